@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Vell.Engine;
+
+/// <summary>The files of the player's data folder, by names such as "Save.xml" or "/Log/Gold.xml".</summary>
+public sealed class DataFiles(string folder, bool syncsWrites)
+{
+    const string UnfinishedSuffix = ".writing";
+    const string SetAsideSuffix = ".damaged";
+
+    public string Folder { get; } = Path.GetFullPath(folder);
+
+    /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The full path of a name. A path that already lies in the folder is its own answer.</summary>
+    public string PathOf(string name) =>
+        name.StartsWith(Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? name
+            : Path.Combine(Folder, name.TrimStart('/'));
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+
+    /// <summary>The file names in a subfolder, in order; none when it does not exist.</summary>
+    public string[] List(string subfolder, string pattern = "*") =>
+        Directory.Exists(PathOf(subfolder))
+            ? [.. Directory.EnumerateFiles(PathOf(subfolder), pattern).Select(file => Path.GetFileName(file)).Order()]
+            : [];
+
+    /// <summary>Replaces a file whole or not at all: writes beside it, flushes, renames. Makes missing folders.</summary>
+    public void Replace(string name, ReadOnlySpan<byte> bytes)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = new FileStream(path + UnfinishedSuffix, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(bytes);
+            file.Flush(syncsWrites);
+        }
+        File.Move(path + UnfinishedSuffix, path, overwrite: true);
+    }
+
+    /// <inheritdoc cref="Replace(string, ReadOnlySpan{byte})"/>
+    public void Replace(string name, string text) => Replace(name, Encoding.UTF8.GetBytes(text));
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    /// <summary>Moves an unreadable file out of the way, under a name that overwrites nothing. False when that fails.</summary>
+    public bool SetAside(string name)
+    {
+        var path = PathOf(name);
+        var target = path + SetAsideSuffix;
+        for (var number = 2; File.Exists(target); number++)
+            target = $"{path}{SetAsideSuffix}{number}";
+        try
+        {
+            File.Move(path, target);
+            Log.Warning($"Kept the unreadable {path} as {target}.");
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not set {path} aside: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Vell.Engine;
+
+/// <summary>Small texts kept by key between launches. Every change is written at once.</summary>
+public sealed class Preferences(DataFiles files)
+{
+    const string FileName = "preferences.json";
+
+    Dictionary<string, string> Values => field ??= Read();
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    public string Get(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public void Set(string key, string value)
+    {
+        Values[key] = value;
+        Write();
+    }
+
+    public void Remove(string key)
+    {
+        if (Values.Remove(key))
+            Write();
+    }
+
+    Dictionary<string, string> Read()
+    {
+        try
+        {
+            if (files.Exists(FileName))
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(files.ReadText(FileName)) ?? [];
+        }
+        catch (Exception error) when (error is JsonException || DataFiles.IsFileError(error))
+        {
+            Log.Error($"Could not read {files.PathOf(FileName)}: {error.Message}");
+            files.SetAside(FileName);
+        }
+        return [];
+    }
+
+    void Write()
+    {
+        try
+        {
+            files.Replace(FileName, JsonSerializer.Serialize(Values));
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Error($"Could not write {files.PathOf(FileName)}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vell;
+
+/// <summary>The game as a host starts it.</summary>
+public static class VellGame
+{
+    public const string StartScene = "Boot";
+
+    /// <summary>The setting that makes the debug windows reachable.</summary>
+    public const string DebugSetting = "Developer:Debug";
+
+    public static GameDefinition Definition(string? firstScene = StartScene) =>
+        new()
+        {
+            Catalog = VellContent.Catalog,
+            Configure = Configure,
+            LastingObjects = () => [ProjectInstaller.Context()],
+            FirstScene = firstScene,
+        };
+
+    static void Configure(Game game) { }
+}

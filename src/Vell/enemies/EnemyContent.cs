@@ -1,0 +1,7 @@
+namespace Vell;
+
+/// <summary>Registers the resources of the enemies.</summary>
+static class EnemyContent
+{
+    public static void Register(ResourceCatalog catalog) { }
+}

@@ -1,0 +1,7 @@
+namespace Vell;
+
+/// <summary>Registers the resources of the shared effects, icons and sounds.</summary>
+static class FoundationContent
+{
+    public static void Register(ResourceCatalog catalog) { }
+}

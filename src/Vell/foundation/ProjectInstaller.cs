@@ -1,0 +1,14 @@
+namespace Vell;
+
+/// <summary>Binds the services that outlive every scene.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    public static SceneObject Context()
+    {
+        var context = new SceneObject("ProjectContext");
+        context.Add(new ProjectInstaller());
+        return context;
+    }
+
+    public override void InstallBindings(Bindings bind) { }
+}

@@ -1,0 +1,7 @@
+namespace Vell;
+
+/// <summary>Registers the resources of the rankings and friends.</summary>
+static class OnlineContent
+{
+    public static void Register(ResourceCatalog catalog) { }
+}

@@ -1,0 +1,7 @@
+namespace Vell;
+
+/// <summary>Registers the resources of the machines and their attacks.</summary>
+static class PlayerContent
+{
+    public static void Register(ResourceCatalog catalog) { }
+}

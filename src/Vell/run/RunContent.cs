@@ -1,0 +1,7 @@
+namespace Vell;
+
+/// <summary>Registers the resources of the tower run.</summary>
+static class RunContent
+{
+    public static void Register(ResourceCatalog catalog) { }
+}

@@ -3,5 +3,8 @@ namespace Vell;
 /// <summary>Registers the resources of the shared effects, icons and sounds.</summary>
 static class FoundationContent
 {
-    public static void Register(ResourceCatalog catalog) { }
+    public static void Register(ResourceCatalog catalog)
+    {
+        catalog.AddLoader(path => AudioClip.Load(Resources.Content, path));
+    }
 }

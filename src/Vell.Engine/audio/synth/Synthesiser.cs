@@ -1,0 +1,113 @@
+using NWaves.Utils;
+
+namespace Vell.Engine;
+
+/// <summary>Turns a score into samples at a standard loudness. It is pure, so it may run on any thread.</summary>
+public static class Synthesiser
+{
+    const float MusicDecibels = -19;
+    const float EffectDecibels = -14;
+    const float Ceiling = 0.89f;
+
+    /// <summary>Above this, the odd peak of a piece is rounded off towards the ceiling.</summary>
+    const float Knee = 0.65f;
+    const float ReverbSettleSeconds = 3;
+    const float FadeOutSeconds = 0.6f;
+
+    public static Pcm Render(Score score)
+    {
+        var left = new float[Pcm.FramesIn(score.Length)];
+        var right = score.IsMusic ? new float[left.Length] : left;
+        foreach (var alike in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, note.Held)))
+        {
+            var samples = RenderNote(alike.First());
+            foreach (var note in alike)
+            {
+                var start = Pcm.FramesIn(note.Start);
+                Mix(samples, note.Gain * MathF.Sqrt(1 - note.Pan), left, start, score.IsLoop);
+                if (right != left)
+                    Mix(samples, note.Gain * MathF.Sqrt(1 + note.Pan), right, start, score.IsLoop);
+            }
+        }
+        if (score.Room > 0)
+            AddRoom(score, left, right);
+
+        var gain = score.IsMusic
+            ? Loudness.Gain(MusicDecibels + score.Level) / Loudness.Average(left)
+            : Math.Min(
+                Loudness.Gain(EffectDecibels + score.Level) / Loudness.OfLoudestMoment(left),
+                Ceiling / Loudness.Peak(left)
+            );
+        var masteredLeft = Master(left, gain, score.IsLoop);
+        return new(masteredLeft, right == left ? masteredLeft : Master(right, gain, score.IsLoop));
+    }
+
+    /// <summary>Every note comes out equally loud, so a part's level means the same whatever its instrument.</summary>
+    static float[] RenderNote(Note note)
+    {
+        var samples = new float[Pcm.FramesIn(note.Instrument.Duration(note.Held))];
+        var hertz = (float)Scale.PitchToFreq(note.Pitch);
+        uint noiseSeed = 0;
+        foreach (var layer in note.Instrument.Layers)
+            for (var step = 0; step < layer.Steps.Count; step++)
+            {
+                var start = Pcm.FramesIn(layer.Delay + step * layer.Every);
+                new LayerRenderer(layer, hertz, note.Held, layer.Steps[step], ++noiseSeed).AddTo(samples.AsSpan(start));
+            }
+
+        var loudness = Loudness.OfLoudestMoment(samples);
+        if (loudness > 0)
+            foreach (ref var sample in samples.AsSpan())
+                sample /= loudness;
+        return samples;
+    }
+
+    static void Mix(float[] samples, float gain, float[] track, int start, bool wraps)
+    {
+        var at = wraps ? start % track.Length : start;
+        foreach (var sample in samples)
+        {
+            if (at >= track.Length)
+            {
+                if (!wraps)
+                    return;
+                at = 0;
+            }
+            track[at++] += sample * gain;
+        }
+    }
+
+    static void AddRoom(Score score, float[] left, float[] right)
+    {
+        var reverb = new Reverb();
+        // A loop begins with its own ending still ringing in the room.
+        if (score.IsLoop)
+            for (var at = Math.Max(0, left.Length - Pcm.FramesIn(ReverbSettleSeconds)); at < left.Length; at++)
+                reverb.Process((left[at] + right[at]) / 2);
+
+        for (var at = 0; at < left.Length; at++)
+        {
+            var wet = reverb.Process((left[at] + right[at]) / 2);
+            left[at] += wet.Left * score.Room;
+            if (right != left)
+                right[at] += wet.Right * score.Room;
+        }
+    }
+
+    static short[] Master(float[] track, float gain, bool isLoop)
+    {
+        var fadeFrames = isLoop ? 0 : Math.Min(Pcm.FramesIn(FadeOutSeconds), track.Length / 8);
+        var mastered = new short[track.Length];
+        for (var at = 0; at < track.Length; at++)
+        {
+            var sample = track[at] * gain;
+            var remaining = track.Length - 1 - at;
+            if (remaining < fadeFrames)
+                sample *= (float)remaining / fadeFrames;
+            if (Math.Abs(sample) is > Knee and var size)
+                sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh((size - Knee) / (Ceiling - Knee)), sample);
+            mastered[at] = (short)(sample * Pcm.FullScale);
+        }
+        return mastered;
+    }
+}

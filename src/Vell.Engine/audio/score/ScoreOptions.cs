@@ -50,6 +50,6 @@ sealed class ScoreOptions
     public void RejectUnread()
     {
         if (_unread.Count > 0)
-            throw new FormatException($"unknown setting '{unread.Keys.First()}'");
+            throw new FormatException($"unknown setting '{_unread.Keys.First()}'");
     }
 }

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Vell.Engine;
+
+/// <summary>Everything one camera sees, as the batches a host draws in order. It is reused from frame to frame.</summary>
+public sealed class ViewDrawing
+{
+    readonly List<DrawBatch> _batches = [];
+    readonly Stack<DrawBatch> _idle = [];
+
+    public View View { get; private set; }
+
+    /// <summary>Opaque batches, then transparent, then additive; in each group the untextured one leads.</summary>
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>The casters, flattened onto the ground.</summary>
+    public DrawBatch Shadows { get; } = new();
+
+    internal void Reset(in View view)
+    {
+        View = view;
+        for (var i = _batches.Count - 1; i >= 0; i--)
+            _idle.Push(_batches[i]);
+        _batches.Clear();
+        Shadows.Reset(BlendMode.Opaque, null);
+    }
+
+    internal DrawBatch BatchFor(BlendMode blend, Texture? texture)
+    {
+        var place = 0;
+        foreach (var batch in _batches)
+        {
+            if (batch.Blend == blend && batch.Texture == texture)
+                return batch;
+            if (batch.Blend < blend || (batch.Blend == blend && texture is not null))
+                place++;
+        }
+        var added = _idle.TryPop(out var idle) ? idle : new DrawBatch();
+        added.Reset(blend, texture);
+        _batches.Insert(place, added);
+        return added;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+
+namespace Vell.Engine;
+
+public sealed partial class ViewPainter
+{
+    /// <summary>Upright faces darken towards the ground, which seats things on it.</summary>
+    const float OcclusionHeight = 0.7f;
+    const float OcclusionStrength = 0.42f;
+
+    /// <summary>What lies no higher than this is ground: it takes shadows and casts none.</summary>
+    const float GroundHeight = 0.08f;
+
+    const float RipplesPerClockUnit = 18;
+
+    public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material) => Mesh(mesh, matrix, material, Color.White);
+
+    public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material, Color tint)
+    {
+        var scale = PlacedMesh.LargestScale(matrix);
+        var center = Vector3.Transform(mesh.Bounds.Center, matrix);
+        if (!Sees(center, mesh.Bounds.Radius * scale))
+            return;
+        var surface = new Surface(material, tint);
+        if (surface.Alpha <= 0)
+            return;
+
+        var batch = _drawing.BatchFor(surface.Blend, material.Texture);
+        if (mesh.Topology == MeshTopology.Lines)
+        {
+            PaintLines(batch, mesh, matrix, surface);
+            return;
+        }
+
+        var placed = new PlacedMesh(mesh, matrix);
+        var start = batch.Vertices.Length;
+        foreach (ref readonly var cluster in mesh.Faces.Clusters.AsSpan())
+            if (Sees(placed.ToWorld(cluster.Center), cluster.Radius * scale))
+                batch.Commit(
+                    PaintFaces(batch.Reserve(cluster.Count * 3), placed, cluster, surface),
+                    _view.DepthOf(center)
+                );
+        if (material.Destruction > 0)
+            Shatter(batch.Written[start..], center, material.Destruction);
+        else if (material.OutlineWidth > 0 && surface.Blend == BlendMode.Opaque)
+            PaintOutline(placed, material, _view.HeightAt(center));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    int PaintFaces(Span<DrawVertex> room, in PlacedMesh placed, in MeshFaces.Cluster cluster, in Surface surface)
+    {
+        var vertices = placed.Mesh.Vertices;
+        var eye = placed.ToLocal(_view.Eye);
+        var count = 0;
+        foreach (ref readonly var face in placed.FacesOf(cluster))
+        {
+            var isFront = Vector4.Dot(face.Plane, eye) > 0;
+            if (!isFront && !surface.IsTwoSided)
+                continue;
+            var side = isFront ? 1 : -1;
+            var look = surface.LookOf(vertices[face.A], placed.NormalOf(vertices[face.A]) * side, _lighting);
+            Finish(ref room[count++], vertices[face.A], placed, look, surface);
+            if (!face.IsUniform)
+                look = surface.LookOf(vertices[face.B], placed.NormalOf(vertices[face.B]) * side, _lighting);
+            Finish(ref room[count++], vertices[face.B], placed, look, surface);
+            if (!face.IsUniform)
+                look = surface.LookOf(vertices[face.C], placed.NormalOf(vertices[face.C]) * side, _lighting);
+            Finish(ref room[count++], vertices[face.C], placed, look, surface);
+        }
+        return count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Finish(ref DrawVertex drawn, in Vertex vertex, in PlacedMesh placed, in Surface.Look look, in Surface surface)
+    {
+        var position = placed.ToWorld(vertex.Position);
+        var lowness = float.ClampNative(1 - position.Y * (1 / OcclusionHeight), 0, 1);
+        var brightness = 1 - OcclusionStrength * look.Occlusion * lowness;
+        if (surface.Shimmer > 0)
+            brightness += surface.Shimmer * Ripple(position, surface.Clock * RipplesPerClockUnit);
+
+        drawn.Position = position;
+        drawn.Rgba = Fogged(look.Color * new Vector4(brightness, brightness, brightness, 1), position, surface.Blend);
+        drawn.Uv = vertex.Uv + surface.Slide;
+        drawn.Glow = look.Glow;
+        drawn.Shade = MathF.Abs(position.Y) <= GroundHeight ? look.Shade : 0;
+    }
+
+    static float Ripple(Vector3 at, float phase) =>
+        (MathF.Sin(at.X * 2.1f + at.Z * 1.3f + phase) + MathF.Sin(at.Z * 2.6f - at.X * 0.9f - phase * 1.3f)) / 2;
+}

@@ -1,0 +1,52 @@
+namespace Vell.Engine;
+
+/// <summary>Opaque pictures of the screen, handed over once the frame is drawn.</summary>
+public sealed class ScreenCapture
+{
+    readonly Queue<Action<Texture>> _receivers = [];
+
+    public static ScreenCapture Current => Game.Current.Singleton(static () => new ScreenCapture());
+
+    /// <summary>Set by a window that answers requests itself. Otherwise the cameras' view is drawn in memory.</summary>
+    public bool IsServedByWindow { get; set; }
+    public bool IsWanted => _receivers.Count > 0;
+
+    public static void AtEndOfFrame(Action<Texture> receive)
+    {
+        Current._receivers.Enqueue(receive);
+        if (!Current.IsServedByWindow)
+            Game.Current.Sequences.Start(Current.DeliverFromMemory(), null);
+    }
+
+    /// <summary>What the screen's cameras see now, without the interface.</summary>
+    public static Texture DrawInMemory()
+    {
+        var (width, height) = ((int)RenderWorld.ScreenSize.X, (int)RenderWorld.ScreenSize.Y);
+        var rasteriser = new Rasteriser(width, height);
+        rasteriser.Fill(Backdrop.Tower.Bottom.ToVector());
+        var painter = new ViewPainter();
+        foreach (var camera in RenderWorld.Current.Cameras.Where(camera => camera.Target is null))
+            rasteriser.Draw(RenderWorld.Current.Paint(camera, RenderWorld.ScreenSize, painter));
+        return Texture.Lazy(width, height, () => rasteriser.Resolve(samplesAcross: 1));
+    }
+
+    public void Deliver(Texture picture)
+    {
+        for (var waiting = _receivers.Count; waiting > 0; waiting--)
+            try
+            {
+                _receivers.Dequeue()(picture);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+    }
+
+    Steps DeliverFromMemory()
+    {
+        yield return Wait.EndOfFrame;
+        if (IsWanted)
+            Deliver(DrawInMemory());
+    }
+}

@@ -3,5 +3,16 @@ namespace Vell.Engine;
 /// <summary>The animators of one game.</summary>
 public sealed class AnimationSystem
 {
-    internal void Step() { }
+    readonly List<Animator> _animators = [];
+
+    internal void Add(Animator animator) => _animators.Add(animator);
+
+    internal void Remove(Animator animator) => _animators.Remove(animator);
+
+    internal void Step()
+    {
+        var (world, unscaled) = (Time.Delta, Time.UnscaledDelta);
+        foreach (var animator in _animators)
+            animator.Advance(animator.UsesUnscaledTime ? unscaled : world);
+    }
 }

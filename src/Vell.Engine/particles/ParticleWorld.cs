@@ -1,7 +1,20 @@
 namespace Vell.Engine;
 
-/// <summary>The particle emitters of one game.</summary>
+/// <summary>The particle systems of one game.</summary>
 public sealed class ParticleWorld
 {
-    internal void Step() { }
+    readonly List<ParticleSystem> _systems = [];
+    uint _lastSeed;
+
+    internal uint NextSeed() => ++_lastSeed;
+
+    internal void Add(ParticleSystem system) => _systems.Add(system);
+
+    internal void Remove(ParticleSystem system) => _systems.Remove(system);
+
+    internal void Step()
+    {
+        foreach (var system in _systems)
+            system.Step();
+    }
 }

@@ -1,0 +1,22 @@
+namespace Vell;
+
+/// <summary>Plays one clip, then destroys its object.</summary>
+public sealed class AnimationOnePlay : DisposeBase
+{
+    float _Timer;
+
+    public required AnimationClip _PlayAnimation { get; init; }
+
+    protected override void OnStart()
+    {
+        (Owner.Get<Animator>() ?? Owner.Add(new Animator())).Play(_PlayAnimation);
+        Frames.Subscribe(_ => Tick()).AddTo(DisposeItems);
+    }
+
+    void Tick()
+    {
+        _Timer += Time.Delta;
+        if (_Timer >= _PlayAnimation.Length)
+            Owner.Destroy();
+    }
+}

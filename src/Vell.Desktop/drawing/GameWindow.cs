@@ -1,0 +1,92 @@
+using Raylib_cs;
+
+namespace Vell.Desktop;
+
+/// <summary>The resizable window that shows a game.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int LeastWidth = 640;
+    const int LeastHeight = 360;
+    const int TallestSupersampled = 1440;
+    const int SlowFramesBeforeFallback = 8;
+
+    readonly FramePacer _pacer = new();
+    readonly WorldPainter _world;
+    int _slowFrames;
+
+    public GameWindow(string title, int width = 1280, int height = 720, bool waitsForMonitor = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _world = new WorldPainter(Textures);
+    }
+
+    public static bool HasDisplay => Display.IsReachable();
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+    public Int2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+    public GpuTextures Textures { get; } = new();
+
+    /// <summary>Whether the scene is drawn at twice the size. It goes off by itself on a device that cannot keep up.</summary>
+    public bool Supersamples { get; set; } = true;
+
+    /// <summary>The draw calls and triangles of the last frame's scene.</summary>
+    public (int Calls, int Triangles) Drawn => (_world.Stream.DrawCalls, _world.Stream.Triangles);
+
+    /// <summary>Sleeps until the game is due for at least one step, and says for how many.</summary>
+    public int StepsDue()
+    {
+        var due = _pacer.StepsDue();
+        _slowFrames = Math.Max(0, _slowFrames + (due > 1 ? 2 : -1));
+        if (_slowFrames >= 2 * SlowFramesBeforeFallback)
+            Supersamples = false;
+        return due;
+    }
+
+    /// <summary>Shows the game as it stands, answers its screen captures and polls the window's events.</summary>
+    public void Draw(Game game)
+    {
+        game.MakeCurrent();
+        game.Input.ScreenSize = Size;
+        Raylib.BeginDrawing();
+        if (!Raylib.IsWindowMinimized())
+        {
+            _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled);
+            DrawInterface(game);
+        }
+
+        var capture = ScreenCapture.Current;
+        capture.IsServedByWindow = true;
+        if (capture.IsWanted)
+            capture.Deliver(ReadPicture());
+        Raylib.EndDrawing();
+        Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        Textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    void DrawInterface(Game game) { }
+
+    static unsafe Texture ReadPicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var picture = Texture.FromTopDown(
+            image.Width,
+            image.Height,
+            new(image.Data, image.Width * image.Height * Texture.BytesPerPixel)
+        );
+        Raylib.UnloadImage(image);
+        return picture;
+    }
+}

@@ -1,0 +1,111 @@
+using Raylib_cs;
+
+namespace Vell.Desktop;
+
+/// <summary>The device's copies of the game's textures: made on first use, kept current, and dropped when long unused.</summary>
+public sealed unsafe class GpuTextures : IDisposable
+{
+    const int IdleFramesBeforeDrop = 1800;
+
+    readonly Dictionary<Texture, Entry> _entries = [];
+    int _frame;
+
+    /// <summary>The copy has straight alpha, and v = 0 is its bottom row.</summary>
+    public Texture2D Get(Texture texture, bool repeats = false)
+    {
+        var entry = EntryOf(texture);
+        if (entry.Version != texture.Version && entry.Target is null)
+        {
+            Raylib.UpdateTexture(entry.Copy, texture.Pixels);
+            Filter(ref entry.Copy, texture);
+            entry.Version = texture.Version;
+        }
+        if (entry.Repeats != repeats)
+            Raylib.SetTextureWrap(entry.Copy, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        entry.Repeats = repeats;
+        return entry.Copy;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            entry.Dispose();
+        _entries.Clear();
+    }
+
+    /// <summary>Where a camera draws a target texture, and the stages that lead there.</summary>
+    internal (Canvas Canvas, PictureStages Stages) TargetOf(Texture texture)
+    {
+        var entry = EntryOf(texture);
+        return (
+            entry.Target ?? throw new ArgumentException("A camera's target must be a render target."),
+            entry.Stages ??= new()
+        );
+    }
+
+    internal void EndFrame()
+    {
+        if (++_frame % IdleFramesBeforeDrop != 0)
+            return;
+        foreach (var (texture, entry) in _entries)
+            if (_frame - entry.LastUse >= IdleFramesBeforeDrop && _entries.Remove(texture))
+                entry.Dispose();
+    }
+
+    Entry EntryOf(Texture texture)
+    {
+        if (!_entries.TryGetValue(texture, out var entry))
+            _entries[texture] = entry = texture.IsRenderTarget ? NewTarget(texture) : Upload(texture);
+        entry.LastUse = _frame;
+        return entry;
+    }
+
+    static Entry NewTarget(Texture texture)
+    {
+        var canvas = new Canvas();
+        canvas.Fit(texture.Width, texture.Height);
+        return new Entry { Target = canvas, Copy = canvas.Texture };
+    }
+
+    static Entry Upload(Texture texture)
+    {
+        var copy = new Texture2D
+        {
+            Width = texture.Width,
+            Height = texture.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        fixed (byte* pixels = texture.Pixels)
+            copy.Id = Rlgl.LoadTexture(pixels, copy.Width, copy.Height, copy.Format, 1);
+        Filter(ref copy, texture);
+        Raylib.SetTextureWrap(copy, TextureWrap.Clamp);
+        return new Entry { Copy = copy, Version = texture.Version };
+    }
+
+    static void Filter(ref Texture2D copy, Texture texture)
+    {
+        if (texture.IsSmooth)
+            Raylib.GenTextureMipmaps(ref copy);
+        Raylib.SetTextureFilter(copy, texture.IsSmooth ? TextureFilter.Bilinear : TextureFilter.Point);
+    }
+
+    sealed class Entry : IDisposable
+    {
+        public Texture2D Copy;
+        public Canvas? Target;
+        public PictureStages? Stages;
+        public int Version;
+        public int LastUse;
+        public bool Repeats;
+
+        public void Dispose()
+        {
+            Stages?.Dispose();
+            if (Target is null)
+                Raylib.UnloadTexture(Copy);
+            else
+                Target.Dispose();
+        }
+    }
+}

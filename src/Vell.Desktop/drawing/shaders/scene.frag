@@ -1,0 +1,26 @@
+in vec4 color;
+in vec2 uv;
+in vec2 look; // x: glow, y: how far shadows darken
+
+uniform sampler2D picture;
+uniform sampler2D shadows;
+uniform vec2 pixel;
+
+out vec4 result;
+
+// Shadows take less of the blue, as if the sky still reached them.
+const vec3 ShadowDepth = vec3(0.68, 0.65, 0.55);
+
+void main()
+{
+    result = color;
+#ifdef TEXTURED
+    result *= texture(picture, uv);
+#endif
+#ifdef SHADOWED
+    result.rgb *= 1.0 - ShadowDepth * (look.y * textureLod(shadows, gl_FragCoord.xy * pixel, 0.0).r);
+#endif
+#ifdef STORES_GLOW
+    result.a = 1.0 - look.x;
+#endif
+}

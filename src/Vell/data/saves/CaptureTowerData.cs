@@ -1,0 +1,77 @@
+namespace Vell;
+
+/// <summary>The run under way, kept on disk so that it can be suspended and resumed.</summary>
+public sealed class CaptureTowerData
+{
+    const int RewardsKept = 3;
+    const int CoresPerItemReward = 5;
+
+    readonly RecordFile<CaptureTowerSaveData> file = new("CaptureTowerData.xml", CryptographyHelper.ForTowerSave);
+
+    CaptureTowerData() => Load();
+
+    public static CaptureTowerData GetInstance() => Game.Current.Singleton(() => new CaptureTowerData());
+
+    /// <summary>The run; null when there is none.</summary>
+    public CaptureTowerSaveData? Data { get; set; }
+
+    /// <summary>The run, for code that only works during one.</summary>
+    public CaptureTowerSaveData Run => Data ?? throw new InvalidOperationException("No run is under way.");
+    public string Path => file.Path;
+
+    public void Load()
+    {
+        Data = file.Read();
+        if (Data is null)
+            return;
+
+        foreach (var (type, level) in Data.LevelList)
+            Data.LevelTable[type] = level;
+        foreach (var (enemy, count) in Data.DestroyEnemyList)
+            Data.DestroyEnemyTable[enemy] = count;
+        SetInventory(Data.Inventory);
+        SetRemodeledTable(Data.RemodelWeapons);
+    }
+
+    /// <summary>Writes the run; does nothing when there is none.</summary>
+    public void Save()
+    {
+        if (Data is null)
+            return;
+
+        Data.PackTables();
+        file.Write(Data);
+    }
+
+    public void Delete()
+    {
+        file.Delete();
+        Data = null;
+    }
+
+    public void AddDestroy(EnumEnemyId id) =>
+        Run.DestroyEnemyTable[id] = Run.DestroyEnemyTable.GetValueOrDefault(id) + 1;
+
+    public void SetInventory(IEnumerable<ItemPossessionData> inventory)
+    {
+        Run.InventoryTable.Clear();
+        foreach (var (id, num) in inventory)
+            Run.InventoryTable[id] = num;
+    }
+
+    public void SetRemodeledTable(IEnumerable<RemodelWeaponSaveRow> datas)
+    {
+        Run.RemodeledWeaponTable.Clear();
+        foreach (var (id, row) in datas)
+            Run.RemodeledWeaponTable[id] = row;
+    }
+
+    /// <summary>Records a floor's reward; only the newest three are kept.</summary>
+    public void SetTraverseReward(TraverseRewardRow row)
+    {
+        var value = row.Reward == EnumReliefSuppliesType.Item ? CoresPerItemReward : 0;
+        Run.RewardCleared.Add(new(row.Reward, value, row.Floor));
+        if (Run.RewardCleared.Count > RewardsKept)
+            Run.RewardCleared.RemoveAt(0);
+    }
+}

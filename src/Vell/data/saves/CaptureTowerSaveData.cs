@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Xml.Serialization;
+
+namespace Vell;
+
+/// <summary>A floor reward that the player holds and may pass on.</summary>
+public record struct RewardClear(EnumReliefSuppliesType Type, int Value, int Floor);
+
+/// <summary>The state of a run, as its file holds it.</summary>
+[XmlRoot("CaptureTowerData")]
+public sealed class CaptureTowerSaveData
+{
+    public EnumTowerMode TowerMode { get; set; }
+    public int Floor { get; set; }
+
+    /// <summary>The run stands in the rest between two floors.</summary>
+    [XmlElement("Interval")]
+    public bool IsInterval { get; set; }
+    public bool IsBoss { get; set; }
+
+    /// <summary>The run was continued after a game over.</summary>
+    public bool IsContinue { get; set; }
+    public int Score { get; set; }
+    public int Silver { get; set; }
+    public float Hp { get; set; }
+    public EnumMachineType Machine { get; set; }
+
+    [XmlArrayItem("Data")]
+    public List<SystemDataEnemy> DestroyEnemyList { get; set; } = [];
+
+    [XmlElement("Timer")]
+    public string TimerString
+    {
+        get => Timer.ToString("c");
+        set => Timer = TimeSpan.Parse(value, CultureInfo.InvariantCulture);
+    }
+
+    [XmlArrayItem("Data")]
+    public List<LevelTableRow> LevelList { get; set; } = [];
+
+    [XmlArrayItem("Item")]
+    public List<ItemPossessionData> Inventory { get; set; } = [];
+    public EnumItemId EquipWeapon1 { get; set; }
+    public EnumItemId EquipWeapon2 { get; set; }
+
+    [XmlArray("RewardClearedList"), XmlArrayItem("Data")]
+    public List<RewardClear> RewardCleared { get; set; } = [];
+
+    [XmlArrayItem("Data")]
+    public List<RemodelWeaponSaveRow> RemodelWeapons { get; set; } = [];
+
+    [XmlElement("AdReward")]
+    public List<EnumBonusItem> RewardItems { get; set; } = [];
+
+    [XmlElement]
+    public List<EnumInGameHelpType> DisplayedHelp { get; set; } = [];
+
+    [XmlIgnore]
+    public TimeSpan Timer { get; set; }
+
+    // The game works with these tables; their lists above only carry them through the file.
+    [XmlIgnore]
+    public Dictionary<EnumParameterType, int> LevelTable { get; } = [];
+
+    [XmlIgnore]
+    public Dictionary<EnumEnemyId, int> DestroyEnemyTable { get; } = [];
+
+    /// <summary>Counts in ascending order of id; a weapon's count is its ammunition, negative for unlimited.</summary>
+    /// <remarks>Walking <c>Keys</c> and <c>Values</c> by index allocates nothing.</remarks>
+    [XmlIgnore]
+    public SortedList<EnumItemId, int> InventoryTable { get; } = [];
+
+    [XmlIgnore]
+    public SortedList<EnumItemId, RemodelWeaponTableRow> RemodeledWeaponTable { get; } = [];
+
+    internal void PackTables()
+    {
+        LevelList = [.. LevelTable.Select(entry => new LevelTableRow(entry.Key, entry.Value))];
+        DestroyEnemyList = [.. DestroyEnemyTable.Select(entry => new SystemDataEnemy(entry.Key, entry.Value))];
+        Inventory = [.. InventoryTable.Select(entry => new ItemPossessionData(entry.Key, entry.Value))];
+        RemodelWeapons = [.. RemodeledWeaponTable.Select(entry => new RemodelWeaponSaveRow(entry.Key, entry.Value))];
+    }
+}

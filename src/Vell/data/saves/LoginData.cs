@@ -1,0 +1,43 @@
+using System.Xml.Serialization;
+
+namespace Vell;
+
+/// <summary>The day of the last entry into the timed tower, and the entries counted on it.</summary>
+[XmlRoot("LoginData")]
+public sealed class LoginFileData
+{
+    public DateTime LastLogin { get; set; }
+
+    [XmlElement("MinutesTowerInvadedCount")]
+    public int InvadedCount { get; set; }
+}
+
+/// <summary>The file behind the timed tower's daily limit: read when constructed, written after each change.</summary>
+public sealed class LoginData
+{
+    readonly RecordFile<LoginFileData> file = new("LoginData.xml");
+
+    public LoginData() => Load();
+
+    public LoginFileData FileData { get; private set; } = new();
+    public string Path => file.Path;
+
+    public void Load()
+    {
+        var stored = file.Read();
+        FileData = stored ?? new();
+        if (stored is null)
+            Save();
+    }
+
+    public void SetLastLogin(DateTime date, int count)
+    {
+        FileData.LastLogin = date;
+        FileData.InvadedCount = count;
+        Save();
+    }
+
+    public void Save() => file.Write(FileData);
+
+    public void Delete() => file.Delete();
+}

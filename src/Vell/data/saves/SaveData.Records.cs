@@ -1,0 +1,89 @@
+using System.Xml.Serialization;
+
+namespace Vell;
+
+public sealed partial class SaveData
+{
+    /// <summary>The account as its file holds it.</summary>
+    [XmlRoot("SaveData")]
+    public sealed class SavingData
+    {
+        public string SaveDataVersion { get; set; } = "";
+
+        [XmlElement("Name")]
+        public string PlayerName { get; set; } = "";
+        public int Gold { get; set; }
+        public int Silver { get; set; }
+
+        /// <summary>One entry for each machine kind, at the index of the kind's value.</summary>
+        [XmlArrayItem("Data")]
+        public List<MachineData> MachineDatas { get; set; } = [];
+
+        /// <summary>Everything owned outside a run.</summary>
+        [XmlArrayItem("Item")]
+        public List<ItemPossessionData> Storage { get; set; } = [];
+
+        /// <summary>The share of the storage that is packed for the next run.</summary>
+        [XmlArrayItem("Item")]
+        public List<ItemPossessionData> Inventory { get; set; } = [];
+    }
+
+    /// <summary>One machine and the levels bought for it.</summary>
+    public record struct MachineData(EnumMachineType Type, MachineParameterLevel Level)
+    {
+        public readonly int GetLevel(EnumParameterType type) =>
+            type switch
+            {
+                EnumParameterType.Hp => Level.Hp,
+                EnumParameterType.Capacity => Level.Capacity,
+                EnumParameterType.BeamAttack => Level.BeamAttack,
+                EnumParameterType.ShotAttack => Level.ShotAttack,
+                EnumParameterType.MissileAttack => Level.MissileAttack,
+                EnumParameterType.SpAttack => Level.SpAttack,
+                EnumParameterType.ResistBeam => Level.ResistBeam,
+                EnumParameterType.ResistShot => Level.ResistShot,
+                EnumParameterType.ResistMissile => Level.ResistMissile,
+                EnumParameterType.ResistSp => Level.ResistSp,
+                _ => 0,
+            };
+
+        /// <summary>A copy with one parameter, or with <c>All</c> of them, at the given level.</summary>
+        public readonly MachineData WithLevel(EnumParameterType type, int level) =>
+            new(
+                Type,
+                type switch
+                {
+                    EnumParameterType.Hp => Level with { Hp = level },
+                    EnumParameterType.Capacity => Level with { Capacity = level },
+                    EnumParameterType.BeamAttack => Level with { BeamAttack = level },
+                    EnumParameterType.ShotAttack => Level with { ShotAttack = level },
+                    EnumParameterType.MissileAttack => Level with { MissileAttack = level },
+                    EnumParameterType.SpAttack => Level with { SpAttack = level },
+                    EnumParameterType.ResistBeam => Level with { ResistBeam = level },
+                    EnumParameterType.ResistShot => Level with { ResistShot = level },
+                    EnumParameterType.ResistMissile => Level with { ResistMissile = level },
+                    EnumParameterType.ResistSp => Level with { ResistSp = level },
+                    EnumParameterType.All => MachineParameterLevel.Uniform(level),
+                    _ => Level,
+                }
+            );
+    }
+
+    /// <summary>The level of each of a machine's ten parameters.</summary>
+    public record struct MachineParameterLevel(
+        [property: XmlElement("HP")] int Hp,
+        int Capacity,
+        int BeamAttack,
+        int ShotAttack,
+        int MissileAttack,
+        int SpAttack,
+        int ResistBeam,
+        int ResistShot,
+        int ResistMissile,
+        int ResistSp
+    )
+    {
+        public static MachineParameterLevel Uniform(int level) =>
+            new(level, level, level, level, level, level, level, level, level, level);
+    }
+}

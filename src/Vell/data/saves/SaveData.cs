@@ -1,0 +1,58 @@
+namespace Vell;
+
+/// <summary>The player's account: money, machine levels, storage and what is packed for the next run.</summary>
+public sealed partial class SaveData
+{
+    public const string FileName = "Save.xml";
+
+    const int StartingSilver = 1000;
+
+    readonly RecordFile<SavingData> file = new(FileName, CryptographyHelper.ForAccountSave);
+
+    SaveData() => FileLoad();
+
+    public static SaveData GetInstance() => Game.Current.Singleton(() => new SaveData());
+
+    public SavingData Data { get; private set; } = new();
+    public string Path => file.Path;
+
+    public void FileLoad()
+    {
+        Log.Info("Save File Load : " + Path);
+        if (file.Read() is { } stored)
+        {
+            Data = stored;
+            AddMissingMachines();
+            return;
+        }
+
+        Log.Info("Load Error. Save File Path : " + Path);
+        InitData();
+    }
+
+    /// <summary>Starts a fresh account and saves it.</summary>
+    public void InitData()
+    {
+        Log.Info("Save File Init");
+        Data = new SavingData
+        {
+            Silver = StartingSilver,
+            Storage = [.. Enum.GetValues<EnumItemId>().Select(id => new ItemPossessionData(id, 0))],
+        };
+        AddMissingMachines();
+        Save();
+    }
+
+    public void Save()
+    {
+        Data.SaveDataVersion = Application.Version;
+        file.Write(Data);
+    }
+
+    // Callers index the list by machine kind, so it must never be short.
+    void AddMissingMachines()
+    {
+        for (var kind = (EnumMachineType)Data.MachineDatas.Count; kind < EnumMachineType.Max; kind++)
+            Data.MachineDatas.Add(new(kind, MachineParameterLevel.Uniform(1)));
+    }
+}

@@ -1,0 +1,111 @@
+namespace Vell;
+
+/// <summary>
+/// Settings, achievements and statistics. Changes stay in memory until <see cref="Save"/>, except those to the
+/// social-network account.
+/// </summary>
+public sealed partial class SystemData
+{
+    readonly RecordFile<SystemSaveData> file = new("SystemData.xml", CryptographyHelper.ForSystemSave);
+
+    SystemData() => Load();
+
+    public static SystemData GetInstance() => Game.Current.Singleton(() => new SystemData());
+
+    public SystemSaveData Data { get; private set; } = new();
+    public string Path => file.Path;
+
+    public SystemDataTwitter TwitterData
+    {
+        get => Data.Twitter;
+        set
+        {
+            Data.Twitter = value;
+            Save();
+        }
+    }
+
+    public bool EndedTutorial
+    {
+        get => Data.EndTutorial;
+        set => Data.EndTutorial = value;
+    }
+    public EnumMachineType PlayingMachine
+    {
+        get => Data.PlayingMachine;
+        set => Data.PlayingMachine = value;
+    }
+    public SystemDataSettings Settings
+    {
+        get => Data.Settings;
+        set => Data.Settings = value;
+    }
+    public PlayRecords PlayRecord
+    {
+        get => Data.PlayRecord;
+        set => Data.PlayRecord = value;
+    }
+    public bool DiscoveryPeacekeeper
+    {
+        get => Data.DiscoveryPeacekeeper;
+        set => Data.DiscoveryPeacekeeper = value;
+    }
+
+    public void Load()
+    {
+        if (file.Read() is { } stored)
+        {
+            Data = stored;
+            Data.UnpackTables();
+        }
+        else
+        {
+            Log.Info("Load Error. System File Path : " + Path);
+            InitData();
+        }
+
+        if (Data.KeyConfigTable.Count != Enum.GetValues<EnumKeyConfigType>().Length)
+            InitKeyConfig();
+        InitHelp();
+    }
+
+    public void Save()
+    {
+        Data.PackTables();
+        file.Write(Data);
+    }
+
+    /// <summary>Starts from the defaults and saves them.</summary>
+    public void InitData()
+    {
+        Data = new SystemSaveData
+        {
+            FirstBoot = true,
+            RecordStatus =
+            [
+                new(EnumRecordType.Level_Normal, 1),
+                new(EnumRecordType.Level_Quad, 1),
+                new(EnumRecordType.Level_Tank, 1),
+                new(EnumRecordType.Level_Hover, 1),
+            ],
+        };
+        Save();
+    }
+
+    public void InitKeyConfig()
+    {
+        Data.KeyConfigTable[EnumKeyConfigType.Attack1] = Pad.South;
+        Data.KeyConfigTable[EnumKeyConfigType.Attack2] = Pad.West;
+    }
+
+    /// <summary>Adds the help topics that the table lacks, as not yet seen.</summary>
+    public void InitHelp()
+    {
+        foreach (var topic in Enum.GetValues<EnumInGameHelpType>())
+            Data.InGameHelpTable.TryAdd(topic, false);
+    }
+
+    public void SetFriendData(List<TweetUserData> data) => Data.Twitter = Data.Twitter with { FriendList = data };
+
+    public void ClearTwitterData() => TwitterData = new();
+}

@@ -6,9 +6,13 @@ public sealed class ProjectInstaller : Installer
     public static SceneObject Context()
     {
         var context = new SceneObject("ProjectContext");
+        context.With(BgmManager.Build(), SeManager.Build());
         context.Add(new ProjectInstaller());
         return context;
     }
 
-    public override void InstallBindings(Bindings bind) { }
+    public override void InstallBindings(Bindings bind)
+    {
+        bind.FromScene<BgmManager>().FromScene<SeManager>();
+    }
 }

@@ -56,5 +56,7 @@ public static class Sounds
     public static AudioClip? Purchase => Load();
     public static AudioClip? Denied => Load();
 
+    public static AudioClip? Of(EnumSeType type) => Load(type.ToString());
+
     static AudioClip? Load([CallerMemberName] string name = "") => Resources.Load<AudioClip>($"{Folder}/{name}");
 }

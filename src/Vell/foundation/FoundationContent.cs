@@ -6,5 +6,6 @@ static class FoundationContent
     public static void Register(ResourceCatalog catalog)
     {
         catalog.AddLoader(path => AudioClip.Load(Resources.Content, path));
+        catalog.Add(ItemIconSpritePath, ItemIcons.Build);
     }
 }

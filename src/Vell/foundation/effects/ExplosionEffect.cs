@@ -9,6 +9,13 @@ public sealed class ExplosionEffect : ParticleEffect
 
     public bool _IsPlayRealtime { get; init; }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Owner.Get<AudioSource>() is { } source)
+            source.Volume = SoundVolume.Effects;
+    }
+
     protected override bool Advance()
     {
         if (!_IsPlayRealtime)

@@ -9,7 +9,7 @@ sealed class Filters(TriangleStream stream) : IDisposable
 
     /// <summary>The glare is gathered at this height whatever the window's, so it always spreads equally far.</summary>
     const int GlareHeight = 180;
-    const float GlareGain = 0.62f;
+    const float GlareGain = 0.85f;
 
     /// <summary>Each wider level of the glare counts this much of the one before.</summary>
     const float GlareFalloff = 0.85f;

@@ -25,6 +25,7 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         Rlgl.EnableDepthTest();
         foreach (var batch in drawing.Batches)
         {
+            Mix(batch.Blend, isSeeThrough);
             var isShadowed = shadows is not null && batch.Blend != BlendMode.Additive;
             var program = ProgramFor(
                 batch.Texture is not null,
@@ -36,7 +37,6 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
                 program.Set("picture", 0, textures.Get(texture, repeats: true));
             if (isShadowed)
                 program.Set("shadows", 1, shadows!.Texture).Set("pixel", Vector2.One / pixels);
-            Mix(batch.Blend, isSeeThrough);
             stream.Draw(batch.Vertices);
         }
         Rlgl.EnableDepthMask();

@@ -33,6 +33,11 @@ public sealed class Studio(
         _games.Add(game);
         game.Game.MakeCurrent();
         game.Input.ScreenSize = window.Size;
+        var system = SystemData.GetInstance();
+        system.Settings = system.Settings with
+        {
+            Language = language == English ? Constant.EnumLanguageSetting.En : Constant.EnumLanguageSetting.Jp,
+        };
         return game;
     }
 

@@ -29,6 +29,7 @@ static class Gpu
         Rlgl.ColorMask(true, true, true, true);
     }
 
+    /// <summary>Call it before choosing a shader: Raylib drops the shader and textures whenever the blend changes.</summary>
     public static void Blend(Factor newColor, Factor oldColor, Factor newAlpha, Factor oldAlpha)
     {
         Rlgl.EnableColorBlend();

@@ -9,7 +9,7 @@ uniform vec2 pixel;
 out vec4 result;
 
 // Shadows take less of the blue, as if the sky still reached them.
-const vec3 ShadowDepth = vec3(0.68, 0.65, 0.55);
+const vec3 ShadowDepth = vec3(0.74, 0.72, 0.62);
 
 void main()
 {

@@ -2,18 +2,18 @@ using System.Runtime.CompilerServices;
 
 namespace Vell.Engine;
 
-/// <summary>The lamps of a view: a warm key, a cool sky, a violet fill from the far side and a cyan rim.</summary>
+/// <summary>The lamps of a view: a warm key, a cool sky, a violet fill from the far side and a blue rim.</summary>
 public readonly struct Lighting
 {
     const float LowestShadowElevation = 0.6f;
     const float PortraitIntensity = 1.35f;
-    const float Gloss = 0.13f;
+    const float Gloss = 0.2f;
 
-    static readonly Vector4 Key = new(0.66f, 0.6f, 0.5f, 0);
-    static readonly Vector4 Sky = new(0.5f, 0.55f, 0.66f, 1);
-    static readonly Vector4 Bounce = new(0.24f, 0.27f, 0.4f, 1);
-    static readonly Vector4 Fill = new(0.13f, 0.1f, 0.26f, 0);
-    static readonly Vector4 Rim = new(0.16f, 0.42f, 0.58f, 0);
+    static readonly Vector4 Key = new(0.74f, 0.67f, 0.55f, 0);
+    static readonly Vector4 Sky = new(0.4f, 0.45f, 0.55f, 1);
+    static readonly Vector4 Bounce = new(0.26f, 0.27f, 0.37f, 1);
+    static readonly Vector4 Fill = new(0.14f, 0.09f, 0.18f, 0);
+    static readonly Vector4 Rim = new(0.13f, 0.22f, 0.38f, 0);
     static readonly Vector4 RimOnBlack = new(0.22f);
 
     readonly Vector3 _toKey;
@@ -68,7 +68,7 @@ public readonly struct Lighting
         glint *= glint;
         glint *= glint;
         glint *= glint;
-        glint *= glint * Math.Min(1, 12 * (1 - normal.Y)) * 2 * Gloss;
+        glint *= glint * Math.Min(1, 12 * (1 - normal.Y)) * Gloss;
         return surface * light + (surface + RimOnBlack) * (rim + _key * glint);
     }
 

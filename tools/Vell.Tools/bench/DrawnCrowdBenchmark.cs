@@ -1,0 +1,77 @@
+using Vell.Desktop;
+
+namespace Vell.Tools;
+
+/// <summary>A hundred jointed enemies and two hundred shots among seven hundred wall cells, drawn in the real window.</summary>
+public sealed class DrawnCrowdBenchmark : Benchmark
+{
+    const int Cells = 48;
+    const int Walls = 700;
+    const int Enemies = 100;
+    const int Shots = 200;
+    const int MostDrawCalls = 150;
+
+    static readonly Int2 WindowSize = new(1280, 720);
+
+    public override string Name => "drawn-crowd";
+
+    public override IEnumerable<Figure> Measure()
+    {
+        using var display = new VirtualDisplay(WindowSize);
+        using var window = new GameWindow("Vell bench", WindowSize.X, WindowSize.Y, waitsForMonitor: false)
+        {
+            Supersamples = false,
+        };
+        using var game = new GameDriver();
+        game.Add(BuildFloor());
+
+        foreach (
+            var (quality, limit) in new[]
+            {
+                (GraphicsQuality.Low, 16.7),
+                (GraphicsQuality.Middle, 33),
+                (GraphicsQuality.High, 33),
+            }
+        )
+        {
+            RenderWorld.Current.Quality = quality;
+            var costs = FrameCosts.Of(Frame, frames: 120, warmUpFrames: 60);
+            foreach (var figure in costs.Figures(medianLimit: limit))
+                yield return figure with
+                {
+                    Name = $"{quality}: {figure.Name}",
+                };
+            yield return new Figure($"{quality}: draw calls", window.Drawn.Calls, "", MostDrawCalls);
+            yield return new Figure($"{quality}: triangles", window.Drawn.Triangles, "");
+        }
+
+        void Frame()
+        {
+            game.Step();
+            window.Draw(game.Game);
+        }
+    }
+
+    static SceneObject BuildFloor()
+    {
+        var middle = new Vector3(Cells / 2f, 0, Cells / 2f);
+        var floor = new SceneObject("Floor", SampleScene.CameraOver(middle, distance: 15));
+        var cells = Enumerable.Range(0, Cells * Cells).Select(i => new Vector3(i % Cells, 0, i / Cells)).ToArray();
+        var tiles = cells.Select(cell => new MeshPlacement(SampleModels.Tile.Mesh, Matrix4x4.CreateTranslation(cell)));
+        floor.Add(new MeshRenderer { Mesh = Mesh.Combine(tiles) });
+
+        new Random(1).Shuffle(cells);
+        foreach (var cell in cells[..Walls])
+            floor.AddChild(SampleScene.Thing('#').At(cell.X, 0, cell.Z));
+
+        // The crowd gathers in front of the camera, as it does around a player.
+        foreach (
+            var (index, cell) in cells[Walls..]
+                .OrderBy(cell => Vector3.Distance(cell, middle))
+                .Take(Enemies + Shots)
+                .Index()
+        )
+            floor.AddChild(SampleScene.Thing(index < Enemies ? 'S' : '\'').At(cell.X, 0, cell.Z));
+        return floor;
+    }
+}

@@ -1,0 +1,115 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vell.LocalServices;
+
+/// <summary>The services' SQLite file. Every value in a statement's interpolated string is bound as a parameter.</summary>
+sealed class Database : IDisposable
+{
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY, handle TEXT NOT NULL UNIQUE, name TEXT NOT NULL, device TEXT UNIQUE);
+        CREATE TABLE IF NOT EXISTS tokens (token TEXT PRIMARY KEY, secret TEXT NOT NULL, account INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS pins (token TEXT PRIMARY KEY, made INTEGER NOT NULL, pin TEXT, device TEXT);
+        CREATE TABLE IF NOT EXISTS nonces (time INTEGER, nonce TEXT, PRIMARY KEY (time, nonce));
+        CREATE TABLE IF NOT EXISTS media (id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE, owner INTEGER NOT NULL, png BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS posts (id INTEGER PRIMARY KEY, author INTEGER NOT NULL, text TEXT NOT NULL, made INTEGER NOT NULL, media INTEGER, addressee INTEGER);
+        CREATE TABLE IF NOT EXISTS backend_users (name TEXT PRIMARY KEY, account INTEGER NOT NULL UNIQUE, session TEXT);
+        CREATE TABLE IF NOT EXISTS scores (class TEXT, floor INTEGER, score INTEGER, name TEXT, date TEXT, UNIQUE (class, floor, score, name, date));
+        CREATE TABLE IF NOT EXISTS players (device TEXT PRIMARY KEY, page TEXT NOT NULL UNIQUE);
+        CREATE TABLE IF NOT EXISTS achievements (page TEXT, key TEXT, title TEXT NOT NULL, progress INTEGER NOT NULL, PRIMARY KEY (page, key));
+        """;
+
+    readonly SqliteConnection _connection;
+    readonly Lock _turn = new();
+
+    Database(string path)
+    {
+        _connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+        );
+        try
+        {
+            _connection.Open();
+            using var command = new SqliteCommand(Schema, _connection);
+            command.ExecuteNonQuery();
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens the file, or makes it. A damaged one is kept aside and begun anew.</summary>
+    public static Database Open(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            return new Database(path);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            File.Move(path, $"{path}.damaged-{Secrets.NewToken()}");
+            return new Database(path);
+        }
+    }
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (_turn)
+        {
+            using var transaction = _connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>Runs a statement and returns the number of rows it changed.</summary>
+    public int Execute(FormattableString statement)
+    {
+        using var command = Prepare(statement);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(statement);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row; the type's default when there is none.</summary>
+    public T? Value<T>(FormattableString statement)
+    {
+        using var command = Prepare(statement);
+        return command.ExecuteScalar() is T value ? value : default;
+    }
+
+    public void Dispose()
+    {
+        lock (_turn)
+            _connection.Dispose();
+    }
+
+    SqliteCommand Prepare(FormattableString statement)
+    {
+        var command = _connection.CreateCommand();
+        object[] names =
+        [
+            .. statement
+                .GetArguments()
+                .Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName),
+        ];
+        command.CommandText = string.Format(statement.Format, names);
+        return command;
+    }
+}

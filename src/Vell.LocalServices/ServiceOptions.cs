@@ -1,0 +1,28 @@
+namespace Vell.LocalServices;
+
+/// <summary>A post of the official account, with the picture that hides its gift.</summary>
+public sealed record OfficialGift(string Text, byte[] Png);
+
+/// <summary>What the services need to know of the game they serve.</summary>
+public sealed record ServiceOptions
+{
+    public required string DatabasePath { get; init; }
+
+    /// <summary>The port on loopback; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    public required string ConsumerKey { get; init; }
+    public required string ConsumerSecret { get; init; }
+    public required string BackendKey { get; init; }
+    public required long OfficialId { get; init; }
+    public required string OfficialHandle { get; init; }
+    public required string OfficialName { get; init; }
+
+    /// <summary>Makes the gift for one backend user or, given no name, the one for everybody.</summary>
+    public required Func<string?, OfficialGift> MakeGift { get; init; }
+
+    /// <summary>Draws the PNG picture of an account.</summary>
+    public required Func<long, byte[]> MakePortrait { get; init; }
+
+    public Func<DateTimeOffset> Now { get; init; } = () => DateTimeOffset.UtcNow;
+}

@@ -1,0 +1,56 @@
+namespace Vell.LocalServices;
+
+/// <summary>The backend's users. Each belongs to one social account, whose token proves who is calling.</summary>
+sealed class BackendUserEndpoints(Database database, Accounts accounts, Posts posts, ServiceOptions options)
+{
+    public void Map(Routes routes)
+    {
+        routes.Post("/backend/users", BackendKey.Guard(options, LogInWithCredentials));
+        routes.Post("/backend/login", BackendKey.Guard(options, LogInByName));
+        routes.Post("/backend/link", BackendKey.Guard(options, Link));
+    }
+
+    object LogInWithCredentials(Call call)
+    {
+        var account = CredentialsHolder(call);
+        var name = database.Value<string>($"SELECT name FROM backend_users WHERE account = {account.Id}");
+        if (name is null)
+        {
+            name = Secrets.NewToken();
+            database.Execute($"INSERT INTO backend_users (name, account) VALUES ({name}, {account.Id})");
+            posts.AddGift(name, account.Id);
+        }
+        return OpenSession(name);
+    }
+
+    // The game has no password to give. Such a session can do nothing but link, which asks for the owner's token.
+    object LogInByName(Call call) =>
+        call.Text("password") == ""
+            ? OpenSession(call.Text("userName"))
+            : throw Refusal.Unauthorized("The password is wrong.");
+
+    object Link(Call call)
+    {
+        var session = Secrets.Digest(call.Text("sessionToken"));
+        var name = database.Value<string>(
+            $"SELECT name FROM backend_users WHERE session = {session} AND account = {CredentialsHolder(call).Id}"
+        );
+        return OpenSession(name ?? throw Refusal.Unauthorized("The user belongs to another account."));
+    }
+
+    object OpenSession(string name)
+    {
+        var session = Secrets.NewToken();
+        if (database.Execute($"UPDATE backend_users SET session = {Secrets.Digest(session)} WHERE name = {name}") == 0)
+            throw Refusal.Unauthorized("The user is unknown.");
+        return new { userName = name, sessionToken = session };
+    }
+
+    Account CredentialsHolder(Call call)
+    {
+        var (account, secret) = accounts.OfToken(call.Text("oauth_token"));
+        return account.Id == call.Number("id") && Secrets.Match(secret, call.Text("oauth_token_secret"))
+            ? account
+            : throw Refusal.Unauthorized("The credentials are wrong.");
+    }
+}

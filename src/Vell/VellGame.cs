@@ -17,5 +17,5 @@ public static class VellGame
             FirstScene = firstScene,
         };
 
-    static void Configure(Game game) { }
+    static void Configure(Game game) => Layers.ApplyMatrix();
 }

@@ -44,6 +44,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The object's contact events; none until someone listens.</summary>
+    internal ContactStreams? Contacts { get; set; }
+
     List<SceneObject>? Siblings => Parent?._children ?? Scene?.RootList;
 
     /// <summary>Makes an empty object that is in a scene at once: its parent's, or else the active one.</summary>

@@ -15,6 +15,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>The world pose has changed for the first time since it was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
 
     public Transform? Parent => Owner.Parent?.Transform;
@@ -104,6 +107,7 @@ public sealed class Transform
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         for (var i = 0; i < Owner.Children.Count; i++)
             Owner.Children[i].Transform.Invalidate();
     }

@@ -1,0 +1,26 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Vell.Engine;
+
+/// <summary>One convex piece of a collider, where it now stands in the world.</summary>
+sealed class PlacedShape(Collider collider, int id) : IDynamicTreeProxy
+{
+    public readonly Collider Collider = collider;
+
+    /// <summary>Rises with every shape made, and so gives contacts and queries an order that repeats.</summary>
+    public readonly int Id = id;
+
+    public Convex Convex;
+
+    /// <summary>Covers the shape and the way it came in the current step.</summary>
+    public Aabb Bounds;
+
+    /// <summary>The roomier box it is filed under, so that small moves leave the tree alone.</summary>
+    public Aabb? Filed;
+
+    int IDynamicTreeProxy.NodePtr { get; set; }
+    JVector IDynamicTreeProxy.Velocity => JVector.Zero;
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => ShapeTree.Convert(Filed.GetValueOrDefault());
+    int Jitter2.DataStructures.IPartitionedSetIndex.SetIndex { get; set; } = -1;
+}

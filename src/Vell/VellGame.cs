@@ -17,5 +17,9 @@ public static class VellGame
             FirstScene = firstScene,
         };
 
-    static void Configure(Game game) => Layers.ApplyMatrix();
+    static void Configure(Game game)
+    {
+        Layers.ApplyMatrix();
+        RenderWorld.Current.ChosenQuality = () => (GraphicsQuality)SystemData.GetInstance().Settings.Quality;
+    }
 }

@@ -9,7 +9,10 @@ sealed class Filters(TriangleStream stream) : IDisposable
 
     /// <summary>The glare is gathered at this height whatever the window's, so it always spreads equally far.</summary>
     const int GlareHeight = 180;
-    const float GlareGain = 0.85f;
+
+    /// <summary>The levels are summed in eight bits, so they start dim enough not to clip.</summary>
+    const float GlareHeadroom = 0.55f;
+    const float GlareGain = 1.5f;
 
     /// <summary>Each wider level of the glare counts this much of the one before.</summary>
     const float GlareFalloff = 0.85f;
@@ -32,7 +35,7 @@ sealed class Filters(TriangleStream stream) : IDisposable
             levels[i].Fit((GlareHeight * scene.Width / scene.Height) >> i, GlareHeight >> i);
 
         Rlgl.DisableColorBlend();
-        Blur(_gatherGlow, scene, levels[0], levels[0].Texel / 4, gain: 1);
+        Blur(_gatherGlow, scene, levels[0], levels[0].Texel / 4, GlareHeadroom);
         for (var i = 1; i < levels.Length; i++)
             Blur(levels[i - 1], levels[i]);
         Gpu.Blend(Factor.One, Factor.One, Factor.One, Factor.One);

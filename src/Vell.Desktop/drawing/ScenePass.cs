@@ -9,7 +9,7 @@ namespace Vell.Desktop;
 /// </summary>
 sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposable
 {
-    readonly Dictionary<(bool IsTextured, bool IsShadowed, bool StoresGlow), GpuProgram> _programs = [];
+    readonly Dictionary<Variant, GpuProgram> _programs = [];
     readonly GpuProgram _shadow = new("scene.vert", "shadow.frag");
 
     public void DrawShadows(ViewDrawing drawing)
@@ -27,11 +27,7 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         {
             Mix(batch.Blend, isSeeThrough);
             var isShadowed = shadows is not null && batch.Blend != BlendMode.Additive;
-            var program = ProgramFor(
-                batch.Texture is not null,
-                isShadowed,
-                !isSeeThrough && batch.Blend == BlendMode.Opaque
-            );
+            var program = ProgramFor(new Variant(batch.Blend, batch.Texture is not null, isShadowed, isSeeThrough));
             program.Use().Set("worldToClip", drawing.View.Matrix);
             if (batch.Texture is { } texture)
                 program.Set("picture", 0, textures.Get(texture, repeats: true));
@@ -58,23 +54,24 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
             return;
         }
         Rlgl.DisableDepthMask();
-        var oldColor = blend == BlendMode.Additive ? Factor.One : Factor.OneMinusAlpha;
         var newAlpha = isSeeThrough || blend == BlendMode.Transparent ? Factor.One : Factor.Zero;
-        Gpu.Blend(Factor.Alpha, oldColor, newAlpha, Factor.OneMinusAlpha);
+        Gpu.Blend(Factor.One, Factor.OneMinusAlpha, newAlpha, Factor.OneMinusAlpha);
     }
 
-    // Software graphics pays for every feature on every pixel, so each combination gets a shader of its own.
-    GpuProgram ProgramFor(bool isTextured, bool isShadowed, bool storesGlow)
+    GpuProgram ProgramFor(Variant variant) =>
+        _programs.TryGetValue(variant, out var program)
+            ? program
+            : _programs[variant] = new GpuProgram("scene.vert", "scene.frag", variant.Features);
+
+    /// <summary>Software graphics pays for every feature on every pixel, so each combination gets a shader of its own.</summary>
+    readonly record struct Variant(BlendMode Blend, bool IsTextured, bool IsShadowed, bool IsSeeThrough)
     {
-        var key = (isTextured, isShadowed, storesGlow);
-        if (_programs.TryGetValue(key, out var program))
-            return program;
-        string[] features =
-        [
-            isTextured ? "TEXTURED" : "PLAIN",
-            isShadowed ? "SHADOWED" : "UNSHADOWED",
-            storesGlow ? "STORES_GLOW" : "STORES_ALPHA",
-        ];
-        return _programs[key] = new GpuProgram("scene.vert", "scene.frag", features);
+        public string[] Features =>
+            [
+                Blend.ToString().ToUpperInvariant(),
+                IsTextured ? "TEXTURED" : "PLAIN",
+                IsShadowed ? "SHADOWED" : "UNSHADOWED",
+                IsSeeThrough ? "SEE_THROUGH" : "SOLID",
+            ];
     }
 }

@@ -16,7 +16,15 @@ public sealed class RenderWorld
 
     public static RenderWorld Current => Game.Current.Singleton(static () => new RenderWorld());
 
-    public GraphicsQuality Quality { get; set; } = GraphicsQuality.High;
+    /// <summary>Reads the quality that the player has chosen.</summary>
+    public Func<GraphicsQuality> ChosenQuality { get; set; } = () => GraphicsQuality.High;
+
+    /// <summary>The quality in force. Setting it overrules the player's choice.</summary>
+    public GraphicsQuality Quality
+    {
+        get => ChosenQuality();
+        set => ChosenQuality = () => value;
+    }
 
     /// <summary>In the order in which they draw.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;

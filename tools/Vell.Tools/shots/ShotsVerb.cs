@@ -14,13 +14,22 @@ public sealed class ShotsVerb : Verb
         DefaultValueFactory = _ => "1280x720",
     };
     readonly Option<GraphicsQuality?> _quality = new("--quality") { Description = "Overrides the game's setting." };
+    readonly Option<bool> _filtered = new("--filtered") { Description = "Smooths edges as a slow device does." };
     readonly Option<string> _language = new Option<string>("--language")
     {
         Description = "Only this language.",
     }.AcceptOnlyFromAmong(Studio.Japanese, Studio.English);
 
     protected override Command Describe() =>
-        new("shots", "Takes pictures of scenes, windows and models.") { _folder, _names, _size, _quality, _language };
+        new("shots", "Takes pictures of scenes, windows and models.")
+        {
+            _folder,
+            _names,
+            _size,
+            _quality,
+            _filtered,
+            _language,
+        };
 
     protected override Outcome Run(ParseResult arguments)
     {
@@ -38,6 +47,7 @@ public sealed class ShotsVerb : Verb
         string?[] languages = arguments.GetValue(_language) is { } only ? [only] : [Studio.Japanese, Studio.English];
         using var display = new VirtualDisplay(size);
         using var window = new GameWindow("Vell shots", size.X, size.Y, waitsForMonitor: false);
+        window.Supersamples = !arguments.GetValue(_filtered);
         var (saved, failed) = (0, 0);
         foreach (var shot in all.Where(shot => names.Length == 0 || names.Any(shot.Name.StartsWith)))
         foreach (var language in shot.HasText ? languages : [null])

@@ -45,7 +45,8 @@ public sealed class Studio(
     public void Save(GameDriver game, string? label = null)
     {
         game.Game.MakeCurrent();
-        RenderWorld.Current.Quality = quality ?? RenderWorld.Current.Quality;
+        if (quality is { } forced)
+            RenderWorld.Current.Quality = forced;
         ScreenCapture.Current.IsServedByWindow = true;
         ScreenCapture.AtEndOfFrame(picture => Save(picture, label));
         window.Draw(game.Game);

@@ -7,7 +7,6 @@ enum Factor
 {
     Zero = 0,
     One = 1,
-    Alpha = 0x302,
     OneMinusAlpha = 0x303,
 }
 

@@ -21,7 +21,9 @@ void main()
     vec3 mean = (tap(-1.0, -1.0) + tap(1.0, -1.0) + tap(-1.0, 1.0) + tap(1.0, 1.0)) / 4.0;
 #ifdef GLOW_ONLY
     // A tap mixes a thin bright line with its matte neighbours, which dims it twice over; this gives some back.
-    mean *= 1.6 - 0.8 * max(mean.r, max(mean.g, mean.b));
+    float peak = max(mean.r, max(mean.g, mean.b));
+    // Deepening the hue keeps red glare from washing out to pink.
+    mean *= mean / max(peak, 0.001) * (1.7 - 1.1 * peak);
 #endif
     result = vec4(mean * gain, 1.0);
 }

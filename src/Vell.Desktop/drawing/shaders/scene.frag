@@ -11,6 +11,9 @@ out vec4 result;
 // Shadows take less of the blue, as if the sky still reached them.
 const vec3 ShadowDepth = vec3(0.74, 0.72, 0.62);
 
+// Light hides a little of what is behind it, or red over the blue floor would turn pink.
+const float LightCover = 0.7;
+
 void main()
 {
     result = color;
@@ -20,7 +23,14 @@ void main()
 #ifdef SHADOWED
     result.rgb *= 1.0 - ShadowDepth * (look.y * textureLod(shadows, gl_FragCoord.xy * pixel, 0.0).r);
 #endif
-#ifdef STORES_GLOW
+#if defined(OPAQUE) && defined(SOLID)
     result.a = 1.0 - look.x;
+#elif defined(OPAQUE)
+    result.a = 1.0;
+#else
+    result.rgb *= result.a;
+#endif
+#ifdef ADDITIVE
+    result.a = LightCover * max(result.r, max(result.g, result.b));
 #endif
 }

@@ -6,12 +6,12 @@ namespace Vell.Engine;
 public readonly struct Lighting
 {
     const float LowestShadowElevation = 0.6f;
-    const float PortraitIntensity = 1.35f;
+    const float PortraitIntensity = 1.12f;
     const float Gloss = 0.2f;
 
-    static readonly Vector4 Key = new(0.74f, 0.67f, 0.55f, 0);
-    static readonly Vector4 Sky = new(0.4f, 0.45f, 0.55f, 1);
-    static readonly Vector4 Bounce = new(0.26f, 0.27f, 0.37f, 1);
+    static readonly Vector4 Key = new(0.8f, 0.73f, 0.6f, 0);
+    static readonly Vector4 Sky = new(0.42f, 0.46f, 0.55f, 1);
+    static readonly Vector4 Bounce = new(0.32f, 0.33f, 0.42f, 1);
     static readonly Vector4 Fill = new(0.14f, 0.09f, 0.18f, 0);
     static readonly Vector4 Rim = new(0.13f, 0.22f, 0.38f, 0);
     static readonly Vector4 RimOnBlack = new(0.22f);
@@ -35,6 +35,9 @@ public readonly struct Lighting
 
     public bool CastsShadows { get; }
 
+    /// <summary>How much upright faces darken towards the ground, which seats things on it.</summary>
+    internal float Occlusion { get; private init; } = 0.38f;
+
     /// <summary>The key's direction, raised if need be so that shadows stay short.</summary>
     internal Vector3 ToShadowLamp { get; }
 
@@ -42,7 +45,7 @@ public readonly struct Lighting
     public static Lighting Studio(in View view, bool castsShadows)
     {
         var ahead = Vector3.Cross(view.Right, Vector3.UnitY);
-        var toKey = Directions.Unit(Vector3.UnitY * 0.8f - view.Right * 0.55f - ahead * 0.25f);
+        var toKey = Directions.Unit(Vector3.UnitY * 0.75f - view.Right * 0.55f - ahead * 0.33f);
         return new Lighting(view, toKey, Color.White, 1, castsShadows);
     }
 
@@ -50,7 +53,7 @@ public readonly struct Lighting
     public static Lighting Portrait(in View view)
     {
         var toKey = Directions.Unit(view.Up * 0.6f - view.Right * 0.5f - view.Forward * 0.62f);
-        return new Lighting(view, toKey, Color.White, PortraitIntensity, castsShadows: false);
+        return new Lighting(view, toKey, Color.White, PortraitIntensity, castsShadows: false) { Occlusion = 0 };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -4,9 +4,7 @@ namespace Vell.Engine;
 
 public sealed partial class ViewPainter
 {
-    /// <summary>Upright faces darken towards the ground, which seats things on it.</summary>
     const float OcclusionHeight = 0.7f;
-    const float OcclusionStrength = 0.42f;
 
     /// <summary>What lies no higher than this is ground: it takes shadows and casts none.</summary>
     const float GroundHeight = 0.08f;
@@ -75,7 +73,7 @@ public sealed partial class ViewPainter
     {
         var position = placed.ToWorld(vertex.Position);
         var lowness = float.ClampNative(1 - position.Y * (1 / OcclusionHeight), 0, 1);
-        var brightness = 1 - OcclusionStrength * look.Occlusion * lowness;
+        var brightness = 1 - _lighting.Occlusion * look.Occlusion * lowness;
         if (surface.Shimmer > 0)
             brightness += surface.Shimmer * Ripple(position, surface.Clock * RipplesPerClockUnit);
 

@@ -3,6 +3,9 @@ namespace Vell.Engine;
 /// <summary>Fills a drawing's triangles without any graphics device. Colours are kept multiplied by their alpha.</summary>
 sealed class Rasteriser(int width, int height)
 {
+    /// <summary>Added light hides this much of what is behind it, which keeps its hue.</summary>
+    const float LightCover = 0.7f;
+
     readonly Vector4[] _colors = new Vector4[width * height];
     readonly float[] _depths = new float[width * height];
 
@@ -109,7 +112,8 @@ sealed class Rasteriser(int width, int height)
                 under = Vector4.Lerp(under, solid, color.W);
                 break;
             default:
-                under = Vector4.Min(under + solid * color.W, Vector4.One);
+                var cover = LightCover * color.W * Math.Max(color.X, Math.Max(color.Y, color.Z));
+                under = Vector4.Min(under * (1 - cover) + solid * color.W, Vector4.One);
                 break;
         }
     }

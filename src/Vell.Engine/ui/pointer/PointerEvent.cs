@@ -1,0 +1,29 @@
+namespace Vell.Engine;
+
+enum PointerAction
+{
+    Down,
+    Up,
+    Click,
+    Enter,
+    Exit,
+    BeginDrag,
+    Drag,
+    EndDrag,
+    Drop,
+    Wheel,
+}
+
+/// <summary>What a pointer did. Places are in canvas units, y up, whatever the window's size.</summary>
+/// <param name="PointerId">0 for the mouse.</param>
+/// <param name="Delta">The move since the last event; for the wheel, notches in Y.</param>
+/// <param name="Hit">The frontmost object under the pointer.</param>
+/// <param name="Dragged">The object that receives the drag, while there is one.</param>
+public readonly record struct PointerEvent(
+    int PointerId,
+    Vector2 Position,
+    Vector2 Delta,
+    Vector2 PressPosition,
+    SceneObject? Hit,
+    SceneObject? Dragged
+);

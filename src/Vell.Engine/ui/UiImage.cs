@@ -27,7 +27,7 @@ public sealed class UiImage : UiGraphic
     const float PressedLight = 0.3f;
     const float HoverLight = 0.13f;
 
-    public Skin? Skin { get; set; }
+    public UiSkin? Skin { get; set; }
     public Tinting Tinting { get; set; }
     public float FillAmount { get; set; } = 1;
     public FillFrom FillFrom { get; set; }
@@ -35,11 +35,11 @@ public sealed class UiImage : UiGraphic
     /// <summary>Shows a picture at its own proportions; null shows nothing.</summary>
     public Sprite? Sprite
     {
-        get => (Skin as SpriteSkin)?.Sprite;
+        get => (UiSkin as SpriteSkin)?.Sprite;
         set
         {
             if (value is null)
-                Skin = Skin.None;
+                Skin = UiSkin.None;
             else if (!ReferenceEquals(value, Sprite))
                 Skin = new SpriteSkin(value);
         }

@@ -1,7 +1,7 @@
 namespace Vell.Engine;
 
 /// <summary>A panel whose upper left and lower right corners are cut off, with a line and perhaps a glow around it.</summary>
-public sealed record PanelSkin(Color Fill, Color Line = default, float Cut = 12, float LineWidth = 1.4f) : Skin
+public sealed record PanelSkin(Color Fill, Color Line = default, float Cut = 12, float LineWidth = 1.4f) : UiSkin
 {
     /// <summary>The fill at the top edge, when it differs from that at the bottom.</summary>
     public Color? TopFill { get; init; }

@@ -1,7 +1,7 @@
 namespace Vell.Engine;
 
 /// <summary>A picture, as large as fits at its own proportions unless it is stretched.</summary>
-public sealed record SpriteSkin(Sprite Sprite, bool Stretches = false) : Skin
+public sealed record SpriteSkin(Sprite Sprite, bool Stretches = false) : UiSkin
 {
     public override void Draw(UiDrawList list, Vector2 size, float sweep)
     {
@@ -16,7 +16,7 @@ public sealed record SpriteSkin(Sprite Sprite, bool Stretches = false) : Skin
 }
 
 /// <summary>Two opaque pictures mixed: <c>Before</c> alone at a blend of 0, <c>After</c> alone at 1.</summary>
-public sealed record BlendSkin : Skin
+public sealed record BlendSkin : UiSkin
 {
     // The one skin that changes: each cross-fade owns its own, so that it need not allocate every frame.
     public required Texture Before { get; set; }

@@ -1,14 +1,14 @@
 namespace Vell.Engine;
 
 /// <summary>A white outline from <see cref="Outlines"/> stretched over the rectangle; hollow when it has a line width.</summary>
-public sealed record PolygonSkin(Vector2[] Outline, float LineWidth = 0) : Skin
+public sealed record PolygonSkin(Vector2[] Outline, float LineWidth = 0) : UiSkin
 {
     public override void Draw(UiDrawList list, Vector2 size, float sweep) =>
         list.Polygon(Outline, new UiBox(Vector2.Zero, size), Color.White, LineWidth);
 }
 
 /// <summary>A white disc, or with a line width a ring. <see cref="FillFrom.Clock"/> draws a part of it.</summary>
-public sealed record CircleSkin(float LineWidth = 0) : Skin
+public sealed record CircleSkin(float LineWidth = 0) : UiSkin
 {
     internal const int Corners = 48;
 
@@ -36,7 +36,7 @@ public sealed record CircleSkin(float LineWidth = 0) : Skin
 }
 
 /// <summary>Covers the whole window except a soft-edged circle that fits the rectangle.</summary>
-public sealed record HoleSkin(float Softness = 0.25f) : Skin
+public sealed record HoleSkin(float Softness = 0.25f) : UiSkin
 {
     const float ReachInPixels = 10_000;
 
@@ -51,7 +51,7 @@ public sealed record HoleSkin(float Softness = 0.25f) : Skin
 }
 
 /// <summary>A row of white blocks. Filled images of the same count lie exactly on each other.</summary>
-public sealed record SegmentSkin(int Count, float Gap = 3) : Skin
+public sealed record SegmentSkin(int Count, float Gap = 3) : UiSkin
 {
     public override void Draw(UiDrawList list, Vector2 size, float sweep)
     {

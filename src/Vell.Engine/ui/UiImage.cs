@@ -35,7 +35,7 @@ public sealed class UiImage : UiGraphic
     /// <summary>Shows a picture at its own proportions; null shows nothing.</summary>
     public Sprite? Sprite
     {
-        get => (UiSkin as SpriteSkin)?.Sprite;
+        get => (Skin as SpriteSkin)?.Sprite;
         set
         {
             if (value is null)

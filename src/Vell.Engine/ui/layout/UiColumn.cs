@@ -27,7 +27,7 @@ public sealed class UiColumn : UiStack
         foreach (var item in Items)
         {
             spare -= HeightOf(item, size.X, 0) + Spacing;
-            shares += item.Flex;
+            shares += FlexOf(item);
         }
 
         var share = shares > 0 ? Math.Max(0, spare) / shares : 0;
@@ -44,5 +44,7 @@ public sealed class UiColumn : UiStack
     float WidthOf(UiRect item, float width) => item.SizeDelta.X > 0 ? item.SizeDelta.X : width - Padding.Horizontal;
 
     float HeightOf(UiRect item, float width, float share) =>
-        item.Flex > 0 ? item.Flex * share : item.WantedHeight(WidthOf(item, width));
+        FlexOf(item) > 0 ? FlexOf(item) * share : item.WantedHeight(WidthOf(item, width));
+
+    static float FlexOf(UiRect item) => item.SizeDelta.Y > 0 ? 0 : item.Flex;
 }

@@ -21,7 +21,7 @@ public sealed class UiRect : Component
     /// <summary>Degrees anticlockwise about the pivot.</summary>
     public float Rotation { get; set; }
 
-    /// <summary>Its share of the spare room in a row or column.</summary>
+    /// <summary>Its share of the spare room in a row or column, unless it has a size of its own along it.</summary>
     public float Flex { get; set; }
 
     /// <summary>The least width that its contents may give it.</summary>
@@ -110,7 +110,7 @@ public sealed class UiRect : Component
     /// <summary>Lays out its whole canvas at once. The interface does so itself at the end of each frame.</summary>
     public void LayOutCanvas()
     {
-        if (!IsCanvas && ParentRect is { } parent)
+        if (Owner.Get<UiCanvas>() is null && ParentRect is { } parent)
             parent.LayOutCanvas();
         else
             LayOut(Size);

@@ -35,7 +35,7 @@ public sealed class UiRow : UiStack
         }
     }
 
-    static float WidthOf(UiRect item, float share) => item.Flex > 0 ? item.Flex * share : item.WantedWidth();
+    static float WidthOf(UiRect item, float share) => FlexOf(item) > 0 ? FlexOf(item) * share : item.WantedWidth();
 
     /// <summary>The width of one flexible share, or, with no flexible child, the room left over.</summary>
     (float Share, float Spare) Divide(float width)
@@ -44,8 +44,10 @@ public sealed class UiRow : UiStack
         foreach (var item in Items)
         {
             spare -= WidthOf(item, 0) + Spacing;
-            shares += item.Flex;
+            shares += FlexOf(item);
         }
         return shares > 0 ? (Math.Max(0, spare) / shares, 0) : (0, spare);
     }
+
+    static float FlexOf(UiRect item) => item.SizeDelta.X > 0 ? 0 : item.Flex;
 }

@@ -32,7 +32,7 @@ public sealed class PointerStreams : Component
 
     internal static PointerStreams? Receiver(SceneObject? hit, params ReadOnlySpan<PointerAction> anyOf)
     {
-        for (var candidate = hit; candidate.IsAlive(); candidate = candidate.Parent)
+        for (var candidate = hit; candidate.IsAlive(); candidate = ParentWithinCanvas(candidate))
         {
             if (candidate.Get<PointerStreams>() is not { Enabled: true } receiver)
                 continue;
@@ -54,6 +54,8 @@ public sealed class PointerStreams : Component
         foreach (var stream in streams.Values)
             stream.OnCompleted();
     }
+
+    static SceneObject? ParentWithinCanvas(SceneObject child) => child.Get<UiCanvas>() is null ? child.Parent : null;
 
     Subject<PointerEvent> Stream(PointerAction action) =>
         streams.TryGetValue(action, out var stream) ? stream : streams[action] = new Subject<PointerEvent>();

@@ -16,7 +16,7 @@ public static partial class CommonMethods
     public delegate void LoadTextureCallbackDelegate(Sprite? sprite);
 
     public static bool CheckGameObjectIsEnemy(SceneObject obj) =>
-        obj.Layer == 10 && (obj.HasTag("Enemy") || obj.HasTag("Generator"));
+        obj.Layer == Layers.Enemy && (obj.HasTag(Tags.Enemy) || obj.HasTag(Tags.Generator));
 
     public static bool CheckUnlockWeapon(EnumItemId id) =>
         !ItemDatas.GetInstance()[id].DefaultLock || SystemData.GetInstance().CheckUnlockWeapon(id);

@@ -35,7 +35,7 @@ public sealed class EffectsShot : Shot
     static void Stage(Studio studio, string label, float spacing, Template[] rows, int moments = Moments)
     {
         var game = studio.NewGame();
-        var camera = game.Add(new SceneObject("Camera").With(new Camera()).At(0, spacing * 4.2f, spacing * -2.6f));
+        var camera = game.Add(new SceneObject("Camera").With(new Camera()).At(0, spacing * 3.6f, spacing * -2.2f));
         camera.Transform.LookAt(Vector3.Zero);
         game.Add(Floor.Create());
 

@@ -1,0 +1,62 @@
+using static Vell.Engine.Tests.PhysicsYard;
+
+namespace Vell.Engine.Tests;
+
+public sealed class QueryTests
+{
+    static readonly Vector3 Origin = new(0, 0.5f, 0);
+
+    [Theory, MemberData(nameof(BodyTests.Kinds), MemberType = typeof(BodyTests))]
+    public void Rays_and_spheres_find_the_near_side_of_each_shape(string kind)
+    {
+        using var yard = new PhysicsYard();
+        yard.Walker(0, 30, kind);
+
+        Assert.True(Physics.Raycast(Origin, Vector3.Forward, out var ray));
+        AssertNear(new(0, 0.5f, 29.6f), ray.Point);
+        AssertNear(Vector3.Back, ray.Normal);
+        Assert.True(Physics.SphereCast(Origin, 0.5f, Vector3.Forward, out var sphere));
+        Assert.Equal(29.1f, sphere.Distance, tolerance: 0.01f);
+        Assert.False(Physics.Raycast(Origin, Vector3.Forward, out _, distance: 29.5f));
+        Assert.False(Physics.Raycast(Origin with { X = 0.45f }, Vector3.Forward, out _));
+        Assert.Single(Physics.OverlapCapsule(Origin, new(0, 0.5f, 29.5f), 0.2f));
+        Assert.Empty(Physics.OverlapCapsule(new(-9, 0.5f, 29.3f), new(9, 0.5f, 29.3f), 0.2f));
+    }
+
+    [Fact]
+    public void Casts_list_nearest_first_and_only_a_sphere_reports_what_it_starts_in()
+    {
+        using var yard = new PhysicsYard();
+        yard.Block(0, 8, "far").Owner.Layer = 5;
+        yard.Block(0, 0, "around");
+        yard.Block(0, 4, "near", isTrigger: true);
+
+        Assert.Equal(["near", "far"], Names(Physics.RaycastAll(Origin, Vector3.Forward)));
+        Assert.Equal(["far"], Names(Physics.RaycastAll(Origin, Vector3.Forward, layers: Physics.Mask(5))));
+        Assert.Equal(["around", "near", "far"], Names(Physics.SphereCastAll(Origin, 0.2f, Vector3.Forward)));
+        Assert.Empty(Physics.RaycastAll(Origin, Vector3.Zero));
+
+        static IEnumerable<string> Names(List<RaycastHit> hits) => hits.Select(hit => hit.Object.Name);
+    }
+
+    [Fact]
+    public void Queries_follow_moves_scales_and_switches_without_a_step()
+    {
+        using var yard = new PhysicsYard();
+        var block = yard.Block(0, 0);
+        var carrier = yard.Add(new SceneObject("carrier"));
+        block.Owner.SetParent(carrier);
+        Assert.False(IsFoundAt(10));
+
+        carrier.Transform.Position = new(10, 0, 0);
+        Assert.True(IsFoundAt(10));
+        block.Transform.LocalScale = new(-6, 1, 1);
+        Assert.True(IsFoundAt(12.9f));
+        block.Transform.LocalScale = Vector3.Zero;
+        Assert.False(IsFoundAt(10.3f));
+        block.Enabled = false;
+        Assert.False(IsFoundAt(10));
+
+        static bool IsFoundAt(float x) => Physics.OverlapSphere(Origin with { X = x }, 0.1f).Count > 0;
+    }
+}

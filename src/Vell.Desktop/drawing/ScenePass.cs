@@ -27,9 +27,9 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         {
             Mix(batch.Blend, isSeeThrough);
             var isShadowed = shadows is not null && batch.Blend != BlendMode.Additive;
-            var program = ProgramFor(new Variant(batch.Blend, batch.Texture is not null, isShadowed, isSeeThrough));
+            var program = ProgramFor(new Variant(batch.Blend, PatternOf(batch.Texture), isShadowed, isSeeThrough));
             program.Use().Set("worldToClip", drawing.View.Matrix);
-            if (batch.Texture is { } texture)
+            if (batch.Texture is { } texture && texture != Texture.SoftDot)
                 program.Set("picture", 0, textures.Get(texture, repeats: true));
             if (isShadowed)
                 program.Set("shadows", 1, shadows!.Texture).Set("pixel", Vector2.One / pixels);
@@ -58,18 +58,31 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         Gpu.Blend(Factor.One, Factor.OneMinusAlpha, newAlpha, Factor.OneMinusAlpha);
     }
 
+    // Most particles and lights are soft dots, and computing one is far cheaper than fetching it.
+    static Pattern PatternOf(Texture? texture) =>
+        texture is null ? Pattern.Plain
+        : texture == Texture.SoftDot ? Pattern.Dot
+        : Pattern.Textured;
+
     GpuProgram ProgramFor(Variant variant) =>
         _programs.TryGetValue(variant, out var program)
             ? program
             : _programs[variant] = new GpuProgram("scene.vert", "scene.frag", variant.Features);
 
+    enum Pattern
+    {
+        Plain,
+        Dot,
+        Textured,
+    }
+
     /// <summary>Software graphics pays for every feature on every pixel, so each combination gets a shader of its own.</summary>
-    readonly record struct Variant(BlendMode Blend, bool IsTextured, bool IsShadowed, bool IsSeeThrough)
+    readonly record struct Variant(BlendMode Blend, Pattern Pattern, bool IsShadowed, bool IsSeeThrough)
     {
         public string[] Features =>
             [
                 Blend.ToString().ToUpperInvariant(),
-                IsTextured ? "TEXTURED" : "PLAIN",
+                Pattern.ToString().ToUpperInvariant(),
                 IsShadowed ? "SHADOWED" : "UNSHADOWED",
                 IsSeeThrough ? "SEE_THROUGH" : "SOLID",
             ];

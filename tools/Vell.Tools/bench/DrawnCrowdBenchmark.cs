@@ -9,6 +9,9 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     const int Walls = 700;
     const int Enemies = 100;
     const int Shots = 200;
+
+    /// <summary>Slow enough that the crowd stays in view to the end.</summary>
+    const float Speed = 0.2f;
     const int MostDrawCalls = 150;
 
     static readonly Int2 WindowSize = new(1280, 720);
@@ -41,6 +44,13 @@ public sealed class DrawnCrowdBenchmark : Benchmark
                 {
                     Name = $"{quality}: {figure.Name}",
                 };
+            var painter = new ViewPainter();
+            var painting = FrameCosts.Of(
+                () => RenderWorld.Current.Paint(Camera.Main!, new Vector2(WindowSize.X, WindowSize.Y), painter),
+                frames: 60,
+                warmUpFrames: 5
+            );
+            yield return new Figure($"{quality}: batching", painting.Median, "ms");
             yield return new Figure($"{quality}: draw calls", window.Drawn.Calls, "", MostDrawCalls);
             yield return new Figure($"{quality}: triangles", window.Drawn.Triangles, "");
         }
@@ -63,6 +73,9 @@ public sealed class DrawnCrowdBenchmark : Benchmark
         new Random(1).Shuffle(cells);
         foreach (var cell in cells[..Walls])
             floor.AddChild(SampleScene.Thing('#').At(cell.X, 0, cell.Z));
+        floor.Add(
+            new MultiBoxCollider { Boxes = [.. cells[..Walls].Select(cell => Aabb.Around(cell, new Vector3(1, 3, 1)))] }
+        );
 
         // The crowd gathers in front of the camera, as it does around a player.
         foreach (
@@ -71,7 +84,18 @@ public sealed class DrawnCrowdBenchmark : Benchmark
                 .Take(Enemies + Shots)
                 .Index()
         )
-            floor.AddChild(SampleScene.Thing(index < Enemies ? 'S' : '\'').At(cell.X, 0, cell.Z));
+            floor.AddChild(Mover(isEnemy: index < Enemies, heading: index).At(cell.X, 0, cell.Z));
         return floor;
+    }
+
+    static SceneObject Mover(bool isEnemy, float heading)
+    {
+        var velocity = new Vector3(MathF.Sin(heading), 0, MathF.Cos(heading)) * Speed;
+        return SampleScene
+            .Thing(isEnemy ? 'S' : '\'')
+            .With(
+                new RigidBody { Locks = BodyLocks.Grounded, Velocity = velocity },
+                new SphereCollider { Radius = 0.4f, IsTrigger = !isEnemy }
+            );
     }
 }

@@ -20,6 +20,11 @@ void main()
 #ifdef TEXTURED
     result *= texture(picture, uv);
 #endif
+#ifdef DOT
+    vec2 fromCenter = uv * 2.0 - 1.0;
+    float inside = max(0.0, 1.0 - dot(fromCenter, fromCenter));
+    result.a *= inside * inside * inside;
+#endif
 #ifdef SHADOWED
     result.rgb *= 1.0 - ShadowDepth * (look.y * textureLod(shadows, gl_FragCoord.xy * pixel, 0.0).r);
 #endif

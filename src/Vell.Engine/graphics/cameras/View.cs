@@ -52,6 +52,13 @@ public readonly struct View
     /// <summary>The height of the whole picture, in world units, at a point's depth.</summary>
     public float HeightAt(Vector3 point) => 2 * HalfSizeAt(DepthOf(point)).Y;
 
+    /// <summary>A face's area times its plane's distance from the eye, when it covers one pixel at this depth.</summary>
+    internal float PixelVolumeAt(float depth)
+    {
+        var side = 2 * HalfSizeAt(depth).Y / Pixels.Y;
+        return side * side * (Lens.IsOrthographic ? 1 : depth);
+    }
+
     public Vector3 TowardsEye(Vector3 point) => Lens.IsOrthographic ? -Forward : Directions.Unit(Position - point);
 
     public bool Sees(Vector3 center, float radius)

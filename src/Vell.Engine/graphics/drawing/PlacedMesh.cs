@@ -22,6 +22,11 @@ readonly struct PlacedMesh
     }
 
     public Mesh Mesh { get; }
+    public float Scale => LargestScale(_toWorld);
+
+    /// <summary>The factor by which the placement changes volumes.</summary>
+    public float Volume =>
+        MathF.Abs(Vector3.Dot(_toWorld.X.AsVector3(), Vector3.Cross(_toWorld.Y.AsVector3(), _toWorld.Z.AsVector3())));
 
     public static float LargestScale(in Matrix4x4 matrix) =>
         MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), Math.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared())));

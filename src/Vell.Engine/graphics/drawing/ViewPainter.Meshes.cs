@@ -9,6 +9,9 @@ public sealed partial class ViewPainter
     /// <summary>What lies no higher than this is ground: it takes shadows and casts none.</summary>
     const float GroundHeight = 0.08f;
 
+    /// <summary>Smaller triangles cost software graphics as much as any, and hardly show.</summary>
+    const float LeastPixels = 0.6f;
+
     const float RipplesPerClockUnit = 18;
 
     public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material) => Mesh(mesh, matrix, material, Color.White);
@@ -49,13 +52,16 @@ public sealed partial class ViewPainter
     {
         var vertices = placed.Mesh.Vertices;
         var eye = placed.ToLocal(_view.Eye);
+        var nearest = _view.DepthOf(placed.ToWorld(cluster.Center)) - cluster.Radius * placed.Scale;
+        var leastPresence =
+            placed.Volume > 0 ? LeastPixels * _view.PixelVolumeAt(Math.Max(0, nearest)) / placed.Volume : 0;
         var count = 0;
         foreach (ref readonly var face in placed.FacesOf(cluster))
         {
-            var isFront = Vector4.Dot(face.Plane, eye) > 0;
-            if (!isFront && !surface.IsTwoSided)
+            var presence = Vector4.Dot(face.Plane, eye);
+            if ((surface.IsTwoSided ? MathF.Abs(presence) : presence) <= leastPresence)
                 continue;
-            var side = isFront ? 1 : -1;
+            var side = presence > 0 ? 1 : -1;
             var look = surface.LookOf(vertices[face.A], placed.NormalOf(vertices[face.A]) * side, _lighting);
             Finish(ref room[count++], vertices[face.A], placed, look, surface);
             if (!face.IsUniform)

@@ -29,7 +29,7 @@ sealed class MeshFaces
     {
         var (ia, ib, ic) = (_mesh.Indices[start], _mesh.Indices[start + 1], _mesh.Indices[start + 2]);
         var (a, b, c) = (_mesh.Vertices[ia], _mesh.Vertices[ib], _mesh.Vertices[ic]);
-        var normal = Directions.Unit(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+        var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position) / 2;
         if (Vector3.Dot(normal, a.Normal + b.Normal + c.Normal) < 0)
             normal = -normal;
         var isUniform = LookAlike(a, b) && LookAlike(a, c);
@@ -58,7 +58,7 @@ sealed class MeshFaces
         return [.. vertices.Select(vertex => byPlace[vertex.Position])];
     }
 
-    /// <summary>A triangle with its plane. A uniform one has the same look at all corners and is lit once.</summary>
+    /// <summary>A triangle with its plane, scaled by its area. A uniform one has the same look at all corners and is lit once.</summary>
     public readonly record struct Face(Vector4 Plane, int A, int B, int C, bool IsUniform);
 
     public readonly record struct Cluster(int First, int Count, Vector3 Center, float Radius);

@@ -25,7 +25,7 @@ public static class ModelPicture
     static byte[] Draw(SceneObject model, int size, Quaternion rotation)
     {
         var parts = PartsOf(model).ToList();
-        var view = Framing(parts, rotation, size);
+        var view = Framing(parts, rotation, size * SamplesAcross);
         var painter = new ViewPainter();
         painter.Begin(view, Lighting.Portrait(view), Backdrop.Clear);
         foreach (var part in parts)

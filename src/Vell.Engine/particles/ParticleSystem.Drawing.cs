@@ -71,13 +71,7 @@ public sealed partial class ParticleSystem
                 view.Quad(ParticleArt.HardGlow, place, across * FlareThinness, up, faded);
                 break;
             case ParticleLook.Ring:
-                ParticleArt.DrawRing(
-                    view,
-                    place,
-                    Vector3.Transform(Vector3.UnitX, facing) * size / 2,
-                    Vector3.Transform(Vector3.UnitZ, facing) * size / 2,
-                    faded
-                );
+                view.Mesh(ParticleArt.Ring, Pose(size, facing, place), ParticleArt.RingBand, faded);
                 break;
             case ParticleLook.Bubble:
                 view.Billboard(ParticleArt.Bubble, place, size, faded, 0);

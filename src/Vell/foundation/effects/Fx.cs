@@ -29,15 +29,15 @@ public static class Fx
         };
 
     public static Emitter Sparks(Color color, int count, double reach) =>
-        new(Spark, White)
+        new(Spark, Color.Lerp(color, White, .4f))
         {
             EndColor = color,
             Burst = count,
-            Life = (.22, .45),
-            Size = (.04, .08),
+            Life = (.25, .45),
+            Size = (.06, .11),
             Shape = EmitterShape.Dome,
-            Radius = reach * .1,
-            Speed = (reach * 3, reach * 7),
+            Radius = reach * .25,
+            Speed = (reach * 4, reach * 9),
             Drag = 6,
             Gravity = 3,
         };
@@ -82,11 +82,11 @@ public static class Fx
         };
 
     public static Emitter Fireball(Color color, double radius) =>
-        new(Glow, Yellow)
+        new(Glow, Color.Lerp(color, White, .45f))
         {
             EndColor = color,
             Burst = 10,
-            Life = (.3, .5),
+            Life = (.35, .6),
             Size = (radius * .9, radius * 1.4),
             Shape = EmitterShape.Dome,
             Radius = radius * .2,
@@ -101,13 +101,13 @@ public static class Fx
         [
             Fireball(color, radius),
             Puffs(6, radius),
-            Flash(Yellow, radius * 3),
+            Flash(Color.Lerp(color, White, .5f), radius * 3),
             Shockwave(color, radius * 1.2),
-            Sparks(color, 18, radius * 1.7),
+            Sparks(color, 18, radius * 1.4),
         ];
 
     public static Emitter[] Impact(Color color, double reach = .7) =>
-        [Sparks(color, 10, reach), Flash(color, reach * 1.5), Twinkle(White, reach * 1.5, .14)];
+        [Sparks(color, 14, reach), Flash(color, reach * 2.2, .2), Twinkle(White, reach * 2, .16)];
 
     /// <summary>A stream that stays behind a moving thing.</summary>
     public static Emitter Trail(Color color, double size, double life = .3) =>
@@ -123,7 +123,7 @@ public static class Fx
 
     /// <summary>A stream of fire along a direction.</summary>
     public static Emitter Jet(Color color, Triple direction, double length, double size) =>
-        new(Glow, Yellow)
+        new(Glow, Color.Lerp(color, White, .45f))
         {
             EndColor = color,
             Rate = 50,

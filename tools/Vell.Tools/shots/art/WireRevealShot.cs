@@ -6,7 +6,7 @@ public sealed class WireRevealShot : Shot
     const int Stages = 4;
     const float Spacing = 1.2f;
 
-    static readonly Model Spider = new(m =>
+    internal static readonly Model Spider = new(m =>
     {
         var body = m.Part("Body", (0, .3, 0));
         body.Sphere(Paints.Red, (.24, .18, .3), (0, .34, -.12));

@@ -1,0 +1,25 @@
+namespace Vell.Tools;
+
+/// <summary>A hundred eight-jointed walkers, each with a trail of particles.</summary>
+public sealed class AnimatedCrowdBenchmark : Benchmark
+{
+    const int Walkers = 100;
+    const double MedianLimit = .25;
+
+    static readonly Emitter Trail = Fx.Trail(Paints.Red, .3);
+
+    public override string Name => "animated-crowd";
+
+    public override IEnumerable<Figure> Measure()
+    {
+        using var game = new GameDriver();
+        for (var i = 0; i < Walkers; i++)
+        {
+            var walker = new SceneObject("Walker");
+            walker.AddAnimatedModel(WireRevealShot.Spider);
+            walker.AddLoopingParticles(Trail);
+            game.Add(walker);
+        }
+        return FrameCosts.Of(game.Game.Step).Figures(MedianLimit, bytesLimit: 0);
+    }
+}

@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     readonly FramePacer _pacer = new();
     readonly WorldPainter _world;
+    readonly UiPainter _interface;
     int _slowFrames;
 
     public GameWindow(string title, int width = 1280, int height = 720, bool waitsForMonitor = true)
@@ -24,6 +25,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         _world = new WorldPainter(Textures);
+        _interface = new UiPainter(Textures);
     }
 
     public static bool HasDisplay => Display.IsReachable();
@@ -57,7 +59,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowMinimized())
         {
             _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled);
-            DrawInterface(game);
+            _interface.Paint(game.Ui);
         }
 
         var capture = ScreenCapture.Current;
@@ -71,11 +73,10 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _world.Dispose();
+        _interface.Dispose();
         Textures.Dispose();
         Raylib.CloseWindow();
     }
-
-    void DrawInterface(Game game) { }
 
     static unsafe Texture ReadPicture()
     {

@@ -1,0 +1,13 @@
+namespace Vell;
+
+/// <summary>Destroys its object once all of some other objects are gone.</summary>
+public sealed class ChildrenMonitor : DisposeBase
+{
+    public required SceneObject?[] Children { get; init; }
+
+    protected override void OnStart() =>
+        Frames
+            .Where(_ => !Array.Exists(Children, child => child.IsAlive()))
+            .Subscribe(_ => Owner.Destroy())
+            .AddTo(DisposeItems);
+}

@@ -1,0 +1,185 @@
+namespace Vell;
+
+/// <summary>How much a button stands out. A screen has one main button at most.</summary>
+public enum Accent
+{
+    Plain,
+    Main,
+    Danger,
+    Price,
+}
+
+public static partial class Kit
+{
+    public const float ButtonHeight = 52;
+    public const float ControlHeight = 44;
+
+    const float MarkerOutset = 3;
+    const float AnswerWidth = 176;
+
+    /// <summary>A button, whose clicks carry its name. With the empty key, code writes its caption.</summary>
+    public static FixedButton Button(string name, string key, Accent accent = Accent.Plain) =>
+        Button(new FixedButton(), name, key, accent);
+
+    /// <summary>A button of a class of one's own.</summary>
+    public static T Button<T>(T button, string name, string key, Accent accent = Accent.Plain)
+        where T : FixedButton
+    {
+        var (skin, ink) = accent switch
+        {
+            Accent.Main => (Skins.MainButton, Palette.Backdrop),
+            Accent.Danger => (Skins.Accented(Palette.Red), Color.Lerp(Palette.Red, Palette.Text, 0.35f)),
+            Accent.Price => (Skins.Accented(Palette.Amber), Palette.Amber),
+            _ => (Skins.Button, Palette.Text),
+        };
+        return Card(button, name, CaptionOf(key).Colored(ink))
+            .Skinned(skin)
+            .Padded((Margin, 0))
+            .Sized(height: ButtonHeight);
+    }
+
+    /// <summary>A button that leaves or refuses: it has the cancel sound, and Escape presses it.</summary>
+    public static FixedButton CancelButton(string name, string key) =>
+        Button(new FixedButton { SeType = EnumSeType.ButtonTapCancel }, name, key).OnKey(Key.Escape);
+
+    /// <summary>A square button that shows a shape, such as <see cref="Skins.ArrowLeft"/>.</summary>
+    public static FixedButton IconButton(string name, UiSkin icon, float size = ControlHeight) =>
+        Card(name, Shape(icon, Palette.Cyan).Sized(size * 0.36f, size * 0.36f).At(Anchor.Center)).Sized(size, size);
+
+    /// <summary>A button that holds a row of anything: a list entry, a large tile.</summary>
+    public static FixedButton Card(string name, params IEnumerable<Component> contents) =>
+        Card(new FixedButton(), name, contents);
+
+    public static T Card<T>(T button, string name, params IEnumerable<Component> contents)
+        where T : FixedButton
+    {
+        var marker = Marker();
+        Face(name, Skins.Button, Tinting.Light, [.. contents, marker]).Padded((Margin, 8)).With(button);
+        button._SelectedImage = marker.Owner;
+        return button;
+    }
+
+    /// <summary>The answers at the foot of a window: right-aligned and of generous width.</summary>
+    public static UiRow Buttons(params Component[] buttons)
+    {
+        foreach (var button in buttons)
+            button.Rect.MinWidth = AnswerWidth;
+        return Row(buttons).Aligned(Anchor.Right).Named("Buttons");
+    }
+
+    /// <summary>An on/off button. The off key defaults to the on key.</summary>
+    public static ToggleButton Toggle(
+        string name,
+        string onKey,
+        string? offKey = null,
+        ToggleButton.EnumClickMode mode = default
+    )
+    {
+        var caption = CaptionOf(offKey ?? onKey);
+        var toggle = ToggleCard(name, mode, caption).Padded((Margin, 0)).Sized(height: ControlHeight);
+        (toggle._ButtonText, toggle._OnText, toggle._OffText) = (caption, onKey, offKey ?? onKey);
+        (toggle._OnMaterial, toggle._OffMaterial) = (Palette.Cyan, Palette.Quiet);
+        return toggle;
+    }
+
+    /// <summary>An on/off button that holds a row of anything.</summary>
+    public static ToggleButton ToggleCard(
+        string name,
+        ToggleButton.EnumClickMode mode,
+        params IEnumerable<Component> contents
+    )
+    {
+        var face = Face(name, Skins.Button, Tinting.Light, contents).Colored(Color.Black).Padded((Margin, 8));
+        var toggle = new ToggleButton
+        {
+            _ButtonImage = face,
+            _OnTexture = Skins.Selected,
+            _OffTexture = Skins.Button,
+            _ClickMode = mode,
+        };
+
+        // The toggle dresses its selection image in its own look, so that image is clear and only carries the marker.
+        toggle._SelectedImage = Block(Color.Clear).Named("Selection").Fill().Append(Marker(isShown: true)).Hidden();
+        return face.Append(toggle._SelectedImage).Owner.Add(toggle);
+    }
+
+    public static RadioButton Radio(string name, int index, string key)
+    {
+        BlinkPattern[] patterns =
+        [
+            new(Color.Hex(0x355a88), 0, new RangeStructure(1, 1)),
+            new(Palette.Text, 14, new RangeStructure(0.3f, 1)),
+            new(Palette.Cyan, 0, new RangeStructure(1, 1)),
+        ];
+        return Face(name, Skins.Frame, Tinting.Multiply, CaptionOf(key))
+            .Sized(height: ControlHeight)
+            .With(new BlinkImage { BlinkPatterns = patterns })
+            .Owner.Add(new RadioButton { Index = index });
+    }
+
+    /// <summary>A row of tabs, the first selected. Listen to the clicks of <see cref="TabGroup.ButtonList"/>.</summary>
+    public static TabGroup Tabs(params IEnumerable<(string Name, string Key)> tabs)
+    {
+        var group = Row(tabs.Select(tab => Tab(tab.Name, tab.Key))).Gap(8).Named("Tabs").Owner.Add(new TabGroup());
+        group.SelectedIndex = 0;
+        return group;
+    }
+
+    /// <summary>The glowing frame around what is selected; hidden at first.</summary>
+    public static UiImage Marker(bool isShown = false)
+    {
+        var marker = Shape(Skins.Marker).Named("Marker").Fill(-MarkerOutset);
+        marker.Owner.SetActive(isShown);
+        return marker;
+    }
+
+    /// <summary>Keys press it like a finger, unless something covers it.</summary>
+    public static T OnKey<T>(this T item, params Key[] keys)
+        where T : Component => item.With(new KeyShortcut { Keys = keys });
+
+    /// <summary>Shows a key's name on its left edge.</summary>
+    public static T Hint<T>(this T item, string keyName)
+        where T : Component
+    {
+        var badge = KeyCap(keyName).At(Anchor.Left, x: 10).PassThrough();
+        badge.Rect.Pivot = Anchor.Right;
+        return item.Append(badge);
+    }
+
+    public static UiRow KeyCap(string keyName)
+    {
+        var cap = Row(Readout(keyName, SmallestFont)).Named("KeyCap").Aligned(Anchor.Center).Padded((6, 0));
+        cap.Rect.MinWidth = 24;
+        return cap.Skinned(Skins.Button with { Cut = 4, Fill = Color.Hex(0x1f3558), TopFill = null }).Sized(height: 24);
+    }
+
+    static TabGroupButton Tab(string name, string key) =>
+        Face(
+                name,
+                Skins.Frame with
+                {
+                    Fill = Palette.Cyan.WithAlpha(0.2f),
+                    Line = Palette.Cyan,
+                },
+                Tinting.Multiply,
+                CaptionOf(key)
+            )
+            .Sized(height: ControlHeight)
+            .Grow()
+            .Owner.Add(new TabGroupButton { UnSelectColor = new Color(0.9f, 0.38f, 0.52f) });
+
+    static UiText CaptionOf(string key) => Label(key).Named("Caption").Aligned(Anchor.Center).Grow();
+
+    static UiImage Face(string name, UiSkin skin, Tinting tinting, params IEnumerable<Component> contents) =>
+        Row(contents)
+            .Named(name)
+            .Padded((Margin, 0))
+            .Owner.Add(
+                new UiImage
+                {
+                    Skin = skin,
+                    Tinting = tinting,
+                    IsHitTarget = true,
+                }
+            );
+}

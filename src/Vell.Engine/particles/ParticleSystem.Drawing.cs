@@ -8,6 +8,9 @@ public sealed partial class ParticleSystem
     const float FlareThinness = .14f;
     const float DebrisTumble = 9;
 
+    /// <summary>Soft dots come this share of their size towards the camera, so that the floor does not slice them.</summary>
+    const float GlowLead = .2f;
+
     public override void Draw(ViewPainter view)
     {
         if (_particles.Count == 0)
@@ -50,7 +53,7 @@ public sealed partial class ParticleSystem
             case ParticleLook.Glow or ParticleLook.Smoke:
                 view.Billboard(
                     emitter.Look == ParticleLook.Glow ? Material.SoftGlow : Material.SoftSmoke,
-                    place,
+                    place - Vector3.Cross(view.Right, view.Up) * size * GlowLead,
                     size,
                     faded,
                     0

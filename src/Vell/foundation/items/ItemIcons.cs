@@ -11,8 +11,7 @@ static class ItemIcons
     const float Lift = 2;
 
     public static SpriteAtlas Build() =>
-        Enum.GetValues<EnumItemId>()
-            .Aggregate(new SpriteAtlas(), (atlas, id) => atlas.Add(id.ToString(), () => Draw(id)));
+        ItemModels.Ids.Order().Aggregate(new SpriteAtlas(), (atlas, id) => atlas.Add(id.ToString(), () => Draw(id)));
 
     static Sprite Draw(EnumItemId id) =>
         new(ModelPicture.Of(() => ItemModels.Of(id).Create().At(0, Lift, 0), Size, Yaw, Pitch))

@@ -17,6 +17,8 @@ public static partial class ItemModels
         .Concat(Specials())
         .ToFrozenDictionary(entry => entry.Id, entry => new Model(entry.Build));
 
+    public static IEnumerable<Id> Ids => Models.Keys;
+
     public static Model Of(Id id) => Models[id];
 
     readonly record struct Entry(Id Id, Action<ModelBuilder> Build);

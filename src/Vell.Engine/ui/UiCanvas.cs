@@ -6,7 +6,7 @@ public sealed class UiCanvas : UiComponent
     public static readonly Vector2 ReferenceSize = new(1280, 720);
 
     /// <summary>Higher canvases lie in front; among equals, the one shown last.</summary>
-    public int Order { get; init; }
+    public int Order { get; set; }
 
     /// <summary>
     /// Makes this a small canvas of that size which is centred on its object's place in the world, always faces the

@@ -1,0 +1,3 @@
+namespace Vell;
+
+public class BossEnemyBase : EnemyBase;

@@ -1,0 +1,18 @@
+namespace Vell;
+
+public interface ISendDestroyToGenerator;
+
+public class EnemyBase : DisposeBase
+{
+    public virtual void InitData(
+        EnumEnemyId id,
+        int floor,
+        FloorManager floorManager,
+        ISendDestroyToGenerator? generator,
+        bool isEntry
+    ) { }
+
+    public virtual void MapReset() => Owner.Destroy();
+
+    public virtual void ItemDamage(float point) { }
+}

@@ -32,7 +32,7 @@ public sealed class ContentCheckTests
     }
 
     [Theory]
-    [InlineData(typeof(ItemRule), "Texture/ItemIcons", "Texture/ItemIcons: Sonar: has no icon")]
+    [InlineData(typeof(ItemIconRule), "Texture/ItemIcons", "Texture/ItemIcons: Sonar: has no icon")]
     [InlineData(typeof(SoundReferenceRule), "Audio/SE/Shot01", "Audio/SE: Shot01: has no clip")]
     [InlineData(typeof(HelpRule), Help, $"{Help} is missing")]
     public void A_missing_resource_is_reported(Type rule, string path, string report) =>

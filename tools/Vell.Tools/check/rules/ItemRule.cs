@@ -1,12 +1,11 @@
 namespace Vell.Tools;
 
-/// <summary>Every item has a row, texts and an icon, and nothing is on sale for free.</summary>
+/// <summary>Every item has a row and texts, and nothing is on sale for free.</summary>
 public sealed class ItemRule : ContentRule
 {
     protected override void Check()
     {
         var table = ItemDatas.GetInstance().Info;
-        var icons = Resources.Load<SpriteAtlas>(ItemIconSpritePath);
         RequireOneRowEach(table.Path, Enum.GetValues<EnumItemId>(), table.Datas.Select(item => item.Id));
         Require(
             table.Datas.Count(item => item.Type == EnumItemType.LevelUp) == 1,
@@ -19,12 +18,6 @@ public sealed class ItemRule : ContentRule
         {
             RequireText(table.Path, item.LanguageKey);
             RequireText(table.Path, item.InfomationKey);
-            Require(
-                item.Id == EnumItemId.None || icons?.GetSprite($"{item.Id}") is not null,
-                ItemIconSpritePath,
-                item.Id,
-                "has no icon"
-            );
             Require(
                 item.Gold > 0 || (!item.TowerShop && item.Silver == 0),
                 table.Path,

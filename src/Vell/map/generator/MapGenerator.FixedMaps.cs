@@ -73,10 +73,10 @@ public sealed partial class MapGenerator
 
     Steps GenerateTutorialBossCoroutine(TowerMap map)
     {
-        TutorialBoss = PlaceHidden(map, "Model/Enemy/TutorialBoss", EnumEnemyId.Wyvern_02, TutorialBossFloor);
+        TutorialBoss = PlaceHidden(map, MapEnemies.TutorialBossPath, EnumEnemyId.Wyvern_02, TutorialBossFloor);
         yield return Wait.Frame;
 
-        if (PlaceHidden(map, "Model/Enemy/TutorialFloorGuard", EnumEnemyId.FloorGuard_07, FirstFloor) is { } target)
+        if (PlaceHidden(map, MapEnemies.TutorialTargetPath, EnumEnemyId.FloorGuard_07, FirstFloor) is { } target)
             TutorialManager!.SetBoostTarget(target);
         yield return Wait.Frame;
     }

@@ -98,7 +98,7 @@ public sealed partial class MapGenerator
             }
             catch (Exception fault)
             {
-                if (fault is not MapGenerateException)
+                if (fault is not (MapGenerateException or InvalidDataException))
                     Log.Exception(fault);
                 ShowError(fault.Message);
                 return false;

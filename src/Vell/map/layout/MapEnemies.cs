@@ -5,6 +5,9 @@ namespace Vell;
 /// <summary>Which mimicry wall, floor guard or boss belongs to a floor.</summary>
 public static class MapEnemies
 {
+    public const string TutorialBossPath = "Model/Enemy/TutorialBoss";
+    public const string TutorialTargetPath = "Model/Enemy/TutorialFloorGuard";
+
     static readonly RangeIntStructure SpawnRangeMimicryWall01 = new(51, 54);
     static readonly RangeIntStructure SpawnRangeMimicryWall02 = new(76, 78);
     static readonly RangeIntStructure SpawnRangeMimicryWall03 = new(91, 93);

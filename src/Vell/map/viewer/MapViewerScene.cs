@@ -15,7 +15,7 @@ public static class MapViewerScene
         var screen = Screen(
             Panel(Label("Txt_MapViewer_Title"), Dropdown("MapDropdown").As(out var list))
                 .Sized(width: 280)
-                .At(Anchor.TopLeft, 16, -16)
+                .At(Anchor.TopLeft, 16, 16)
         );
         return
         [

@@ -1,0 +1,102 @@
+namespace Vell;
+
+// How the cockpit answers to the machine's HP: lamps, alarm, and the pilot's face and words.
+public partial class GameMain
+{
+    const float SecondsPerSerif = 10;
+    const int WarningFlashChannel = 1;
+
+    public enum EnumSerifType
+    {
+        None,
+        Green,
+        Orange,
+        Red,
+        AppearPortal,
+        Empty,
+        Dead,
+    }
+
+    EnumSerifType _SerifType;
+    Sequence? _SerifManagementStream;
+
+    /// <summary>How many lines the pilot knows in each mood.</summary>
+    public static int SerifCount(EnumSerifType type) =>
+        type switch
+        {
+            EnumSerifType.Green => 9,
+            EnumSerifType.Orange => 6,
+            EnumSerifType.Red => 13,
+            _ => 0,
+        };
+
+    public static string SerifKey(EnumSerifType type, int number) => $"Txt_Serif_{type}{number:D2}";
+
+    void WatchStartWindowAndHp()
+    {
+        On(Frames, _ => ShowStartWindow());
+        On(Frames.Where(_ => _PlayerBase is not null && !_GameData.DispGameOverWindow), _ => ShowHpBand(_PlayerBase!));
+    }
+
+    void ShowHpBand(PlayerBase machine)
+    {
+        var band = HpBands.Of(HpRate);
+        bool isHurt = band != HpBand.Normal;
+
+        ShowLamps(band);
+        if (!_IsBigDamage)
+            ShowFace(band);
+        SerifManagement(band switch
+        {
+            HpBand.Danger => EnumSerifType.Red,
+            HpBand.Warning => EnumSerifType.Orange,
+            _ => EnumSerifType.Green,
+        });
+
+        foreach (var flash in _PlayerFlashs)
+        {
+            if (isHurt)
+                flash.Flash(WarningFlashChannel, band == HpBand.Danger ? 2 : 1);
+            else
+                flash.Stop();
+        }
+
+        if (!isHurt)
+            _WarningAudio.Stop();
+        else if (!_WarningAudio.IsPlaying)
+            _WarningAudio.Play();
+
+        if (IsMainTower)
+            machine.DispThunderEffect(isHurt);
+        FuelEmptyText.SetActive(machine.IsFuelEmpty);
+    }
+
+    void ShowLamps(HpBand band)
+    {
+        for (int i = 0; i < _BlinkImages.Count; i++)
+            _BlinkImages[i].BlinkIndex = (int)band;
+    }
+
+    void ShowFace(HpBand band) => _FaceImageArea.Sprite = _FaceImages[(int)band];
+
+    void SerifManagement(EnumSerifType type)
+    {
+        if (type == _SerifType)
+            return;
+        _SerifType = type;
+        _SerifManagementStream?.Stop();
+        _SerifManagementStream = StartSequence(Chatter(type));
+    }
+
+    Steps Chatter(EnumSerifType type)
+    {
+        int count = SerifCount(type);
+        int line = Rng.Range(0, count);
+        while (true)
+        {
+            _SerifText.Text = LanguageManager.GetText(SerifKey(type, line + 1));
+            yield return Wait.RealSeconds(SecondsPerSerif);
+            line = (line + Rng.Range(1, count)) % count;
+        }
+    }
+}

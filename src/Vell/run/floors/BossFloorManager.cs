@@ -1,0 +1,96 @@
+namespace Vell;
+
+/// <summary>The floor of a boss: it hides the goal during the fight and stages the boss's fall.</summary>
+public sealed class BossFloorManager : FloorManager
+{
+    [Inject] BgmManager _BgmManager = null!;
+    [Inject] CameraController _Camera = null!;
+    [Inject] PlayerController _PlayerController = null!;
+
+    readonly GameData _GameData = GameData.GetInstance();
+    readonly bool _IsLastFloor = CaptureTowerData.GetInstance().Data?.Floor == TowerFloors.Last;
+    BossEnemyBase? _BossData;
+    AudioClip? _ClearBgm;
+    bool _IsBossDefeated;
+
+    public SceneObject? ClearText { get; set; }
+
+    /// <summary>The defeated boss publishes its own transform here.</summary>
+    public Subject<Transform> BossDestroy { get; } = new();
+
+    /// <summary>False while the boss fights.</summary>
+    public bool GoalActive
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShowGoal();
+        }
+    } = true;
+
+    public void PlayOpenGoalSe() => PlayGoalSound();
+
+    public override void DestroyEnemy() { }
+
+    protected override void OnCreate()
+    {
+        _GameMain.MapReStartEvent.Subscribe(_ => GoalActive = true).AddTo(DisposeItems);
+        BossDestroy.Where(_ => !_IsBossDefeated).Subscribe(Celebrate).AddTo(DisposeItems);
+        StartSequence(RunMusic.Load(_IsLastFloor ? RunMusic.TowerClear : RunMusic.BossClear, clip => _ClearBgm = clip));
+    }
+
+    // Other bosses may be slipped past while they sleep; the last must be beaten.
+    void ShowGoal() => _GoalObject?.SetActive(GoalActive && (_IsBossDefeated || !_IsLastFloor));
+
+    void Celebrate(Transform boss)
+    {
+        _IsBossDefeated = true;
+        ShowGoal();
+        _GameData.IsMoveFrieze = true;
+        _PlayerController.OffAimMode(true);
+        _Camera.MoveBossViewPosition(boss);
+        ClearText?.SetActive(true);
+        RemoveAssistEnemies();
+        _BgmManager.Play(_ClearBgm, ReturnToMachine);
+    }
+
+    void RemoveAssistEnemies()
+    {
+        foreach (var child in Owner.Children.Where(child => child.Layer == Layers.Enemy).ToList())
+        {
+            switch (child.Get<EnemyBase>())
+            {
+                case BossEnemyBase boss:
+                    _BossData = boss;
+                    break;
+                case { } enemy:
+                    enemy.Destroy();
+                    break;
+                default:
+                    child.Destroy();
+                    break;
+            }
+        }
+    }
+
+    void ReturnToMachine()
+    {
+        // The music player outlives the scene, and so does its callback.
+        if (IsDestroyed)
+            return;
+        _BossData?.Destroy();
+        ClearText?.SetActive(false);
+        Log.Info("Start Move Camera : Player Point.");
+        _Camera.MovePlayerViewPosition(HandBackControl);
+    }
+
+    void HandBackControl()
+    {
+        _GameData.IsMoveFrieze = false;
+        _PlayerController.ChangeAimModeLock(false);
+        PlayOpenGoalSe();
+    }
+}

@@ -14,5 +14,7 @@ public sealed class ProjectInstaller : Installer
     public override void InstallBindings(Bindings bind)
     {
         bind.FromScene<BgmManager>().FromScene<SeManager>();
+        bind.OnNewObject(new JoyStickInputManager());
+        bind.OnNewObject(new CaptureManager());
     }
 }

@@ -26,3 +26,5 @@ public class ProximityAttackBase : AttackBase;
 public class CaptureAttackBase : AttackBase;
 
 public class PlungingFire : AttackBase;
+
+public class DeathBeam : AttackBase;

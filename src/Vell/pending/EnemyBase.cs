@@ -15,4 +15,10 @@ public class EnemyBase : DisposeBase
     public virtual void MapReset() => Owner.Destroy();
 
     public virtual void ItemDamage(float point) { }
+
+    public virtual void Destroy() => Owner.Destroy();
+
+    public virtual void DropHp(int percent) { }
+
+    public virtual void DropSpawn(int percent) { }
 }

@@ -11,5 +11,6 @@ static class RunControls
         screen.Weapons.Append(Node("WeaponButtons", new AttackButtonArea()));
     }
 
-    public static void Bind(Bindings bind) => bind.FromScene<PlayerBase>().FromScene<PlayerController>().FromScene<AttackButtonArea>();
+    public static void Bind(Bindings bind) =>
+        bind.FromScene<PlayerBase>().FromScene<PlayerController>().FromScene<AttackButtonArea>();
 }

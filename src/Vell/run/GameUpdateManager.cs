@@ -31,7 +31,11 @@ public sealed class GameUpdateManager : DisposeBase
 
     void ShowFlags(UiText text, GameData flags)
     {
-        if (!_ShownFlags.Becomes((flags.IsMove, flags.IsAttackButtonPush, flags.IsMoveFrieze, flags.IsKnockBack, flags.IsCompelUpdate)))
+        if (
+            !_ShownFlags.Becomes(
+                (flags.IsMove, flags.IsAttackButtonPush, flags.IsMoveFrieze, flags.IsKnockBack, flags.IsCompelUpdate)
+            )
+        )
             return;
         text.Text =
             "Game Update Flag:"

@@ -32,5 +32,6 @@ sealed record RunWindows(
         );
     }
 
-    public static void Bind(Bindings bind) => bind.FromScene<AmmoWindow>().FromScene<ChangeParameterMessage>().FromScene<CheckBoostWindow>();
+    public static void Bind(Bindings bind) =>
+        bind.FromScene<AmmoWindow>().FromScene<ChangeParameterMessage>().FromScene<CheckBoostWindow>();
 }

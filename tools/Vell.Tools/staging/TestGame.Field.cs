@@ -1,4 +1,5 @@
 using static Vell.Constant;
+using static Vell.DefinedMapObjects;
 
 namespace Vell.Tools;
 
@@ -30,7 +31,8 @@ public sealed partial class TestGame
         Step();
         return length - 1;
 
-        bool IsPlain(int r, int c) => Enumerable.Range(c - 1, 3).All(beside => grid[r, beside] == EnumObjectType.Floor01);
+        bool IsPlain(int r, int c) =>
+            Enumerable.Range(c - 1, 3).All(beside => grid[r, beside] == EnumObjectType.Floor01);
     }
 
     /// <summary>Takes every enemy and generator off the floor, without score, drops or an open goal.</summary>
@@ -40,8 +42,11 @@ public sealed partial class TestGame
     public EnemyBase Spawn(EnumEnemyId id, float cellsAhead = 4)
     {
         var (floor, facing) = (Floor, Quaternion.LookRotation(-Machine.Transform.Forward));
-        var template = InThisGame(() => Resources.Load<Template>($"Model/Enemy/{id}")) ?? throw Failure($"{id} has no template");
-        var enemy = template.Instantiate(Ahead(cellsAhead) + template.Position, facing, floor.Owner).Require<EnemyBase>();
+        var template =
+            InThisGame(() => Resources.Load<Template>($"Model/Enemy/{id}")) ?? throw Failure($"{id} has no template");
+        var enemy = template
+            .Instantiate(Ahead(cellsAhead) + template.Position, facing, floor.Owner)
+            .Require<EnemyBase>();
         enemy.InitData(id, Run.Floor, floor, null, true);
         Step();
         return enemy;
@@ -62,5 +67,6 @@ public sealed partial class TestGame
     }
 
     T Lay<T>(Template template, float cellsAhead)
-        where T : Pickup => InThisGame(() => template.Instantiate(Ahead(cellsAhead), Quaternion.Identity, Floor.Owner)).Require<T>();
+        where T : Pickup =>
+        InThisGame(() => template.Instantiate(Ahead(cellsAhead), Quaternion.Identity, Floor.Owner)).Require<T>();
 }

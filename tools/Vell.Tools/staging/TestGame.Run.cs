@@ -12,10 +12,12 @@ public sealed partial class TestGame
     public CaptureTowerSaveData Run => InThisGame(CaptureTowerData.GetInstance).Run;
 
     /// <summary>The manager of the map under the machine, which may be a trap room.</summary>
-    public FloorManager Floor => (Maps.TrapRoomObject ?? Maps.ActiveMapObject ?? throw Failure("No map is shown")).Require<FloorManager>();
+    public FloorManager Floor =>
+        (Maps.TrapRoomObject ?? Maps.ActiveMapObject ?? throw Failure("No map is shown")).Require<FloorManager>();
 
     /// <summary>A main-tower run of the normal machine whose floor has just begun.</summary>
-    public static TestGame OnFloor(int floor = TowerFloors.First, int seed = 1) => InRun(new RunSetup { Floor = floor }, seed);
+    public static TestGame OnFloor(int floor = TowerFloors.First, int seed = 1) =>
+        InRun(new RunSetup { Floor = floor }, seed);
 
     public static TestGame InRun(RunSetup setup, int seed = 1)
     {
@@ -65,7 +67,11 @@ public sealed partial class TestGame
     }
 
     /// <inheritdoc cref="RunWorld"/>
-    public void RunWorldUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunWorldUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var flags = Flags;
         WaitUntil(() => !(flags.IsCompelUpdate = !condition()), seconds, what);

@@ -9,7 +9,8 @@ public sealed partial class CameraController : DisposeBase
     const float GlideFarClip = 30;
     const float SinkPerSecond = 1;
 
-    [Inject] GameMain _GameMain = null!;
+    [Inject]
+    GameMain _GameMain = null!;
 
     readonly GameData _GameData = GameData.GetInstance();
     Camera _Lens = null!;
@@ -75,7 +76,11 @@ public sealed partial class CameraController : DisposeBase
         if (_PlayerBase is not { IsParalysis: false })
             return;
         if (_GameData.IsMove)
-            _AttackCorr = Vector3.Lerp(_AttackCorr, _PlayerBase.Transform.Forward, MathF.Min(LeadPerSecond * Time.Delta, 1));
+            _AttackCorr = Vector3.Lerp(
+                _AttackCorr,
+                _PlayerBase.Transform.Forward,
+                MathF.Min(LeadPerSecond * Time.Delta, 1)
+            );
         _CameraPoint.Position = FollowPosition + _AttackCorr;
         _CameraPoint.Rotation = _PlayerCameraRotation;
     }

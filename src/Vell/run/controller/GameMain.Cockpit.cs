@@ -46,12 +46,14 @@ public partial class GameMain
         ShowLamps(band);
         if (!_IsBigDamage)
             ShowFace(band);
-        SerifManagement(band switch
-        {
-            HpBand.Danger => EnumSerifType.Red,
-            HpBand.Warning => EnumSerifType.Orange,
-            _ => EnumSerifType.Green,
-        });
+        SerifManagement(
+            band switch
+            {
+                HpBand.Danger => EnumSerifType.Red,
+                HpBand.Warning => EnumSerifType.Orange,
+                _ => EnumSerifType.Green,
+            }
+        );
 
         foreach (var flash in _PlayerFlashs)
         {

@@ -19,7 +19,10 @@ public partial class GameMain
         On(_AmmoWindowButton.ClickEvent, _ => _GameData.DispAmmoWindow |= MayOpenWindow(_IsAmmoButtonLock));
         On(_AmmoWindowObject.Require<AmmoWindow>().Exit, pair => Equip(pair.Weapon1, pair.Weapon2));
         On(_ShotLockButton.SingleClickEvent, ChangeShotLock);
-        On(_QuitButton.ClickEvent, _ => _GameData.DispCheckRetireWindow |= MayOpenWindow(_GameData.IsProhibitedInterruption));
+        On(
+            _QuitButton.ClickEvent,
+            _ => _GameData.DispCheckRetireWindow |= MayOpenWindow(_GameData.IsProhibitedInterruption)
+        );
         On(_BossFloorWarnintWindow.Click, _ => _GameData.IsMoveFrieze = false);
         On(BossBattleStartEvent, _ => PlayLooping(_BossBattleBgm));
         On(DamageEvent.Where(isAttack => isAttack), _ => ShowHit());

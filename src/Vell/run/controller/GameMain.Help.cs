@@ -42,7 +42,8 @@ public partial class GameMain
         return !isBusy && !isPractice && !isFight && !Run.DisplayedHelp.Contains(topic) && !IsSwitchedOff(topic);
     }
 
-    bool IsSwitchedOff(EnumInGameHelpType topic) => _SystemData.Data.InGameHelpTable.TryGetValue(topic, out bool off) && off;
+    bool IsSwitchedOff(EnumInGameHelpType topic) =>
+        _SystemData.Data.InGameHelpTable.TryGetValue(topic, out bool off) && off;
 
     void HandOutAntiAirWeapon()
     {

@@ -18,7 +18,16 @@ public partial class GameMain
     void SetUpHud()
     {
         float volume = SoundVolume.Effects;
-        AudioSource[] sounds = [_DamageAudio, _WarningAudio, _MineExplosionAudio, _GetItemAudio, _CountDownAudio, _HealAudio, _StunAudio];
+        AudioSource[] sounds =
+        [
+            _DamageAudio,
+            _WarningAudio,
+            _MineExplosionAudio,
+            _GetItemAudio,
+            _CountDownAudio,
+            _HealAudio,
+            _StunAudio,
+        ];
         foreach (var sound in sounds)
             sound.Volume = volume;
 

@@ -16,7 +16,8 @@ public partial class GameMain
     }
 
     public bool CheckStealItem() =>
-        _PlayerBase is not null && Lottery.DetectFromPercent(StealPercent - _PlayerBase.GetMachineResust(EnumWeaponType.Beam));
+        _PlayerBase is not null
+        && Lottery.DetectFromPercent(StealPercent - _PlayerBase.GetMachineResust(EnumWeaponType.Beam));
 
     /// <summary>Turns an equipped weapon into one that the run has never held, with wildly changed numbers.</summary>
     public void RemodelWeapon()

@@ -8,7 +8,8 @@ public partial class GameMain
 
     static readonly Vector3 ShockwaveOffset = new(0, 0.5f, 0);
 
-    [Inject] NapalmShockwaveObject.Factory _NapalmShockwaveFactory = null!;
+    [Inject]
+    NapalmShockwaveObject.Factory _NapalmShockwaveFactory = null!;
 
     Sequence? _NapalmStream;
 

@@ -82,5 +82,5 @@ public partial class GameMain
     public required AudioSource _StunAudio { get; init; }
     public required AudioSource _HealAudio { get; init; }
     public required AudioSource _CountDownAudio { get; init; }
-    public required AudioClip _SonerSe { get; init; }
+    public required AudioClip? _SonerSe { get; init; }
 }

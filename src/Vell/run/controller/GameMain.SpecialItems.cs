@@ -20,8 +20,11 @@ public partial class GameMain
         (EnumItemId.JumpStone, "Txt_Use_Unkown_Warp"),
     ];
 
-    [Inject] ExplosionEffect.Factory _ExplosionEffectFactory = null!;
-    [Inject] SonarEffect.Factory _SonarEffectFactory = null!;
+    [Inject]
+    ExplosionEffect.Factory _ExplosionEffectFactory = null!;
+
+    [Inject]
+    SonarEffect.Factory _SonarEffectFactory = null!;
 
     Sequence? _TimeFriezeStream;
 
@@ -82,7 +85,7 @@ public partial class GameMain
 
     public void UseJumpStone()
     {
-        if (_MapGenerator.GetMapPoint((int)EnumObjectType.Floor01) is not { } cell)
+        if (_MapGenerator.GetMapPoint(EnumObjectType.Floor01) is not { } cell)
             return;
         _JumpEvent.OnNext(true);
         StartSequence(Flight(JumpStoneCoroutine(CellPosition(cell))));

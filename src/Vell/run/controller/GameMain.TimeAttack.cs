@@ -6,7 +6,8 @@ public partial class GameMain
     const string CountDownSound = "Audio/SE/CountDownSe";
     const float MillisecondsPerSilver = 0.5f;
 
-    [Inject] SilverObject.Factory _SilverFactory = null!;
+    [Inject]
+    SilverObject.Factory _SilverFactory = null!;
 
     Steps MinutesMapLoadSound() => RunMusic.Load(CountDownSound, clip => _CountDownAudio.Clip = clip);
 
@@ -16,7 +17,9 @@ public partial class GameMain
         _TimerText.Owner.SetActive(true);
         ShowTimer();
         WatchStartWindowAndHp();
-        StartSequence(Run.IsInterval ? MinutesMapRestartIntervalCoroutine() : MinutesMapFirstGenerateCoroutine(Run.Floor));
+        StartSequence(
+            Run.IsInterval ? MinutesMapRestartIntervalCoroutine() : MinutesMapFirstGenerateCoroutine(Run.Floor)
+        );
     }
 
     void CountDown(TimeSpan elapsed)
@@ -55,7 +58,8 @@ public partial class GameMain
         yield return Wait.For(CloseStartWindow());
     }
 
-    Steps MinutesMapGenerateCoroutine(int floor) => Build(_MapGenerator.MinutesMapGenerateCoroutine(TimeAttack.MapLevel(Run), floor));
+    Steps MinutesMapGenerateCoroutine(int floor) =>
+        Build(_MapGenerator.MinutesMapGenerateCoroutine(TimeAttack.MapLevel(Run), floor));
 
     Steps EnterMinutesMap(int floor)
     {

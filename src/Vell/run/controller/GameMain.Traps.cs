@@ -26,7 +26,8 @@ public partial class GameMain
     public void HitTrap() => HitTrap(() => Lottery.DetermineFromDict(BumperOdds.On(Run.Floor, _IsBumperMoveFloor)));
 
     /// <param name="drawOutcome">Asked at the top of the throw.</param>
-    public void HitTrap(Func<EnumBumperMove> drawOutcome) => StartSequence(Flight(TrapRoomBeforeGenerateCoroutine(drawOutcome)));
+    public void HitTrap(Func<EnumBumperMove> drawOutcome) =>
+        StartSequence(Flight(TrapRoomBeforeGenerateCoroutine(drawOutcome)));
 
     public void EscapeTrap() => StartSequence(Flight(TrapRoomEscapeCoroutine()));
 

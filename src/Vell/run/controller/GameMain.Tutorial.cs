@@ -74,7 +74,12 @@ public partial class GameMain
     public void DispTutorialTime()
     {
         var (minutes, seconds) = Math.DivRem((int)_TutorialTimer, 60);
-        _TutorialTimeText.Text = LanguageManager.GetText("Txt_Tutorial_Timer", minutes, seconds, Thousandths(_TutorialTimer));
+        _TutorialTimeText.Text = LanguageManager.GetText(
+            "Txt_Tutorial_Timer",
+            minutes,
+            seconds,
+            Thousandths(_TutorialTimer)
+        );
     }
 
     void TutorialStart()
@@ -113,7 +118,8 @@ public partial class GameMain
 
     Steps TutorailMapStartCoroutine() => OpenOnlyFloor();
 
-    bool IsPractising => _PlayerBase is not null && !_TutorialEnd && !_GameData.IsMoveFrieze && !_GameData.IsDispStopWindow;
+    bool IsPractising =>
+        _PlayerBase is not null && !_TutorialEnd && !_GameData.IsMoveFrieze && !_GameData.IsDispStopWindow;
 
     void ShutTutorialMap()
     {
@@ -141,7 +147,8 @@ public partial class GameMain
         LockWeapons(true);
     }
 
-    void HideItemButtonHint() => _TutorialSerifActiveObjects.First(row => row.Index == LineOpenItems).Objects[1].SetActive(false);
+    void HideItemButtonHint() =>
+        _TutorialSerifActiveObjects.First(row => row.Index == LineOpenItems).Objects[1].SetActive(false);
 
     void AskToAttackTarget()
     {

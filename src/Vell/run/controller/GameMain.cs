@@ -5,19 +5,44 @@ public partial class GameMain : DisposeBase
 {
     const string MachineFolder = "Model/Player/";
 
-    [Inject] MapGenerator _MapGenerator = null!;
-    [Inject] MapStartWindow _MapStartWindow = null!;
-    [Inject] SeManager _SeManager = null!;
-    [Inject] BgmManager _BgmManager = null!;
-    [Inject] FreeSePlayer _FreeSePlayer = null!;
-    [Inject] AttackButtonArea _AttackButtonArea = null!;
-    [Inject] PlayerController _PlayerController = null!;
-    [Inject] JoyStickInputManager _Input = null!;
-    [Inject] ChangeParameterMessage _ChangeMessage = null!;
-    [Inject] CheckBoostWindow _CheckBoostWindow = null!;
-    [Inject] BossHpBar _BossHpBar = null!;
-    [Inject] CaptureManager _CaptureManager = null!;
-    [Inject] List<BlinkImage> _BlinkImages = null!;
+    [Inject]
+    MapGenerator _MapGenerator = null!;
+
+    [Inject]
+    MapStartWindow _MapStartWindow = null!;
+
+    [Inject]
+    SeManager _SeManager = null!;
+
+    [Inject]
+    BgmManager _BgmManager = null!;
+
+    [Inject]
+    FreeSePlayer _FreeSePlayer = null!;
+
+    [Inject]
+    AttackButtonArea _AttackButtonArea = null!;
+
+    [Inject]
+    PlayerController _PlayerController = null!;
+
+    [Inject]
+    JoyStickInputManager _Input = null!;
+
+    [Inject]
+    ChangeParameterMessage _ChangeMessage = null!;
+
+    [Inject]
+    CheckBoostWindow _CheckBoostWindow = null!;
+
+    [Inject]
+    BossHpBar _BossHpBar = null!;
+
+    [Inject]
+    CaptureManager _CaptureManager = null!;
+
+    [Inject]
+    List<BlinkImage> _BlinkImages = null!;
 
     readonly GameData _GameData = GameData.GetInstance();
     readonly SystemData _SystemData = SystemData.GetInstance();

@@ -3,9 +3,14 @@ namespace Vell;
 /// <summary>The floor of a boss: it hides the goal during the fight and stages the boss's fall.</summary>
 public sealed class BossFloorManager : FloorManager
 {
-    [Inject] BgmManager _BgmManager = null!;
-    [Inject] CameraController _Camera = null!;
-    [Inject] PlayerController _PlayerController = null!;
+    [Inject]
+    BgmManager _BgmManager = null!;
+
+    [Inject]
+    CameraController _Camera = null!;
+
+    [Inject]
+    PlayerController _PlayerController = null!;
 
     readonly GameData _GameData = GameData.GetInstance();
     readonly bool _IsLastFloor = CaptureTowerData.GetInstance().Data?.Floor == TowerFloors.Last;

@@ -106,7 +106,8 @@ public partial class FloorManager
 
     static bool IsShown(WireMesh mesh) => mesh.IsAlive() && mesh.Owner.IsActive;
 
-    static void ForEachAlive(List<WireMesh> meshes, Action<WireMesh> change) => meshes.FindAll(mesh => mesh.IsAlive()).ForEach(change);
+    static void ForEachAlive(List<WireMesh> meshes, Action<WireMesh> change) =>
+        meshes.FindAll(mesh => mesh.IsAlive()).ForEach(change);
 
     /// <summary>The meshes fade in step, so any one speaks for all. With none shown there is nothing to wait for.</summary>
     static Wait UntilAnyShown(List<WireMesh> meshes, Predicate<WireMesh> isReady) =>

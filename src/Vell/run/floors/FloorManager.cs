@@ -5,7 +5,8 @@ public partial class FloorManager : DisposeBase
 {
     public const int KillsToOpenGoal = 30;
 
-    [Inject] protected GameMain _GameMain = null!;
+    [Inject]
+    protected GameMain _GameMain = null!;
 
     protected int _DestroyEnemyCount;
     protected SceneObject? _GoalObject;
@@ -88,7 +89,8 @@ public partial class FloorManager : DisposeBase
 
     public void DropHp(int percent) => Owner.GetAllInChildren<EnemyBase>().ForEach(enemy => enemy.DropHp(percent));
 
-    public void DropSpawn(int percent) => Owner.GetAllInChildren<EnemyBase>().ForEach(enemy => enemy.DropSpawn(percent));
+    public void DropSpawn(int percent) =>
+        Owner.GetAllInChildren<EnemyBase>().ForEach(enemy => enemy.DropSpawn(percent));
 
     /// <summary>Clears the floor of shots and wormholes. Hit boxes and beams that are part of an enemy stay.</summary>
     public void RemoveAllAttack()

@@ -11,7 +11,9 @@ sealed class HudButtons
     public HudButtons(RunScreen screen)
     {
         screen.Menu.Append(Quit.At(Anchor.TopRight, Margin, Margin));
-        screen.Weapons.Append(Column(Items, Ammo, ShotLock, RapidTime).Named("Buttons").Gap(8).At(Anchor.TopRight, Margin));
+        screen.Weapons.Append(
+            Column(Items, Ammo, ShotLock, RapidTime).Named("Buttons").Gap(8).At(Anchor.TopRight, Margin)
+        );
     }
 
     public FixedButton Quit { get; } = Keyed(Button("QuitButton", "Btn_Run_Quit"), "Esc", Key.Escape);
@@ -21,11 +23,20 @@ sealed class HudButtons
     public MomentaryButton RapidTime { get; } = Keyed(BuildRapidTime(), "Shift", Key.LeftShift, Key.RightShift);
 
     static T Keyed<T>(T button, string keyName, params Key[] keys)
-        where T : Component => button.Sized(Width, Height).Padded(new Insets(Left: 12, Right: 6)).OnKey(keys).Hint(keyName);
+        where T : Component =>
+        button.Sized(Width, Height).Padded(new Insets(Left: 12, Right: 6)).OnKey(keys).Hint(keyName);
 
     static MomentaryButton BuildRapidTime() =>
         Row(Label("Btn_Run_RapidTime").Aligned(Anchor.Center).Grow())
             .Named("RapidTimeButton")
-            .With(new UiImage { Skin = Skins.Button, Tinting = Tinting.Light, Color = Color.Black, IsHitTarget = true })
+            .With(
+                new UiImage
+                {
+                    Skin = Skins.Button,
+                    Tinting = Tinting.Light,
+                    Color = Color.Black,
+                    IsHitTarget = true,
+                }
+            )
             .Owner.Add(new MomentaryButton());
 }

@@ -19,14 +19,23 @@ sealed class HudCues
         (PortalOpen, BossClear, Notices) = (portalOpen.Owner, bossClear.Owner, notices.Owner);
 
         screen.Add(Blindfold);
-        screen.Add(Group("Cues", GoalPointer, notices, BoostTime, TrapMessage, stoneText, portalOpen, bossClear, BoostCaption).PassThrough());
+        screen.Add(
+            Group("Cues", GoalPointer, notices, BoostTime, TrapMessage, stoneText, portalOpen, bossClear, BoostCaption)
+                .PassThrough()
+        );
         screen.Add(Blackout);
     }
 
-    public static Template ItemNotice { get; } = Notice(null, Palette.Amber, y: 56, (icon, text) => new GetItemIcon { _IconImage = icon, _Text = text });
+    public static Template ItemNotice { get; } =
+        Notice(null, Palette.Amber, y: 56, (icon, text) => new GetItemIcon { _IconImage = icon, _Text = text });
 
     public static Template SilverNotice { get; } =
-        Notice(PickupTemplates.SilverIcon, Palette.Silver, y: 24, (icon, text) => new GetSilverIcon { _IconImage = icon, _Text = text });
+        Notice(
+            PickupTemplates.SilverIcon,
+            Palette.Silver,
+            y: 24,
+            (icon, text) => new GetSilverIcon { _IconImage = icon, _Text = text }
+        );
 
     public SceneObject Notices { get; }
     public SceneObject PortalOpen { get; }
@@ -36,7 +45,8 @@ sealed class HudCues
     public UiText BoostTime { get; } = Message(y: -100).Colored(Palette.Cyan).Hidden();
     public BoostTextEffect BoostCaption { get; } = Kit.BoostCaption("Txt_BoostCaption");
     public Blindfold Blindfold { get; } = BlindfoldCover();
-    public UiImage Blackout { get; } = Overlay("Blackout", Order.Fade).Hidden().Owner.Add(new UiImage { Color = Color.Clear, IsHitTarget = true });
+    public UiImage Blackout { get; } =
+        Overlay("Blackout", Order.Fade).Hidden().Owner.Add(new UiImage { Color = Color.Clear, IsHitTarget = true });
 
     /// <summary>An arrow that circles the machine. Unturned, it points up.</summary>
     public UiRect GoalPointer { get; } =
@@ -45,10 +55,15 @@ sealed class HudCues
             .At(Anchor.Center)
             .Hidden();
 
-    static UiText Message(float y) => Readout(size: 24).Shadowed().Aligned(Anchor.Center).Sized(760, 36).At(Anchor.Center, y: y);
+    static UiText Message(float y) =>
+        Readout(size: 24).Shadowed().Aligned(Anchor.Center).Sized(760, 36).At(Anchor.Center, y: y);
 
     static UiRow Banner(string key, Color color, float size) =>
-        Row(Shape(Skins.Diamond, color).Sized(14, 14), Label(key, size).Colored(color), Shape(Skins.Diamond, color).Sized(14, 14))
+        Row(
+                Shape(Skins.Diamond, color).Sized(14, 14),
+                Label(key, size).Colored(color),
+                Shape(Skins.Diamond, color).Sized(14, 14)
+            )
             .Gap(Margin)
             .Padded((32, 10))
             .Skinned(Skins.Accented(color) with { Glow = 16 })

@@ -12,7 +12,8 @@ sealed class HudRadio
 
     public HudRadio(UiRect area)
     {
-        var pilot = Row(Frame(Face), Speech.Sized(HudStatus.PanelWidth - FaceSize - 3 * Padding, FaceSize)).PassThrough();
+        var pilot = Row(Frame(Face), Speech.Sized(HudStatus.PanelWidth - FaceSize - 3 * Padding, FaceSize))
+            .PassThrough();
         var officer = Column(
             Row(Frame(OfficerIcon), OfficerSpeech.Sized(OfficerTextWidth, 112)).Aligned(Anchor.TopLeft),
             Row(PracticeTime.Grow(), PreviousLine, NextLine).Gap(8).Sized(height: LineButtonHeight)
@@ -20,8 +21,15 @@ sealed class HudRadio
         (Pilot, Officer) = (pilot.Owner, officer.Gap(4).Hidden().Owner);
 
         // The panel's colour is light added to its skin, so that it can glow red when the tutorial turns serious.
-        var panel = new UiImage { Skin = Skins.Panel, Tinting = Tinting.Light, Color = Color.Black };
-        area.Append(Column(pilot, officer).Named("Radio").Padded(Padding).With(panel).At(Anchor.BottomLeft, Margin, Margin));
+        var panel = new UiImage
+        {
+            Skin = Skins.Panel,
+            Tinting = Tinting.Light,
+            Color = Color.Black,
+        };
+        area.Append(
+            Column(pilot, officer).Named("Radio").Padded(Padding).With(panel).At(Anchor.BottomLeft, Margin, Margin)
+        );
     }
 
     public SceneObject Pilot { get; }
@@ -32,13 +40,24 @@ sealed class HudRadio
     public SelectImage OfficerIcon { get; } =
         Picture()
             .Owner.Add(
-                new SelectImage { _Sprites = [Portraits.OfficerSpeaking, Portraits.OfficerStern, Portraits.OfficerPleased, Portraits.Alarmed] }
+                new SelectImage
+                {
+                    _Sprites =
+                    [
+                        Portraits.OfficerSpeaking,
+                        Portraits.OfficerStern,
+                        Portraits.OfficerPleased,
+                        Portraits.Alarmed,
+                    ],
+                }
             );
     public UiText OfficerSpeech { get; } = Paragraph(size: 17);
     public UiText PracticeTime { get; } = Readout(size: 16).Colored(Palette.Quiet);
     public FixedButton PreviousLine { get; } = Button("PrevLine", "Btn_Run_PrevLine").Sized(88, LineButtonHeight);
-    public FixedButton NextLine { get; } = Button("NextLine", "Btn_Run_NextLine", Accent.Main).Sized(88, LineButtonHeight).OnKey(Key.Return);
+    public FixedButton NextLine { get; } =
+        Button("NextLine", "Btn_Run_NextLine", Accent.Main).Sized(88, LineButtonHeight).OnKey(Key.Return);
 
     static UiRect Frame(Component face) =>
-        Group("Portrait", Shape(Skins.Well with { TopFill = Color.Hex(0x1a3358) }), face.Fill(3)).Sized(FaceSize, FaceSize);
+        Group("Portrait", Shape(Skins.Well with { TopFill = Color.Hex(0x1a3358) }), face.Fill(3))
+            .Sized(FaceSize, FaceSize);
 }

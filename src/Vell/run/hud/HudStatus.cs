@@ -44,18 +44,30 @@ sealed class HudStatus
     public UiSlider LoadBar { get; } = Gauge(Palette.Cyan, height: 5);
     public UiText OverWeight { get; } = Readout();
 
-    static UiColumn Plate(params Component[] rows) => Column(rows).Gap(7).Padded(new Insets(Margin, 10, Margin, 14)).Skinned(Skins.Panel);
+    static UiColumn Plate(params Component[] rows) =>
+        Column(rows).Gap(7).Padded(new Insets(Margin, 10, Margin, 14)).Skinned(Skins.Panel);
 
     static UiText Alert(UiText text) =>
         text.Shadowed().With(new FlashText { FlashCount = 3, FlashRange = new RangeStructure(0.5f, 1) }).Hidden();
 
     static IEnumerable<UiImage> Lamps() =>
-        Enumerable.Range(0, LampCount).Select(_ => Shape(Skins.Chip).Named("Lamp").Sized(14, 10).With(new BlinkImage { BlinkPatterns = LampPatterns }));
+        Enumerable
+            .Range(0, LampCount)
+            .Select(_ =>
+                Shape(Skins.Chip).Named("Lamp").Sized(14, 10).With(new BlinkImage { BlinkPatterns = LampPatterns })
+            );
 
     static PlayerHpBar BuildHpBar()
     {
         var gauge = Gauge(Palette.Green, height: 14).Append(Block(Palette.Red).Named("Trail").As(out var trail));
         trail.Owner.SiblingIndex = 1;
-        return gauge.Owner.Add(new PlayerHpBar { _DamageBar = trail.Rect, _DamageColor = Palette.Red, _RepairColor = Palette.Text });
+        return gauge.Owner.Add(
+            new PlayerHpBar
+            {
+                _DamageBar = trail.Rect,
+                _DamageColor = Palette.Red,
+                _RepairColor = Palette.Text,
+            }
+        );
     }
 }

@@ -33,7 +33,14 @@ sealed class RunHud
     {
         var frame = Marker();
         var arrow = Shape(Skins.ArrowRight, Palette.Amber).Sized(26, 30).At(Anchor.Left).Hidden();
-        arrow.With(new ImageMoveRoundTrip { _StartPosition = new(-96, 0), _EndPosition = new(-80, 0), _Speed = 3 });
+        arrow.With(
+            new ImageMoveRoundTrip
+            {
+                _StartPosition = new(-96, 0),
+                _EndPosition = new(-80, 0),
+                _Speed = 3,
+            }
+        );
         button.Append(frame, arrow);
         return new(line, [frame.Owner, arrow.Owner]);
     }

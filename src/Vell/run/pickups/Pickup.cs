@@ -6,7 +6,8 @@ public abstract class Pickup : DisposeBase
     const float HoverHeight = 0.5f;
     const float DriftSpeed = 2;
 
-    [Inject] protected GameMain _GameMain = null!;
+    [Inject]
+    protected GameMain _GameMain = null!;
 
     protected Vector3 _OriginPos;
 

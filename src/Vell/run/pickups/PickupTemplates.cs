@@ -47,7 +47,12 @@ public static class PickupTemplates
     static SceneObject Body(string name) =>
         new SceneObject(name).With(
             new RigidBody { IsKinematic = true },
-            new SphereCollider { IsTrigger = true, Radius = ReachRadius, Center = new Vector3(0, 0.2f, 0) }
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = ReachRadius,
+                Center = new Vector3(0, 0.2f, 0),
+            }
         );
 
     /// <summary>The camera never turns, so the picture is simply tilted to face it.</summary>
@@ -56,13 +61,31 @@ public static class PickupTemplates
         var icon = pickup.AddChild(new SceneObject("Icon").At(0, size / 2, 0));
         icon.Transform.LocalRotation = Quaternion.Euler(RunCamera.Pitch, 0, 0);
         icon.Transform.LocalScale = new Vector3(size);
-        return icon.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = Material.Transparent, Shadows = ShadowMode.Off });
+        return icon.Add(
+            new MeshRenderer
+            {
+                Mesh = Mesh.Quad,
+                SharedMaterial = Material.Transparent,
+                Shadows = ShadowMode.Off,
+            }
+        );
     }
 
     static Transform AddMarker(SceneObject pickup, Model ring, Color light) =>
-        pickup.AddModel(ring).With(new GroundLight { Color = light, Radius = 0.8f, Intensity = 0.3f }).Transform;
+        pickup
+            .AddModel(ring)
+            .With(
+                new GroundLight
+                {
+                    Color = light,
+                    Radius = 0.8f,
+                    Intensity = 0.3f,
+                }
+            )
+            .Transform;
 
-    static Model RingOf(Paint paint, double radius) => new(m => m.Ring(paint, radius, radius - .03, .01, (0, .02, 0), sides: 16));
+    static Model RingOf(Paint paint, double radius) =>
+        new(m => m.Ring(paint, radius, radius - .03, .01, (0, .02, 0), sides: 16));
 
     static Texture Ingots(params Triple[] places)
     {
@@ -71,6 +94,6 @@ public static class PickupTemplates
             foreach (var place in places)
                 m.Box(Paints.Silver.Shade(1.15), (.46, .26, .9), place, bevel: .03).Taper(.72, .85);
         });
-        return ModelPicture.Of(pile.Create, size: 96, yaw: 145, pitch: 32);
+        return ModelPicture.Of(() => pile.Create(), size: 96, yaw: 145, pitch: 32);
     }
 }

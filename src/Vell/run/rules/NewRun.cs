@@ -21,8 +21,11 @@ public static class NewRun
     /// <summary>The account's levels of a machine, but for those that a developer's level file sets.</summary>
     public static Func<EnumParameterType, int> Levels(EnumMachineType machine, DebugLevelSave? developer)
     {
-        var account = SaveData.GetInstance().Data.MachineDatas[(int)machine]; 
-        return type => developer is not null && developer.LevelTable.TryGetValue(type, out int level) ? level : account.GetLevel(type);
+        var account = SaveData.GetInstance().Data.MachineDatas[(int)machine];
+        return type =>
+            developer is not null && developer.LevelTable.TryGetValue(type, out int level)
+                ? level
+                : account.GetLevel(type);
     }
 
     /// <summary>A run at full HP on the first floor, with the machine's own weapon and the first carried one equipped.</summary>
@@ -45,13 +48,16 @@ public static class NewRun
             run.LevelTable[type] = levelOf(type);
         foreach (var item in carried)
         {
-            bool isFree = mode == EnumTowerMode.TestTower && ItemDatas.GetInstance()[item.Id].Type == EnumItemType.Ammunition;
+            bool isFree =
+                mode == EnumTowerMode.TestTower && ItemDatas.GetInstance()[item.Id].Type == EnumItemType.Ammunition;
             run.InventoryTable[item.Id] = isFree ? RunInventory.Unlimited : item.Num;
         }
 
         run.EquipWeapon1 = OwnWeapon(machine);
         run.InventoryTable[run.EquipWeapon1] = RunInventory.Unlimited;
-        run.EquipWeapon2 = run.InventoryTable.Keys.FirstOrDefault(id => id != run.EquipWeapon1 && RunInventory.IsWeapon(id));
+        run.EquipWeapon2 = run.InventoryTable.Keys.FirstOrDefault(id =>
+            id != run.EquipWeapon1 && RunInventory.IsWeapon(id)
+        );
         return run;
     }
 

@@ -105,5 +105,13 @@ public static class MainScene
     }
 
     static AudioSource AddSound(SceneObject run, AudioClip? clip, bool loops = false) =>
-        run.AddChild(new SceneObject("Sound")).Add(new AudioSource { Clip = clip, Loop = loops, PlayOnEnable = false });
+        run.AddChild(new SceneObject("Sound"))
+            .Add(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Loop = loops,
+                    PlayOnEnable = false,
+                }
+            );
 }

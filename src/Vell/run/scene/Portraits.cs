@@ -45,5 +45,6 @@ public static class Portraits
         m.Box(Slate, (1.25, .24, .55), (0, -.6, 0), bevel: .07).Taper(.85, 1);
     }
 
-    static Sprite Picture(Action<ModelBuilder> build) => new(ModelPicture.Of(new Model(build).Create, size: 160, yaw: 194, pitch: 6));
+    static Sprite Picture(Action<ModelBuilder> build) =>
+        new(ModelPicture.Of(() => new Model(build).Create(), size: 160, yaw: 194, pitch: 6));
 }

@@ -8,18 +8,39 @@ public static class RunEffects
 {
     static readonly Emitter[] ArrivalLayers =
     [
-        Rings(Cyan) with { Offset = (0, 3.2, 0), Direction = (0, -1, 0) },
+        Rings(Cyan) with
+        {
+            Offset = (0, 3.2, 0),
+            Direction = (0, -1, 0),
+        },
         Fx.Gather(Cyan, 1.4),
-        Fx.Shockwave(Cyan, 1.8, .5) with { Delay = .5 },
-        Fx.Flash(Cyan, 3.2, .35) with { Delay = .5, Offset = (0, .5, 0) },
+        Fx.Shockwave(Cyan, 1.8, .5) with
+        {
+            Delay = .5,
+        },
+        Fx.Flash(Cyan, 3.2, .35) with
+        {
+            Delay = .5,
+            Offset = (0, .5, 0),
+        },
     ];
 
     static readonly Emitter[] DepartureLayers =
     [
-        Rings(Green) with { Offset = (0, .1, 0) },
-        Fx.Motes(Green, .5, rate: 70) with { Speed = (4, 8), Life = (.3, .5) },
+        Rings(Green) with
+        {
+            Offset = (0, .1, 0),
+        },
+        Fx.Motes(Green, .5, rate: 70) with
+        {
+            Speed = (4, 8),
+            Life = (.3, .5),
+        },
         Fx.Shockwave(Green, 1.8, .5),
-        Fx.Flash(Green, 3.2, .4) with { Offset = (0, .5, 0) },
+        Fx.Flash(Green, 3.2, .4) with
+        {
+            Offset = (0, .5, 0),
+        },
     ];
 
     public static Template Arrival { get; } = Column("StartEffect", ArrivalLayers, seconds: 0.55f);
@@ -40,7 +61,14 @@ public static class RunEffects
         {
             var effect = new SceneObject(name);
             // Real time, so that the last sparks do not hang in the air once the world stands still.
-            var particles = effect.Add(new ParticleSystem(layers) { Duration = seconds, PlaysOnEnable = false, UsesUnscaledTime = true });
+            var particles = effect.Add(
+                new ParticleSystem(layers)
+                {
+                    Duration = seconds,
+                    PlaysOnEnable = false,
+                    UsesUnscaledTime = true,
+                }
+            );
             return effect.With(new ParticleManager { ChildParticle = particles });
         });
 }

@@ -7,7 +7,17 @@ public sealed class RunScreen
 {
     public RunScreen()
     {
-        var safeArea = Group("SafeArea", Steering, SteeringMask, Field, VirtualPad, Information, Weapons, Menu, Timeline);
+        var safeArea = Group(
+            "SafeArea",
+            Steering,
+            SteeringMask,
+            Field,
+            VirtualPad,
+            Information,
+            Weapons,
+            Menu,
+            Timeline
+        );
         Root = Screen(safeArea.With(new SafeArea()));
         safeArea.With(
             new AreaController
@@ -23,7 +33,10 @@ public sealed class RunScreen
                 _TwitterTimeLineArea = Timeline,
             }
         );
-        Root.With(new CanvasManager(), new ScreenMonitor { SendEventObjects = [safeArea.Owner], MainCanvas = Root.Rect });
+        Root.With(
+            new CanvasManager(),
+            new ScreenMonitor { SendEventObjects = [safeArea.Owner], MainCanvas = Root.Rect }
+        );
     }
 
     /// <summary>The canvas.</summary>

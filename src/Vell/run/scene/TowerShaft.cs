@@ -21,7 +21,12 @@ static class TowerShaft
         new SceneObject("Background")
             .At(0, -Depth, 0)
             .With(
-                new MeshRenderer { Mesh = Plane, SharedMaterial = new Material("Background") { IsLit = false, Texture = Machinery }, Shadows = ShadowMode.Off },
+                new MeshRenderer
+                {
+                    Mesh = Plane,
+                    SharedMaterial = new Material("Background") { IsLit = false, Texture = Machinery },
+                    Shadows = ShadowMode.Off,
+                },
                 new MobileBackGround()
             );
 
@@ -40,7 +45,12 @@ static class TowerShaft
             return Girder;
         if (kind == 0)
             return MathF.Abs(MathF.Abs(inBay.X) - MathF.Abs(inBay.Y)) < 0.02f ? Plate : Dark;
-        if (kind == 1 && MathF.Abs(inBay.Y - 0.28f) < 0.015f && MathF.Abs(inBay.X) < 0.3f && MathX.Repeat(inBay.X, 0.125f) < 0.05f)
+        if (
+            kind == 1
+            && MathF.Abs(inBay.Y - 0.28f) < 0.015f
+            && MathF.Abs(inBay.X) < 0.3f
+            && MathX.Repeat(inBay.X, 0.125f) < 0.05f
+        )
             return Lamp;
         if (kind == 2 && MathF.Abs(inBay.Length() - 0.26f) < 0.015f)
             return Girder;

@@ -25,7 +25,10 @@ public sealed class MapStartWindow : DisposeBase
 
     public void UpdateNextFloorText()
     {
-        if (_TowerData.Data is not { TowerMode: EnumTowerMode.Main } run || !_ShownFloor.Becomes((run.Floor, run.IsBoss)))
+        if (
+            _TowerData.Data is not { TowerMode: EnumTowerMode.Main } run
+            || !_ShownFloor.Becomes((run.Floor, run.IsBoss))
+        )
             return;
         _MapLevelText.Text = run.IsBoss
             ? string.Format(BossMapFmt, run.Floor / TowerFloors.Band)

@@ -20,7 +20,10 @@ static class StartWindowLayout
         tutorial.Append(Fade().Hidden().As(out var tutorialFade));
 
         return Overlay("MapStartWindow", CanvasOrder, loading, level, tutorial, test)
-            .With(new UiImage { Color = Palette.Backdrop, IsHitTarget = true }, new FadePanel { DefaultColor = Palette.Backdrop })
+            .With(
+                new UiImage { Color = Palette.Backdrop, IsHitTarget = true },
+                new FadePanel { DefaultColor = Palette.Backdrop }
+            )
             .Hidden()
             .Owner.Add(
                 new MapStartWindow
@@ -40,7 +43,11 @@ static class StartWindowLayout
     {
         var icons = Enumerable
             .Range(0, IconCount)
-            .Select(i => Shape(Skins.Diamond, Palette.Cyan).Fill(3).Owner.Add(new LoadingMapIcon { _StartRad = i * RadiansBetweenIcons + 1 }))
+            .Select(i =>
+                Shape(Skins.Diamond, Palette.Cyan)
+                    .Fill(3)
+                    .Owner.Add(new LoadingMapIcon { _StartRad = i * RadiansBetweenIcons + 1 })
+            )
             .ToList();
         var sockets = icons.Select(icon => Shape(Skins.Diamond, Palette.Line).Sized(26, 26).Append(icon));
         return Row(sockets).With(new LoadingMapIcons { _Icons = icons });
@@ -50,7 +57,12 @@ static class StartWindowLayout
         Group(
                 name,
                 MenuBackdrop(),
-                Column(Title(titleKey), Paragraph(textKey, 20), Space(1), Buttons(ok = Button("OK", "Btn_Run_Begin", Accent.Main).OnKey(Key.Return)))
+                Column(
+                        Title(titleKey),
+                        Paragraph(textKey, 20),
+                        Space(1),
+                        Buttons(ok = Button("OK", "Btn_Run_Begin", Accent.Main).OnKey(Key.Return))
+                    )
                     .Gap(Margin)
                     .Padded((32, 28))
                     .Skinned(Skins.Window)

@@ -65,7 +65,11 @@ public sealed class PlayerHpBar : DisposeBase
     Steps GrowFill()
     {
         yield return Wait.RealSeconds(HoldSeconds);
-        for (float step = GapPerFrame(); _HpBar.Value < TrailEdge; _HpBar.Value = MathF.Min(_HpBar.Value + step, TrailEdge))
+        for (
+            float step = GapPerFrame();
+            _HpBar.Value < TrailEdge;
+            _HpBar.Value = MathF.Min(_HpBar.Value + step, TrailEdge)
+        )
             yield return Wait.Frame;
     }
 

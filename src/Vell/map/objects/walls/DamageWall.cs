@@ -15,7 +15,7 @@ public sealed class DamageWall : WallBase
     void Hurt(Collision contact)
     {
         var away = MapContacts.KnockBackDirection(Transform.Position, contact.Object.Transform.Position);
-        _GameMain.GetPlayer().HitOtherWeapon(_Damage, _Knockback, away);
+        _GameMain.GetPlayer()?.HitOtherWeapon(_Damage, _Knockback, away);
         CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.DamageWall);
     }
 }

@@ -14,7 +14,7 @@ public sealed class WallBlade : DisposeBase
     void Cut(Collider machine)
     {
         var away = MapContacts.KnockBackDirection(Transform.Position, machine.Transform.Position);
-        _GameMain.GetPlayer().HitOtherWeapon(_AttackPoint, _KnockBack, away);
+        _GameMain.GetPlayer()?.HitOtherWeapon(_AttackPoint, _KnockBack, away);
         CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.MoveDamageWall);
     }
 }

@@ -1,0 +1,6 @@
+namespace Vell;
+
+public class BossHpBar : DisposeBase
+{
+    public void DestroyBoss() => Owner.SetActive(false);
+}

@@ -1,0 +1,6 @@
+namespace Vell;
+
+public class CaptureManager : DisposeBase
+{
+    public void Capture(string fileName) { }
+}

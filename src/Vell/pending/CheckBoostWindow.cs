@@ -1,0 +1,6 @@
+namespace Vell;
+
+public class CheckBoostWindow : ActivateWindow
+{
+    public Observable<float> Boost { get; } = new Subject<float>();
+}

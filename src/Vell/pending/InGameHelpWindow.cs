@@ -1,0 +1,6 @@
+namespace Vell;
+
+public class InGameHelpWindow : ActivateWindow
+{
+    public void InitData(EnumInGameHelpType type) => GameData.GetInstance().DispInGameHelpWindow = false;
+}

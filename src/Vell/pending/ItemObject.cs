@@ -1,8 +1,0 @@
-namespace Vell;
-
-public sealed class ItemObject : DisposeBase
-{
-    public EnumItemId Id { get; set; }
-
-    public sealed class Factory : TemplateFactory<ItemObject>;
-}

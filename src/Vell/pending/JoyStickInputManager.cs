@@ -1,0 +1,6 @@
+namespace Vell;
+
+public class JoyStickInputManager : DisposeBase
+{
+    public Observable<bool> Pause { get; } = new Subject<bool>();
+}

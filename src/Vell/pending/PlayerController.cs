@@ -1,0 +1,10 @@
+namespace Vell;
+
+public class PlayerController : DisposeBase
+{
+    public void OffAimMode(bool isLock) { }
+
+    public void ChangeAimModeLock(bool value) { }
+
+    public void MoveStop() { }
+}

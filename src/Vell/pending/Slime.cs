@@ -1,0 +1,6 @@
+namespace Vell;
+
+public class Slime : EnemyBase
+{
+    public void RideOn() { }
+}

@@ -39,7 +39,7 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
 
     void Scissor(UiBox box)
     {
-        var (min, max) = (Vector2.Round(box.Min), Vector2.Round(Vector2.Max(box.Min, box.Max)));
+        var (min, max) = (UiDrawList.NearestPixel(box.Min), UiDrawList.NearestPixel(Vector2.Max(box.Min, box.Max)));
         Raylib.BeginScissorMode((int)min.X, (int)(_windowHeight - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
@@ -64,7 +64,7 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
             Vector2.Distance(right, Vector2.UnitX) < ExactSizeTolerance
             && Vector2.Distance(down, -Vector2.UnitY) < ExactSizeTolerance
         )
-            (pen, right, down) = (Vector2.Round(pen), Vector2.UnitX, -Vector2.UnitY);
+            (pen, right, down) = (UiDrawList.NearestPixel(pen), Vector2.UnitX, -Vector2.UnitY);
 
         Begin(_glyphs.Texture);
         SetColor(quad.A.Color);

@@ -41,7 +41,7 @@ public sealed partial class UiSystem
                 );
 
         hovered?.IsHovered = false;
-        hovered = PointerStreams.Receiver(hit, PointerAction.Click, PointerAction.Down);
+        hovered = PointerStreams.Receiver(hit, PointerAction.Click | PointerAction.Down);
         hovered?.IsHovered = true;
     }
 

@@ -6,6 +6,7 @@ public sealed class UiScroll : UiLayout
     const float UnitsPerNotch = 64;
     const float BarWidth = 12;
     const float BarGap = 4;
+    const float FitTolerance = 0.01f;
 
     float range;
     float? wantedPosition;
@@ -46,7 +47,7 @@ public sealed class UiScroll : UiLayout
 
     internal override void Arrange(Vector2 size)
     {
-        var content = new Vector2(ContentWidth(size.X), Math.Max(size.Y, NaturalHeight(size.X)));
+        var content = ContentSize(size);
         range = content.Y - size.Y;
         if (wantedPosition is { } position)
             Offset = (1 - position) * range;
@@ -62,6 +63,14 @@ public sealed class UiScroll : UiLayout
         Bar.Rect.Slot = new UiBox(new Vector2(size.X - BarWidth, 0), size);
         Bar.Size = content.Y > 0 ? size.Y / content.Y : 1;
         Bar.Value = Position;
+    }
+
+    /// <summary>Content that fits takes the bar's room too, except a grid, whose cells would jump as it fills.</summary>
+    Vector2 ContentSize(Vector2 view)
+    {
+        var height = NaturalHeight(view.X);
+        var takesAll = height <= view.Y + FitTolerance && Content.Owner.Get<UiGrid>() is null;
+        return takesAll ? view : new Vector2(ContentWidth(view.X), Math.Max(view.Y, height));
     }
 
     float ContentWidth(float width) => Bar is null ? width : width - BarWidth - BarGap;

@@ -33,8 +33,12 @@ public sealed partial class UiDrawList
         if (!IsUpright || !Matrix3x2.Invert(ToPixels, out var toUnits))
             return box;
         var pixels = box.Transform(ToPixels);
-        return new UiBox(Vector2.Round(pixels.Min), Vector2.Round(pixels.Max)).Transform(toUnits);
+        return new UiBox(NearestPixel(pixels.Min), NearestPixel(pixels.Max)).Transform(toUnits);
     }
+
+    /// <summary>Halves always go up, despite rounding noise, so that a line keeps its width wherever it lies.</summary>
+    public static Vector2 NearestPixel(Vector2 point) =>
+        Vector2.Round(point + new Vector2(0.51f), MidpointRounding.ToNegativeInfinity);
 
     public void Rectangle(UiBox box, Color color) => Gradient(box, color, color);
 

@@ -49,5 +49,9 @@ public sealed class UiRow : UiStack
         return shares > 0 ? (Math.Max(0, spare) / shares, 0) : (0, spare);
     }
 
-    static float FlexOf(UiRect item) => item.SizeDelta.X > 0 ? 0 : item.Flex;
+    /// <summary>Wrapping text is flexible by itself: at its natural width it would never wrap.</summary>
+    static float FlexOf(UiRect item) =>
+        item.SizeDelta.X > 0 ? 0
+        : item.Flex == 0 && item.Owner.Get<UiText>() is { Wraps: true } ? 1
+        : item.Flex;
 }

@@ -1,17 +1,18 @@
 namespace Vell.Engine;
 
+[Flags]
 enum PointerAction
 {
-    Down,
-    Up,
-    Click,
-    Enter,
-    Exit,
-    BeginDrag,
-    Drag,
-    EndDrag,
-    Drop,
-    Wheel,
+    Down = 1 << 0,
+    Up = 1 << 1,
+    Click = 1 << 2,
+    Enter = 1 << 3,
+    Exit = 1 << 4,
+    BeginDrag = 1 << 5,
+    Drag = 1 << 6,
+    EndDrag = 1 << 7,
+    Drop = 1 << 8,
+    Wheel = 1 << 9,
 }
 
 /// <summary>What a pointer did. Places are in canvas units, y up, whatever the window's size.</summary>

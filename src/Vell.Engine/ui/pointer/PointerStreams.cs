@@ -7,6 +7,7 @@ namespace Vell.Engine;
 public sealed class PointerStreams : Component
 {
     readonly Dictionary<PointerAction, Subject<PointerEvent>> streams = [];
+    PointerAction askedFor;
 
     public Observable<PointerEvent> Down => Stream(PointerAction.Down);
 
@@ -30,15 +31,12 @@ public sealed class PointerStreams : Component
     /// <summary>The mouse rests on this object, and it is the nearest one that takes presses.</summary>
     public bool IsHovered { get; internal set; }
 
-    internal static PointerStreams? Receiver(SceneObject? hit, params ReadOnlySpan<PointerAction> anyOf)
+    internal static PointerStreams? Receiver(SceneObject? hit, PointerAction anyOf)
     {
         for (var candidate = hit; candidate.IsAlive(); candidate = ParentWithinCanvas(candidate))
         {
-            if (candidate.Get<PointerStreams>() is not { Enabled: true } receiver)
-                continue;
-            foreach (var action in anyOf)
-                if (receiver.streams.ContainsKey(action))
-                    return receiver;
+            if (candidate.Get<PointerStreams>() is { Enabled: true } receiver && (receiver.askedFor & anyOf) != 0)
+                return receiver;
         }
         return null;
     }
@@ -57,6 +55,9 @@ public sealed class PointerStreams : Component
 
     static SceneObject? ParentWithinCanvas(SceneObject child) => child.Get<UiCanvas>() is null ? child.Parent : null;
 
-    Subject<PointerEvent> Stream(PointerAction action) =>
-        streams.TryGetValue(action, out var stream) ? stream : streams[action] = new Subject<PointerEvent>();
+    Subject<PointerEvent> Stream(PointerAction action)
+    {
+        askedFor |= action;
+        return streams.TryGetValue(action, out var stream) ? stream : streams[action] = new Subject<PointerEvent>();
+    }
 }

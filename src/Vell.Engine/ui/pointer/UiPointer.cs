@@ -73,7 +73,7 @@ public sealed class UiPointer
         Position = pressPosition = position;
         upReceiver = PointerStreams.Receiver(target, Up);
         clickReceiver = PointerStreams.Receiver(target, Click);
-        dragReceiver = PointerStreams.Receiver(target, BeginDrag, Drag, EndDrag);
+        dragReceiver = PointerStreams.Receiver(target, BeginDrag | Drag | EndDrag);
         PassOver(target);
         PointerStreams.Receiver(target, Down)?.Send(Down, Describe());
     }
@@ -100,7 +100,7 @@ public sealed class UiPointer
     void PassOver(SceneObject? target)
     {
         hit = target;
-        var (left, reached) = (entered, PointerStreams.Receiver(target, Enter, Exit));
+        var (left, reached) = (entered, PointerStreams.Receiver(target, Enter | Exit));
         if (left == reached)
             return;
         entered = reached;

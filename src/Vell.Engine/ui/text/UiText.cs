@@ -8,6 +8,8 @@ public sealed class UiText : UiGraphic
     /// <summary>The share of a line's height that its ink needs; the rest is leading, which may stick out.</summary>
     const float InkEms = 1.1f;
 
+    static readonly Vector2[] ShadowOffsets = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -2)];
+
     readonly TextBlock natural = new();
     readonly TextBlock wrapped = new();
     readonly TextBlock shown = new();
@@ -65,15 +67,16 @@ public sealed class UiText : UiGraphic
         if (Text.Length == 0)
             return;
         if (HasShadow)
-            DrawGlyphs(list, size, isShadow: true);
-        DrawGlyphs(list, size, isShadow: false);
+            foreach (var offset in ShadowOffsets)
+                DrawGlyphs(list, size, offset);
+        DrawGlyphs(list, size, Vector2.Zero);
     }
 
-    void DrawGlyphs(UiDrawList list, Vector2 size, bool isShadow)
+    void DrawGlyphs(UiDrawList list, Vector2 size, Vector2 offset)
     {
         var block = Fitted();
         var top = Top(block, size);
-        var offset = isShadow ? new Vector2(1, -1.5f) : Vector2.Zero;
+        var isShadow = offset != Vector2.Zero;
         foreach (var (start, end, width) in block.Lines)
         {
             var left = (size.X - width) * Alignment.X;

@@ -26,7 +26,7 @@ public static partial class Kit
     /// <summary>A small, quiet line that names something.</summary>
     public static UiText Note(string key = "") => Label(key, 15).Colored(Palette.Quiet);
 
-    /// <summary>Text that wraps. In a row it needs <see cref="Grow"/> or a width.</summary>
+    /// <summary>Text that wraps.</summary>
     public static UiText Paragraph(string key = "", float size = BodyFont)
     {
         var text = Label(key, size).Aligned(Anchor.TopLeft);

@@ -25,6 +25,9 @@ public sealed class GameSettings
 
     public bool IsOn(string key) => bool.TryParse(Find(key), out var isOn) && isOn;
 
+    /// <summary>Sets a value for this launch only.</summary>
+    public void Override(string key, string value) => _values[key] = value;
+
     internal static GameSettings Load(GameHost host, DataFiles files)
     {
         var settings = new GameSettings();

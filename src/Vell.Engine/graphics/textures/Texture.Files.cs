@@ -5,11 +5,17 @@ namespace Vell.Engine;
 
 public sealed partial class Texture
 {
-    /// <summary>Reads a PNG or JPEG, told apart by content. Gives null for anything else.</summary>
-    public static Texture? Decode(byte[] file)
+    /// <summary>Reads a PNG or JPEG, told apart by content. Gives null for anything else, or anything too large.</summary>
+    public static Texture? Decode(byte[] file, int largestSide = int.MaxValue)
     {
         try
         {
+            // A small file can claim a size that would fill the memory.
+            if (
+                ImageInfo.FromStream(new MemoryStream(file)) is not { } size
+                || Math.Max(size.Width, size.Height) > largestSide
+            )
+                return null;
             var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return FromTopDown(image.Width, image.Height, image.Data);
         }

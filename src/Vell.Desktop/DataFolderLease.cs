@@ -1,0 +1,67 @@
+namespace Vell.Desktop;
+
+/// <summary>One game's hold on a data folder, and the log it writes there. A second game would undo the first one's saves.</summary>
+sealed class DataFolderLease : IDisposable
+{
+    const string LockFile = "vell.lock";
+    const string LogFile = "vell.log";
+    const long LargestLogBytes = 4 << 20;
+
+    readonly FileStream _lock;
+    readonly StreamWriter _log;
+    string _lastShown = "";
+
+    public DataFolderLease(string? chosen)
+    {
+        Folder =
+            chosen
+            ?? Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Vell"
+            );
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            _lock = new FileStream(
+                Path.Combine(Folder, LockFile),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
+            _log = new StreamWriter(Path.Combine(Folder, LogFile)) { AutoFlush = true };
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error) || error is ArgumentException)
+        {
+            throw new LaunchException(
+                $"Cannot use the data folder \"{Folder}\": {error.Message} Choose another with --data."
+            );
+        }
+    }
+
+    public string Folder { get; }
+
+    /// <summary>Everything goes to the file; whatever has gone wrong also goes to the terminal, once.</summary>
+    public void Log(LogEntry entry)
+    {
+        if (entry.Type != LogType.Log && entry.Message != _lastShown)
+            Console.Error.WriteLine(_lastShown = entry.Message);
+        try
+        {
+            if (_log.BaseStream.Position < LargestLogBytes)
+                _log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        }
+        catch (IOException)
+        {
+            // A full disk must not stop the game, and there is nowhere left to say so.
+        }
+    }
+
+    public void Dispose()
+    {
+        _log.BaseStream.Dispose();
+        _lock.Dispose();
+    }
+}

@@ -1,0 +1,20 @@
+using System.Diagnostics;
+
+namespace Vell.Desktop;
+
+/// <summary>The computer's own date and time.</summary>
+sealed class SystemClock : HostClock
+{
+    readonly Stopwatch _frame = Stopwatch.StartNew();
+    float _measured;
+
+    public override DateTimeOffset Now => DateTimeOffset.Now;
+
+    public override float MeasuredFrameSeconds => _measured;
+
+    protected override void BeginFrame()
+    {
+        _measured = (float)_frame.Elapsed.TotalSeconds;
+        _frame.Restart();
+    }
+}

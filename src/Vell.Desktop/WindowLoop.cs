@@ -1,0 +1,32 @@
+using Raylib_cs;
+
+namespace Vell.Desktop;
+
+/// <summary>Plays a game in a window until either of them ends.</summary>
+static class WindowLoop
+{
+    const string Title = "Vell";
+
+    public static void Run(Game game)
+    {
+        using var window = new GameWindow(Title);
+        using var sound = new SoundOutput();
+        var (keyboard, pad) = (new Keyboard(), new GamePad());
+        var isAway = false;
+        game.Input.ScreenSize = window.Size;
+
+        while (!window.ShouldClose && !game.IsQuitRequested)
+        {
+            if (isAway != (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()))
+                game.SetPaused(isAway = !isAway);
+            keyboard.Poll(game.Input);
+            pad.Poll(game.Input);
+
+            for (var steps = window.StepsDue(); steps > 0; steps--)
+                game.Step();
+            sound.Follow(game);
+            window.Draw(game);
+        }
+        game.SetPaused(true);
+    }
+}

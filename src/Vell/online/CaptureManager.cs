@@ -1,0 +1,50 @@
+namespace Vell;
+
+/// <summary>Takes the screenshots that go with posts.</summary>
+public sealed class CaptureManager : DisposeBase
+{
+    public const string AssistCapture = "TweetCapture.png";
+    public const string ScoreCapture = "ScoreCapture.png";
+
+    Texture? _RenderTexture;
+
+    public static string SavePath => Game.Current.Files.PathOf("Capture");
+
+    /// <summary>Writes the screen, as it is at the end of this frame, to a file of the capture folder.</summary>
+    public Sequence Capture(string name) => StartSequence(OldCapture(name));
+
+    /// <summary>The same as <see cref="Capture"/>: the picture always arrives without holding up the frame.</summary>
+    public Sequence AsyncCapture(string name) => Capture(name);
+
+    /// <summary>The screen as it was last captured, as PNG; empty before the first capture.</summary>
+    public byte[] GetCaptureBytes() => _RenderTexture?.EncodePng() ?? [];
+
+    /// <summary>An earlier capture's PNG bytes; none when there is none or it cannot be read.</summary>
+    public static byte[]? Read(string name)
+    {
+        try
+        {
+            return Game.Current.Files.ReadBytes(Path.Combine(SavePath, name));
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    Steps OldCapture(string name)
+    {
+        Texture? picture = null;
+        ScreenCapture.AtEndOfFrame(screen => picture = screen);
+        yield return Wait.Until(() => picture is not null);
+        _RenderTexture = picture;
+        try
+        {
+            Game.Current.Files.Replace(Path.Combine(SavePath, name), GetCaptureBytes());
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Error($"Cannot write the screenshot {name}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vell;
+
+public sealed class MainTowerScoreRow
+{
+    public long Id { get; set; }
+    public int Floor { get; set; }
+    public int Score { get; set; }
+    public DateTime Date { get; set; }
+    public EnumScoreStatus Status { get; set; }
+}
+
+public sealed class MainTowerScoreTable
+{
+    public List<MainTowerScoreRow> Rows { get; set; } = [];
+}
+
+/// <summary>The file of the player's own main-tower runs, best first. An unreadable one counts as empty.</summary>
+public sealed class MainTowerScore : IDisposable
+{
+    public const int RowMax = 200;
+
+    const string SubDir = "/LocalScore";
+    const string FileName = "/MainTowerScore.xml";
+
+    readonly RecordFile<MainTowerScoreTable> _file = new(SubDir + FileName);
+
+    public MainTowerScore()
+    {
+        Table = _file.Read() ?? new MainTowerScoreTable();
+        Table.Rows.RemoveAll(row => row is null);
+    }
+
+    public MainTowerScoreTable Table { get; }
+
+    /// <summary>An id that no row has.</summary>
+    public long NextId => Table.Rows.Count == 0 ? 0 : Table.Rows.Max(row => row.Id) + 1;
+
+    /// <summary>Puts a row in its place, and says whether it was good enough to stay.</summary>
+    public bool AddRow(MainTowerScoreRow row)
+    {
+        Table.Rows =
+        [
+            .. Table
+                .Rows.Append(row)
+                .OrderByDescending(each => (each.Floor, each.Score, each.Date.Ticks / TimeSpan.TicksPerSecond)),
+        ];
+        if (Table.Rows.Count > RowMax)
+            Table.Rows.RemoveAt(Table.Rows.Count - 1);
+        return Table.Rows.Exists(each => each.Id == row.Id);
+    }
+
+    public void Save() => _file.Write(Table);
+
+    public void Dispose() => Table.Rows.Clear();
+}

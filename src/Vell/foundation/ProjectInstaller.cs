@@ -7,7 +7,6 @@ public sealed class ProjectInstaller : Installer
     {
         var context = new SceneObject("ProjectContext");
         context.With(BgmManager.Build(), SeManager.Build());
-        context.AddChild(new SceneObject(nameof(CaptureManager)).With(new CaptureManager()));
         context.Add(new ProjectInstaller());
         return context;
     }
@@ -17,6 +16,5 @@ public sealed class ProjectInstaller : Installer
         bind.FromScene<BgmManager>().FromScene<SeManager>();
         bind.OnNewObject(new JoyStickInputManager());
         bind.OnNewObject(new CaptureManager());
-        bind.FromScene<CaptureManager>();
     }
 }

@@ -1,6 +1,0 @@
-namespace Vell;
-
-public class CaptureManager : DisposeBase
-{
-    public void Capture(string fileName) { }
-}

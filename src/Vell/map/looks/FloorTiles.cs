@@ -3,18 +3,18 @@ namespace Vell;
 /// <summary>The plates of a plain floor: grey, so that the floor's colour tints them, with light in the seams.</summary>
 public static class FloorTiles
 {
-    const double SeamY = -0.025;
+    const double GrooveY = -0.025;
     const double MarkY = 0.004;
-    const double SeamWidth = 0.036;
+    const double SeamWidth = 0.032;
 
     static readonly Paint Plate = 0x272c36;
-    static readonly Paint Seam = new Paint(new Color(0.36f, 0.36f, 0.36f)).Lit();
+    static readonly Paint Seam = new Paint(new Color(0.34f, 0.34f, 0.34f)).Lit();
     static readonly Paint Lamp = new Paint(new Color(0.55f, 0.55f, 0.55f)).Lit();
 
     public static Mesh Plain { get; } = Plated(Plate).ToMesh();
 
     static readonly Mesh Dark = Plated(Plate.Shade(.88)).ToMesh();
-    static readonly Mesh Covered = new FlatMesh().Patch(Plate.Shade(.5), 1, 1, SeamY).ToMesh();
+    static readonly Mesh Covered = new FlatMesh().Patch(Plate.Shade(.5), 1, 1, GrooveY).ToMesh();
 
     static readonly Mesh[] Worked =
     [
@@ -46,8 +46,8 @@ public static class FloorTiles
     /// <summary>A bevelled plate with the seams on its north and west; its neighbours bring the other two.</summary>
     static FlatMesh Plated(Paint paint) =>
         new FlatMesh()
-            .Patch(Seam, 1, SeamWidth * 2, SeamY, z: .5)
-            .Patch(Seam, SeamWidth * 2, 1, SeamY, x: -.5)
-            .Bevel(paint.Shade(.85), 1 - SeamWidth, SeamY, .89, 0)
+            .Patch(Seam, 1, SeamWidth, MarkY, z: .5)
+            .Patch(Seam, SeamWidth, 1, MarkY, x: -.5)
+            .Bevel(paint.Shade(.85), 1, GrooveY, .89, 0)
             .Patch(paint, .89, .89, 0);
 }

@@ -77,7 +77,8 @@ public sealed class LayoutTests : IDisposable
         stage.Text("待機中 <b>idle</b> ★", 100, 100).Pointer.Click.Subscribe();
         var list = new UiDrawList();
         stage.MoveMouse(new Vector2(50));
-        stage.Game.Ui.Draw(list);
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            stage.Game.Ui.Draw(list);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         stage.Game.Step();

@@ -1,0 +1,45 @@
+using Vell.Desktop;
+using static Vell.Kit;
+
+namespace Vell.Tools;
+
+/// <summary>A crowded menu, stepped headless and drawn in the real window.</summary>
+public sealed class InterfaceBenchmark : Benchmark
+{
+    const int Rows = 100;
+    const int Cells = 70;
+
+    static readonly Int2 WindowSize = new(1280, 720);
+
+    public override string Name => "interface";
+
+    public override IEnumerable<Figure> Measure()
+    {
+        using var display = new VirtualDisplay(WindowSize);
+        using var window = new GameWindow("Vell bench", WindowSize.X, WindowSize.Y, waitsForMonitor: false);
+        using var game = new TestGame();
+        game.Add(BuildMenu());
+        game.MoveMouse(UiCanvas.ReferenceSize / 3);
+
+        foreach (var figure in FrameCosts.Of(game.Game.Step, frames: 600, warmUpFrames: 600).Figures(medianLimit: 1))
+            yield return figure with
+            {
+                Name = $"headless: {figure.Name}",
+            };
+        var drawn = FrameCosts.Of(() => window.Draw(game.Game), frames: 120, warmUpFrames: 60);
+        yield return new Figure("drawn: median", drawn.Median, "ms", 16.7);
+    }
+
+    static SceneObject BuildMenu()
+    {
+        var rows = Enumerable
+            .Range(0, Rows)
+            .Select(row => Card("Row", Label("Btn_Yes").Grow(), Gauge(Palette.Cyan), Money(Coin.Gold, () => row)));
+        var cells = Enumerable.Range(0, Cells).Select(_ => IconCell("Cell", out var _, out var _));
+        return Screen(
+            MenuBackdrop(),
+            Header("Btn_Yes", Wallet(), HomeButton()),
+            Body(Panel(ScrollList(rows)).Grow(), Panel(ScrollGrid((88, 88), cells)).Grow())
+        );
+    }
+}

@@ -5,24 +5,23 @@ namespace Vell;
 /// <summary>The floors that do something to a machine, each looking like what it does.</summary>
 public static class SurfaceMeshes
 {
-    public static Mesh Water { get; } =
-        new FlatMesh().Patch(new Paint(Color.Hex(0x0f5a9c), 0.45f), 1, 1, -.03).ToMesh();
+    public static Mesh Water { get; } = new FlatMesh().Patch(new Paint(Color.Hex(0x0c4a88), 0.4f), 1, 1, -.03).ToMesh();
 
     public static Mesh Belt { get; } = new FlatMesh().Patch(new Paint(Color.White, 0.4f), 1, 1, 0).ToMesh();
 
     public static Mesh Ice { get; } =
         new FlatMesh()
-            .Bevel(new Paint(Color.Hex(0x8cc4dc), 0.25f), 1, -.03, .93, 0)
-            .Patch(new Paint(Color.Hex(0x6099ba), 0.25f), .93, .93, 0)
+            .Bevel(new Paint(Color.Hex(0x5a93b0), 0.15f), 1, -.03, .93, 0)
+            .Patch(new Paint(Color.Hex(0x3c6a8a), 0.15f), .93, .93, 0)
             .Face(
-                new Paint(Color.Hex(0xa6d6ec), 0.3f),
+                new Paint(Color.Hex(0x7fb4d0), 0.2f),
                 (-.38, .004, -.02),
                 (.02, .004, .38),
                 (.14, .004, .38),
                 (-.38, .004, -.14)
             )
             .Face(
-                new Paint(Color.Hex(0x8cc4dc), 0.3f),
+                new Paint(Color.Hex(0x639ab8), 0.2f),
                 (-.3, .004, -.24),
                 (.24, .004, .3),
                 (.28, .004, .3),

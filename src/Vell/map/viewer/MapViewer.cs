@@ -13,7 +13,6 @@ public sealed class MapViewer : DisposeBase
     public required UiDropdown MapDropdown { get; init; }
     public required SceneObject MapParent { get; init; }
 
-    /// <summary>Moved so that the whole piece is in view.</summary>
     public required Transform Eye { get; init; }
 
     public bool IsBuilding => NowCoroutine is { IsDone: false };
@@ -30,9 +29,15 @@ public sealed class MapViewer : DisposeBase
     public void MapGeneration(string mapData)
     {
         var grid = MapGenerator.ParseGrid(mapData);
-        var middle = new Vector3(grid.Columns(), 0, -grid.Rows()) / 2;
-        Eye.Position = middle - Eye.Forward * Math.Max(grid.Rows(), grid.Columns() * 0.6f) * 1.45f;
+        Frame(Eye, grid);
         NowCoroutine = StartSequence(LoadResource(grid).Concat(ArrangemenMap(grid)));
+    }
+
+    /// <summary>Backs a camera away until a whole grid is in view.</summary>
+    public static void Frame(Transform eye, EnumObjectType[,] grid)
+    {
+        var middle = new Vector3(grid.Columns(), 0, -grid.Rows()) / 2;
+        eye.Position = middle - eye.Forward * Math.Max(grid.Rows(), grid.Columns() * 0.6f) * 1.45f;
     }
 
     /// <summary>A template's looks without its behaviour, which would need a machine and a run.</summary>

@@ -7,10 +7,17 @@ public static class MapViewerScene
 {
     public const string Name = "MapViewer";
 
-    public static IEnumerable<SceneObject> Build()
+    /// <summary>A camera that looks steeply down and far.</summary>
+    public static SceneObject Eye()
     {
         var eye = new SceneObject("Camera").With(new Camera { FieldOfView = 42, FarClip = 200 });
         eye.Transform.LocalRotation = Quaternion.Euler(62, 0, 0);
+        return eye;
+    }
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var eye = Eye();
         var piece = new SceneObject("MapParent");
         var screen = Screen(
             Panel(Label("Txt_MapViewer_Title"), Dropdown("MapDropdown").As(out var list))

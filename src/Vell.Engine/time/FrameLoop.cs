@@ -9,4 +9,7 @@ public sealed class FrameLoop
 
     /// <summary>The number of subscriptions, for finding leaks.</summary>
     public int Count => PhysicsStep.Count + Frame.Count + AfterFrame.Count;
+
+    /// <summary>The component of each subscription, for finding whose leak it is.</summary>
+    public IEnumerable<Component> Subscribers => [.. PhysicsStep.Subscribers, .. Frame.Subscribers, .. AfterFrame.Subscribers];
 }

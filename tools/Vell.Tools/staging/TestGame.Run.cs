@@ -42,14 +42,21 @@ public sealed partial class TestGame
         var system = SystemData.GetInstance();
         system.PlayingMachine = setup.Machine;
         system.EndedTutorial |= setup.Mode != EnumTowerMode.Tutorial;
-        foreach (var topic in Enum.GetValues<EnumInGameHelpType>())
-            system.Data.InGameHelpTable[topic] = !setup.ShowsHelp;
-        system.Save();
+        SwitchHelp(setup.ShowsHelp);
 
         var run = NewRun.Create(setup.Mode, setup.Machine, _ => setup.Levels, setup.Items);
         (run.Floor, run.IsBoss) = (setup.Floor, setup.IsBoss);
         CaptureTowerData.GetInstance().Data = run;
         Open(MainScene.Name);
+    }
+
+    /// <summary>Switches every help topic on or off, for this launch and the next.</summary>
+    public void SwitchHelp(bool on)
+    {
+        var system = InThisGame(SystemData.GetInstance);
+        foreach (var topic in Enum.GetValues<EnumInGameHelpType>())
+            system.Data.InGameHelpTable[topic] = !on;
+        system.Save();
     }
 
     public void WaitForFloor()

@@ -7,7 +7,7 @@ public partial class GameMain
 
     static readonly Color LightLoadColor = new(0, 1, 0.28235295f);
     static readonly Color HeavyLoadColor = Color.Yellow;
-    static readonly Color OverloadColor = Color.Red;
+    static readonly Color OverloadColor = Palette.Red;
 
     Watched<(int, int)> _ShownHp;
     Watched<(float, float)> _ShownLoad;

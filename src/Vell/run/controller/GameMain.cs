@@ -3,7 +3,7 @@ namespace Vell;
 /// <summary>The controller of a tower run: it sets the run up, spawns the machine and leads from floor to floor.</summary>
 public partial class GameMain : DisposeBase
 {
-    const string MachineFolder = "Model/Player/";
+    public const string MachineFolder = "Model/Player/";
 
     [Inject]
     MapGenerator _MapGenerator = null!;

@@ -27,13 +27,13 @@ sealed class HudCues
     }
 
     public static Template ItemNotice { get; } =
-        Notice(null, Palette.Amber, y: 56, (icon, text) => new GetItemIcon { _IconImage = icon, _Text = text });
+        Notice(null, Palette.Amber, y: 96, (icon, text) => new GetItemIcon { _IconImage = icon, _Text = text });
 
     public static Template SilverNotice { get; } =
         Notice(
             PickupTemplates.SilverIcon,
             Palette.Silver,
-            y: 24,
+            y: 60,
             (icon, text) => new GetSilverIcon { _IconImage = icon, _Text = text }
         );
 
@@ -41,7 +41,7 @@ sealed class HudCues
     public SceneObject PortalOpen { get; }
     public SceneObject BossClear { get; }
     public FadeTimer StoneMessage { get; }
-    public UiText TrapMessage { get; } = Message(y: 170).Colored(Palette.Red).Hidden();
+    public UiText TrapMessage { get; } = Message(y: -200).Colored(Palette.Red).Hidden();
     public UiText BoostTime { get; } = Message(y: -100).Colored(Palette.Cyan).Hidden();
     public BoostTextEffect BoostCaption { get; } = Kit.BoostCaption("Txt_BoostCaption");
     public Blindfold Blindfold { get; } = BlindfoldCover();

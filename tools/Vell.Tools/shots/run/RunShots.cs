@@ -26,6 +26,7 @@ public sealed class RunFloorShot : Shot
         studio.Save(game, "arrival");
 
         game.WaitForFloor();
+        game.PlaceMachine(game.Machine.Transform.Position + new Vector3(3, 0, -3), yaw: 30);
         game.Main.AddScore(48_250);
         game.Run.Hp *= 0.74f;
         game.Main.DamageEvent.OnNext(true);

@@ -1,0 +1,45 @@
+namespace Vell.Tests;
+
+public class CameraTests
+{
+    [Fact]
+    public void The_camera_keeps_the_machine_in_the_middle_at_its_own_height()
+    {
+        using var game = TestGame.OnFloor(1);
+        var camera = game.Find<CameraController>();
+        game.Wait(0.5f);
+
+        game.Machine.Transform.Position += new Vector3(3, 0, -2);
+        game.Step();
+        var onScreen = Camera.Main!.WorldToScreenPoint(game.Machine.Transform.Position) / new Vector3(game.Input.ScreenSize.X, game.Input.ScreenSize.Y, 1);
+        game.Machine.Transform.Position += Vector3.Up * 5;
+        game.Step();
+
+        Assert.Equal((0.5, 0.5), (Math.Round(onScreen.X, 2), Math.Round(onScreen.Y, 2)));
+        Assert.Equal(camera._Distance.Y, camera._CameraPoint.Position.Y, tolerance: 0.001);
+        Assert.Equal(camera._FarClip, Camera.Main.FarClip);
+    }
+
+    [Fact]
+    public void The_boss_view_ends_five_cells_from_the_boss_and_comes_back_in_a_second()
+    {
+        using var game = TestGame.OnFloor(1);
+        game.ClearTheWay();
+        game.Wait(0.5f);
+        var camera = game.Find<CameraController>();
+        var (home, boss) = (camera._CameraPoint.Position, game.Add(new SceneObject("Boss")).Transform);
+        boss.Position = game.Ahead(8);
+        var expected = game.Ahead(3) + Vector3.Up * 2;
+
+        camera.MoveBossViewPosition(boss);
+        game.Wait(9.6f);
+        Assert.Equal(0, Vector3.Distance(expected, camera._CameraPoint.Position), tolerance: 0.01);
+        Assert.False(game.Machine.Owner.IsActive);
+
+        int returns = 0;
+        camera.MovePlayerViewPosition(() => returns++);
+        game.Wait(1.2f);
+        Assert.Equal(1, returns);
+        Assert.Equal(0, Vector3.Distance(home, camera._CameraPoint.Position), tolerance: 0.01);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Vell.Tests;
+
+public class FloorSequenceTests
+{
+    [Fact]
+    public void A_floor_is_announced_revealed_and_started_once()
+    {
+        using var game = new TestGame();
+        game.OpenRun(new RunSetup { Floor = 7 });
+        List<int> started = [];
+        using var watch = CommonEvents.MapEvents.FloorStartEvent.Subscribe(started.Add);
+        game.Step(2);
+        Assert.True(game.Shows("LEVEL:  7"));
+
+        game.WaitForFloor();
+        game.Wait(1);
+
+        Assert.Equal([7], started);
+        Assert.True(game.Shows("FLOOR:7"));
+        Assert.False(game.IsShown("MapStartWindow"));
+        Assert.True(game.Machine.Owner.IsActive);
+        Assert.DoesNotContain(game.FindAll<WireMesh>(), mesh => mesh.EnabledWireMesh);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void Two_contacts_with_the_goal_clear_one_floor_and_count_one_clear_time()
+    {
+        using var game = TestGame.OnFloor(1);
+        game.Wait(2);
+
+        CommonEvents.MapEvents.TriggerGoalEvent();
+        CommonEvents.MapEvents.TriggerGoalEvent();
+        game.WaitUntil(() => game.Flags.DispRestWindow);
+        game.Flags.DispRestWindow = false;
+        game.WaitForFloor();
+
+        var record = SystemData.GetInstance().PlayRecord;
+        Assert.Equal((2, 1), (game.Run.Floor, record.TotalFloorClearCount));
+        Assert.Equal(2, record.AverageClearTime, tolerance: 0.1);
+        Assert.Equal([1], game.Run.RewardCleared.Select(reward => reward.Floor));
+    }
+
+    [Fact]
+    public void A_tenth_floor_is_followed_by_its_boss_and_each_has_its_music()
+    {
+        using var game = TestGame.OnFloor(10);
+        List<(int, bool, string?)> visited = [Visit()];
+
+        game.NextFloor();
+        visited.Add(Visit());
+        game.Flags.IsMoveFrieze = false;
+        game.Main.UseFloorUp();
+        game.WaitUntil(() => game.Flags.DispRestWindow);
+        game.Flags.DispRestWindow = false;
+        game.WaitForFloor();
+        visited.Add(Visit());
+
+        Assert.Equal([(10, false, "Stage01"), (10, true, RunMusic.BeforeBoss), (11, false, "Stage02")], visited);
+        Assert.Empty(game.FindAll<BossFloorManager>(includeInactive: true));
+
+        (int, bool, string?) Visit() => (game.Run.Floor, game.Run.IsBoss, game.Find<BgmManager>().GetPlayClip()?.Name);
+    }
+
+    [Theory]
+    [InlineData(3, 4, false)]
+    [InlineData(10, 10, true)]
+    public void A_resumed_rest_that_is_closed_at_once_waits_for_the_next_map(int floor, int nextFloor, bool isBoss)
+    {
+        using var game = TestGame.OnFloor(floor);
+        game.ClearFloor();
+        game.Relaunch();
+        game.Open(MainScene.Name);
+
+        game.Flags.DispRestWindow = false;
+        game.WaitForFloor();
+
+        Assert.Equal((nextFloor, isBoss), (game.Run.Floor, game.Run.IsBoss));
+        Assert.NotNull(game.Floor.Goal);
+    }
+
+    [Fact]
+    public void Thirty_floors_leave_nothing_behind()
+    {
+        using var game = TestGame.OnFloor(1);
+        game.NextFloor();
+        var onSecondFloor = Census(game);
+
+        while (game.Run.Floor < 32)
+        {
+            game.Flags.IsMoveFrieze = false;
+            game.Main.UseFloorUp();
+            game.WaitUntil(() => game.Flags.DispRestWindow);
+            game.Wait(0.3f);
+            game.Flags.DispRestWindow = false;
+            game.WaitForFloor();
+        }
+
+        Assert.Equal(onSecondFloor, Census(game));
+    }
+
+    /// <summary>What is alive once the two standing maps, whose size is a matter of luck, have been taken away.</summary>
+    static (int Maps, int Objects, int Subscriptions) Census(TestGame game)
+    {
+        game.WaitUntil(() => !game.Maps.IsBuilding);
+        game.RunWorld(3);
+        var maps = game.FindAll<FloorManager>(includeInactive: true).Select(floor => floor.Owner).ToList();
+        bool IsLasting(SceneObject thing) => !maps.Exists(thing.IsUnder);
+        return (
+            maps.Count,
+            game.Game.Scenes.Active.Objects().Count(IsLasting),
+            game.Game.Loop.Subscribers.Count(component => IsLasting(component.Owner))
+        );
+    }
+}

@@ -1,0 +1,81 @@
+namespace Vell.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void World_time_stands_until_the_player_acts_and_doubles_while_shift_is_held()
+    {
+        using var game = TestGame.OnFloor(1);
+        game.ClearTheWay();
+
+        Assert.Equal(0, WorldSecondsOf(() => game.Wait(1)));
+        Assert.Equal(2, WorldSecondsOf(() => game.Hold(Key.LeftShift, 1)), tolerance: 0.1);
+        Assert.Equal(0, WorldSecondsOf(() => game.Wait(1)), tolerance: 0.05);
+
+        static double WorldSecondsOf(Action play)
+        {
+            double before = Time.World.Seconds;
+            play();
+            return Time.World.Seconds - before;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.41f, 0, "Green")]
+    [InlineData(0.21f, 1, "Orange")]
+    [InlineData(0.19f, 2, "Red")]
+    public void The_cockpit_answers_to_the_machines_hp(float rate, int band, string mood)
+    {
+        using var game = TestGame.OnFloor(1);
+        var (main, type) = (game.Main, Enum.Parse<GameMain.EnumSerifType>(mood));
+        var lines = Enumerable.Range(1, GameMain.SerifCount(type)).Select(line => LanguageManager.GetText(GameMain.SerifKey(type, line)));
+
+        game.Run.Hp = game.Machine.MaxHp * rate;
+        game.Wait(0.1f);
+        string first = main._SerifText.Text;
+        game.Wait(10);
+
+        Assert.Same(main._FaceImages[band], main._FaceImageArea.Sprite);
+        Assert.Equal(band > 0, main._WarningAudio.IsPlaying);
+        Assert.Equal(band, game.Shown("Lamp").Require<BlinkImage>().BlinkIndex);
+        Assert.Contains(first, lines);
+        Assert.Contains(main._SerifText.Text, lines.Except([first]));
+    }
+
+    [Theory]
+    [InlineData(1.0f, null)]
+    [InlineData(1.15f, "OVER WEIGHT!")]
+    [InlineData(1.3f, "OVER WEIGHT!!!")]
+    public void Too_much_load_is_called_out(float share, string? notice)
+    {
+        using var game = TestGame.OnFloor(1);
+        float weight = ItemDatas.GetInstance()[EnumItemId.MachineGun].Weight;
+
+        game.Main.GetItem(EnumItemId.MachineGun, null, (int)(game.Machine.Capacity * share / weight) - 1);
+        game.Step();
+
+        Assert.Equal(notice, game.Texts.SingleOrDefault(text => text.StartsWith("OVER")));
+    }
+
+    [Fact]
+    public void Every_line_of_the_pilot_and_the_officer_fits_its_panel_in_both_languages()
+    {
+        using var game = TestGame.OnFloor(1);
+        var (main, system) = (game.Main, SystemData.GetInstance());
+        var pilot = Enum.GetValues<GameMain.EnumSerifType>()
+            .SelectMany(mood => Enumerable.Range(1, GameMain.SerifCount(mood)).Select(line => (main._SerifText, GameMain.SerifKey(mood, line))));
+        var officer = Enumerable.Range(1, GameMain.OfficerLines).Select(line => (main._TutorialOfferText, GameMain.OfficerLineKey(line)));
+        main._TutorialOnUi.SetActive(true);
+        game.Step();
+
+        foreach (var language in new[] { EnumLanguageSetting.Jp, EnumLanguageSetting.En })
+        {
+            system.Settings = system.Settings with { Language = language };
+            foreach (var (panel, key) in pilot.Concat(officer))
+            {
+                panel.Text = LanguageManager.GetText(key);
+                Assert.False(panel.Overflows || panel.MissingGlyphs != "", panel.Text);
+            }
+        }
+    }
+}

@@ -11,5 +11,6 @@ public sealed class FrameLoop
     public int Count => PhysicsStep.Count + Frame.Count + AfterFrame.Count;
 
     /// <summary>The component of each subscription, for finding whose leak it is.</summary>
-    public IEnumerable<Component> Subscribers => [.. PhysicsStep.Subscribers, .. Frame.Subscribers, .. AfterFrame.Subscribers];
+    public IEnumerable<Component> Subscribers =>
+        [.. PhysicsStep.Subscribers, .. Frame.Subscribers, .. AfterFrame.Subscribers];
 }

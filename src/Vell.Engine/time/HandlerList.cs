@@ -7,7 +7,8 @@ public sealed class HandlerList
 
     public int Count => _handlers.Count(handler => !handler.IsOver);
 
-    internal IEnumerable<Component> Subscribers => _handlers.Where(handler => !handler.IsOver).Select(handler => handler.Component);
+    internal IEnumerable<Component> Subscribers =>
+        _handlers.Where(handler => !handler.IsOver).Select(handler => handler.Component);
 
     /// <summary>A stream that ticks while the component's object is active, and ends with the component.</summary>
     internal Observable<Unit> For(Component component) => new Stream(this, component);

@@ -11,7 +11,9 @@ public class CameraTests
 
         game.Machine.Transform.Position += new Vector3(3, 0, -2);
         game.Step();
-        var onScreen = Camera.Main!.WorldToScreenPoint(game.Machine.Transform.Position) / new Vector3(game.Input.ScreenSize.X, game.Input.ScreenSize.Y, 1);
+        var onScreen =
+            Camera.Main!.WorldToScreenPoint(game.Machine.Transform.Position)
+            / new Vector3(game.Input.ScreenSize.X, game.Input.ScreenSize.Y, 1);
         game.Machine.Transform.Position += Vector3.Up * 5;
         game.Step();
 

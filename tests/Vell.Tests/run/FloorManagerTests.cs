@@ -37,7 +37,10 @@ public class FloorManagerTests
     public void A_third_wormhole_replaces_the_first_and_a_clearing_of_attacks_removes_both()
     {
         using var game = TestGame.OnFloor(1);
-        var holes = Enumerable.Range(0, 3).Select(_ => MarkerTemplates.Wormhole.Instantiate(game.Floor.Owner).Require<Wormhole>()).ToList();
+        var holes = Enumerable
+            .Range(0, 3)
+            .Select(_ => MarkerTemplates.Wormhole.Instantiate(game.Floor.Owner).Require<Wormhole>())
+            .ToList();
 
         holes.ForEach(game.Floor.AddWormhole);
         game.Step();

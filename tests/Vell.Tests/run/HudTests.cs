@@ -28,7 +28,9 @@ public class HudTests
     {
         using var game = TestGame.OnFloor(1);
         var (main, type) = (game.Main, Enum.Parse<GameMain.EnumSerifType>(mood));
-        var lines = Enumerable.Range(1, GameMain.SerifCount(type)).Select(line => LanguageManager.GetText(GameMain.SerifKey(type, line)));
+        var lines = Enumerable
+            .Range(1, GameMain.SerifCount(type))
+            .Select(line => LanguageManager.GetText(GameMain.SerifKey(type, line)));
 
         game.Run.Hp = game.Machine.MaxHp * rate;
         game.Wait(0.1f);
@@ -63,8 +65,14 @@ public class HudTests
         using var game = TestGame.OnFloor(1);
         var (main, system) = (game.Main, SystemData.GetInstance());
         var pilot = Enum.GetValues<GameMain.EnumSerifType>()
-            .SelectMany(mood => Enumerable.Range(1, GameMain.SerifCount(mood)).Select(line => (main._SerifText, GameMain.SerifKey(mood, line))));
-        var officer = Enumerable.Range(1, GameMain.OfficerLines).Select(line => (main._TutorialOfferText, GameMain.OfficerLineKey(line)));
+            .SelectMany(mood =>
+                Enumerable
+                    .Range(1, GameMain.SerifCount(mood))
+                    .Select(line => (main._SerifText, GameMain.SerifKey(mood, line)))
+            );
+        var officer = Enumerable
+            .Range(1, GameMain.OfficerLines)
+            .Select(line => (main._TutorialOfferText, GameMain.OfficerLineKey(line)));
         main._TutorialOnUi.SetActive(true);
         game.Step();
 

@@ -15,7 +15,10 @@ public class PickupTests
 
         Assert.Equal((1250, 2), (game.Run.Silver, game.Run.CountOf(EnumItemId.Sonar)));
         Assert.True(game.Shows("1,250"));
-        Assert.Empty(game.FindAll<Pickup>().Where(pickup => Vector3.Distance(pickup.Transform.Position, game.Ahead(0)) < 1));
+        Assert.DoesNotContain(
+            game.FindAll<Pickup>(),
+            pickup => Vector3.Distance(pickup.Transform.Position, game.Ahead(0)) < 1
+        );
     }
 
     [Fact]
@@ -27,7 +30,11 @@ public class PickupTests
         silver.InGravityField(game.Ahead(10));
 
         game.Wait(MathF.PI / 2);
-        Assert.Equal(0, Vector3.Distance(game.Ahead(2) + Vector3.Up * 0.5f, silver.Transform.Position), tolerance: 0.01);
+        Assert.Equal(
+            0,
+            Vector3.Distance(game.Ahead(2) + Vector3.Up * 0.5f, silver.Transform.Position),
+            tolerance: 0.01
+        );
 
         game.RunWorld(1);
         Assert.Equal(game.Ahead(4).Z, silver.Transform.Position.Z, tolerance: 0.1);
@@ -45,6 +52,9 @@ public class PickupTests
 
         game.RunWorld(2);
 
-        Assert.Equal([2, 0], drops.Select(drop => MathF.Round(Vector3.Distance(goal, drop.Transform.Position.Flat), 1)));
+        Assert.Equal(
+            [2, 0],
+            drops.Select(drop => MathF.Round(Vector3.Distance(goal, drop.Transform.Position.Flat), 1))
+        );
     }
 }

@@ -33,7 +33,10 @@ public class RunRecordTests
     }
 
     [Theory]
-    [InlineData("<DebugLevelSave><LevelList><LevelTableRow><Type>Hp</Type><Level>42</Level></LevelTableRow></LevelList></DebugLevelSave>", 42)]
+    [InlineData(
+        "<DebugLevelSave><LevelList><LevelTableRow><Type>Hp</Type><Level>42</Level></LevelTableRow></LevelList></DebugLevelSave>",
+        42
+    )]
     [InlineData("<DebugLevelSave><Level", 7)]
     public void A_developers_level_file_sets_the_levels_it_names_unless_it_is_damaged(string file, int hpLevel)
     {
@@ -51,7 +54,9 @@ public class RunRecordTests
     public void A_run_stopped_at_any_point_resumes_with_all_that_was_saved_and_nothing_twice()
     {
         var (saves, lastFrame) = SavesOfWholeClimb();
-        var stops = saves.SelectMany(frame => new[] { frame - 1, frame }).Concat([lastFrame / 5, lastFrame / 2, lastFrame]);
+        var stops = saves
+            .SelectMany(frame => new[] { frame - 1, frame })
+            .Concat([lastFrame / 5, lastFrame / 2, lastFrame]);
 
         Assert.True(saves.Count >= 3, "The climb should save at its start, at the rest and at the second floor.");
         foreach (int frame in stops.Where(frame => frame > 0).Distinct())
@@ -106,7 +111,13 @@ public class RunRecordTests
     readonly record struct Holdings(int Floor, bool IsResting, int Gas, int Silver, int Kills)
     {
         public static Holdings Of(CaptureTowerSaveData run) =>
-            new(run.Floor, run.IsInterval, run.CountOf(EnumItemId.GAS_Small), run.Silver, run.DestroyEnemyTable.Values.Sum());
+            new(
+                run.Floor,
+                run.IsInterval,
+                run.CountOf(EnumItemId.GAS_Small),
+                run.Silver,
+                run.DestroyEnemyTable.Values.Sum()
+            );
     }
 
     /// <summary>Two floors with some loot on each, played as far as a given frame.</summary>

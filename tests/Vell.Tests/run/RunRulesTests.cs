@@ -14,7 +14,9 @@ public class RunRulesTests
             .Select(frame => MachineThrow.LandingHeight((float)frame / framesPerSecond))
             .TakeWhile(height => height is not null)
             .ToList();
-        var peaks = heights.Where((height, i) => i > 0 && i < heights.Count - 1 && height > heights[i - 1] && height >= heights[i + 1]);
+        var peaks = heights.Where(
+            (height, i) => i > 0 && i < heights.Count - 1 && height > heights[i - 1] && height >= heights[i + 1]
+        );
 
         Assert.Equal(10, heights[0]);
         Assert.Equal([3.3, 1.1], peaks.Select(peak => Math.Round(peak!.Value, 1)));
@@ -24,7 +26,11 @@ public class RunRulesTests
     [InlineData(7, false, new[] { 50, 30, 10, 10 })]
     [InlineData(16, false, new[] { 50, 30, 20, 0 })]
     [InlineData(7, true, new[] { 60, 40, 0, 0 })]
-    public void A_bumper_never_leads_back_to_a_guard_or_on_from_another_bumper(int floor, bool reachedByBumper, int[] weights)
+    public void A_bumper_never_leads_back_to_a_guard_or_on_from_another_bumper(
+        int floor,
+        bool reachedByBumper,
+        int[] weights
+    )
     {
         var odds = BumperOdds.On(floor, reachedByBumper);
 
@@ -43,7 +49,12 @@ public class RunRulesTests
     public void A_thief_takes_the_amulet_first_then_loose_things_and_never_what_is_equipped()
     {
         using var game = new TestGame();
-        var run = Carrying(new(EnumItemId.GreenAmulet, 1), new(EnumItemId.MachineGun, 40), new(EnumItemId.Beam, 25), new(EnumItemId.GAS_Small, 2));
+        var run = Carrying(
+            new(EnumItemId.GreenAmulet, 1),
+            new(EnumItemId.MachineGun, 40),
+            new(EnumItemId.Beam, 25),
+            new(EnumItemId.GAS_Small, 2)
+        );
 
         var loot = Enumerable.Range(0, 5).Select(_ => run.LoseToThief()).ToList();
 
@@ -53,5 +64,6 @@ public class RunRulesTests
         Assert.Equal(40, run.CountOf(EnumItemId.MachineGun));
     }
 
-    static CaptureTowerSaveData Carrying(params ItemPossessionData[] items) => NewRun.Create(EnumTowerMode.Main, EnumMachineType.Normal, _ => 1, items);
+    static CaptureTowerSaveData Carrying(params ItemPossessionData[] items) =>
+        NewRun.Create(EnumTowerMode.Main, EnumMachineType.Normal, _ => 1, items);
 }

@@ -12,6 +12,7 @@ public static class VellContent
         PlayerContent.Register(catalog);
         RunContent.Register(catalog);
         EnemyContent.Register(catalog);
+        EnemyArchiveContent.Register(catalog);
         BossContent.Register(catalog);
         RunUiContent.Register(catalog);
         MenuContent.Register(catalog);

@@ -27,6 +27,7 @@ static class Sketch
         ['o'] = EnumObjectType.SwitchTrigger,
         ['='] = EnumObjectType.SwitchGate01,
         ['^'] = EnumObjectType.Floor04,
+        ['g'] = EnumObjectType.Gate02,
     };
 
     public static string Text(params string[] rows) =>

@@ -7,10 +7,17 @@ public static class MapViewerScene
 {
     public const string Name = "MapViewer";
 
-    /// <summary>A camera that looks steeply down and far.</summary>
+    /// <summary>A camera that looks steeply down, through no haze.</summary>
     public static SceneObject Eye()
     {
-        var eye = new SceneObject("Camera").With(new Camera { FieldOfView = 42, FarClip = 200 });
+        var eye = new SceneObject("Camera").With(
+            new Camera
+            {
+                FieldOfView = 42,
+                FarClip = 200,
+                Backdrop = new Backdrop(Backdrop.Tower.Top, Backdrop.Tower.Bottom),
+            }
+        );
         eye.Transform.LocalRotation = Quaternion.Euler(62, 0, 0);
         return eye;
     }

@@ -38,7 +38,8 @@ public sealed class MapFixedShot : Shot
     static void Overview(Studio studio, string label, RunSetup setup)
     {
         var game = studio.NewGame();
-        game.StartRun(setup);
+        game.OpenRun(setup);
+        game.WaitUntil(() => game.Maps.ActiveMapObject != null);
         SaveFromAbove(studio, game, label);
     }
 

@@ -11,6 +11,8 @@ public class GateBase : DisposeBase
 
     public virtual void ChangeActive(bool active)
     {
+        if (Bars.Enabled && !active && Owner.IsActive)
+            Owner.PlayEffectSound(Sounds.Gate);
         Bars.Enabled = active;
         Owner.Require<Collider>().IsTrigger = !active;
     }

@@ -22,6 +22,8 @@ public sealed class Wormhole : DisposeBase
         _ExcludeList.RemoveAll(collider => !collider.IsAlive());
         if (arrival.Get<Collider>() is { } collider && !CheckWarpExclude(collider))
             _ExcludeList.Add(collider);
+        if (!arrival.HasTag(Tags.Attack))
+            Owner.PlayEffectSound(Sounds.Warp);
     }
 
     public bool CheckWarpExclude(Collider collider) => _ExcludeList.Contains(collider);

@@ -39,7 +39,9 @@ public class BreakWall : WallBase
 
     protected virtual void DestroyObject()
     {
-        _BreakEffect.Create().Transform.Position = Transform.Position;
+        var rubble = _BreakEffect.Create().Owner;
+        rubble.Transform.Position = Transform.Position;
+        rubble.PlayEffectSound(Sounds.WallBreak);
         Owner.SetActive(false);
     }
 

@@ -42,6 +42,9 @@ sealed class ContactTracker(PhysicsWorld world)
 
         foreach (var contact in _events)
         {
+            // A collider that is switched off, even by a handler just before, has no more contacts.
+            if (contact.A.HasLeft || contact.B.HasLeft)
+                continue;
             Tell(contact, contact.A, contact.B, contact.Gap.Normal);
             Tell(contact, contact.B, contact.A, -contact.Gap.Normal);
         }
@@ -97,10 +100,6 @@ sealed class ContactTracker(PhysicsWorld world)
 
     static void Tell(in Contact contact, Presence own, Presence other, Vector3 normal)
     {
-        // An exit is owed only for moving apart, and a handler may have switched the listener off meanwhile.
-        if (own.HasLeft || (other.HasLeft && contact.Phase != ContactPhase.Enter))
-            return;
-
         var seen = new Collision(other.Collider, contact.Gap.Point, normal);
         var owner = own.Collider.Owner;
         owner.Contacts?.Raise(contact.Phase, contact.IsTrigger, seen);

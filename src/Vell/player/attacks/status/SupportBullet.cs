@@ -1,0 +1,38 @@
+namespace Vell;
+
+/// <summary>A gift that one enemy sends to another. It is no attack: only its target can receive it.</summary>
+public abstract class SupportBullet : DisposeBase
+{
+    public float _MoveSpeed { get; init; } = 1;
+
+    /// <summary>Radians a second.</summary>
+    public float _RotateSpeed { get; init; } = 1;
+
+    protected abstract void Deliver(EnemyBase receiver);
+
+    protected void SendTo(Transform target)
+    {
+        var (body, gameData) = (Owner.Require<RigidBody>(), GameData.GetInstance());
+        PhysicsSteps.Subscribe(_ => Chase()).AddTo(DisposeItems);
+        AfterFrames.Where(_ => !target.Owner.IsAlive()).Subscribe(_ => Owner.Destroy()).AddTo(DisposeItems);
+        this.TriggerEnters.Where(other => other.Owner == target.Owner && other.Owner.HasTag(Tags.Enemy))
+            .Take(1)
+            .Subscribe(Arrive)
+            .AddTo(DisposeItems);
+
+        void Chase()
+        {
+            var isHeld = gameData.IsEnemyFrieze || gameData.IsMoveFrieze;
+            if (!isHeld)
+                Transform.SteerTowards(target.Owner.Middle(), _RotateSpeed);
+            body.Velocity = isHeld ? Vector3.Zero : Transform.Forward * _MoveSpeed;
+        }
+    }
+
+    void Arrive(Collider target)
+    {
+        if (target.Owner.Get<EnemyBase>() is { } receiver)
+            Deliver(receiver);
+        Owner.Destroy();
+    }
+}

@@ -21,4 +21,16 @@ public class EnemyBase : DisposeBase
     public virtual void DropHp(int percent) { }
 
     public virtual void DropSpawn(int percent) { }
+
+    public bool IsHallucination { get; set; }
+
+    public virtual void InGravityField(Vector3 pull) { }
+
+    public virtual void OutGravityField() { }
+
+    public void HealInPercent(float percent) { }
+
+    public void GenerateBarrier(int count, SceneObject source) { }
 }
+
+public class AeroType : EnemyBase;

@@ -34,4 +34,8 @@ public class PlayerBase : DisposeBase
     public void WeaponFire(EnumItemId id) { }
 
     public float GetMachineResust(EnumWeaponType type) => 1;
+
+    public void Paralysis(float time) { }
+
+    public bool LevelDrain(EnumEnemyId enemy, EnumParameterType type, int down) => false;
 }

@@ -15,7 +15,8 @@ public partial class AttackBase
 
     protected static Vector3 Yawed(Vector3 direction, float degrees) => Quaternion.Euler(0, degrees, 0) * direction;
 
-    protected static Vector3 Scattered(Vector3 direction, float degrees) => Yawed(direction, Rng.Range(-degrees, degrees));
+    protected static Vector3 Scattered(Vector3 direction, float degrees) =>
+        Yawed(direction, Rng.Range(-degrees, degrees));
 
     protected void EachStep(Action step) => Run(PhysicsSteps, step);
 
@@ -61,7 +62,8 @@ public partial class AttackBase
 
     protected void Halt() => _Rigidbody.Velocity = Vector3.Zero;
 
-    protected bool HasFlown(float distance) => Vector3.DistanceSquared(Transform.Position, _StartPosition) >= distance * distance;
+    protected bool HasFlown(float distance) =>
+        Vector3.DistanceSquared(Transform.Position, _StartPosition) >= distance * distance;
 
     /// <summary>Turns towards a point by one step's worth.</summary>
     protected void Steer(Vector3 point, float radiansPerSecond) => Transform.SteerTowards(point, radiansPerSecond);
@@ -76,5 +78,6 @@ public partial class AttackBase
         return true;
     }
 
-    void Run(Observable<Unit> ticks, Action step) => ticks.Subscribe(step, static (_, run) => run()).AddTo(DisposeItems);
+    void Run(Observable<Unit> ticks, Action step) =>
+        ticks.Subscribe(step, static (_, run) => run()).AddTo(DisposeItems);
 }

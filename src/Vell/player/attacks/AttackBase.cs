@@ -60,8 +60,13 @@ public partial class AttackBase : DisposeBase
 
     /// <summary>Takes over the numbers that a spawner gave to another attack.</summary>
     public virtual void ArmLike(AttackBase source) =>
-        (AttackPoint, Range, KnockBack, Speed, EnemyId) =
-            (source.AttackPoint, source.Range, source.KnockBack, source.Speed, source.EnemyId);
+        (AttackPoint, Range, KnockBack, Speed, EnemyId) = (
+            source.AttackPoint,
+            source.Range,
+            source.KnockBack,
+            source.Speed,
+            source.EnemyId
+        );
 
     public virtual void ObjectDestroy(EnumObjectDestroyCall call)
     {

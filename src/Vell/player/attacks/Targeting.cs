@@ -19,5 +19,7 @@ static class Targeting
         target.Get<Collider>()?.Bounds.Center ?? target.Transform.Position + BodyHeight;
 
     public static void SteerTowards(this Transform shot, Vector3 point, float radiansPerSecond) =>
-        shot.LookAlong(Vector3.RotateTowards(shot.Forward, point - shot.Position, radiansPerSecond * Time.PhysicsDelta));
+        shot.LookAlong(
+            Vector3.RotateTowards(shot.Forward, point - shot.Position, radiansPerSecond * Time.PhysicsDelta)
+        );
 }

@@ -46,7 +46,9 @@ public sealed class Salamander : AttackBase
         for (var i = 0; i < _ChildrenMax; i++)
         {
             var carrier = i == 0 ? Owner : Owner.Parent;
-            var segment = _ChildrenPrefab.Instantiate(Transform.Position, Transform.Rotation, carrier).Require<SalamanderChild>();
+            var segment = _ChildrenPrefab
+                .Instantiate(Transform.Position, Transform.Rotation, carrier)
+                .Require<SalamanderChild>();
             if (i > 0)
                 segment.SetForwardChild(_Children[^1]);
             _Children.Add(segment);

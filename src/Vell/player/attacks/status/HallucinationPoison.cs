@@ -16,8 +16,9 @@ public sealed class HallucinationPoison : EnemyAttackSample
     bool _IsSpawning;
 
     public int Floor { get; set; }
-    public FloorManager? Manager { get; set; }
-    public IReadOnlyDictionary<EnumEnemyId, Template> HallucinationEnemys { get; set; } = new Dictionary<EnumEnemyId, Template>();
+    public FloorManager Manager { get; set; } = null!;
+    public IReadOnlyDictionary<EnumEnemyId, Template> HallucinationEnemys { get; set; } =
+        new Dictionary<EnumEnemyId, Template>();
 
     /// <summary>Whether there is open floor at a point.</summary>
     public bool CheckSpwan(Vector3 point)
@@ -56,7 +57,8 @@ public sealed class HallucinationPoison : EnemyAttackSample
         Vanish();
     }
 
-    Vector3 AnyPointAround() => Transform.Position.Flat + new Vector3(Rng.Range(-Scatter, Scatter), 0, Rng.Range(-Scatter, Scatter));
+    Vector3 AnyPointAround() =>
+        Transform.Position.Flat + new Vector3(Rng.Range(-Scatter, Scatter), 0, Rng.Range(-Scatter, Scatter));
 
     void Conjure(EnumEnemyId id, Vector3 point)
     {

@@ -6,7 +6,10 @@ public sealed class LevelDrain : AttackBase
     /// <summary>After a hit it stays, unseen, for its sound to play out.</summary>
     const float LingerSeconds = 1.5f;
 
-    static readonly EnumParameterType[] Drainable = [.. Enum.GetValues<EnumParameterType>().Except([EnumParameterType.All])];
+    static readonly EnumParameterType[] Drainable =
+    [
+        .. Enum.GetValues<EnumParameterType>().Except([EnumParameterType.All]),
+    ];
 
     [Inject(Optional = true)]
     readonly PlayerBase? _PlayerBase = null;

@@ -13,7 +13,10 @@ public class Homing : AttackBase
 
     protected virtual Vector3? FindAim() =>
         Targeting.EnemiesNear(Transform.Position, DetectionRange, _Nearby) is [var nearest, ..]
-            ? nearest.Transform.Position with { Y = Height }
+            ? nearest.Transform.Position with
+            {
+                Y = Height,
+            }
             : null;
 
     protected void Chase()

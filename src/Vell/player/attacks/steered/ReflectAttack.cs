@@ -14,7 +14,10 @@ public sealed class ReflectAttack : AttackBase
     void Advance()
     {
         Fly();
-        if (!Physics.Raycast(Transform.Position, Transform.Forward, out var hit, FeelerLength) || !hit.Object.Tag.Contains(Tags.Wall))
+        if (
+            !Physics.Raycast(Transform.Position, Transform.Forward, out var hit, FeelerLength)
+            || !hit.Object.Tag.Contains(Tags.Wall)
+        )
             return;
         Transform.LookAlong(Mirrored(Transform.Forward, hit.Normal));
         Halt();

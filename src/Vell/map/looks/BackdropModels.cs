@@ -8,7 +8,7 @@ public static class BackdropModels
     static readonly Paint Hull = 0x2c313d;
     static readonly Paint Trim = 0x3b4150;
     static readonly Paint Light = new Paint(new Color(0.62f, 0.62f, 0.62f)).Lit();
-    static readonly Paint Dim = new Paint(new Color(0.26f, 0.26f, 0.26f)).Lit();
+    static readonly Paint Dim = new Paint(new Color(0.2f, 0.2f, 0.2f)).Lit();
 
     /// <summary>Hangs under the outer walls, so that a floor has thickness.</summary>
     public static Model Keel { get; } =

@@ -6,7 +6,7 @@ public static class MapBackdrop
     const int Margin = 16;
     const int Spacing = 5;
     const float HighestTop = -3.2f;
-    const float DepthStep = 0.9f;
+    const float DepthStep = 0.7f;
 
     public static Steps Raise(SceneObject map, EnumObjectType[,] grid, int floor, FloorColorRow colors)
     {

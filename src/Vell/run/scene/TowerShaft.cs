@@ -3,7 +3,7 @@ namespace Vell;
 /// <summary>What is seen beyond a floor's walls: the dim machinery of the tower, far below.</summary>
 static class TowerShaft
 {
-    const float Depth = 7;
+    const float Depth = 11;
     const float HalfSide = 220;
     const float TileSide = 22;
     const int TilePixels = 256;

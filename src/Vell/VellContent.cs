@@ -10,6 +10,7 @@ public static class VellContent
         FoundationContent.Register(catalog);
         MapContent.Register(catalog);
         PlayerContent.Register(catalog);
+        AttackContent.Register(catalog);
         RunContent.Register(catalog);
         EnemyContent.Register(catalog);
         EnemyArchiveContent.Register(catalog);

@@ -42,17 +42,22 @@ public sealed class Studio(
     }
 
     /// <summary>Draws the game as it stands in the real window. A label tells several pictures of one shot apart.</summary>
-    public void Save(GameDriver game, string? label = null)
+    public void Save(GameDriver game, string? label = null) => Save(Capture(game), label);
+
+    /// <summary>The window's picture of the game as it stands.</summary>
+    public Texture Capture(GameDriver game)
     {
+        Texture? captured = null;
         game.Game.MakeCurrent();
         if (quality is { } forced)
             RenderWorld.Current.Quality = forced;
         ScreenCapture.Current.IsServedByWindow = true;
-        ScreenCapture.AtEndOfFrame(picture => Save(picture, label));
+        ScreenCapture.AtEndOfFrame(picture => captured = picture);
         window.Draw(game.Game);
         ScreenCapture.Current.IsServedByWindow = false;
         if (game.TakeFaults() is [var fault, ..])
             throw game.Failure(fault.ToString());
+        return captured ?? throw game.Failure("The window gave no picture");
     }
 
     public void Save(Texture picture, string? label = null)

@@ -44,7 +44,7 @@ public static partial class EnemyAttacks
             ["Slice"] = Curved(Boomerang.EnumType.Slice),
             ["Boomerang"] = Curved(Boomerang.EnumType.Boomerang),
             ["Homing"] = name => EnemyShot(name, Seeking(Shot, turnRate: 1.2f), EnemyLooks.Seeker),
-            ["HomingBeam"] = name => EnemyShot(name, Seeking(Beam, turnRate: 1.6f), EnemyLooks.SeekingBeam),
+            ["SeekingBeam"] = name => EnemyShot(name, Seeking(Beam, turnRate: 1.6f), EnemyLooks.SeekingBeam),
             ["Reflect"] = name =>
                 EnemyShot(name, new ReflectAttack { Type = Beam, PierceWall = true }, EnemyLooks.MirrorBeam),
         };

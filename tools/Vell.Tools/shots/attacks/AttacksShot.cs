@@ -21,13 +21,17 @@ public sealed class AttacksShot : Shot
         ["Beam"] = .16f,
         ["BurstGun"] = .18f,
         ["RippleLaser"] = .4f,
-        ["SpiralBeam"] = 1.6f,
+        ["SpiralBeam"] = 1.05f,
         ["TrenchMortar"] = .45f,
         ["MIRV"] = .55f,
         ["Gravitation"] = 1.6f,
         ["ShieldField"] = 1.4f,
         ["Salamander"] = .7f,
         ["Blast"] = .15f,
+        ["CherenkovMissile"] = .2f,
+        ["Ring"] = .3f,
+        ["QuadLightning"] = .2f,
+        ["Omniazimuth"] = .25f,
         ["DeathBeam"] = 1.3f,
         ["PillarOfFire"] = 1.3f,
         ["FireCylinder"] = 1.7f,
@@ -41,7 +45,7 @@ public sealed class AttacksShot : Shot
         var range = new FiringRange(studio.NewGame());
         range.Game.Add(Floor.Create());
         range.Game.Add(Gun.Create());
-        var camera = range.Game.Add(new SceneObject("Camera").With(new Camera()).At(1.8f, 7.5f, -4));
+        var camera = range.Game.Add(new SceneObject("Camera").With(new Camera()).At(1.8f, 5.8f, -3));
         camera.Transform.LookAt(new(1.8f, .5f, .8f));
 
         var weapons = WeaponDatas.GetInstance().Info.Datas.Where(row => row.Id != EnumItemId.None);

@@ -1,8 +1,10 @@
 namespace Vell;
 
 /// <summary>A missile that rises from its silo and comes down somewhere near the machine.</summary>
-public sealed class CherenkovMissile : StagedMissile
+public sealed class CherenkovMissile() : StagedMissile(UpperMaxTime, RotateMaxTime)
 {
+    const float UpperMaxTime = .1f;
+    const float RotateMaxTime = .2f;
     const float MostScatter = 2;
 
     Vector3 _TargetPoint;

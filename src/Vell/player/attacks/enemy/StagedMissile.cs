@@ -1,11 +1,8 @@
 namespace Vell;
 
 /// <summary>A boss's missile: it clears its launcher, stands to aim, and then strikes without correcting.</summary>
-public abstract class StagedMissile : EnemyMissile
+public abstract class StagedMissile(float launchSeconds, float aimSeconds) : EnemyMissile
 {
-    const float LaunchSeconds = .1f;
-    const float AimSeconds = .2f;
-
     float _Timer;
     Stage _Stage;
 
@@ -34,14 +31,14 @@ public abstract class StagedMissile : EnemyMissile
     {
         switch (_Stage)
         {
-            case Stage.Launch when _Timer < LaunchSeconds:
+            case Stage.Launch when _Timer < launchSeconds:
                 FlyAt(LaunchSpeed);
                 break;
             case Stage.Launch:
                 (_Stage, _Timer) = (Stage.Aim, 0);
                 OnAiming();
                 return;
-            case Stage.Aim when _Timer < AimSeconds:
+            case Stage.Aim when _Timer < aimSeconds:
                 Halt();
                 Transform.LookAt(Mark);
                 break;

@@ -15,6 +15,7 @@ public static partial class EnemyAttacks
     const float CylinderRadius = 1;
     const float BombRadius = 1.1f;
 
+    static readonly Paint Blaze = 0xe0301a;
     static readonly Model SightLine = new(m => m.Box(White, (.06, .02, BeamLength), (0, 0, BeamLength / 2)));
     static readonly ShotLook DeathRay = BeamLook(Red, DeathBeamRadius);
     static readonly ShotLook ThickRay = BeamLook(Pink, ThickBeamRadius);
@@ -107,7 +108,7 @@ public static partial class EnemyAttacks
         var flame = pillar
             .AddFloorMark()
             .AddParticles(
-                Column(Red, PillarRadius, height: 2.4) with
+                Column(Blaze, PillarRadius, height: 2.4) with
                 {
                     Delay = PillarOfFire.IgnitesAt / 2,
                 },
@@ -134,7 +135,7 @@ public static partial class EnemyAttacks
                 new(Red)
                 {
                     Glow = CylinderRadius,
-                    Particles = [Column(Red, CylinderRadius, height: 3.5), Fx.Motes(Orange, CylinderRadius)],
+                    Particles = [Column(Blaze, CylinderRadius, height: 3.5), Fx.Motes(Orange, CylinderRadius)],
                 }
             );
 

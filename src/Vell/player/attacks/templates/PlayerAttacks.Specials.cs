@@ -28,6 +28,7 @@ public static partial class PlayerAttacks
         new(Bubble, Color.White)
         {
             Rate = 14,
+            Offset = (0, .35, 0),
             Life = 1,
             Size = ShieldRadius * 2,
             AlphaCurve = Curve.Swell,
@@ -43,13 +44,14 @@ public static partial class PlayerAttacks
     ];
     static readonly Emitter[] NovaHeart =
     [
-        Steady(Glow, Paints.White, 1),
-        Steady(Bubble, Paints.Cyan, 1),
-        Steady(Flare, Azure, 2.2) with
+        Steady(Glow, Paints.White, .7),
+        Steady(Bubble, Paints.Cyan, .6),
+        Steady(Ring, Paints.Cyan, .95),
+        Steady(Flare, Azure, 1.1) with
         {
             Spin = 360,
         },
-        Fx.Trail(Azure, .7),
+        Fx.Trail(Azure, .5),
     ];
     static readonly Template SerpentSegment = new(() =>
         new SceneObject("Segment").Wear(SerpentCoil).With(new SalamanderChild())

@@ -81,8 +81,9 @@ public static class ShotFx
 
     /// <summary>A column of fire that rises from a disc.</summary>
     public static Emitter Column(Color color, double radius, double height) =>
-        Fx.Jet(color, (0, 1, 0), height * .6, radius * 1.3) with
+        Fx.Jet(color, (0, 1, 0), height * .7, radius * 1.1) with
         {
+            Color = Orange.Color.WithAlpha(.7f),
             Radius = radius * .7,
             Rate = 70,
             Life = .5,

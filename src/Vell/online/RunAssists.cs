@@ -5,8 +5,92 @@ namespace Vell;
 /// <summary>The drawer of assist posts on the screen of a run, and its windows.</summary>
 static class RunAssists
 {
-    /// <returns>The drawer, which the run controller shows to a signed-in player in the main tower.</returns>
-    public static SceneObject Build(RunScreen screen) => screen.Timeline.Owner.AddChild(Group("TwitterArea").Owner);
+    const float DrawerWidth = 400;
+    const float DrawerHeight = 440;
 
-    public static void Bind(Bindings bind) { }
+    // Posts are dark on light, as their blue highlight needs.
+    static readonly PanelSkin Paper = new(Palette.Text, Palette.Text, 4);
+
+    static readonly Template OwnPost = new(() =>
+        PostCard(out var icon, out var texts)
+            .With(new TweetItem { _IconImage = icon, _NameText = texts[0], _ScreenNameText = texts[1], _TimeText = texts[2], _TweetText = texts[3] })
+            .Owner
+    );
+
+    static readonly Template FriendsPost = new(() =>
+        PostCard(out var icon, out var texts)
+            .Named("FriendsPost")
+            .Skinned(Skins.Accented(Palette.Cyan))
+            .With(new TwitterTimelineSupportItem { _IconImage = icon, _NameText = texts[0], _ScreenNameText = texts[1], _TimeText = texts[2], _TweetText = texts[3] })
+            .Owner
+    );
+
+    /// <returns>The drawer, which the run controller shows to a signed-in player in the main tower.</returns>
+    public static SceneObject Build(RunScreen screen)
+    {
+        var drawer = screen.Add(Drawer());
+        drawer._SendAssistWindow = SendAssistWindows.AddTo(screen, drawer).Owner;
+        screen.Add(
+            Question("ReceiveAssist", "Txt_Twitter_Assists", Paragraph().As(out var offer), Accent.Main, out var ok, out var cancel)
+                .Wire(new TwitterReceiveAssistWindow { _ItemText = offer, _OkButton = ok, _CancelButton = cancel })
+        );
+        screen.Add(
+            Popup("ReceiveImpossible", 600, Title("Txt_Twitter_Assists"), Paragraph().As(out var reason), Buttons(CloseButton().As(out var close)))
+                .Wire(new TwitterReceiveImpossibleWindow { _Text = reason, _CloseButton = close })
+        );
+        return drawer.Owner;
+    }
+
+    public static void Bind(Bindings bind) => bind.FromScene<TwitterReceiveAssistWindow>().FromScene<TwitterReceiveImpossibleWindow>();
+
+    static TwitterArea Drawer()
+    {
+        var drawer = Group(
+                "TwitterArea",
+                Panel(
+                        Group(
+                                "Posts",
+                                ScrollList().As(out var posts),
+                                OnlineKit.Remark("Txt_Twitter_Empty").As(out var empty),
+                                OnlineKit.Cover("Offline", Palette.Panel).Append(OnlineKit.Remark("Txt_Twitter_Offline").As(out var offlineText)).Hidden().As(out var offline)
+                            )
+                            .Grow(),
+                        Row(Button("Reload", "Btn_Twitter_Reload").Grow().As(out var reload), Button("Post", "Btn_Twitter_Post", Accent.Main).Grow().As(out var send))
+                    )
+                    .As(out var contents),
+                Toggle("Drawer", "Txt_Twitter_Assists", mode: ToggleButton.EnumClickMode.ClickOnly).Sized(104, 40).At(Anchor.Right, -120, 0).As(out var handle)
+            )
+            .Sized(DrawerWidth, DrawerHeight)
+            .At(Anchor.Left)
+            .Hidden();
+        offlineText.Owner.SetActive(true);
+        drawer.Pivot = Anchor.Center;
+        return drawer.Owner.Add(
+            new TwitterArea
+            {
+                _SendTweetPrefab = OwnPost,
+                _ReceiveSupportPrefab = FriendsPost,
+                _OfflineFilter = offline.Owner,
+                _EmptyText = empty.Owner,
+                _TimelineParent = posts.Content.Owner,
+                _Contents = contents.Owner,
+                _ReloadButton = reload,
+                _SendButton = send,
+                _DrawerButton = handle,
+            }
+        );
+    }
+
+    /// <param name="texts">Name, handle, time and the post itself.</param>
+    static UiColumn PostCard(out UiImage icon, out UiText[] texts)
+    {
+        texts = [Readout(size: 16).Literal(), Note().Literal(), Note(), Paragraph(size: 16).Colored(Palette.Backdrop)];
+        return Column(
+                Row(icon = Portrait.Empty(), Column(texts[0], Row(texts[1].Grow(), texts[2])).Gap(0).Grow()).Gap(8),
+                Column(texts[3]).Skinned(Paper).Padded(8)
+            )
+            .Gap(8)
+            .Skinned(Skins.Well)
+            .Padded(8);
+    }
 }

@@ -1,0 +1,73 @@
+namespace Vell;
+
+/// <summary>A friend's assist, which can be taken once.</summary>
+public sealed class TwitterTimelineSupportItem : TweetItem
+{
+    const int LeastPercent = 4;
+    const int MostBonusPercent = 4;
+
+    readonly TweetNumberSave _TweetSave = TweetNumberSave.GetInstance();
+
+    [Inject]
+    GameMain _GameMain = null!;
+
+    [Inject]
+    TwitterReceiveAssistWindow _ReceiveWindow = null!;
+
+    [Inject]
+    TwitterReceiveImpossibleWindow _ImpossibleWindow = null!;
+
+    SupportItemData? _SupportItem;
+    string _DefaultText = "";
+    int _EffectValue;
+
+    bool _IsReceivedItem => _TweetSave.IsTaken(TweetId);
+
+    /// <summary>The higher the sender had climbed above the taker, the stronger a drop assist is.</summary>
+    public static int DropPercent(int senderFloor, int floor) => LeastPercent + Math.Clamp(senderFloor - floor, 0, MostBonusPercent);
+
+    public void InitData(TweetObject post, SupportItemData payload)
+    {
+        InitData(post);
+        (_SupportItem, _DefaultText) = (payload, _TweetText.Text);
+        if (!_IsReceivedItem)
+            _TweetText.Text = _DefaultText.Replace("『", "<color=#0000ff>『").Replace("』", "』</color>");
+    }
+
+    public void ReceiveCallback()
+    {
+        if (_SupportItem is not { } assist || _IsReceivedItem || CaptureTowerData.GetInstance().Data is null)
+            return;
+        if (assist.Type == EnumReliefSuppliesType.DropSpawn)
+            _GameMain.GetDropSpawn(_EffectValue);
+        else if (assist.Type == EnumReliefSuppliesType.DropHp)
+            _GameMain.GetDropHp(_EffectValue);
+        else
+            _GameMain.GetItem(assist.Id, null, assist.Num);
+        _TweetText.Text = _DefaultText;
+
+        // Both at once: with only the post recorded, a crash would cost the item.
+        _TweetSave.MarkTaken(TweetId);
+        CaptureTowerData.GetInstance().Save();
+    }
+
+    protected override void OnCreate() => Owner.Pointer.Click.Subscribe(_ => Offer()).AddTo(DisposeItems);
+
+    void Offer()
+    {
+        if (_SupportItem is not { } assist || _IsReceivedItem || CaptureTowerData.GetInstance().Data is not { } run)
+            return;
+        if (assist is { Type: EnumReliefSuppliesType.Item, Id: EnumItemId.FloorUp } && run is { Floor: TowerFloors.Last, IsBoss: true })
+        {
+            _ImpossibleWindow.Owner.SetActive(true);
+            _ImpossibleWindow.InitData(LanguageManager.GetText("Txt_Twitter_Receive_Impossible_FloorUp"));
+            return;
+        }
+
+        _ReceiveWindow.Owner.SetActive(true);
+        if (assist.Type == EnumReliefSuppliesType.Item)
+            _ReceiveWindow.InitData(assist.Id, ReceiveCallback);
+        else
+            _ReceiveWindow.InitData(assist.Type, _EffectValue = DropPercent(assist.Value, run.Floor), ReceiveCallback);
+    }
+}

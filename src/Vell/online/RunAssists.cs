@@ -13,7 +13,16 @@ static class RunAssists
 
     static readonly Template OwnPost = new(() =>
         PostCard(out var icon, out var texts)
-            .With(new TweetItem { _IconImage = icon, _NameText = texts[0], _ScreenNameText = texts[1], _TimeText = texts[2], _TweetText = texts[3] })
+            .With(
+                new TweetItem
+                {
+                    _IconImage = icon,
+                    _NameText = texts[0],
+                    _ScreenNameText = texts[1],
+                    _TimeText = texts[2],
+                    _TweetText = texts[3],
+                }
+            )
             .Owner
     );
 
@@ -21,7 +30,16 @@ static class RunAssists
         PostCard(out var icon, out var texts)
             .Named("FriendsPost")
             .Skinned(Skins.Accented(Palette.Cyan))
-            .With(new TwitterTimelineSupportItem { _IconImage = icon, _NameText = texts[0], _ScreenNameText = texts[1], _TimeText = texts[2], _TweetText = texts[3] })
+            .With(
+                new TwitterTimelineSupportItem
+                {
+                    _IconImage = icon,
+                    _NameText = texts[0],
+                    _ScreenNameText = texts[1],
+                    _TimeText = texts[2],
+                    _TweetText = texts[3],
+                }
+            )
             .Owner
     );
 
@@ -31,17 +49,38 @@ static class RunAssists
         var drawer = screen.Add(Drawer());
         drawer._SendAssistWindow = SendAssistWindows.AddTo(screen, drawer).Owner;
         screen.Add(
-            Question("ReceiveAssist", "Txt_Twitter_Assists", Paragraph().As(out var offer), Accent.Main, out var ok, out var cancel)
-                .Wire(new TwitterReceiveAssistWindow { _ItemText = offer, _OkButton = ok, _CancelButton = cancel })
+            Question(
+                    "ReceiveAssist",
+                    "Txt_Twitter_Assists",
+                    Paragraph().As(out var offer),
+                    Accent.Main,
+                    out var ok,
+                    out var cancel
+                )
+                .Wire(
+                    new TwitterReceiveAssistWindow
+                    {
+                        _ItemText = offer,
+                        _OkButton = ok,
+                        _CancelButton = cancel,
+                    }
+                )
         );
         screen.Add(
-            Popup("ReceiveImpossible", 600, Title("Txt_Twitter_Assists"), Paragraph().As(out var reason), Buttons(CloseButton().As(out var close)))
+            Popup(
+                    "ReceiveImpossible",
+                    600,
+                    Title("Txt_Twitter_Assists"),
+                    Paragraph().As(out var reason),
+                    Buttons(CloseButton().As(out var close))
+                )
                 .Wire(new TwitterReceiveImpossibleWindow { _Text = reason, _CloseButton = close })
         );
         return drawer.Owner;
     }
 
-    public static void Bind(Bindings bind) => bind.FromScene<TwitterReceiveAssistWindow>().FromScene<TwitterReceiveImpossibleWindow>();
+    public static void Bind(Bindings bind) =>
+        bind.FromScene<TwitterReceiveAssistWindow>().FromScene<TwitterReceiveImpossibleWindow>();
 
     static TwitterArea Drawer()
     {
@@ -52,13 +91,23 @@ static class RunAssists
                                 "Posts",
                                 ScrollList().As(out var posts),
                                 OnlineKit.Remark("Txt_Twitter_Empty").As(out var empty),
-                                OnlineKit.Cover("Offline", Palette.Panel).Append(OnlineKit.Remark("Txt_Twitter_Offline").As(out var offlineText)).Hidden().As(out var offline)
+                                OnlineKit
+                                    .Cover("Offline", Palette.Panel)
+                                    .Append(OnlineKit.Remark("Txt_Twitter_Offline").As(out var offlineText))
+                                    .Hidden()
+                                    .As(out var offline)
                             )
                             .Grow(),
-                        Row(Button("Reload", "Btn_Twitter_Reload").Grow().As(out var reload), Button("Post", "Btn_Twitter_Post", Accent.Main).Grow().As(out var send))
+                        Row(
+                            Button("Reload", "Btn_Twitter_Reload").Grow().As(out var reload),
+                            Button("Post", "Btn_Twitter_Post", Accent.Main).Grow().As(out var send)
+                        )
                     )
                     .As(out var contents),
-                Toggle("Drawer", "Txt_Twitter_Assists", mode: ToggleButton.EnumClickMode.ClickOnly).Sized(104, 40).At(Anchor.Right, -120, 0).As(out var handle)
+                Toggle("Drawer", "Txt_Twitter_Assists", mode: ToggleButton.EnumClickMode.ClickOnly)
+                    .Sized(104, 40)
+                    .At(Anchor.Right, -120, 0)
+                    .As(out var handle)
             )
             .Sized(DrawerWidth, DrawerHeight)
             .At(Anchor.Left)

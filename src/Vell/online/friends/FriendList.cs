@@ -83,10 +83,14 @@ public sealed class FriendList : AccountList
 
     public void AddListItem(TweetUserData user) => (EntryOf(user) ?? Append(user)).Owner.SetActive(true);
 
-    public List<TweetUserData> GetListDatas() => [.. _ListItems.Where(item => item.Owner.IsActiveSelf).Select(item => item.FriendData)];
+    public List<TweetUserData> GetListDatas() =>
+        [.. _ListItems.Where(item => item.Owner.IsActiveSelf).Select(item => item.FriendData)];
 
     protected override void OnCreate() =>
-        _ReLoadButton?.ClickEvent.Where(_ => IsLoaded && _NextCursor != "").Subscribe(_ => RequestPage(_NextCursor)).AddTo(DisposeItems);
+        _ReLoadButton
+            ?.ClickEvent.Where(_ => IsLoaded && _NextCursor != "")
+            .Subscribe(_ => RequestPage(_NextCursor))
+            .AddTo(DisposeItems);
 
     void RequestPage(string cursor)
     {

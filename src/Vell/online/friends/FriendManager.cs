@@ -53,7 +53,9 @@ public sealed class FriendManager : DisposeBase
     protected override void OnCreate()
     {
         _NoLoginWindow.CloseEvent.Subscribe(LoadOrLeave).AddTo(DisposeItems);
-        _CheckReLoadWindow.ResultEvent.Subscribe(answer => LoadOrLeave(answer == CommonCheckWindow.EnumResult.OK)).AddTo(DisposeItems);
+        _CheckReLoadWindow
+            .ResultEvent.Subscribe(answer => LoadOrLeave(answer == CommonCheckWindow.EnumResult.OK))
+            .AddTo(DisposeItems);
         _HomeButton.ClickEvent.Subscribe(_ => GoHome()).AddTo(DisposeItems);
         foreach (var (button, _) in Tabs)
             button.SingleClickEvent.Subscribe(_ => SelectTab(button)).AddTo(DisposeItems);
@@ -65,11 +67,16 @@ public sealed class FriendManager : DisposeBase
             .Subscribe(user => Ask(_CheckEntryWindow, user))
             .AddTo(DisposeItems);
         _CheckEntryWindow.ClickEvent.Where(isYes => isYes).Subscribe(_ => AddFriend(_CheckData)).AddTo(DisposeItems);
-        _CheckRemoveWindow.ClickEvent.Where(isYes => isYes).Subscribe(_ => RemoveFriend(_CheckData)).AddTo(DisposeItems);
+        _CheckRemoveWindow
+            .ClickEvent.Where(isYes => isYes)
+            .Subscribe(_ => RemoveFriend(_CheckData))
+            .AddTo(DisposeItems);
         AfterFrames
             .Select(_ => _FriendList.ActiveCount)
             .DistinctUntilChanged()
-            .Subscribe(count => _FriendNumText.Text = LanguageManager.GetText("Txt_FriendManager_FriendNum", count, FriendMax))
+            .Subscribe(count =>
+                _FriendNumText.Text = LanguageManager.GetText("Txt_FriendManager_FriendNum", count, FriendMax)
+            )
             .AddTo(DisposeItems);
 
         SelectTab(_FriendButton);

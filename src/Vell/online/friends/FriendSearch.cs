@@ -48,7 +48,10 @@ public sealed class FriendSearch : AccountList
     protected override void OnCreate()
     {
         AfterFrames.Subscribe(_ => _SearchButton.Value = _InputField.Text != "").AddTo(DisposeItems);
-        _SearchButton.SingleClickEvent.Where(isLit => isLit && !_LoadingMask.IsActiveSelf).Subscribe(_ => Search()).AddTo(DisposeItems);
+        _SearchButton
+            .SingleClickEvent.Where(isLit => isLit && !_LoadingMask.IsActiveSelf)
+            .Subscribe(_ => Search())
+            .AddTo(DisposeItems);
     }
 
     Steps SearchCoroutine()
@@ -58,7 +61,10 @@ public sealed class FriendSearch : AccountList
         if (_FollowList.Count == 0)
             yield return Wait.For(GetFollowUser(""));
         foreach (var user in _FollowList)
-            if (user.name.Contains(_InputField.Text, StringComparison.OrdinalIgnoreCase) && !FriendManager.IsFriend(user))
+            if (
+                user.name.Contains(_InputField.Text, StringComparison.OrdinalIgnoreCase)
+                && !FriendManager.IsFriend(user)
+            )
                 CreateEntry(user);
         _NoAccountWindow.SetActive(_ListItems.Count == 0);
         _LoadingMask.SetActive(false);

@@ -90,11 +90,20 @@ public sealed class RankingList : DisposeBase
     {
         var dateText = fields.GetValueOrDefault("Date");
         if (
-            DateTime.TryParseExact(dateText, NCMBUtil.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            DateTime.TryParseExact(
+                dateText,
+                NCMBUtil.DateFormat,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var date
+            )
             && int.TryParse(fields.GetValueOrDefault("Floor"), out var floor)
             && int.TryParse(fields.GetValueOrDefault("Score"), out var score)
         )
-            _MainRankingItemPrefab.Instantiate(_WorldRankingParent).Require<RankingItem>().InitData(rank, fields.GetValueOrDefault("Name", ""), floor, score, date);
+            _MainRankingItemPrefab
+                .Instantiate(_WorldRankingParent)
+                .Require<RankingItem>()
+                .InitData(rank, fields.GetValueOrDefault("Name", ""), floor, score, date);
         else
             Log.Warning("Format Error Date : " + dateText);
     }

@@ -10,7 +10,13 @@ public abstract class RankingRow : DisposeBase
 
     protected void Show(int rank, int floor, int score, DateTime date)
     {
-        _RankText.Text = rank switch { 1 => "1st.", 2 => "2nd.", 3 => "3rd.", _ => $"{rank}th." };
+        _RankText.Text = rank switch
+        {
+            1 => "1st.",
+            2 => "2nd.",
+            3 => "3rd.",
+            _ => $"{rank}th.",
+        };
         _FloorText.Text = $"{floor}F";
         _ScoreText.Text = $"{score:#,0}";
         _DateText.Text = $"{date:yy/MM/dd HH:mm:ss}";

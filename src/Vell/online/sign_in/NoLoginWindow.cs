@@ -25,7 +25,8 @@ public sealed class NoLoginWindow : ActivateWindow
         );
     }
 
-    public void RequestCallback(bool success, string response) => _InputPinWindow.AskForPin(success, _FailedCertificationWindow);
+    public void RequestCallback(bool success, string response) =>
+        _InputPinWindow.AskForPin(success, _FailedCertificationWindow);
 
     protected override void OnCreate()
     {
@@ -38,7 +39,8 @@ public sealed class NoLoginWindow : ActivateWindow
 
     protected override void PublishCloseEvent() => _CloseEvent.OnNext(_IsResult);
 
-    void ShowOutcome(bool success) => (success ? _CompleteCertificationWindow.Owner : _FailedCertificationWindow.Owner).SetActive(true);
+    void ShowOutcome(bool success) =>
+        (success ? _CompleteCertificationWindow.Owner : _FailedCertificationWindow.Owner).SetActive(true);
 
     void RetryOrGiveUp(CommonCheckWindow.EnumResult answer)
     {

@@ -21,12 +21,25 @@ public static class SignInWindows
             _PinButton = pin,
             _AccountText = account,
             _InputPinWindow = PinWindow(),
-            _CheckDisconnectWindow = Question("CheckDisconnect", "Btn_SignIn_Disconnect", Paragraph("Txt_SignIn_CheckDisconnect"), Accent.Danger, out var ok, out var cancel)
+            _CheckDisconnectWindow = Question(
+                    "CheckDisconnect",
+                    "Btn_SignIn_Disconnect",
+                    Paragraph("Txt_SignIn_CheckDisconnect"),
+                    Accent.Danger,
+                    out var ok,
+                    out var cancel
+                )
                 .Wire(new DialogWindow { _OkButton = ok, _CancelButton = cancel }),
             _SuccessWindow = Success(),
             _FailedWindow = Failure(),
         };
-        return row.Append(control._InputPinWindow, control._CheckDisconnectWindow, control._SuccessWindow, control._FailedWindow).With(control);
+        return row.Append(
+                control._InputPinWindow,
+                control._CheckDisconnectWindow,
+                control._SuccessWindow,
+                control._FailedWindow
+            )
+            .With(control);
     }
 
     /// <summary>The offer to sign in, and the windows that it opens.</summary>
@@ -37,7 +50,10 @@ public static class SignInWindows
                 600,
                 Title("Btn_SignIn"),
                 Paragraph("Txt_SignIn_Offer"),
-                Buttons(CancelButton("Cancel", "Btn_Kit_Home").As(out var cancel), Button("Login", "Btn_SignIn", Accent.Main).As(out var login))
+                Buttons(
+                    CancelButton("Cancel", "Btn_Kit_Home").As(out var cancel),
+                    Button("Login", "Btn_SignIn", Accent.Main).As(out var login)
+                )
             )
             .Wire(
                 new NoLoginWindow
@@ -59,9 +75,19 @@ public static class SignInWindows
                 Title("Btn_SignIn_Pin"),
                 Paragraph("Txt_SignIn_Pin"),
                 Field("Pin", "Txt_SignIn_PinField", LongestPin).As(out var field),
-                Buttons(CancelButton("Cancel", "Btn_Online_Cancel").As(out var cancel), Button("OK", "Btn_SignIn", Accent.Main).As(out var ok))
+                Buttons(
+                    CancelButton("Cancel", "Btn_Online_Cancel").As(out var cancel),
+                    Button("OK", "Btn_SignIn", Accent.Main).As(out var ok)
+                )
             )
-            .Wire(new TwitterInputPinCode { _OkButton = ok, _CancelButton = cancel, _InputField = field });
+            .Wire(
+                new TwitterInputPinCode
+                {
+                    _OkButton = ok,
+                    _CancelButton = cancel,
+                    _InputField = field,
+                }
+            );
 
     static CommonActivateWindow Success() => Notice("SignInSuccess", "Btn_SignIn", Paragraph("Txt_SignIn_Success"));
 

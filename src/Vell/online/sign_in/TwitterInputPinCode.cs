@@ -30,7 +30,9 @@ public sealed class TwitterInputPinCode : ActivateWindow
     {
         _OkButton
             .ClickEvent.Where(_ => _InputField.Text != "" && _exchange is not { IsDone: false })
-            .Subscribe(_ => _exchange = StartSequence(TwitterClient.GetAccessTokenPin(AccessTokenCallback, _InputField.Text)))
+            .Subscribe(_ =>
+                _exchange = StartSequence(TwitterClient.GetAccessTokenPin(AccessTokenCallback, _InputField.Text))
+            )
             .AddTo(DisposeItems);
         _CancelButton.ClickEvent.Subscribe(_ => Cancel()).AddTo(DisposeItems);
     }

@@ -19,9 +19,11 @@ public sealed class TwitterSignIn : DisposeBase
 
     bool IsBusy => _request is { IsDone: false };
 
-    public void TwitterLogin() => _request = StartSequence(TwitterUtil.TwitterLogin(success => _FailedWindow.Owner.SetActive(!success)));
+    public void TwitterLogin() =>
+        _request = StartSequence(TwitterUtil.TwitterLogin(success => _FailedWindow.Owner.SetActive(!success)));
 
-    public void RequestAuthentication() => _request = StartSequence(TwitterClient.GenerateRequestTokenPin(RequestCallback));
+    public void RequestAuthentication() =>
+        _request = StartSequence(TwitterClient.GenerateRequestTokenPin(RequestCallback));
 
     public void RequestCallback(bool success, string response) => _InputPinWindow.AskForPin(success, _FailedWindow);
 
@@ -39,7 +41,9 @@ public sealed class TwitterSignIn : DisposeBase
         _Button.ClickEvent.Where(_ => !IsBusy).Subscribe(_ => OnTap()).AddTo(DisposeItems);
         _PinButton.ClickEvent.Where(_ => !IsBusy).Subscribe(_ => RequestAuthentication()).AddTo(DisposeItems);
         _InputPinWindow
-            .CloseEvent.Subscribe(isComplete => (isComplete ? _SuccessWindow.Owner : _FailedWindow.Owner).SetActive(true))
+            .CloseEvent.Subscribe(isComplete =>
+                (isComplete ? _SuccessWindow.Owner : _FailedWindow.Owner).SetActive(true)
+            )
             .AddTo(DisposeItems);
         _FailedWindow
             .ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK)

@@ -9,5 +9,7 @@ static class Portrait
 
     /// <summary>Downloads a picture into an image. Hiding the image does not stop that; destroying its owner does.</summary>
     public static void Load(this UiImage image, string address, DisposeBase owner) =>
-        Game.Current.Sequences.Start(WebReply.DownloadPicture(address, picture => image.Texture = picture), owner: null).AddTo(owner.DisposeItems);
+        Game
+            .Current.Sequences.Start(WebReply.DownloadPicture(address, picture => image.Texture = picture), owner: null)
+            .AddTo(owner.DisposeItems);
 }

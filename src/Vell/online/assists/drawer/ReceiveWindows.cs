@@ -10,7 +10,10 @@ public sealed class TwitterReceiveAssistWindow : AnswerWindow
     public void InitData(EnumItemId id, Action callback) => Ask(AssistTexts.ItemName(id), callback);
 
     public void InitData(EnumReliefSuppliesType kind, int percent, Action callback) =>
-        Ask($"{AssistTexts.DropName(kind)} {LanguageManager.GetText("Txt_Twitter_Check_Receive_Percent", percent)}", callback);
+        Ask(
+            $"{AssistTexts.DropName(kind)} {LanguageManager.GetText("Txt_Twitter_Check_Receive_Percent", percent)}",
+            callback
+        );
 
     protected override void Answer(bool isOk)
     {

@@ -21,7 +21,8 @@ public sealed partial class TwitterArea
             _running.Disposable = _load = Game.Current.Sequences.Start(LoadTimeline(), owner: null);
     }
 
-    public bool CheckFriendId(string userId) => _SystemData.TwitterData.FriendList.Exists(friend => friend.id_str == userId);
+    public bool CheckFriendId(string userId) =>
+        _SystemData.TwitterData.FriendList.Exists(friend => friend.id_str == userId);
 
     public Steps DispTimeline(SearchTweetResponse timeline)
     {
@@ -47,7 +48,13 @@ public sealed partial class TwitterArea
         if (reply.Success)
         {
             _DateTimeNow = NetworkTime.Read(reply.Text);
-            yield return Wait.For(TwitterClient.GetHomeTimeLine(TwitterClient.UserId, TimelineLength, (success, text) => reply = (success, text)));
+            yield return Wait.For(
+                TwitterClient.GetHomeTimeLine(
+                    TwitterClient.UserId,
+                    TimelineLength,
+                    (success, text) => reply = (success, text)
+                )
+            );
         }
 
         _OfflineFilter.SetActive(!reply.Success);

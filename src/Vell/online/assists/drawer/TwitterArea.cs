@@ -58,10 +58,15 @@ public sealed partial class TwitterArea : DisposeBase
         }
         _DrawerButton
             .SingleClickEvent.Where(_ => !_IsMoving && !_IsTwitterLock)
-            .Subscribe(_ => _slide = StartSequence(Move(_DispMode == EnumDispMode.In ? EnumDispMode.Out : EnumDispMode.In)))
+            .Subscribe(_ =>
+                _slide = StartSequence(Move(_DispMode == EnumDispMode.In ? EnumDispMode.Out : EnumDispMode.In))
+            )
             .AddTo(DisposeItems);
         _ReloadButton.ClickEvent.Where(_ => !_IsMoving && !_IsLoding).Subscribe(_ => GetTimeline()).AddTo(DisposeItems);
-        _SendButton.ClickEvent.Where(_ => !_IsMoving).Subscribe(_ => _SendAssistWindow.SetActive(true)).AddTo(DisposeItems);
+        _SendButton
+            .ClickEvent.Where(_ => !_IsMoving)
+            .Subscribe(_ => _SendAssistWindow.SetActive(true))
+            .AddTo(DisposeItems);
         Observable
             .Merge(_GameMain.MapClearEvent, _GameMain.MapReStartEvent.Select(_ => true), _GameMain.GoHomeEvent)
             .Subscribe(_ => TweetNumberSave.GetInstance().Save())

@@ -24,7 +24,8 @@ public sealed class TwitterTimelineSupportItem : TweetItem
     bool _IsReceivedItem => _TweetSave.IsTaken(TweetId);
 
     /// <summary>The higher the sender had climbed above the taker, the stronger a drop assist is.</summary>
-    public static int DropPercent(int senderFloor, int floor) => LeastPercent + Math.Clamp(senderFloor - floor, 0, MostBonusPercent);
+    public static int DropPercent(int senderFloor, int floor) =>
+        LeastPercent + Math.Clamp(senderFloor - floor, 0, MostBonusPercent);
 
     public void InitData(TweetObject post, SupportItemData payload)
     {
@@ -57,7 +58,10 @@ public sealed class TwitterTimelineSupportItem : TweetItem
     {
         if (_SupportItem is not { } assist || _IsReceivedItem || CaptureTowerData.GetInstance().Data is not { } run)
             return;
-        if (assist is { Type: EnumReliefSuppliesType.Item, Id: EnumItemId.FloorUp } && run is { Floor: TowerFloors.Last, IsBoss: true })
+        if (
+            assist is { Type: EnumReliefSuppliesType.Item, Id: EnumItemId.FloorUp }
+            && run is { Floor: TowerFloors.Last, IsBoss: true }
+        )
         {
             _ImpossibleWindow.Owner.SetActive(true);
             _ImpossibleWindow.InitData(LanguageManager.GetText("Txt_Twitter_Receive_Impossible_FloorUp"));

@@ -31,7 +31,10 @@ public sealed class TwitterCheckSendRewardWindow : AnswerWindow
     public required UiText _CheckText { get; init; }
 
     public void InitData(RewardClear reward, CheckCakkbackDelegate callback) =>
-        (_CheckText.Text, _Callback) = (LanguageManager.GetText("Txt_Twitter_Check_SendReward", AssistTexts.RewardName(reward)), callback);
+        (_CheckText.Text, _Callback) = (
+            LanguageManager.GetText("Txt_Twitter_Check_SendReward", AssistTexts.RewardName(reward)),
+            callback
+        );
 
     protected override void Answer(bool isOk) => _Callback?.Invoke(isOk);
 }

@@ -8,14 +8,29 @@ static class SendAssistWindows
     const int RewardButtons = 3;
 
     static readonly Template ItemIcon = new(() =>
-        Card("Item", Picture().Sized(48, 48).As(out var icon), Readout(size: 16).Grow().As(out var name), Readout(size: 16).Colored(Palette.Amber).As(out var count))
-            .With(new TwitterSelectItemIcon { _IconImage = icon, _NameText = name, _NumText = count })
+        Card(
+                "Item",
+                Picture().Sized(48, 48).As(out var icon),
+                Readout(size: 16).Grow().As(out var name),
+                Readout(size: 16).Colored(Palette.Amber).As(out var count)
+            )
+            .With(
+                new TwitterSelectItemIcon
+                {
+                    _IconImage = icon,
+                    _NameText = name,
+                    _NumText = count,
+                }
+            )
             .Owner
     );
 
     public static TwitterSendAssistWindow AddTo(RunScreen screen, TwitterArea drawer)
     {
-        var rewards = Enumerable.Range(1, RewardButtons).Select(number => Button(new SendSupportButton(), $"Reward{number}", "")).ToList();
+        var rewards = Enumerable
+            .Range(1, RewardButtons)
+            .Select(number => Button(new SendSupportButton(), $"Reward{number}", ""))
+            .ToList();
         var popup = Popup(
             "SendAssist",
             640,
@@ -28,11 +43,17 @@ static class SendAssistWindows
                 .As(out var menu),
             Column(
                     Paragraph("Txt_Twitter_Send_Request"),
-                    Field("Message", "Txt_Twitter_MessageField", 2 * TwitterSendMessageLimit.LongestMessage, lines: 5).As(out var message),
+                    Field("Message", "Txt_Twitter_MessageField", 2 * TwitterSendMessageLimit.LongestMessage, lines: 5)
+                        .As(out var message),
                     Button("SendMessage", "Btn_Twitter_Post", Accent.Main).As(out var sendMessage)
                 )
                 .As(out var messagePage),
-            Column([Paragraph("Txt_Twitter_Send_Choose"), Button("SendItem", "Btn_Twitter_Item").As(out var sendItem), .. rewards]).As(out var supportPage),
+            Column([
+                    Paragraph("Txt_Twitter_Send_Choose"),
+                    Button("SendItem", "Btn_Twitter_Item").As(out var sendItem),
+                    .. rewards,
+                ])
+                .As(out var supportPage),
             Buttons(CloseButton().As(out var close))
         );
         message.With(new TwitterSendMessageLimit { _InputField = message });
@@ -66,7 +87,12 @@ static class SendAssistWindows
                 "SelectItem",
                 (960, 560),
                 Title("Btn_Twitter_Item"),
-                Group("Items", ScrollGrid((286, 64)).As(out var items), OnlineKit.Remark("Txt_Twitter_NoItems").As(out var empty)).Grow(),
+                Group(
+                        "Items",
+                        ScrollGrid((286, 64)).As(out var items),
+                        OnlineKit.Remark("Txt_Twitter_NoItems").As(out var empty)
+                    )
+                    .Grow(),
                 Buttons(CloseButton().As(out var close))
             )
             .Wire(
@@ -81,10 +107,39 @@ static class SendAssistWindows
             );
 
     static TwitterCheckSendItemWindow ItemCheck() =>
-        Question("CheckSendItem", "Btn_Twitter_Support", Row(Picture().Sized(72, 72).As(out var icon), Column(Paragraph().As(out var text)).Grow()), Accent.Main, out var ok, out var cancel)
-            .Wire(new TwitterCheckSendItemWindow { _IconImage = icon, _CheckText = text, _OkButton = ok, _CancelButton = cancel });
+        Question(
+                "CheckSendItem",
+                "Btn_Twitter_Support",
+                Row(Picture().Sized(72, 72).As(out var icon), Column(Paragraph().As(out var text)).Grow()),
+                Accent.Main,
+                out var ok,
+                out var cancel
+            )
+            .Wire(
+                new TwitterCheckSendItemWindow
+                {
+                    _IconImage = icon,
+                    _CheckText = text,
+                    _OkButton = ok,
+                    _CancelButton = cancel,
+                }
+            );
 
     static TwitterCheckSendRewardWindow RewardCheck() =>
-        Question("CheckSendReward", "Btn_Twitter_Support", Paragraph().As(out var text), Accent.Main, out var ok, out var cancel)
-            .Wire(new TwitterCheckSendRewardWindow { _CheckText = text, _OkButton = ok, _CancelButton = cancel });
+        Question(
+                "CheckSendReward",
+                "Btn_Twitter_Support",
+                Paragraph().As(out var text),
+                Accent.Main,
+                out var ok,
+                out var cancel
+            )
+            .Wire(
+                new TwitterCheckSendRewardWindow
+                {
+                    _CheckText = text,
+                    _OkButton = ok,
+                    _CancelButton = cancel,
+                }
+            );
 }

@@ -10,6 +10,7 @@ public sealed class SendSupportButton : FixedButton
     public void InitData(RewardClear reward)
     {
         _Reward = reward;
-        this.Caption.Text = $"{AssistTexts.RewardName(reward)} {LanguageManager.GetText("Txt_Twitter_Send_RewardFloor", reward.Floor)}";
+        this.Caption.Text =
+            $"{AssistTexts.RewardName(reward)} {LanguageManager.GetText("Txt_Twitter_Send_RewardFloor", reward.Floor)}";
     }
 }

@@ -18,11 +18,14 @@ public sealed class TwitterSelectItemWindow : ActivateWindow
     public Observable<EnumItemId> Enter => _Enter;
 
     public static bool CheckSendItem(EnumItemId id) =>
-        id is not (EnumItemId.BoostCore or EnumItemId.LevelUp) && id - FirstMachineWeapon is < 0 or >= MachineWeaponCount;
+        id is not (EnumItemId.BoostCore or EnumItemId.LevelUp)
+        && id - FirstMachineWeapon is < 0 or >= MachineWeaponCount;
 
     /// <summary>Ammunition is given whole, anything else one at a time.</summary>
     public static int CountToSend(EnumItemId id) =>
-        ItemDatas.GetInstance()[id].Type == EnumItemType.Ammunition ? CaptureTowerData.GetInstance().Run.CountOf(id) : 1;
+        ItemDatas.GetInstance()[id].Type == EnumItemType.Ammunition
+            ? CaptureTowerData.GetInstance().Run.CountOf(id)
+            : 1;
 
     protected override void OnCreate()
     {
@@ -32,7 +35,10 @@ public sealed class TwitterSelectItemWindow : ActivateWindow
 
     protected override void OnEnableFunction()
     {
-        var offered = CaptureTowerData.GetInstance().Run.InventoryTable.Where(item => item.Value > 0 && CheckSendItem(item.Key)).ToList();
+        var offered = CaptureTowerData
+            .GetInstance()
+            .Run.InventoryTable.Where(item => item.Value > 0 && CheckSendItem(item.Key))
+            .ToList();
         _EmptyText.SetActive(offered.Count == 0);
         foreach (var (id, count) in offered)
         {

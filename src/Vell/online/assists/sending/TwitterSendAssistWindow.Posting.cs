@@ -39,7 +39,10 @@ public sealed partial class TwitterSendAssistWindow
     {
         var isItem = kind == EnumReliefSuppliesType.Item;
         _sentAssist = isItem ? new() { Id = id, Num = value } : new() { Type = kind, Value = value };
-        var text = LanguageManager.GetText("Txt_Twitter_Send_Support", isItem ? AssistTexts.ItemName(id) : AssistTexts.DropName(kind));
+        var text = LanguageManager.GetText(
+            "Txt_Twitter_Send_Support",
+            isItem ? AssistTexts.ItemName(id) : AssistTexts.DropName(kind)
+        );
         Begin(EnumSendMode.Support, text.Replace('(', '-').Replace(')', '-'));
     }
 
@@ -81,7 +84,11 @@ public sealed partial class TwitterSendAssistWindow
         _QrTex =
             _SendMode == EnumSendMode.Support
                 ? AssistPicture.Hide(_sentAssist, screenshot, CryptographyHelper.ForQrCode)
-                : AssistPicture.Hide(new SupportRequestData { Text = _SendMessage }, screenshot, CryptographyHelper.ForQrCode);
+                : AssistPicture.Hide(
+                    new SupportRequestData { Text = _SendMessage },
+                    screenshot,
+                    CryptographyHelper.ForQrCode
+                );
     }
 
     static Texture? ReadScreenShot() =>
@@ -106,7 +113,10 @@ public sealed partial class TwitterSendAssistWindow
         if (_SendMode == EnumSendMode.Support)
         {
             SpendAssist();
-            _SystemData.PlayRecord = _SystemData.PlayRecord with { TotalSupportCount = CountUp(EnumRecordType.Support) };
+            _SystemData.PlayRecord = _SystemData.PlayRecord with
+            {
+                TotalSupportCount = CountUp(EnumRecordType.Support),
+            };
         }
         else
             CountUp(EnumRecordType.ReliefRequest);

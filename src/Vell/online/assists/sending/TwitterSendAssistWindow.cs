@@ -45,13 +45,17 @@ public sealed partial class TwitterSendAssistWindow : ActivateWindow
         On(_SendSupportButton.ClickEvent, _ => ShowPage(_SendSupportGrp));
         On(_SendMessageButton.ClickEvent.Where(_ => _SendMessageText.Text != ""), _ => SendRequest());
         On(_SendItemButton.ClickEvent, _ => OpenOverMask(_ItemWindow));
-        On(_ItemWindow.Enter, id => SendSupportTweet(EnumReliefSuppliesType.Item, id, TwitterSelectItemWindow.CountToSend(id)));
+        On(
+            _ItemWindow.Enter,
+            id => SendSupportTweet(EnumReliefSuppliesType.Item, id, TwitterSelectItemWindow.CountToSend(id))
+        );
         On(_ItemWindow.CloseEvent.Where(isCancelled => isCancelled), _ => _MaskImage.SetActive(false));
         On(_ResultWindow.CloseEvent, OnResultClosed);
         foreach (var button in _SendSupportButtons)
             On(button.Click, ConfirmReward);
 
-        void On<T>(Observable<T> stream, Action<T> handler) => stream.Where(_ => !_IsSendingTweet).Subscribe(handler).AddTo(DisposeItems);
+        void On<T>(Observable<T> stream, Action<T> handler) =>
+            stream.Where(_ => !_IsSendingTweet).Subscribe(handler).AddTo(DisposeItems);
     }
 
     protected override void OnEnableFunction()

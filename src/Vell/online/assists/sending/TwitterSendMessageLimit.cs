@@ -10,8 +10,12 @@ public sealed class TwitterSendMessageLimit : DisposeBase
     /// <summary>Never cuts a surrogate pair in two, nor lets a control character through: XML would refuse either.</summary>
     public static string Limit(string text)
     {
-        text = string.Concat(text.Where(character => character is not ('(' or ')') && (character == '\n' || !char.IsControl(character))));
-        return text.Length <= LongestMessage ? text : text[..(char.IsHighSurrogate(text[LongestMessage - 1]) ? LongestMessage - 1 : LongestMessage)];
+        text = string.Concat(
+            text.Where(character => character is not ('(' or ')') && (character == '\n' || !char.IsControl(character)))
+        );
+        return text.Length <= LongestMessage
+            ? text
+            : text[..(char.IsHighSurrogate(text[LongestMessage - 1]) ? LongestMessage - 1 : LongestMessage)];
     }
 
     public void OnValueChange(string text) => _InputField.Text = Limit(text);

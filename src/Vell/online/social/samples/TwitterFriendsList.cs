@@ -7,7 +7,8 @@ public sealed class TwitterFriendsList : DisposeBase
 
     public required UiText _Text { get; init; }
 
-    protected override void OnCreate() => Owner.Pointer.Click.Subscribe(_ => Request("Click Friends List...", "")).AddTo(DisposeItems);
+    protected override void OnCreate() =>
+        Owner.Pointer.Click.Subscribe(_ => Request("Click Friends List...", "")).AddTo(DisposeItems);
 
     void Request(string status, string cursor)
     {

@@ -9,14 +9,18 @@ public sealed class TwitterUserTimeLine : DisposeBase
 
     protected override void OnCreate() =>
         Owner
-            .Pointer.Click.Subscribe(_ => StartSequence(TwitterClient.GetUserTimeLine(TwitterClient.UserId, PageSize, LogToday, trimUser: true)))
+            .Pointer.Click.Subscribe(_ =>
+                StartSequence(TwitterClient.GetUserTimeLine(TwitterClient.UserId, PageSize, LogToday, trimUser: true))
+            )
             .AddTo(DisposeItems);
 
     static void LogToday(bool success, string response)
     {
         if (!success || !SearchTweetResponse.TryReadTimeline(response, out var timeline))
             Log.Info(response);
-        else if (timeline.statuses.FirstOrDefault(post => post.CreatedAt?.UtcDateTime.Date == Time.UtcNow.Date) is { } today)
+        else if (
+            timeline.statuses.FirstOrDefault(post => post.CreatedAt?.UtcDateTime.Date == Time.UtcNow.Date) is { } today
+        )
             Log.Info(today.created_at);
     }
 }

@@ -1,0 +1,159 @@
+using System.Net;
+using static Vell.Constant;
+
+namespace Vell.Tests;
+
+/// <summary>Two games, each with its own data folder, that share one set of services.</summary>
+public sealed class TwoPlayersTests : IDisposable
+{
+    readonly TestServices _services = new();
+    readonly TestGame _ann;
+    readonly TestGame _bob;
+
+    public TwoPlayersTests()
+    {
+        _ann = new TestGame(adjustHost: _services.Connect);
+        _bob = new TestGame(adjustHost: _services.Connect);
+    }
+
+    public void Dispose()
+    {
+        _ann.Dispose();
+        _bob.Dispose();
+        _services.Dispose();
+    }
+
+    void FailCallsTo(string path) =>
+        _services.Intercept = request =>
+            request.RequestUri!.AbsolutePath.Contains(path) ? new(HttpStatusCode.InternalServerError) : null;
+
+    void StopFailing() => _services.Intercept = _ => null;
+
+    [Fact]
+    public void A_friends_item_is_taken_exactly_once_also_across_a_restart()
+    {
+        _ann.Open("FriendManager");
+        _ann.Click("Login");
+        _ann.Click("SignInSuccess/Close");
+        _bob.SignIn();
+        _ann.BefriendLastPilot();
+
+        _ann.StartRun(new RunSetup());
+        _ann.OpenAssists();
+        _ann.Click("Post");
+        _ann.Click("Request");
+        _ann.Click("Message");
+        _ann.Input.Type("Help (floor 1) <b>");
+        _ann.Click("SendMessage");
+        _ann.WaitForSendResult();
+        _ann.AnswerSendResult();
+        Assert.True(_ann.Shows("Help floor 1 ＜b>"));
+
+        _bob.StartRun(new RunSetup { Items = [new(EnumItemId.Beam, 12)] });
+        _bob.PostItem(EnumItemId.Beam);
+        Assert.Equal(0, _bob.Run.CountOf(EnumItemId.Beam));
+
+        _ann.OpenAssists();
+        _ann.Click("FriendsPost");
+        _ann.Click("ReceiveAssist/OK");
+        Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
+
+        _ann.Relaunch();
+        _ann.SignIn();
+        _ann.BefriendLastPilot();
+        _ann.Open(MainScene.Name);
+        _ann.WaitForFloor();
+        _ann.OpenAssists();
+        _ann.Click("FriendsPost");
+        _ann.Wait(seconds: 0.3f);
+        Assert.False(_ann.IsShown("ReceiveAssist"));
+        Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
+    }
+
+    [Theory]
+    [InlineData("media/upload")]
+    [InlineData("statuses/update")]
+    public void A_reward_is_kept_while_its_post_fails_and_spent_when_sending_again_works(string failing)
+    {
+        _ann.SignIn();
+        _ann.StartRun(new RunSetup());
+        _ann.Run.RewardCleared.Add(new(EnumReliefSuppliesType.DropHp, 0, 30));
+        _ann.OpenAssists();
+        FailCallsTo(failing);
+        foreach (var button in (string[])["Post", "Support", "Reward1", "CheckSendReward/OK"])
+            _ann.Click(button);
+        _ann.WaitForSendResult();
+        Assert.Single(_ann.Run.RewardCleared);
+
+        StopFailing();
+        _ann.AnswerSendResult(sendsAgain: true);
+        _ann.AnswerSendResult();
+        Assert.Empty(_ann.Run.RewardCleared);
+        Assert.Single(_ann.FindAll<TweetItem>());
+    }
+
+    [Theory]
+    [InlineData("cgi-bin")]
+    [InlineData("home_timeline")]
+    public void The_drawer_says_when_it_cannot_load_and_can_be_reloaded(string failing)
+    {
+        _ann.SignIn();
+        FailCallsTo(failing);
+        _ann.StartRun(new RunSetup());
+        _ann.OpenAssists();
+        Assert.True(_ann.IsShown("TwitterArea/Offline"));
+
+        StopFailing();
+        _ann.OpenAssists();
+        Assert.False(_ann.IsShown("TwitterArea/Offline"));
+    }
+
+    [Fact]
+    public void Both_see_the_same_world_ranking_and_sending_again_publishes_the_row_that_failed()
+    {
+        _ann.RecordRun(20, 5000, EnumScoreStatus.Continue);
+        _ann.RecordRun(7, 1234);
+        _bob.RecordRun(9, 100);
+        FailCallsTo("classes");
+        Publish(_ann);
+        StopFailing();
+        _ann.AnswerSendResult(sendsAgain: true);
+        _ann.AnswerSendResult();
+        Assert.False(_ann.IsShown("Send"));
+        Publish(_bob);
+
+        Assert.All(
+            [_ann, _bob],
+            game =>
+            {
+                OpenRanking(game);
+                Assert.Equal(["9F", "7F"], game.FindAll<RankingItem>().Select(row => row._FloorText.Text));
+            }
+        );
+
+        static void OpenRanking(TestGame game)
+        {
+            game.Open("Ranking");
+            game.Wait(seconds: 1.2f);
+        }
+
+        static void Publish(TestGame game)
+        {
+            OpenRanking(game);
+            game.Click("LocalTab");
+            game.Click("Send");
+            game.WaitForSendResult();
+        }
+    }
+
+    [Theory]
+    [InlineData(30, 20, 8)]
+    [InlineData(30, 27, 7)]
+    [InlineData(30, 35, 4)]
+    public void A_drop_assist_from_higher_up_is_stronger(int senderFloor, int floor, int percent) =>
+        Assert.Equal(percent, TwitterTimelineSupportItem.DropPercent(senderFloor, floor));
+
+    [Fact]
+    public void A_long_message_is_not_cut_inside_a_character() =>
+        Assert.Equal(new string('a', 139), TwitterSendMessageLimit.Limit(new string('a', 139) + "😀"));
+}

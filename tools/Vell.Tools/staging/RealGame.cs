@@ -1,0 +1,175 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Vell.Tools;
+
+/// <summary>The real program in its real window, on an Xvfb of its own, driven by real key and mouse events.</summary>
+public sealed class RealGame : IDisposable
+{
+    const int Width = 1280;
+    const int Height = 720;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>The window looks at the mouse once a frame, and software graphics on a busy machine are slow.</summary>
+    static readonly TimeSpan ButtonHold = TimeSpan.FromMilliseconds(250);
+
+    readonly ScratchFolder _screen = new();
+    readonly Process _server;
+    readonly string _display;
+    Process? _program;
+
+    public RealGame(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        _server = Start(
+            "Xvfb",
+            null,
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-nolisten",
+            "tcp",
+            "-fbdir",
+            _screen.Path,
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24"
+        );
+        _display = ":" + _server.StandardOutput.ReadLine();
+    }
+
+    public string DataFolder { get; }
+    public Process Program => _program ?? throw new InvalidOperationException("The game has not been launched.");
+
+    /// <summary>The log of the present launch.</summary>
+    public string Log
+    {
+        get
+        {
+            var path = Path.Combine(DataFolder, "vell.log");
+            if (!File.Exists(path))
+                return "";
+            using var reader = new StreamReader(
+                new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            return reader.ReadToEnd();
+        }
+    }
+
+    /// <summary>Runs the program to its end without a display. Returns its exit code and what it printed.</summary>
+    public static (int ExitCode, string Errors) RunWithoutDisplay(params string[] arguments)
+    {
+        using var program = StartProgram(null, arguments);
+        var errors = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+        return (program.ExitCode, errors);
+    }
+
+    public void Launch(params string[] arguments)
+    {
+        Kill();
+        if (Log != "")
+            File.Delete(Path.Combine(DataFolder, "vell.log"));
+        _program = StartProgram(_display, ["--data", DataFolder, .. arguments]);
+    }
+
+    /// <summary>Asks the program to end, as closing its window does. Returns what it printed.</summary>
+    public string Close()
+    {
+        Terminate(Program);
+        var errors = Program.StandardError.ReadToEnd();
+        Program.WaitForExit();
+        return Program.ExitCode == 0
+            ? errors
+            : throw new PlayFailedException($"The game ended with {Program.ExitCode}: {errors}");
+    }
+
+    public void Kill()
+    {
+        _program?.Kill();
+        _program?.WaitForExit();
+    }
+
+    /// <summary>Waits, doing something meanwhile if need be, until a condition holds.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        Action? meanwhile = null,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(PollInterval))
+        {
+            if (waited.Elapsed > Patience || Program.HasExited)
+                throw new PlayFailedException($"Waited in vain for {what}. The log:\n{Log}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    /// <summary>Clicks a point of the canvas, whose y is up.</summary>
+    public void Click(Vector2 point)
+    {
+        Run("xdotool", "mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "mousedown", "1");
+        Thread.Sleep(ButtonHold);
+        Run("xdotool", "mouseup", "1");
+        Thread.Sleep(ButtonHold);
+    }
+
+    /// <summary>Holds keys, by their X names such as "w" or "space", for some real time.</summary>
+    public void Hold(float seconds, params string[] keys)
+    {
+        Run("xdotool", ["keydown", .. keys]);
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        Run("xdotool", ["keyup", .. keys]);
+    }
+
+    /// <summary>What the screen shows now.</summary>
+    public Texture Picture()
+    {
+        // The server's frame buffer is a file: a header, a table of colours, then rows of blue, green, red and a spare byte.
+        var dump = File.ReadAllBytes(Path.Combine(_screen.Path, "Xvfb_screen0"));
+        var pixels = dump.AsSpan(dump.Length - Width * Height * Texture.BytesPerPixel);
+        for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+            BinaryPrimitives.WriteUInt32BigEndian(
+                pixels[i..],
+                BinaryPrimitives.ReadUInt32LittleEndian(pixels[i..]) << 8 | byte.MaxValue
+            );
+        return Texture.FromTopDown(Width, Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Terminate(_server);
+        _server.WaitForExit();
+        _screen.Dispose();
+    }
+
+    static Process StartProgram(string? display, string[] arguments)
+    {
+        // The program's own output folder lies beside that of whichever tool or test is running.
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(here.Parent!.Parent!.FullName, "Vell.Desktop", here.Name, "Vell.Desktop.dll");
+        return Start("dotnet", display, [program, .. arguments]);
+    }
+
+    static Process Start(string command, string? display, params string[] arguments) =>
+        Process.Start(
+            new ProcessStartInfo(command, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            }
+        )!;
+
+    void Terminate(Process process) => Run("sh", "-c", $"kill -TERM {process.Id}");
+
+    void Run(string command, params string[] arguments)
+    {
+        using var process = Start(command, _display, arguments);
+        process.WaitForExit();
+    }
+}

@@ -80,7 +80,12 @@ static class Crawlers
         body.Eyes((.07, .34, .22));
         var claws = body.Pair("Claw", (.14, .22, .2));
         claws.Limb(shell.Shade(.75), (.14, .22, .2), (.34, .22, .34), .045, sides: 4);
-        claws.Plate(shell.Shade(1.2), .1, [(-.08, 0), (.1, -.02), (.13, .16), (.02, .34), (.02, .14), (-.1, .26)], (.32, .22, .32));
+        claws.Plate(
+            shell.Shade(1.2),
+            .1,
+            [(-.08, 0), (.1, -.02), (.13, .16), (.02, .34), (.02, .14), (-.1, .26)],
+            (.32, .22, .32)
+        );
         var tail = body.Chain("Tail", shell, [(0, .24, -.28), (0, .4, -.52), (0, .68, -.54), (0, .84, -.3)], .09, .06);
         tail[^1].Gem(Orange.Lit(.6), .1, .36, (0, .82, -.16)).Turn(x: 105);
         if (v.Rank >= 2)
@@ -92,7 +97,10 @@ static class Crawlers
 
         m.Idle().Ripple(tail, (0, 0, 5)).Swing(claws, (0, 8, 0));
         m.Moving(.45).Scuttle(legs).Ripple(tail, (0, 0, 6));
-        m.Attack().Strike(tail[0], (-30, 0, 0), (35, 0, 0)).Strike(tail[2], (-30, 0, 0), (15, 0, 0)).Strike(claws, (0, 35, 0), 0);
+        m.Attack()
+            .Strike(tail[0], (-30, 0, 0), (35, 0, 0))
+            .Strike(tail[2], (-30, 0, 0), (15, 0, 0))
+            .Strike(claws, (0, 35, 0), 0);
     }
 
     public static void Mantis(ModelBuilder m, Variant v)
@@ -117,6 +125,9 @@ static class Crawlers
         m.Idle(.8).Hop(body, .04, 2).Sway(arm, (0, .03, .04), alternate: true);
         m.Moving(.4).Scuttle(legs).Sway(arm, (0, .03, .05), alternate: true);
         m.Attack().Strike(chest, (0, 40, 0), (12, -25, 0)).Thrust("ArmR", (0, 0, -.12), (0, 0, .3));
-        m.Attack(2).Strike(chest, (-30, 0, 0), (25, 0, 0)).Strike(arm, (-50, 30, 0), (-20, -15, 0)).Thrust(arm, 0, (0, 0, .25));
+        m.Attack(2)
+            .Strike(chest, (-30, 0, 0), (25, 0, 0))
+            .Strike(arm, (-50, 30, 0), (-20, -15, 0))
+            .Thrust(arm, 0, (0, 0, .25));
     }
 }

@@ -55,7 +55,10 @@ static class Insects
 
         m.Idle().Swing(oars, (0, 10, 0)).Bob(body, .02);
         m.Moving(.5).Swing(oars, (0, 42, 0)).Sway(body, (0, 0, .05));
-        m.Attack().Strike(jaws, (0, 50, 0), (0, -10, 0)).Strike(oars, (0, -60, 0), (0, 40, 0)).Strike(body, (-20, 0, 0), 0);
+        m.Attack()
+            .Strike(jaws, (0, 50, 0), (0, -10, 0))
+            .Strike(oars, (0, -60, 0), (0, 40, 0))
+            .Strike(body, (-20, 0, 0), 0);
     }
 
     public static void Hornet(ModelBuilder m, Variant _)
@@ -70,10 +73,21 @@ static class Insects
         var belly = body.Part("Belly", (0, .46, -.06));
         double[] girths = [.05, .15, .18, .16, .11, .04];
         for (var i = 0; i < girths.Length - 1; i++)
-            belly.Limb(i % 2 == 0 ? gold : Gunmetal, (0, .46, -.06 - i * .1), (0, .46, -.16 - i * .1), girths[i], girths[i + 1], sides: 6);
+            belly.Limb(
+                i % 2 == 0 ? gold : Gunmetal,
+                (0, .46, -.06 - i * .1),
+                (0, .46, -.16 - i * .1),
+                girths[i],
+                girths[i + 1],
+                sides: 6
+            );
         belly.Spike(White, (0, .46, -.55), (0, .46, -.78), .035);
         belly.TurnAll(x: -18);
-        var wings = body.Wings(Gauze, (.06, .6, .06), [(0, .03), (.42, .06), (.54, -.08), (.34, -.16), (.26, -.28), (0, -.05)]);
+        var wings = body.Wings(
+            Gauze,
+            (.06, .6, .06),
+            [(0, .03), (.42, .06), (.54, -.08), (.34, -.16), (.26, -.28), (0, -.05)]
+        );
         m.Muzzle(.35, EnemyBody.LowFlight);
 
         var idle = m.Idle(1).Swing(wings, (0, 0, 28), 9).Bob(body, .04);

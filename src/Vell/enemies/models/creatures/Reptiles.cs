@@ -53,10 +53,23 @@ static class Reptiles
     {
         var scales = v.Color(0xd9c04e, 0x48c8c0, 0xf0f0f8);
         m.Torus(scales, .25, .11, (0, .1, -.06), sides: 9);
-        var tail = m.Chain("Tail", scales, [(.2, .1, -.22), (.12, .08, -.48), (-.12, .06, -.62), (-.1, .1, -.84)], .09, .02, sides: 4);
+        var tail = m.Chain(
+            "Tail",
+            scales,
+            [(.2, .1, -.22), (.12, .08, -.48), (-.12, .06, -.62), (-.1, .1, -.84)],
+            .09,
+            .02,
+            sides: 4
+        );
         var neck = m.Chain("Neck", scales, [(0, .1, .1), (0, .38, -.04), (0, .78, .04)], .12, .09);
         var head = neck[^1].Part("Head", (0, .76, .04));
-        head.Panel(scales.Shade(.8), .07, [(0, -.42), (.26, -.14), (.29, .04), (.12, .16), (-.12, .16), (-.29, .04), (-.26, -.14)], (0, .74, -.02)).Turn(x: 22);
+        head.Panel(
+                scales.Shade(.8),
+                .07,
+                [(0, -.42), (.26, -.14), (.29, .04), (.12, .16), (-.12, .16), (-.29, .04), (-.26, -.14)],
+                (0, .74, -.02)
+            )
+            .Turn(x: 22);
         head.Gem(v.Color(Orange, Yellow, Violet), .075, .2, (.17, .7, -.03)).Mirror();
         head.Box(scales, (.22, .13, .3), (0, .86, .17), bevel: .03).Nose(.6);
         head.Eyes((.085, .92, .2), .045);
@@ -70,7 +83,10 @@ static class Reptiles
 
         m.Idle().Ripple(neck, (0, 0, 8)).Ripple(tail, (0, 10, 0));
         m.Moving(.7).Ripple(neck, (0, 0, 12), lag: .4).Ripple(tail, (0, 30, 0));
-        m.Attack().Strike(neck[0], (-28, 0, 0), (42, 0, 0)).Strike(head, (20, 0, 0), (-35, 0, 0)).Swell(head, (1.4, 1.1, 1), 1);
+        m.Attack()
+            .Strike(neck[0], (-28, 0, 0), (42, 0, 0))
+            .Strike(head, (20, 0, 0), (-35, 0, 0))
+            .Swell(head, (1.4, 1.1, 1), 1);
     }
 
     public static void Turtle(ModelBuilder m, Variant v)
@@ -132,7 +148,14 @@ static class Reptiles
         foreach (var (i, x) in new[] { -.42, 0, .42 }.Index())
         {
             var top = x == 0 ? .95 : .72;
-            var neck = m.Chain($"Neck{i}", hide, [(x * .3, .26, 0), (x * .8, top * .7, -.06), (x, top, .14)], .1, .07, sides: 4);
+            var neck = m.Chain(
+                $"Neck{i}",
+                hide,
+                [(x * .3, .26, 0), (x * .8, top * .7, -.06), (x, top, .14)],
+                .1,
+                .07,
+                sides: 4
+            );
             neck[^1].Box(hide.Shade(1.25), (.22, .15, .32), (x, top, .26)).Nose(.55);
             neck[^1].Gem(RedLight, .045, .08, (x - .07, top + .07, .26)).Repeat(2, (.14, 0, 0));
             neck[^1].Fin(Violet, .04, [(.06, 0), (-.2, .2), (-.1, -.06)], (x, top + .06, .14));

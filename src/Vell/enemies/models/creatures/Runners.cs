@@ -19,7 +19,9 @@ static class Runners
         body.Limb(Gunmetal, (0, .75, .08), (0, .75, .34), .045, .06, sides: 6);
         body.Eye((0, .75, .34));
         if (v.Rank >= 2)
-            body.Plate(0x4f9a4a, .03, [(0, 0), (.1, .14), (0, .32), (-.1, .14)], (0, .72, -.16)).Turn(x: 24).Around(5, (0, 0, -.16));
+            body.Plate(0x4f9a4a, .03, [(0, 0), (.1, .14), (0, .32), (-.1, .14)], (0, .72, -.16))
+                .Turn(x: 24)
+                .Around(5, (0, 0, -.16));
         if (v.Rank >= 3)
             beak.Spike(Steel, (0, .52, .66), (.18, .1, .74), .03).Mirror();
         m.Muzzle(.8);
@@ -45,7 +47,10 @@ static class Runners
 
         m.Idle().Ripple(neck, (6, 12, 0));
         m.Moving(.36).Walk(legs, 45, .08).Hop(body, .05, 2).Hold(neck[0], (25, 0, 0));
-        m.Attack().Strike(neck[0], (-35, 0, 0), (70, 0, 0)).Strike(neck[1], 0, (-45, 0, 0)).Strike(wings, (0, -40, 45), 0);
+        m.Attack()
+            .Strike(neck[0], (-35, 0, 0), (70, 0, 0))
+            .Strike(neck[1], 0, (-45, 0, 0))
+            .Strike(wings, (0, -40, 45), 0);
     }
 
     public static void Rabbit(ModelBuilder m, Variant v)
@@ -67,13 +72,22 @@ static class Runners
         var feet = body.Pair("Foot", (.14, .06, 0));
         feet.Wedge(fur.Shade(.85), (.13, .12, .36), (.15, .06, .12));
         if (v.Rank >= 2)
-            body.Plate(Orange, .04, [(-.16, .16), (.16, .16), (.18, -.06), (.46, -.26), (.3, -.3), (-.16, -.08)], (0, .44, .06));
+            body.Plate(
+                Orange,
+                .04,
+                [(-.16, .16), (.16, .16), (.18, -.06), (.46, -.26), (.3, -.3), (-.16, -.08)],
+                (0, .44, .06)
+            );
         if (v.Rank >= 3)
             paws.Spike(Silver, (.15, .32, .3), (.15, .3, .56), .045);
         m.Muzzle(.4);
 
         m.Idle(1.4).Swing(ears, (10, 0, 6), alternate: true);
         m.Moving(.36).Hop(body, .2).Swing(ears, (22, 0, 0)).Swing(feet, (30, 0, 0));
-        m.Attack().Swell(body, (1.15, .7, 1.15), 1).Strike(body, (-10, 0, 0), (35, 0, 0)).Strike(ears, (-60, 0, 0), (-40, 0, 0)).Thrust(paws, 0, (0, .1, .18));
+        m.Attack()
+            .Swell(body, (1.15, .7, 1.15), 1)
+            .Strike(body, (-10, 0, 0), (35, 0, 0))
+            .Strike(ears, (-60, 0, 0), (-40, 0, 0))
+            .Thrust(paws, 0, (0, .1, .18));
     }
 }

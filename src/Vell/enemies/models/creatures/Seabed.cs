@@ -54,19 +54,29 @@ static class Seabed
         body.Spike(White, (.06, .24, .13), (.06, .08, .18), .035).Mirror();
         var arms = body.Pair("Arm", (.28, .26, 0));
         arms.Limb(shell.Shade(.7), (.28, .26, 0), (.42, .34, .2), .055, sides: 4);
-        arms.Plate(shell.Shade(1.15), .16, [(-.1, 0), (.06, -.06), (.18, .14), (.1, .38), (-.08, .54), (0, .2)], (.4, .34, .18));
+        arms.Plate(
+            shell.Shade(1.15),
+            .16,
+            [(-.1, 0), (.06, -.06), (.18, .14), (.1, .38), (-.08, .54), (0, .2)],
+            (.4, .34, .18)
+        );
         var thumbs = arms.Pair("Thumb", (.34, .34, .24));
         thumbs.Plate(Bone, .09, [(.04, 0), (-.06, .14), (-.08, .4), (-.16, .12), (-.06, -.02)], (.34, .34, .24));
         if (v.Rank >= 2)
             body.Spike(Bone, (.24, .3, -.14), (.5, .5, -.24), .07).Mirror();
         if (v.Rank >= 3)
-            body.Panel(0xb02848, .03, [(0, 0), (.3, .04), (.38, .38), (.18, .26), (0, .44)], (0, .32, -.26)).Turn(x: -25).Mirror();
+            body.Panel(0xb02848, .03, [(0, 0), (.3, .04), (.38, .38), (.18, .26), (0, .44)], (0, .32, -.26))
+                .Turn(x: -25)
+                .Mirror();
         var legs = body.InsectLegs(shell.Shade(.75), .26, .32, .6, -.1, -.18, -.26);
         m.Muzzle(.6);
 
         m.Idle(1.2).Swing(thumbs, (0, 14, 0), 2);
         m.Moving(.35).Scuttle(legs).Swing(arms, (8, 0, 0), alternate: true);
-        m.Attack().Strike(arms, (-35, 45, 0), (0, -22, 0)).Strike(thumbs, (0, -40, 0), (0, 14, 0)).Thrust(body, (0, .05, -.08), (0, 0, .22));
+        m.Attack()
+            .Strike(arms, (-35, 45, 0), (0, -22, 0))
+            .Strike(thumbs, (0, -40, 0), (0, 14, 0))
+            .Thrust(body, (0, .05, -.08), (0, 0, .22));
     }
 
     public static void Slug(ModelBuilder m, Variant v)
@@ -80,7 +90,9 @@ static class Seabed
         var horns = body.Pair("Horn", (.08, .26, .26));
         horns.Gem(Orange, .06, .36, (.13, .42, .3)).Turn(18, 0, -18);
         var gills = body.Part("Gills", (0, .26, -.26));
-        gills.Tube(trim.Shade(1.3), [(0, .24, -.26), (0, .44, -.2), (0, .54, -.06)], .02, .06, sides: 3).Around(6, (0, 0, -.26));
+        gills
+            .Tube(trim.Shade(1.3), [(0, .24, -.26), (0, .44, -.2), (0, .54, -.06)], .02, .06, sides: 3)
+            .Around(6, (0, 0, -.26));
         if (v.Rank >= 2)
             body.Gem(Soot, .05, .05, (.09, .29, -.06)).Repeat(2, (0, 0, .16)).Mirror();
         if (v.Rank >= 3)

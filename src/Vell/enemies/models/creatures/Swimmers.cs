@@ -17,12 +17,22 @@ static class Swimmers
         fins.Plate(White, .04, [(0, .14), (.2, .04), (0, -.04)], (.16, .35, 0));
         var tips = fins.Pair("Tip", (.42, .35, 0));
         tips.Plate(back.Shade(1.3), .025, [(0, .16), (.34, -.16), (0, -.14)], (.42, .35, 0));
-        var tail = body.Chain("Tail", back.Shade(1.4), [(0, .35, -.3), (0, .35, -.62), (0, .35, -.95)], .04, .01, sides: 3);
+        var tail = body.Chain(
+            "Tail",
+            back.Shade(1.4),
+            [(0, .35, -.3), (0, .35, -.62), (0, .35, -.95)],
+            .04,
+            .01,
+            sides: 3
+        );
         m.Muzzle(.45, EnemyBody.LowFlight);
 
         var idle = m.Idle(1.8).Ripple([fins, tips], (0, 0, 18)).Ripple(tail, (0, 14, 0)).Bob(body, -.04);
         m.Moving(1).With(idle);
-        m.Attack().Strike(fins, (0, 0, 50), (0, 0, -30)).Strike(tips, (0, 0, 40), 0).Strike(body, (-22, 0, 0), (10, 0, 0));
+        m.Attack()
+            .Strike(fins, (0, 0, 50), (0, 0, -30))
+            .Strike(tips, (0, 0, 40), 0)
+            .Strike(body, (-22, 0, 0), (10, 0, 0));
     }
 
     public static void Nautilus(ModelBuilder m, Variant v)
@@ -37,7 +47,9 @@ static class Swimmers
         body.Sphere(0xf0b89a, (.19, .16, .22), (0, .24, .1), sides: 6);
         body.Eyes((.16, .32, .2), .065);
         var feelers = body.Part("Feelers", (0, .22, .24));
-        feelers.Tube(0xf0b89a, [(0, .29, .22), (0, .31, .42), (0, .4, .58)], .04, .012, sides: 3).Around(6, (0, .22, 0), (0, 0, 1));
+        feelers
+            .Tube(0xf0b89a, [(0, .29, .22), (0, .31, .42), (0, .4, .58)], .04, .012, sides: 3)
+            .Around(6, (0, .22, 0), (0, 0, 1));
         if (v.Rank >= 2)
             body.Spike(Bone, (0, .8, -.1), (0, 1.08, -.1), .07).Around(3, (0, .48, -.1), (-1, 0, 0), 40);
         if (v.Rank >= 3)
@@ -82,7 +94,8 @@ static class Swimmers
         body.Gem(White.Lit(.6), .07, .05, (0, .83, .13)).Around(4);
         body.Eyes((.13, .68, .3), .06);
         var arms = body.Part("Arms", (0, .5, 0));
-        arms.Tube(bell.Shade(1.3), [(0, .5, .22), (.03, .24, .28), (-.03, .1, .46), (0, .2, .6)], .055, .015, sides: 3).Around(8);
+        arms.Tube(bell.Shade(1.3), [(0, .5, .22), (.03, .24, .28), (-.03, .1, .46), (0, .2, .6)], .055, .015, sides: 3)
+            .Around(8);
         if (v.Rank >= 2)
             body.Gem(Yellow.Lit(), .07, .3, (0, 1, 0));
         if (v.Rank >= 3)
@@ -91,7 +104,10 @@ static class Swimmers
 
         var idle = m.Idle(1.8).Pulse(body, (.07, -.07, .07)).Pulse(arms, (.18, -.1, .18), phase: -.2).Bob(body, .05);
         m.Moving(1).With(idle);
-        m.Attack().Swell(arms, (.45, 1.1, .45), (1.5, .4, 1.5)).Swell(body, (.85, 1.2, .85), (1.2, .8, 1.2)).Spin(arms, (0, 360, 0));
+        m.Attack()
+            .Swell(arms, (.45, 1.1, .45), (1.5, .4, 1.5))
+            .Swell(body, (.85, 1.2, .85), (1.2, .8, 1.2))
+            .Spin(arms, (0, 360, 0));
     }
 
     public static void Squid(ModelBuilder m, Variant v)
@@ -103,7 +119,8 @@ static class Swimmers
         body.Sphere(mantle.Shade(.85), .16, (0, .37, .1), sides: 6);
         body.Eyes((.13, .45, .12), .075);
         var arms = body.Part("Arms", (0, .34, .18));
-        arms.Tube(mantle, [(0, .42, .18), (0, .46, .36), (0, .42, .54)], .045, .01, sides: 3).Around(6, (0, .34, 0), (0, 0, 1));
+        arms.Tube(mantle, [(0, .42, .18), (0, .46, .36), (0, .42, .54)], .045, .01, sides: 3)
+            .Around(6, (0, .34, 0), (0, 0, 1));
         var clubs = body.Pair("Club", (.1, .32, .18));
         clubs.Tube(mantle, [(.1, .32, .18), (.3, .26, .38), (.26, .3, .62)], .03, sides: 3);
         clubs.Gem(Pink, .07, .24, (.25, .3, .68)).Forward();
@@ -115,6 +132,9 @@ static class Swimmers
 
         var idle = m.Idle().Bob(body, .04).Swing(clubs, (10, 14, 0)).Pulse(arms, (.2, .2, 0));
         m.Moving(.8).With(idle).Sway(body, (0, 0, .07));
-        m.Attack().Swell(body, (1.35, 1.3, .85), (.85, .85, 1.15)).Swell(arms, .7, (2, 2, 1)).Strike(clubs, (0, 55, 0), (0, 20, 0));
+        m.Attack()
+            .Swell(body, (1.35, 1.3, .85), (.85, .85, 1.15))
+            .Swell(arms, .7, (2, 2, 1))
+            .Strike(clubs, (0, 55, 0), (0, 20, 0));
     }
 }

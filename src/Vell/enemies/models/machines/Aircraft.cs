@@ -43,7 +43,9 @@ static class Aircraft
         var gun = body.Part("Gun", (0, .06, .1));
         gun.Barrel(Steel, (0, .06, .05), .42, .04);
         if (v.Rank >= 2)
-            body.Fin(paint.Shade(1.3), .03, [(.14, 0), (-.16, .24), (-.22, .22), (-.1, 0)], (.08, .28, -.3)).Turn(z: -30).Mirror();
+            body.Fin(paint.Shade(1.3), .03, [(.14, 0), (-.16, .24), (-.22, .22), (-.1, 0)], (.08, .28, -.3))
+                .Turn(z: -30)
+                .Mirror();
         if (v.Rank >= 3)
             body.Spike(Orange, (.2, .14, -.06), (.2, .14, .5), .07).Mirror();
         m.Muzzle(.45, EnemyBody.HighFlight);

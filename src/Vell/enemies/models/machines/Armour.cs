@@ -61,7 +61,12 @@ static class Armour
         var boom = hull.Part("Boom", (0, .34, .1));
         boom.Box(Slate, (.12, .1, .34), (0, .34, .16));
         var jaws = boom.Pair("Jaw", (0, .34, .32));
-        jaws.Plate(0xe8503c, .13, [(0, -.05), (.22, 0), (.36, .16), (.36, .34), (.22, .34), (.22, .2), (.14, .11), (0, .08)], (0, .34, .32));
+        jaws.Plate(
+            0xe8503c,
+            .13,
+            [(0, -.05), (.22, 0), (.36, .16), (.36, .34), (.22, .34), (.22, .2), (.14, .11), (0, .08)],
+            (0, .34, .32)
+        );
         jaws.Box(White, (.145, .135, .13), (.29, .34, .72));
         if (v.Rank >= 2)
             hull.Cylinder(Orange, .1, .36, (.13, .5, -.36), sides: 6).Mirror();
@@ -119,6 +124,9 @@ static class Armour
 
         m.Idle().Swing(drum, (8, 0, 0));
         m.Moving(1).Spin(drum, (360, 0, 0)).Swing(body, (2, 0, 0), 3);
-        m.Attack().Spin(drum, (1080, 0, 0)).Thrust(body, (0, .2, -.2), (0, 0, .2)).Strike(body, (-20, 0, 0), (12, 0, 0));
+        m.Attack()
+            .Spin(drum, (1080, 0, 0))
+            .Thrust(body, (0, .2, -.2), (0, 0, .2))
+            .Strike(body, (-20, 0, 0), (12, 0, 0));
     }
 }

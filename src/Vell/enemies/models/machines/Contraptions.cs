@@ -16,7 +16,9 @@ static class Contraptions
         {
             var layer = body.Part(name, (0, y, 0));
             for (var i = 0; i < faces.Length; i++)
-                layer.Box(faces[(i + firstFace) % faces.Length], .27, (Half, y, Half), bevel: .03).TurnAbout(0, (0, 90 * i, 0));
+                layer
+                    .Box(faces[(i + firstFace) % faces.Length], .27, (Half, y, Half), bevel: .03)
+                    .TurnAbout(0, (0, 90 * i, 0));
             return layer;
         }
         var (lower, upper) = (Layer("Lower", .48 - Half, 0), Layer("Upper", .48 + Half, 1));
@@ -25,9 +27,15 @@ static class Contraptions
             upper.Box(Gold, .12, (0, .64, .54)).Turn(45, 45).Around(4);
         m.Muzzle(.4);
 
-        var idle = m.Idle(2.4).Bob(body, .04).Turn(upper, (.2, 0), (.4, (0, 180, 0)), (.7, (0, 180, 0)), (.9, (0, 360, 0)), (1, (0, 360, 0)));
+        var idle = m.Idle(2.4)
+            .Bob(body, .04)
+            .Turn(upper, (.2, 0), (.4, (0, 180, 0)), (.7, (0, 180, 0)), (.9, (0, 360, 0)), (1, (0, 360, 0)));
         m.Moving(1.6).With(idle).Swing(body, (10, 0, 10));
-        m.Attack().Spin(upper, (0, 360, 0)).Spin(lower, (0, -360, 0)).Thrust(upper, (0, .2, 0), 0).Thrust(lower, (0, -.12, 0), 0);
+        m.Attack()
+            .Spin(upper, (0, 360, 0))
+            .Spin(lower, (0, -360, 0))
+            .Thrust(upper, (0, .2, 0), 0)
+            .Thrust(lower, (0, -.12, 0), 0);
     }
 
     public static void Mallet(ModelBuilder m, Variant v)
@@ -58,7 +66,9 @@ static class Contraptions
         var body = m.Part("Body", (0, .42, 0));
         body.Lathe(casing, [(.1, -.42), (.26, -.12), (.28, .12), (.18, .32), (0, .42)], (0, .42, 0)).Forward();
         body.Cylinder(White, .285, .07, (0, .42, 0)).Forward();
-        body.Fin(Steel, .03, [(.12, .16), (-.1, .34), (-.22, .34), (-.18, .06)], (0, .42, -.34)).Turn(z: 45).Around(4, (0, .42, 0), (0, 0, 1));
+        body.Fin(Steel, .03, [(.12, .16), (-.1, .34), (-.22, .34), (-.18, .06)], (0, .42, -.34))
+            .Turn(z: 45)
+            .Around(4, (0, .42, 0), (0, 0, 1));
         body.Eyes((.11, .58, .27), .06);
         body.Tube(Bone, [(0, .66, -.04), (0, .82, -.08), (.06, .88, -.2)], .025, sides: 3);
         var spark = body.Part("Spark", (.06, .9, -.22));

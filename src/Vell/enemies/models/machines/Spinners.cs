@@ -25,7 +25,11 @@ static class Spinners
             hoop.Gem(Yellow.Lit(), .06, .3, (0, .7, .38)).Around(3);
         m.Muzzle(.4);
 
-        var idle = m.Idle(3).Spin(hoop, (0, 360, 0)).Spin(gimbal, (0, -720, 0)).Swing(body, (10, 0, 0)).Swing(body, (0, 0, 10), phase: .25);
+        var idle = m.Idle(3)
+            .Spin(hoop, (0, 360, 0))
+            .Spin(gimbal, (0, -720, 0))
+            .Swing(body, (10, 0, 0))
+            .Swing(body, (0, 0, 10), phase: .25);
         m.Moving(1.5).With(idle);
         m.Attack().Spin(hoop, (0, 720, 0)).Strike(body, (80, 0, 0), (80, 0, 0)).Swell(hoop, .75, 1.25);
     }
@@ -101,7 +105,8 @@ static class Spinners
         body.Sphere(paint.Shade(1.3), .2, (0, .78, 0), sides: 7);
         body.Eye((0, .82, .17), .08);
         var arcs = body.Part("Arcs", (0, .45, 0));
-        arcs.Plate(spark, .03, [(0, .18), (.1, .42), (.01, .42), (.08, .72), (-.1, .35), (-.01, .35)], (0, .45, 0)).Around(2 + v.Rank);
+        arcs.Plate(spark, .03, [(0, .18), (.1, .42), (.01, .42), (.08, .72), (-.1, .35), (-.01, .35)], (0, .45, 0))
+            .Around(2 + v.Rank);
         if (v.Rank >= 2)
             body.Spike(spark, (.08, .92, 0), (.22, 1.2, 0), .035).Around(v.Rank);
         m.Muzzle(.3);

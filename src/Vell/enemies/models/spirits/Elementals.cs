@@ -15,7 +15,9 @@ static class Elementals
         ball.Dome(Soot, (.05, .05, .1), (0, .6, .285), sides: 6).Turn(x: 70);
         var lid = ball.Part("Lid", (0, .5, 0));
         lid.Dome(flesh, .33, (0, .5, 0), sides: 10).Turn(x: -62);
-        lid.Spike(flesh.Shade(.7), (0, .78, .12), (0, 1, .22), .045).TurnAbout((0, .5, 0), (0, 0, -60)).Around(5, (0, .5, 0), (0, 0, 1), 30);
+        lid.Spike(flesh.Shade(.7), (0, .78, .12), (0, 1, .22), .045)
+            .TurnAbout((0, .5, 0), (0, 0, -60))
+            .Around(5, (0, .5, 0), (0, 0, 1), 30);
         var nerve = ball.Chain("Nerve", flesh, [(0, .46, -.26), (0, .34, -.52), (0, .4, -.8)], .09, .02);
         m.Muzzle(.35);
 

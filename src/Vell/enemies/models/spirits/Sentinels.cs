@@ -42,7 +42,14 @@ static class Sentinels
         arm.Box(GreenLight, (.26, .08, .08), (.36, .94, .24));
         arm.Box(GreenLight, (.08, .26, .08), (.36, .94, .24));
         if (v.Rank >= 2)
-            body.Plate(Bone, .03, [(0, 0), (.44, .02), (.52, -.22), (.3, -.14), (.24, -.26), (0, -.1)], (.08, .56, -.14)).Turn(z: 25).Mirror();
+            body.Plate(
+                    Bone,
+                    .03,
+                    [(0, 0), (.44, .02), (.52, -.22), (.3, -.14), (.24, -.26), (0, -.1)],
+                    (.08, .56, -.14)
+                )
+                .Turn(z: 25)
+                .Mirror();
         Cast(m, body, arm);
     }
 
@@ -112,7 +119,23 @@ static class Sentinels
         beacon.Box(AmberLight, (.44, .05, .05), (0, .84, 0));
         var arms = body.Pair("Arm", (.24, .54, 0));
         arms.Tube(Steel, [(.22, .54, 0), (.36, .44, .04), (.34, .44, .22)], .045, sides: 4);
-        arms.Plate(Silver, .06, [(-.035, 0), (.035, 0), (.035, .2), (.13, .28), (.1, .44), (.05, .32), (-.05, .32), (-.1, .44), (-.13, .28), (-.035, .2)], (.34, .44, .18));
+        arms.Plate(
+            Silver,
+            .06,
+            [
+                (-.035, 0),
+                (.035, 0),
+                (.035, .2),
+                (.13, .28),
+                (.1, .44),
+                (.05, .32),
+                (-.05, .32),
+                (-.1, .44),
+                (-.13, .28),
+                (-.035, .2),
+            ],
+            (.34, .44, .18)
+        );
         m.Muzzle(.5);
 
         var idle = m.Idle(1).Spin(beacon, (0, 360, 0));
@@ -134,6 +157,9 @@ static class Sentinels
         m.Muzzle(.4);
         var idle = m.Idle().Bob(body, .03).Swing(arm, (5, 0, 0));
         m.Moving(1).With(idle).Hold(body, (10, 0, 0));
-        m.Attack().Thrust(arm, (0, .25, 0), (-.1, 0, .1)).Strike(arm, (-30, 0, 0), (60, 0, 0)).Thrust(body, (0, .12, 0), 0);
+        m.Attack()
+            .Thrust(arm, (0, .25, 0), (-.1, 0, .1))
+            .Strike(arm, (-30, 0, 0), (60, 0, 0))
+            .Thrust(body, (0, .12, 0), 0);
     }
 }

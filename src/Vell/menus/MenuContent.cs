@@ -3,5 +3,12 @@ namespace Vell;
 /// <summary>Registers the resources of the title, the hub and its menus.</summary>
 static class MenuContent
 {
-    public static void Register(ResourceCatalog catalog) { }
+    public static void Register(ResourceCatalog catalog)
+    {
+        catalog.AddScene(MenuScenes.Load, LoadScene.Build);
+        catalog.AddScene(VellGame.StartScene, Boot.Build);
+        catalog.AddScene(MenuScenes.Title, TitleScene.Build);
+        catalog.AddScene(MenuScenes.Hub, HubScene.Build);
+        catalog.AddScene(MenuScenes.TowerSelect, TowerSelectScene.Build);
+    }
 }

@@ -1,0 +1,34 @@
+namespace Vell;
+
+// The two toggles of the games service.
+public sealed partial class Title
+{
+    readonly GamesService _Games = GamesService.GetInstance();
+
+    void InitGooglePlay()
+    {
+        _GooglePlayGameLogin.SingleClickEvent.Subscribe(SignInOrOut).AddTo(DisposeItems);
+        _AchievementListButton
+            .SingleClickEvent.Where(isSignedIn => isSignedIn)
+            .Subscribe(_ => _Games.ShowAchievements())
+            .AddTo(DisposeItems);
+        Frames.Subscribe(_ => ShowSignIn(_Games.IsAuthenticated)).AddTo(DisposeItems);
+        Login();
+    }
+
+    void SignInOrOut(bool isSignedIn)
+    {
+        if (isSignedIn)
+            _Games.SignOut();
+        else
+            Login();
+    }
+
+    // It has no owner, so that a quick tap on the title does not cut the sign-in short.
+    void Login() => Game.Current.Sequences.Start(_Games.Authenticate(LoginCallback), owner: null);
+
+    static void LoginCallback(bool success) =>
+        Log.Info(success ? "Google Play Login success." : "Google Play Login feiled.");
+
+    void ShowSignIn(bool isSignedIn) => _GooglePlayGameLogin.Value = _AchievementListButton.Value = isSignedIn;
+}

@@ -1,0 +1,131 @@
+namespace Vell;
+
+/// <summary>Starts the online services, and on a tap leads to the tutorial, the saved run or the hub.</summary>
+public sealed partial class Title : DisposeBase
+{
+    const string DefaultScoreName = "you";
+    const float TutorialHp = 700;
+
+    readonly GameData _GameData = GameData.GetInstance();
+    readonly SystemData _SystemData = SystemData.GetInstance();
+
+    [Inject]
+    BgmManager _BgmManager = null!;
+
+    public required FixedButton _TapScreen { get; init; }
+    public required SceneObject _CheckReStartWindow { get; init; }
+    public required CommonActivateWindow _OfflineWindow { get; init; }
+    public required ToggleButton _GooglePlayGameLogin { get; init; }
+    public required ToggleButton _AchievementListButton { get; init; }
+
+    /// <summary>The settings screen lies behind the tutorial, so the language can be chosen here as well.</summary>
+    public required FixedButton _LanguageButton { get; init; }
+
+    /// <summary>Shown until the tap is taken, and <see cref="_TapPrompt"/> from then on.</summary>
+    public required SceneObject _ConnectingWindow { get; init; }
+    public required SceneObject _TapPrompt { get; init; }
+
+    static bool HasTutorial => Game.Current.Catalog.HasScene("TutorialMovie");
+
+    protected override void OnCreate()
+    {
+        _BgmManager.Play(Music.Title, loop: true);
+        StartSequence(NetworkTime.GetJson(NetworkTimeCallback));
+        InitPlayerPrefs();
+        this.OnClick(_LanguageButton, SwitchLanguage);
+    }
+
+    static void InitPlayerPrefs()
+    {
+        if (Game.Current.Preferences.Get(ScoreName) == "")
+            Game.Current.Preferences.Set(ScoreName, DefaultScoreName);
+    }
+
+    void NetworkTimeCallback(bool success, string response)
+    {
+        Initial();
+        if (!success)
+            ReportOffline("Network Error : Time Error" + response);
+    }
+
+    void Initial()
+    {
+        InitSettings();
+        InitTwitter();
+        InitGooglePlay();
+        EntryEvent();
+    }
+
+    void InitSettings()
+    {
+        _SystemData.Data.FirstBoot = false;
+        _SystemData.Save();
+    }
+
+    void EntryEvent()
+    {
+        _ConnectingWindow.SetActive(false);
+        _TapPrompt.SetActive(true);
+        this.OnClick(_TapScreen, Begin);
+        _OfflineWindow.CloseEvent.Subscribe(_ => GoOffline()).AddTo(DisposeItems);
+    }
+
+    void Begin()
+    {
+        var tower = CaptureTowerData.GetInstance();
+        if (!_SystemData.EndedTutorial && HasTutorial)
+            MoveTutorialTower();
+        else if (tower.Data is { TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial), Hp: > 0 })
+            _CheckReStartWindow.SetActive(true);
+        else
+        {
+            tower.Delete();
+            GetTwitterUserName();
+        }
+    }
+
+    void MoveTutorialTower()
+    {
+        var run = new CaptureTowerSaveData
+        {
+            TowerMode = EnumTowerMode.Tutorial,
+            Machine = EnumMachineType.Normal,
+            Hp = TutorialHp,
+            EquipWeapon1 = EnumItemId.AutoShot,
+            InventoryTable =
+            {
+                [EnumItemId.AutoShot] = RunInventory.Unlimited,
+                [EnumItemId.Beam] = RunInventory.Unlimited,
+                [EnumItemId.TrenchMortar] = RunInventory.Unlimited,
+                [EnumItemId.GAS_Small] = 1,
+            },
+        };
+        foreach (var type in Enum.GetValues<EnumParameterType>())
+            run.LevelTable[type] = 1;
+        CaptureTowerData.GetInstance().Data = run;
+        this.GoTo(MainScene.Name);
+    }
+
+    void ReportOffline(string reason)
+    {
+        _OfflineWindow.Owner.SetActive(true);
+        Log.Info(reason);
+    }
+
+    void GoOffline()
+    {
+        _GameData.IsOfflineMode = true;
+        if (_GetTwitterData)
+            this.GoTo(MenuScenes.Hub);
+    }
+
+    void SwitchLanguage()
+    {
+        var isJapanese = _SystemData.Settings.Language == EnumLanguageSetting.Jp;
+        _SystemData.Settings = _SystemData.Settings with
+        {
+            Language = isJapanese ? EnumLanguageSetting.En : EnumLanguageSetting.Jp,
+        };
+        _SystemData.Save();
+    }
+}

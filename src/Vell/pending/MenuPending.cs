@@ -4,7 +4,12 @@ static class HubPending
 {
     static readonly Model StandIn = new(m => m.Box(Paints.Steel, (.6, .8, .6), (0, .4, 0), bevel: .1));
 
-    public enum VideoResult { Failed, Skipped, Finished }
+    public enum VideoResult
+    {
+        Failed,
+        Skipped,
+        Finished,
+    }
 
     public static Model Machine(EnumMachineType kind) => StandIn;
 

@@ -70,11 +70,16 @@ public sealed partial class TestGame
             system.SetRecordStatus(MachineLevels.RecordOf(kind), MachineLevels.Mean(kind), mode: true);
         }
         foreach (var item in ItemDatas.GetInstance().Info.Datas.Where(item => item.Silver > 0))
-            account.AddStorage(item.Id, RunInventory.IsWeapon(item.Id) ? 2 * WeaponDatas.GetInstance()[item.Id].DefaultAmmount : 3);
+            account.AddStorage(
+                item.Id,
+                RunInventory.IsWeapon(item.Id) ? 2 * WeaponDatas.GetInstance()[item.Id].DefaultAmmount : 3
+            );
         account.SetInventory(EnumItemId.Beam, WeaponDatas.GetInstance()[EnumItemId.Beam].DefaultAmmount);
         account.SetInventory(EnumItemId.GAS_Medium, 2);
 
-        foreach (var enemy in Enum.GetValues<EnumEnemyId>().Where(id => (int)id % 5 != 4 && id < EnumEnemyId.FlameLizard_01))
+        foreach (
+            var enemy in Enum.GetValues<EnumEnemyId>().Where(id => (int)id % 5 != 4 && id < EnumEnemyId.FlameLizard_01)
+        )
             system.AddDestroy(enemy, enemy == EnumEnemyId.Generator ? 640 : 3 + (int)enemy * 7 % 60);
         foreach (var order in Enumerable.Range(1, 5))
             system.AddDestroy(BossRecords.BossOf(order), 6 - order);
@@ -91,7 +96,12 @@ public sealed partial class TestGame
 
         foreach (var reached in system.Data.RecordAchieve.ToList())
             Achievements.Confirm(RecordData.GetInstance().GetRecordInfo(reached.ID));
-        system.Data.RecordAchieve = system.Data.RecordAchieve.ConvertAll(entry => entry with { Date = entry.Date.AddDays(-7) });
+        system.Data.RecordAchieve = system.Data.RecordAchieve.ConvertAll(entry =>
+            entry with
+            {
+                Date = entry.Date.AddDays(-7),
+            }
+        );
         account.Save();
         system.Save();
     }

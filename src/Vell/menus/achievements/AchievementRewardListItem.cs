@@ -21,7 +21,14 @@ public sealed class AchievementRewardListItem : DisposeBase
             .Gap(Margin)
             .Padded((Margin, 12))
             .Skinned(Skins.Well)
-            .Owner.With(new AchievementRewardListItem { _IconImage = icon, _AchievementText = title, _ItemName = reward });
+            .Owner.With(
+                new AchievementRewardListItem
+                {
+                    _IconImage = icon,
+                    _AchievementText = title,
+                    _ItemName = reward,
+                }
+            );
 
     public void InitData(RecordInfo row)
     {

@@ -48,5 +48,7 @@ public static partial class Achievements
     }
 
     static Steps Report(RecordInfo row, int percent, Action<bool>? answered) =>
-        GamesService.GetInstance().ReportProgress(row.GooglePlayKey, CommonMethods.GetRecordTitle(row), percent, answered);
+        GamesService
+            .GetInstance()
+            .ReportProgress(row.GooglePlayKey, CommonMethods.GetRecordTitle(row), percent, answered);
 }

@@ -20,7 +20,11 @@ public static partial class CommonMethods
         var key = "Txt_Achievement_" + row.Type;
         return row.Type switch
         {
-            EnumRecordType.DestroyBoss => LanguageManager.GetText(key, row.Order * FloorsPerBoss, GetBossName(row.Order)),
+            EnumRecordType.DestroyBoss => LanguageManager.GetText(
+                key,
+                row.Order * FloorsPerBoss,
+                GetBossName(row.Order)
+            ),
             EnumRecordType.Score => LanguageManager.GetText(key, row.Requirement / Achievements.ScoreUnit),
             EnumRecordType.SoundTrack or EnumRecordType.ChallengeTowreAllMachine => LanguageManager.GetText(key),
             >= 0 and < EnumRecordType.Max => LanguageManager.GetText(key, row.Requirement),

@@ -12,7 +12,7 @@ public sealed class Fanfare : DisposeBase
 
     public float Length => _AudioSource.Clip?.Length ?? 0;
 
-    public static Fanfare On(SceneObject window, AudioClip clip) =>
+    public static Fanfare On(SceneObject window, AudioClip? clip) =>
         window.Add(new Fanfare { _AudioSource = window.Add(new AudioSource { Clip = clip, PlayOnEnable = false }) });
 
     /// <summary>Plays, and after the given time shows the ways out and brings the music back.</summary>

@@ -14,6 +14,12 @@ public sealed class HelpWindow : CommonActivateWindow
     }
 
     public static HelpWindow Build(string name, string titleKey, string textKey) =>
-        Popup(name, width: 720, Title(titleKey), Paragraph(textKey).As(out var text), Buttons(CloseButton().As(out var close)))
+        Popup(
+                name,
+                width: 720,
+                Title(titleKey),
+                Paragraph(textKey).As(out var text),
+                Buttons(CloseButton().As(out var close))
+            )
             .Wire(new HelpWindow { _Text = text, _CloseButton = close });
 }

@@ -19,9 +19,9 @@ public sealed class MultiPageHelpWindow : CommonActivateWindow
                 Title(titleKey),
                 Paragraph().Named("Page").Grow().As(out var text),
                 Row(
-                    Group("Slot", Button("Previous", "Btn_Help_Previous").OnKey(Key.Left).As(out var previous))
+                    Group("Slot", Button("Previous", "Btn_Help_Previous").OnKey(Key.LeftArrow).As(out var previous))
                         .Sized(144, ButtonHeight),
-                    Group("Slot", Button("Next", "Btn_Help_Next", Accent.Main).OnKey(Key.Right).As(out var next))
+                    Group("Slot", Button("Next", "Btn_Help_Next", Accent.Main).OnKey(Key.RightArrow).As(out var next))
                         .Sized(144, ButtonHeight),
                     Spacer(),
                     CloseButton().Sized(176).As(out var close)

@@ -19,7 +19,11 @@ public sealed class CarouselStand : DisposeBase
     {
         var share = Picture.SizeDelta.X / FullSize;
         Body.SetActive(share > 0);
-        Transform.LocalPosition = new Vector3(Picture.AnchoredPosition.X * WorldPerCanvasUnit, 0, FarthestBack * (1 - share));
+        Transform.LocalPosition = new Vector3(
+            Picture.AnchoredPosition.X * WorldPerCanvasUnit,
+            0,
+            FarthestBack * (1 - share)
+        );
         Transform.LocalScale = new Vector3(Math.Clamp(share / VanishingShare, 0.01f, 1));
     }
 }

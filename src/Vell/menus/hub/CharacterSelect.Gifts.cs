@@ -29,7 +29,11 @@ public sealed partial class CharacterSelect
         var query = $"from:{Game.Current.Settings["Official:Handle"]} to:{TwitterClient.UserName}";
         SearchTweetResponse? replies = null;
         yield return Wait.For(
-            TwitterClient.SearchTweet(query, PostsAsked, (success, text) => _ = success && WebReply.TryRead(text, out replies))
+            TwitterClient.SearchTweet(
+                query,
+                PostsAsked,
+                (success, text) => _ = success && WebReply.TryRead(text, out replies)
+            )
         );
         yield return Wait.For(OfferGifts(replies?.statuses ?? [], isForPlayer: target => target == userName));
         _LodingWindow.SetActive(false);
@@ -68,7 +72,11 @@ public sealed partial class CharacterSelect
         {
             FriendsList? page = null;
             yield return Wait.For(
-                TwitterClient.GetFriendsList(FollowsPerPage, (success, text) => _ = success && WebReply.TryRead(text, out page), cursor)
+                TwitterClient.GetFriendsList(
+                    FollowsPerPage,
+                    (success, text) => _ = success && WebReply.TryRead(text, out page),
+                    cursor
+                )
             );
             if (page is null)
                 break;

@@ -14,7 +14,7 @@ public sealed partial class CharacterSelect : DisposeBase
     public required FixedButton _HelpButton { get; init; }
     public required FixedButton _TestTowerHelpButton { get; init; }
     public required FixedButton _TestTowerButton { get; init; }
-    public required AudioClip _Bgm { get; init; }
+    public required AudioClip? _Bgm { get; init; }
     public required AchievementRewardsWindow _AchievementRewardsWindow { get; init; }
     public required SceneObject _HelpWindow { get; init; }
     public required HelpWindow _TestTowerHelpWindow { get; init; }

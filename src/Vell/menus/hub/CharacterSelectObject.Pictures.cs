@@ -31,8 +31,7 @@ public sealed partial class CharacterSelectObject
 
     /// <summary>Makes flat pictures from the machine table, for a carousel without a hangar behind it.</summary>
     public void CreateMachineList() =>
-        MachineImageList =
-        [
+        MachineImageList = [
             .. MachineData
                 .GetInstance()
                 .Info.Datas.Select(row =>

@@ -44,7 +44,9 @@ public sealed partial class CharacterSelectObject : DisposeBase
         pointer.BeginDrag.Subscribe(e => BeginDrag(e.Position)).AddTo(DisposeItems);
         pointer.Drag.Subscribe(e => Drag(e.Position)).AddTo(DisposeItems);
         pointer.EndDrag.Subscribe(_ => EndDrag()).AddTo(DisposeItems);
-        pointer.Click.Subscribe(e => Turn(e.Position.X >= (int)Game.Current.Ui.CanvasSize.X / 2 ? 1 : -1)).AddTo(DisposeItems);
+        pointer
+            .Click.Subscribe(e => Turn(e.Position.X >= (int)Game.Current.Ui.CanvasSize.X / 2 ? 1 : -1))
+            .AddTo(DisposeItems);
         this.OnClick(_LeftButton, () => Turn(-1));
         this.OnClick(_RightButton, () => Turn(1));
 

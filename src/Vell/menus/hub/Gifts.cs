@@ -14,7 +14,10 @@ public static class Gifts
         {
             EnumItemId.Silver => (account.Data.Silver, 1),
             EnumItemId.Gold => (account.Data.Gold, 1),
-            _ when RunInventory.IsWeapon(id) => (account.CountInStorage(id), WeaponDatas.GetInstance()[id].DefaultAmmount),
+            _ when RunInventory.IsWeapon(id) => (
+                account.CountInStorage(id),
+                WeaponDatas.GetInstance()[id].DefaultAmmount
+            ),
             _ => (account.CountInStorage(id), 1),
         };
         if (num < 1 || each < 1 || held + (long)num * each > int.MaxValue)

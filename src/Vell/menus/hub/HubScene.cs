@@ -50,9 +50,18 @@ static class HubScene
             ),
             AchievementRewardsWindow.Build().As(out var rewards),
             MultiPageHelpWindow
-                .Build("HubHelpWindow", "Txt_Hub_Help", "Txt_Hub_Help_1", "Txt_Hub_Help_2", "Txt_Hub_Help_3", "Txt_Hub_Help_4")
+                .Build(
+                    "HubHelpWindow",
+                    "Txt_Hub_Help",
+                    "Txt_Hub_Help_1",
+                    "Txt_Hub_Help_2",
+                    "Txt_Hub_Help_3",
+                    "Txt_Hub_Help_4"
+                )
                 .As(out var helpWindow),
-            HelpWindow.Build("TestTowerHelpWindow", "Btn_Hub_TestTower", "Txt_Hub_TestTowerHelp").As(out var testWindow),
+            HelpWindow
+                .Build("TestTowerHelpWindow", "Btn_Hub_TestTower", "Txt_Hub_TestTowerHelp")
+                .As(out var testWindow),
             OfficialTweetWindow.Build().As(out var gift),
             cover.Rect,
             upgradeHelp.Rect
@@ -104,13 +113,11 @@ static class HubScene
             .Fill(new Insets(SideWidth + Margin, HeaderHeight + Margin, SideWidth + Margin, 0))
             .Append(pictures)
             .Append(
-                Row(
-                        [
-                            IconButton("PreviousMachine", Skins.ArrowLeft).OnKey(Key.Left, Key.A).As(out var left),
-                            .. dots,
-                            IconButton("NextMachine", Skins.ArrowRight).OnKey(Key.Right, Key.D).As(out var right),
-                        ]
-                    )
+                Row([
+                        IconButton("PreviousMachine", Skins.ArrowLeft).OnKey(Key.LeftArrow, Key.A).As(out var left),
+                        .. dots,
+                        IconButton("NextMachine", Skins.ArrowRight).OnKey(Key.RightArrow, Key.D).As(out var right),
+                    ])
                     .Gap(20)
                     .At(Anchor.Bottom, y: 20)
             );
@@ -152,7 +159,14 @@ static class HubScene
         table.AddChild(Stage.Machine(kind, length: 1.75f, yaw: 205));
         var stand = hangar.AddChild(new SceneObject($"{kind}Stand"));
         stand.AddChild(body);
-        stand.Add(new CarouselStand { Picture = picture, FullSize = CentrePicture, Body = body });
+        stand.Add(
+            new CarouselStand
+            {
+                Picture = picture,
+                FullSize = CentrePicture,
+                Body = body,
+            }
+        );
         return table.Add(new ModelRotation());
     }
 }

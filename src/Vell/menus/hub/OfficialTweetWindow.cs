@@ -17,13 +17,24 @@ public sealed class OfficialTweetWindow : CommonActivateWindow
                 width: 680,
                 Title("Txt_Gift_Title"),
                 Scroll(Paragraph().Literal().As(out var post)).Sized(height: 120).Grow(0),
-                Row(Picture().Sized(64, 64).As(out var icon), Readout(size: 22).Colored(Palette.Amber).Grow().As(out var item))
+                Row(
+                        Picture().Sized(64, 64).As(out var icon),
+                        Readout(size: 22).Colored(Palette.Amber).Grow().As(out var item)
+                    )
                     .Gap(Margin)
                     .Padded((Margin, 12))
                     .Skinned(Skins.Well),
                 Buttons(CloseButton().As(out var close))
             )
-            .Wire(new OfficialTweetWindow { _TweetText = post, _ItemText = item, _IconImage = icon, _CloseButton = close });
+            .Wire(
+                new OfficialTweetWindow
+                {
+                    _TweetText = post,
+                    _ItemText = item,
+                    _IconImage = icon,
+                    _CloseButton = close,
+                }
+            );
 
     public void InitData(string text, EnumItemId id, int num)
     {

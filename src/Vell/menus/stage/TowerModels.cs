@@ -108,7 +108,9 @@ static class TowerModels
         m.Cylinder(Stone, radius, TierHeight - .3, (0, middle, 0)).Taper(.94);
         m.Cylinder(light, radius - .12, .14, (0, bottom + .1, 0));
         m.Cylinder(Stone.Shade(1.25), radius + .14, .24, (0, bottom + TierHeight - .12, 0));
-        m.Box(Stone.Shade(.6), (.3, TierHeight, .5), (0, middle, radius - .1)).TurnAbout(default, (0, 22.5, 0)).Around(8);
+        m.Box(Stone.Shade(.6), (.3, TierHeight, .5), (0, middle, radius - .1))
+            .TurnAbout(default, (0, 22.5, 0))
+            .Around(8);
         m.Box(light, (.08, .5, .3), (0, middle, radius - .12)).Repeat(2, (0, .65, 0)).Move((0, -.3, 0)).Around(8);
     }
 }

@@ -10,7 +10,9 @@ static class TitleScene
 
     public static SceneObject[] Build()
     {
-        var tap = Surface("TapScreen").OnKey(Key.Return, Key.Space).Owner.Add(new FixedButton { _IsButtonEffect = false });
+        var tap = Surface("TapScreen")
+            .OnKey(Key.Return, Key.Space)
+            .Owner.Add(new FixedButton { _IsButtonEffect = false });
         var screen = Screen(
             tap,
             Logo().At(Anchor.Left, LeftEdge, 110),
@@ -18,11 +20,17 @@ static class TitleScene
             Prompt().At(Anchor.Left, LeftEdge, -90).Hidden().As(out var prompt),
             Row(
                     Button("Language", "Btn_Title_Language").Sized(152, ControlHeight).As(out var language),
-                    Toggle("GamesSignIn", "Btn_Title_SignedIn", "Btn_Title_SignIn", ClickOnly).Sized(176).As(out var signIn),
-                    Toggle("Achievements", "Btn_Title_Achievements", mode: ClickOnly).Sized(176).As(out var achievements)
+                    Toggle("GamesSignIn", "Btn_Title_SignedIn", "Btn_Title_SignIn", ClickOnly)
+                        .Sized(176)
+                        .As(out var signIn),
+                    Toggle("Achievements", "Btn_Title_Achievements", mode: ClickOnly)
+                        .Sized(176)
+                        .As(out var achievements)
                 )
                 .At(Anchor.BottomLeft, LeftEdge, 2 * Margin),
-            Readout($"v{Application.Version}", SmallestFont).Colored(Palette.Quiet).At(Anchor.BottomRight, Margin, Margin),
+            Readout($"v{Application.Version}", SmallestFont)
+                .Colored(Palette.Quiet)
+                .At(Anchor.BottomRight, Margin, Margin),
             CheckDungeonReStartWindow.Build().As(out var resume),
             Notice("OfflineWindow", "Txt_Offline_Title", Paragraph("Txt_Offline")).As(out var offline)
         );
@@ -51,15 +59,31 @@ static class TitleScene
             .PassThrough();
 
     static UiRow Prompt() =>
-        Row(Shape(Skins.ArrowRight, Palette.Cyan).Sized(14, 16), Label("Txt_Title_Start", 22).Shadowed()).Named("StartPrompt").PassThrough();
+        Row(Shape(Skins.ArrowRight, Palette.Cyan).Sized(14, 16), Label("Txt_Title_Start", 22).Shadowed())
+            .Named("StartPrompt")
+            .PassThrough();
 
     static SceneObject Scenery()
     {
         var camera = Stage.Lens(new Vector3(-14, 1.7f, -44), new Vector3(-15, 13.5f, 0), 46, TowerModels.Night);
         var machine = Stage.Machine(SystemData.GetInstance().PlayingMachine, length: 2.2f, yaw: 20).At(-10, 0, -30);
-        machine.Add(new GroundLight { Color = Palette.Cyan, Radius = 3, Intensity = 0.35f });
+        machine.Add(
+            new GroundLight
+            {
+                Color = Palette.Cyan,
+                Radius = 3,
+                Intensity = 0.35f,
+            }
+        );
         var tower = Stage.Prop("Tower", TowerModels.Main);
-        tower.Add(new GroundLight { Color = Palette.Cyan, Radius = 22, Intensity = 0.3f });
+        tower.Add(
+            new GroundLight
+            {
+                Color = Palette.Cyan,
+                Radius = 22,
+                Intensity = 0.3f,
+            }
+        );
         tower.AddChild(new SceneObject("Beacon").At(0, 28.4f, 0)).Add(new Halo { Color = Palette.Cyan, Radius = 5 });
         return new SceneObject("Scenery").With([camera.Owner, Stage.Prop("Plain", TowerModels.Plain), tower, machine]);
     }

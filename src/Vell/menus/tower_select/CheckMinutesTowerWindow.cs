@@ -24,7 +24,10 @@ public sealed class CheckMinutesTowerWindow : ActivateWindow
                 Paragraph("Txt_TowerSelect_UsedToday"),
                 Readout(size: 22).Named("NextDay").Colored(Palette.Amber).As(out var next),
                 Paragraph("Txt_TowerSelect_VideoOffer").As(out var offer),
-                Button("Video", "Btn_TowerSelect_Video", Accent.Main).Sized(264).At(Anchor.Center, -BesideOffer.X, BesideOffer.Y).As(out var video),
+                Button("Video", "Btn_TowerSelect_Video", Accent.Main)
+                    .Sized(264)
+                    .At(Anchor.Center, -BesideOffer.X, BesideOffer.Y)
+                    .As(out var video),
                 CancelButton("Cancel", "Btn_Kit_Close").Sized(264).At(Anchor.Center).As(out var cancel)
             )
             .Wire(

@@ -33,7 +33,9 @@ public sealed partial class DungeonSelect : DisposeBase
         this.OnClick(_GoTowerButton, ClickGoTowerButton);
         foreach (var button in _Towers)
         {
-            button.Toggle.SingleClickEvent.Subscribe(_ => ChangeButtonScale(button.Tower, instantly: false)).AddTo(DisposeItems);
+            button
+                .Toggle.SingleClickEvent.Subscribe(_ => ChangeButtonScale(button.Tower, instantly: false))
+                .AddTo(DisposeItems);
             button.Toggle.DoubleClickEvent.Subscribe(_ => ChooseAndGo(button.Tower)).AddTo(DisposeItems);
         }
         _SkipEffect.Pointer.Click.Where(_ => !_IsSkip).Subscribe(_ => Skip()).AddTo(DisposeItems);

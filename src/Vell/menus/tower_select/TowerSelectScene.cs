@@ -101,7 +101,11 @@ static class TowerSelectScene
         );
         director.Clips =
         [
-            new(0, FlightSeconds, () => new DepartureFlight(camera.Transform, padView, choices.Owner, [pad, skip.Owner])),
+            new(
+                0,
+                FlightSeconds,
+                () => new DepartureFlight(camera.Transform, padView, choices.Owner, [pad, skip.Owner])
+            ),
             new(FlightSeconds / 2, DepartureSeconds, new SelectTowerPlayableAsset(select).CreatePlayable),
         ];
         return [world, screen.With(new DungeonSelectInstaller())];
@@ -112,7 +116,15 @@ static class TowerSelectScene
         var place = (int)tower - 2.5f;
         var building = world.AddChild(Stage.Prop(tower.ToString(), model, scale: 0.92f).At(place * TowerSpacing, 0, 0));
         var floodlight = building.AddChild(new SceneObject("Floodlight").At(0, 9, 6));
-        floodlight.With(new GroundLight { Color = color, Radius = 20, Intensity = 0.6f }, new Halo { Color = color.WithAlpha(0.3f), Radius = 17 });
+        floodlight.With(
+            new GroundLight
+            {
+                Color = color,
+                Radius = 20,
+                Intensity = 0.6f,
+            },
+            new Halo { Color = color.WithAlpha(0.3f), Radius = 17 }
+        );
 
         var toggle = ToggleCard(
                 $"{tower}Tower",
@@ -122,7 +134,15 @@ static class TowerSelectScene
             )
             .Sized(216, ButtonHeight)
             .At(Anchor.Center, place * ButtonSpacing, -180);
-        return toggle.Owner.Add(new TowerButton { Tower = tower, Toggle = toggle, NameText = name, Floodlight = floodlight });
+        return toggle.Owner.Add(
+            new TowerButton
+            {
+                Tower = tower,
+                Toggle = toggle,
+                NameText = name,
+                Floodlight = floodlight,
+            }
+        );
     }
 
     static WireMesh AddMachine(SceneObject pad, EnumMachineType kind)
@@ -136,7 +156,10 @@ static class TowerSelectScene
     {
         var icon = pad.AddChild(new SceneObject($"{kind}Icon").Hidden());
         icon.AddAnimatedModel(Hologram);
-        icon.Joint("Seat").AddChild(new SceneObject("Miniature")).Add(new MeshRenderer { Mesh = HubPending.Machine(kind).Mesh, SharedMaterial = Material.Additive }).Transform.LocalScale = new Vector3(0.45f);
+        icon.Joint("Seat")
+            .AddChild(new SceneObject("Miniature"))
+            .Add(new MeshRenderer { Mesh = HubPending.Machine(kind).Mesh, SharedMaterial = Material.Additive })
+            .Transform.LocalScale = new Vector3(0.45f);
         return icon;
     }
 

@@ -36,7 +36,7 @@ public sealed class HubShot : Shot
         for (var page = 1; page <= 4; page++)
         {
             studio.SaveChecked(game, $"help{page}");
-            game.Tap(Key.Right);
+            game.Tap(Key.RightArrow);
             game.Step(2);
         }
         game.Dismiss("HubHelpWindow");

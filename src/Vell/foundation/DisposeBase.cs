@@ -5,6 +5,12 @@ public class DisposeBase : Component
 {
     public List<IDisposable> DisposeItems { get; } = [];
 
+    /// <summary>Reacts to a stream for as long as the component lives.</summary>
+    protected void Listen<T>(Observable<T> source, Action<T> react) => DisposeItems.Add(source.Subscribe(react));
+
+    /// <inheritdoc cref="Listen{T}(Observable{T}, Action{T})"/>
+    protected void Listen<T>(Observable<T> source, Action react) => Listen(source, _ => react());
+
     protected sealed override void OnRelease()
     {
         // Disposing a handle can add another, so the list is walked by index.

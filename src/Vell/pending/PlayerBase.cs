@@ -23,6 +23,8 @@ public class PlayerBase : DisposeBase
 
     public void Repair(float percent) => Run.Hp = MathF.Min(Run.Hp + MaxHp * percent, MaxHp);
 
+    public void ChangeLevel(EnumParameterType type, int level) => Run.LevelTable[type] = level;
+
     public void AutoRepair(EnumItemId id) { }
 
     public float Drain(float percent) => 0;

@@ -1,7 +1,11 @@
 namespace Vell;
 
-/// <summary>Registers the resources of the in-run windows and the endings.</summary>
+/// <summary>Registers the two ending scenes.</summary>
 static class RunUiContent
 {
-    public static void Register(ResourceCatalog catalog) { }
+    public static void Register(ResourceCatalog catalog)
+    {
+        catalog.AddScene("Ending", EndingLayouts.Credits);
+        catalog.AddScene("DreamEnding", EndingLayouts.Dream);
+    }
 }

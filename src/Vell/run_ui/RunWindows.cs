@@ -1,5 +1,3 @@
-using static Vell.Kit;
-
 namespace Vell;
 
 /// <summary>The windows of a run, all hidden at first. The run controller shows each while its flag is set.</summary>
@@ -15,23 +13,33 @@ sealed record RunWindows(
     BossFloorWarnintWindow BossWarning
 )
 {
-    public static RunWindows Build(RunScreen screen)
+    public static RunWindows Build(RunScreen screen, HudButtons hud)
     {
-        screen.Add(Node("Messages", new ChangeParameterMessage()));
-        screen.Add(Popup("BoostWindow", 400).Wire(new CheckBoostWindow()));
+        screen.Add(ChangeParameterMessage.Build());
+        screen.Add(WeaponLayouts.QuickSelector());
+        screen.Add(ItemLayouts.UseConfirmation());
+        var levelUp = screen.Add(LevelUpLayouts.LevelUp());
+        var boost = screen.Add(ItemLayouts.BoostConfirmation());
+        var trashItem = screen.Add(ItemLayouts.TrashConfirmation());
+        var trashAmmo = screen.Add(WeaponLayouts.TrashConfirmation());
         return new(
-            Items: screen.Add(Group("ItemWindow").Hidden()).Owner,
-            Ammo: screen.Add(Popup("AmmoWindow", 400).Wire(new AmmoWindow())).Owner,
-            Retire: screen.Add(Group("RetireWindow").Hidden()).Owner,
-            GameOver: screen.Add(Group("GameOverWindow").Hidden()).Owner,
-            Rest: screen.Add(Group("RestWindow").Hidden()).Owner,
-            GamePadMenu: screen.Add(Group("GamePadWindow").Hidden()).Owner,
-            Help: screen.Add(Popup("HelpWindow", 400).Wire(new InGameHelpWindow())).Owner,
-            UnlockTrigger: screen.Add(Group("UnlockTriggerWindow").Hidden()).Owner,
-            BossWarning: screen.Add(Popup("BossWarning", 400).Wire(new BossFloorWarnintWindow()))
+            Items: screen.Add(ItemLayouts.Items(boost, trashItem, levelUp)).Owner,
+            Ammo: screen.Add(WeaponLayouts.Ammo(trashAmmo)).Owner,
+            Retire: screen.Add(PromptLayouts.Retire()).Owner,
+            GameOver: screen.Add(GameOverLayout.Build()).Owner,
+            Rest: screen.Add(RestLayouts.Rest()).Owner,
+            GamePadMenu: screen.Add(PromptLayouts.GamePadMenu(hud)).Owner,
+            Help: screen.Add(PromptLayouts.Help()).Owner,
+            UnlockTrigger: screen.Add(PromptLayouts.UnlockTrigger()).Owner,
+            BossWarning: screen.Add(PromptLayouts.BossWarning())
         );
     }
 
     public static void Bind(Bindings bind) =>
-        bind.FromScene<AmmoWindow>().FromScene<ChangeParameterMessage>().FromScene<CheckBoostWindow>();
+        bind.FromScene<AmmoWindow>()
+            .FromScene<ChangeParameterMessage>()
+            .FromScene<CheckBoostWindow>()
+            .FromScene<CheckItemUseWindow>()
+            .FromScene<LevelUpItemWindow>()
+            .FromScene<QuickSelectorWindow>();
 }

@@ -16,7 +16,7 @@ public static class MainScene
         RunBossBar.Build(screen);
         var assists = RunAssists.Build(screen);
         screen.Add(StartWindowLayout.Build());
-        var windows = RunWindows.Build(screen);
+        var windows = RunWindows.Build(screen, hud.Buttons);
         var shop = RunShop.Build(screen);
         var debug = RunDebugPanels.Build(screen);
         var map = RunMap.Build(screen, hud.Cues.BossClear);

@@ -1,6 +1,0 @@
-namespace Vell;
-
-public class InGameHelpWindow : ActivateWindow
-{
-    public void InitData(EnumInGameHelpType type) => GameData.GetInstance().DispInGameHelpWindow = false;
-}

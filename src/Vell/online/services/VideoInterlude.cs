@@ -104,7 +104,9 @@ public sealed class VideoInterlude : DisposeBase
     protected override void OnStart() => StartSequence(Play());
 
     static UiImage Halo(float size, float alpha) =>
-        Shape(new PolygonSkin(Outlines.Diamond, LineWidth: 2), Palette.Cyan.WithAlpha(alpha)).Sized(size, size).At(Anchor.Center);
+        Shape(new PolygonSkin(Outlines.Diamond, LineWidth: 2), Palette.Cyan.WithAlpha(alpha))
+            .Sized(size, size)
+            .At(Anchor.Center);
 
     Steps Play()
     {

@@ -22,7 +22,10 @@ public sealed class TwitterResultSendWindow : ActivateWindow
                     .As(out var success),
                 Column(
                         Paragraph("Txt_Post_Failed"),
-                        Buttons(CloseButton().As(out var giveUp), Button("Resend", "Btn_Post_Resend", Accent.Main).As(out var resend))
+                        Buttons(
+                            CloseButton().As(out var giveUp),
+                            Button("Resend", "Btn_Post_Resend", Accent.Main).As(out var resend)
+                        )
                     )
                     .Gap(24)
                     .As(out var failure)

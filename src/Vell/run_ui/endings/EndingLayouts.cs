@@ -29,20 +29,21 @@ static class EndingLayouts
 
     public static IEnumerable<SceneObject> Credits()
     {
-        var roll = Column(
-            [
-                Page(Centred(Paragraph("Txt_Ending_Story", 20))),
-                Centred(Readout("VELL", 64)).Colored(Palette.Cyan),
-                .. Thanks.Select(part => Column(Centred(Note(part.HeadingKey)), Centred(Readout(part.Names, 22))).Gap(4)),
-                Page(Centred(Label("Txt_Ending_End", 48)).Colored(Palette.Cyan), Centred(Label("Txt_Ending_Thanks", 20))),
-            ]
-        );
+        var roll = Column([
+            Page(Centred(Paragraph("Txt_Ending_Story", 20))),
+            Centred(Readout("VELL", 64)).Colored(Palette.Cyan),
+            .. Thanks.Select(part => Column(Centred(Note(part.HeadingKey)), Centred(Readout(part.Names, 22))).Gap(4)),
+            Page(Centred(Label("Txt_Ending_End", 48)).Colored(Palette.Cyan), Centred(Label("Txt_Ending_Thanks", 20))),
+        ]);
         var credits = Node("Credits", new UiScroll { Content = roll.Gap(48).Rect }, roll).Sized(height: CreditsHeight);
         var handle = Shape(Skins.Chip, Palette.Line).Fill();
         var bar = Node("Progress", new UiScrollbar { Handle = handle.Rect, Size = CreditsHandle }, handle);
 
         var screen = Screen(
-            Panel(credits, bar.Dock(Anchor.Right, 4, (8, 24))).PassThrough().Sized(width: 560).At(Anchor.TopRight, Margin, Margin),
+            Panel(credits, bar.Dock(Anchor.Right, 4, (8, 24)))
+                .PassThrough()
+                .Sized(width: 560)
+                .At(Anchor.TopRight, Margin, Margin),
             Panel(
                     Label("Txt_Ending_Cleared").Colored(Palette.Green),
                     Readout(size: 30).As(out var floor),
@@ -51,7 +52,10 @@ static class EndingLayouts
                 .Gap(2)
                 .Sized(width: 280)
                 .At(Anchor.TopLeft, Margin, Margin),
-            Buttons(Button("Post", "Btn_Post").As(out var tweet), Button("Home", "Btn_Result_Home", Accent.Main).As(out var home))
+            Buttons(
+                    Button("Post", "Btn_Post").As(out var tweet),
+                    Button("Home", "Btn_Result_Home", Accent.Main).As(out var home)
+                )
                 .At(Anchor.BottomRight, Margin, Margin),
             ScorePost.Build(rereads: false).As(out var post)
         );
@@ -89,7 +93,9 @@ static class EndingLayouts
         var screen = Screen(
             MenuBackdrop(),
             Column(
-                    Group("Picture", Block(Color.White).Fill(3).With(story)).Skinned(Skins.Well with { Cut = 0 }).Sized(height: 444),
+                    Group("Picture", Block(Color.White).Fill(3).With(story))
+                        .Skinned(Skins.Well with { Cut = 0 })
+                        .Sized(height: 444),
                     Panel(
                             Paragraph(size: 22).Named("Serif").Grow().As(out var text),
                             Note("Txt_Dream_Hint").At(Anchor.BottomLeft, PanelPadding, Margin),
@@ -115,7 +121,14 @@ static class EndingLayouts
                 _FadePanel = fade.Owner.Add(new FadeTimer { _Graphic = cover }),
                 _NextPageButton = next,
                 _SerifLabels = [.. Enumerable.Range(1, DreamPages).Select(page => $"Txt_Dream_Page{page}")],
-                _TextSe = screen.Add(new AudioSource { Clip = Sounds.Typing, Loop = true, PlayOnEnable = false }),
+                _TextSe = screen.Add(
+                    new AudioSource
+                    {
+                        Clip = Sounds.Typing,
+                        Loop = true,
+                        PlayOnEnable = false,
+                    }
+                ),
                 _CrossFadeImage = story,
                 _CharacterTime = 0.06f,
             }
@@ -135,7 +148,15 @@ static class EndingLayouts
         set.AddMovingModel(model, 1, unscaledTime: true);
         var lens = set.AddChild(new SceneObject("Camera").At(from.X, from.Y, from.Z));
         lens.Transform.LocalRotation = Quaternion.LookRotation(towards - from);
-        lens.Add(new Camera { FieldOfView = 42, FarClip = SetSpacing / 3, Backdrop = sky, Target = picture });
+        lens.Add(
+            new Camera
+            {
+                FieldOfView = 42,
+                FarClip = SetSpacing / 3,
+                Backdrop = sky,
+                Target = picture,
+            }
+        );
         return set;
     }
 

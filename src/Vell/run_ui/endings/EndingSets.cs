@@ -17,13 +17,24 @@ static class EndingSets
         beast.Limb(Steel, (.3, 3.7, -.9), (.75, 4.6, -.4), .12, tip: 0).Mirror();
         beast.Gem(RedLight, .24, .7, (0, 1.9, -.78), sides: 4);
         var wings = beast.Pair("Wing", (.5, 2.4, .2));
-        wings.Panel(Red.Shade(.45), .08, [(.5, 2.5), (2.6, 4.4), (6, 3.6), (4.7, 2.9), (4.3, 1.7), (3, 2.1), (2.2, 1.2), (.5, 1.6)], (0, 0, .2));
+        wings.Panel(
+            Red.Shade(.45),
+            .08,
+            [(.5, 2.5), (2.6, 4.4), (6, 3.6), (4.7, 2.9), (4.3, 1.7), (3, 2.1), (2.2, 1.2), (.5, 1.6)],
+            (0, 0, .2)
+        );
         wings.Tube(Slate, [(.5, 2.5, .1), (2.6, 4.4, .1), (6, 3.6, .1)], .16, tip: .02, sides: 5);
         wings.Limb(Slate, (2.6, 4.4, .1), (4.3, 1.7, .1), .07, tip: .02);
         wings.Limb(Slate, (2.6, 4.4, .1), (2.2, 1.2, .1), .07, tip: .02);
         var flames = m.Part("Flames", (0, -.6, -2));
         for (int i = -12; i <= 12; i++)
-            flames.Gem((i % 2 == 0 ? Orange : Red).Lit(1), .45, 1.6 + Scatter(i) * 2, (i * .62, -.5, -2 - Scatter(i + 40)), sides: 4);
+            flames.Gem(
+                (i % 2 == 0 ? Orange : Red).Lit(1),
+                .45,
+                1.6 + Scatter(i) * 2,
+                (i * .62, -.5, -2 - Scatter(i + 40)),
+                sides: 4
+            );
         m.Loop("Loom", 3).Bob(beast, .12).Swing(wings, (0, 0, 7)).Pulse(flames, .05);
     });
 

@@ -80,6 +80,7 @@ public sealed class ChangeParameterMessage : DisposeBase
         var rest = text.SizeDelta / 2;
         float stillToCome = 1 - MathF.Min((float)_Frame / _InFrame, 1);
         float gone = MathF.Max((float)(_Frame - _InFrame - _StayFrame) / _OutFrame, 0);
-        text.AnchoredPosition = rest + new Vector2((text.SizeDelta.X + Lead) * stillToCome, (ExitHeight - rest.Y) * gone);
+        text.AnchoredPosition =
+            rest + new Vector2((text.SizeDelta.X + Lead) * stillToCome, (ExitHeight - rest.Y) * gone);
     }
 }

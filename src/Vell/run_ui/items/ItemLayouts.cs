@@ -111,15 +111,15 @@ public static class ItemLayouts
                     )
                     .Gap(PanelPadding),
                 Row(
-                    Label("Txt_Item_Passive", 16).Colored(Palette.Green).Grow().As(out var passiveNote),
-                    Buttons(
+                        Label("Txt_Item_Passive", 16).Colored(Palette.Green).Grow().As(out var passiveNote),
+                        Buttons(
                             CancelButton("Cancel", "Btn_Run_Cancel").As(out var cancel),
                             CloseButton().As(out var close),
                             Button("Auto", "Btn_Item_Auto").As(out var auto),
                             Button("Use", "Btn_Item_Use", Accent.Main).As(out var use)
                         )
-                )
-                .Aligned(Anchor.Right)
+                    )
+                    .Aligned(Anchor.Right)
             )
             .Wire(
                 new CheckItemUseWindow

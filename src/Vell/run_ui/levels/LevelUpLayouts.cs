@@ -14,7 +14,11 @@ static class LevelUpLayouts
         var popup = Popup(
             "LevelUpWindow",
             1040,
-            Title("Txt_LevelUp_Title", Note("Txt_LevelUp_Points"), Readout(size: 28).Colored(Palette.Amber).As(out var points)),
+            Title(
+                "Txt_LevelUp_Title",
+                Note("Txt_LevelUp_Points"),
+                Readout(size: 28).Colored(Palette.Amber).As(out var points)
+            ),
             Row(
                     Column(
                             Group("Machine", Picture().Fill(8).As(out var machine)).Skinned(Skins.Well).Grow(),
@@ -31,7 +35,9 @@ static class LevelUpLayouts
                 )
                 .Gap(24),
             Row(
-                Toggle("ChangeDisp", "Btn_LevelUp_ShowValues", "Btn_LevelUp_ShowLevels").Sized(width: 200).As(out var view),
+                Toggle("ChangeDisp", "Btn_LevelUp_ShowValues", "Btn_LevelUp_ShowLevels")
+                    .Sized(width: 200)
+                    .As(out var view),
                 Spacer(),
                 Buttons(
                     Button("Auto", "Btn_LevelUp_Auto").As(out var auto),
@@ -71,7 +77,10 @@ static class LevelUpLayouts
                 .As(out var title),
             Row(
                     Framed(out var icon),
-                    Column(Readout(size: 32).As(out var level), Readout().As(out var value)).Gap(0).Aligned(Anchor.Left).Grow(),
+                    Column(Readout(size: 32).As(out var level), Readout().As(out var value))
+                        .Gap(0)
+                        .Aligned(Anchor.Left)
+                        .Grow(),
                     Step("Down", Skins.ArrowDown, out var down),
                     Step("Up", Skins.ArrowUp, out var up)
                 )

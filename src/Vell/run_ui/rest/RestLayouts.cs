@@ -20,7 +20,8 @@ static class RestLayouts
             Readout(size: 20).As(out var hp),
             Row(Gauge(Palette.Green, 14).As(out var hpBar)),
             Readout().As(out var load),
-            Column(Row(Gauge(Palette.Cyan).As(out var loadBar)), Row(Gauge(Palette.Quiet, 4).As(out var capacityBar))).Gap(3),
+            Column(Row(Gauge(Palette.Cyan).As(out var loadBar)), Row(Gauge(Palette.Quiet, 4).As(out var capacityBar)))
+                .Gap(3),
             Spacer(),
             Note("Txt_Rest_Equipped"),
             Slot("Slot1", "J", IntervalItem.EnumEquipIcon.Equip1).As(out var first),
@@ -59,7 +60,11 @@ static class RestLayouts
                 BonusChoice(RewardedVideo.RetryQuestion().As(out var retry)).As(out var choice),
                 retry,
                 BonusNotice().As(out var received),
-                Notice("ShortcutNotice", "Txt_Bonus_Title", Subject(out _, Paragraph("Txt_Rest_Shortcut"), EnumItemId.FloorUp))
+                Notice(
+                        "ShortcutNotice",
+                        "Txt_Bonus_Title",
+                        Subject(out _, Paragraph("Txt_Rest_Shortcut"), EnumItemId.FloorUp)
+                    )
                     .As(out var notice)
             )
             .Skinned(UiSkin.None)
@@ -95,15 +100,17 @@ static class RestLayouts
     }
 
     static IntervalItem Slot(string name, string keyName, IntervalItem.EnumEquipIcon slot) =>
-        Entry(name, Skins.Selected, iconSize: 68, slot).Sized(height: 84).Append(KeyCap(keyName).At(Anchor.TopRight, 8, 8));
+        Entry(name, Skins.Selected, iconSize: 68, slot)
+            .Sized(height: 84)
+            .Append(KeyCap(keyName).At(Anchor.TopRight, 8, 8));
 
     static IntervalItem Entry(string objectName, UiSkin skin, float iconSize, IntervalItem.EnumEquipIcon slot) =>
         Tile(
-                objectName,
-                skin,
-                Picture().Sized(iconSize, iconSize).As(out var icon),
-                Column(Readout().As(out var name), Note().As(out var count)).Gap(0).Aligned(Anchor.Left).Grow()
-            )
+            objectName,
+            skin,
+            Picture().Sized(iconSize, iconSize).As(out var icon),
+            Column(Readout().As(out var name), Note().As(out var count)).Gap(0).Aligned(Anchor.Left).Grow()
+        )
             .Owner.Add(
                 new IntervalItem
                 {
@@ -211,5 +218,6 @@ static class RestLayouts
             );
 
     static UiRow Subject(out UiImage icon, UiText text, EnumItemId item) =>
-        Row(Framed(out icon, 112, CommonMethods.LoadItemTexture(item)), text.Aligned(Anchor.Left).Grow()).Gap(PanelPadding);
+        Row(Framed(out icon, 112, CommonMethods.LoadItemTexture(item)), text.Aligned(Anchor.Left).Grow())
+            .Gap(PanelPadding);
 }

@@ -74,6 +74,9 @@ public sealed partial class RestWindow
 
         var (name, unit) = (ItemTexts.Name(bonus.Id), ItemTexts.Unit(bonus.Id));
         _GetItemWindow.Owner.SetActive(true);
-        _GetItemWindow.InitData(LanguageManager.GetText("Txt_Interval_Bonus_Get", name, $"{bonus.Num:#,0}", unit), bonus.Icon);
+        _GetItemWindow.InitData(
+            LanguageManager.GetText("Txt_Interval_Bonus_Get", name, $"{bonus.Num:#,0}", unit),
+            bonus.Icon
+        );
     }
 }

@@ -17,9 +17,7 @@ static class ItemTexts
         LanguageManager.GetText("Txt_CheckTrashWeapon_Info", count, ItemDatas.GetInstance()[id].Weight * count);
 
     public static string Unit(EnumItemId id) =>
-        LanguageManager.GetText(
-            IsAmmunition(id) ? "Txt_Interval_Bonus_Unit_Weapon" : "Txt_Interval_Bonus_Unit_Item"
-        );
+        LanguageManager.GetText(IsAmmunition(id) ? "Txt_Interval_Bonus_Unit_Weapon" : "Txt_Interval_Bonus_Unit_Item");
 
     public static bool IsAmmunition(EnumItemId id) => ItemDatas.GetInstance()[id].Type == EnumItemType.Ammunition;
 }

@@ -22,7 +22,11 @@ public static class WeaponLayouts
             "AmmoWindow",
             Columns * (Cell.Width + 8) + 48,
             Title("Txt_Ammo_Title", CornerClose().As(out var close)),
-            Row(Slot("Slot1", "J").As(out var first), Slot("Slot2", "K").As(out var second), TrashArea().Grow().As(out var trash))
+            Row(
+                    Slot("Slot1", "J").As(out var first),
+                    Slot("Slot2", "K").As(out var second),
+                    TrashArea().Grow().As(out var trash)
+                )
                 .Gap(8)
                 .Sized(height: 96),
             Group("Rack", sockets, Grid(Cell).Named("Weapons").At(Anchor.TopLeft).As(out var list))
@@ -36,7 +40,11 @@ public static class WeaponLayouts
 
         var firstCell = sockets.Owner.Children[0].Rect;
         var arrow = GuideArrow(Skins.ArrowUp).At(Anchor.Center);
-        var guide = new DragGuide { _Arrow = arrow.Rect, _Gestures = [(firstCell, second.Rect), (firstCell, trash.Rect)] };
+        var guide = new DragGuide
+        {
+            _Arrow = arrow.Rect,
+            _Gestures = [(firstCell, second.Rect), (firstCell, trash.Rect)],
+        };
         popup.Content.AddChild(Node("Guide", guide, arrow).Fill().Hidden().Owner);
 
         return popup.Wire(

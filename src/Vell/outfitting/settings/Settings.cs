@@ -1,0 +1,111 @@
+namespace Vell;
+
+/// <summary>The settings scene. The volumes apply at once; everything is applied and saved on every way out.</summary>
+public sealed class Settings : DisposeBase
+{
+    const string AttachmentFile = "Inquiry/InquiryData.bin";
+
+    readonly SystemData _SystemData = SystemData.GetInstance();
+
+    [Inject]
+    List<SettingsBase> _SettingList = null!;
+
+    public required FixedButton _HomeButton { get; init; }
+    public required FixedButton _SoundTrackButton { get; init; }
+    public required FixedButton _KeyConfigButton { get; init; }
+    public required FixedButton _InquiryButton { get; init; }
+    public required FixedButton _EditFriendButton { get; init; }
+    public required UiText _FriendNumText { get; init; }
+    public required UiField _ScoreNameField { get; init; }
+    public required CommonCheckWindow _CheckInquiriesWindow { get; init; }
+
+    public void ChangeBgmVolume() => Apply(_SettingList.First(widget => widget.Type == EnumSettingsType.Sound_BGM));
+
+    public void ChangeSeVolume() => Apply(_SettingList.First(widget => widget.Type == EnumSettingsType.Sound_SE));
+
+    public void Save()
+    {
+        _SettingList.ForEach(Apply);
+        _SystemData.Save();
+        Game.Current.Preferences.Set(ScoreName, _ScoreNameField.Text);
+    }
+
+    public void ChangeScene(string name)
+    {
+        Save();
+        StartSequence(SceneLoader.LoadScene(name));
+    }
+
+    public void SaveMailAttachFile()
+    {
+        var inquiry = QrInquiryTable.OfThisPlayer();
+        var body =
+            "\n\n\n\n---------以下の内容はそのままで---------\n\n"
+            + $"Device     : {Device.Model}\nOS         : {Device.SystemName}\nAppli Ver. : {Application.Version}\nID         : {inquiry.Id}\n";
+        try
+        {
+            var files = Game.Current.Files;
+            files.Replace(AttachmentFile, inquiry.Encipher());
+            OpenMailer.Open(Application.Identifier, Application.SupportAddress, Application.ProductName, body, files.PathOf(AttachmentFile));
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error) || error is InvalidOperationException)
+        {
+            Log.Error($"The inquiry could not be written: {error.Message}");
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _ScoreNameField.Text = Game.Current.Preferences.Get(ScoreName);
+        AfterFrames
+            .Select(_ => _SystemData.TwitterData.FriendList.Count)
+            .DistinctUntilChanged()
+            .Subscribe(friends => _FriendNumText.Text = $"Current Friends - {friends}/10")
+            .AddTo(DisposeItems);
+        LeadTo(_HomeButton, "CharacterSelect");
+        LeadTo(_SoundTrackButton, SoundTrackScene.Name);
+        LeadTo(_EditFriendButton, FriendScene.Name);
+        LeadTo(_KeyConfigButton, "KeyConfig");
+        _InquiryButton.ClickEvent.Subscribe(_ => _CheckInquiriesWindow.Owner.SetActive(true)).AddTo(DisposeItems);
+        _CheckInquiriesWindow
+            .ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK)
+            .Subscribe(_ => SaveMailAttachFile())
+            .AddTo(DisposeItems);
+
+        void LeadTo(FixedButton button, string scene) => button.ClickEvent.Subscribe(_ => ChangeScene(scene)).AddTo(DisposeItems);
+    }
+
+    protected override void OnStart()
+    {
+        var settings = _SystemData.Settings;
+        foreach (var widget in _SettingList)
+            widget.SetData(
+                widget.Type switch
+                {
+                    EnumSettingsType.Control => settings.MoveMode,
+                    EnumSettingsType.Quality => settings.Quality,
+                    EnumSettingsType.Sound_BGM => settings.Volume.BGM,
+                    EnumSettingsType.Sound_SE => settings.Volume.SE,
+                    _ => (object)settings.Language,
+                }
+            );
+    }
+
+    void Apply(SettingsBase widget)
+    {
+        var (settings, value) = (_SystemData.Settings, Convert.ToInt32(widget.GetData()));
+        _SystemData.Settings = widget.Type switch
+        {
+            EnumSettingsType.Control => settings with { MoveMode = (EnumMoveMode)value },
+            EnumSettingsType.Quality => settings with { Quality = (EnumQualitySetting)value },
+            EnumSettingsType.Sound_BGM => settings with { Volume = settings.Volume with { BGM = value } },
+            EnumSettingsType.Sound_SE => settings with { Volume = settings.Volume with { SE = value } },
+            _ => settings with { Language = (EnumLanguageSetting)value },
+        };
+    }
+}
+
+public sealed class SettingsInstaller : Installer
+{
+    public override void InstallBindings(Bindings bind) => bind.AllFromScene<SettingsBase>();
+}

@@ -1,0 +1,70 @@
+namespace Vell;
+
+/// <summary>The widget of one setting. It takes the setting's own type, boxed, and gives back a number or a flag.</summary>
+public class SettingsBase : DisposeBase
+{
+    public required EnumSettingsType SettingsType { get; init; }
+
+    public EnumSettingsType Type => SettingsType;
+
+    public virtual void SetDefault() { }
+
+    public virtual object? GetData() => null;
+
+    public virtual void SetData(object value) { }
+
+    protected sealed override void OnCreate() => AwakeFunction();
+
+    protected virtual void AwakeFunction() { }
+}
+
+public sealed class SettingsButton : SettingsBase
+{
+    bool Value;
+
+    public bool DefaultValue { get; init; }
+    public required ToggleButton ButtonObject { get; init; }
+
+    public override void SetDefault() => SetData(DefaultValue);
+
+    public override object GetData() => Value;
+
+    public override void SetData(object value) => ButtonObject.Value = Value = Convert.ToBoolean(value);
+
+    protected override void AwakeFunction() => ButtonObject.SingleClickEvent.Subscribe(isOn => Value = isOn).AddTo(DisposeItems);
+}
+
+public sealed record DropdownOptionData(string Text, Sprite? Image = null);
+
+public sealed class SettingsDropdown : SettingsBase
+{
+    public int DefaultValue { get; init; }
+    public required IReadOnlyList<DropdownOptionData> OptionDataList { get; init; }
+
+    UiDropdown MyDropdown => Owner.Require<UiDropdown>();
+
+    public override void SetDefault() => SetData(DefaultValue);
+
+    public override object GetData() => MyDropdown.Value;
+
+    public override void SetData(object value) => MyDropdown.Value = Convert.ToInt32(value);
+
+    protected override void AwakeFunction() => MyDropdown.Options = [.. OptionDataList.Select(option => option.Text)];
+}
+
+public sealed class SettingsGage : SettingsBase
+{
+    public int DefaultValue { get; init; }
+    public required UiSlider GageObject { get; init; }
+    public required UiImage ValueImage { get; init; }
+    public required UiSkin[] ValueTextures { get; init; }
+
+    public override void SetDefault() => SetData(DefaultValue);
+
+    public override object GetData() => (int)GageObject.Value;
+
+    public override void SetData(object value) => GageObject.Value = Convert.ToInt32(value);
+
+    protected override void AwakeFunction() =>
+        Frames.Subscribe(_ => ValueImage.Skin = ValueTextures[(int)GageObject.Value]).AddTo(DisposeItems);
+}

@@ -1,0 +1,48 @@
+namespace Vell;
+
+/// <summary>The storage scene, in which the player decides what the machine carries into the next tower.</summary>
+public sealed class Storage : DisposeBase
+{
+    readonly SaveData _SaveData = SaveData.GetInstance();
+    readonly SystemData _SystemData = SystemData.GetInstance();
+
+    public required SceneObject _HelpWindow { get; init; }
+    public required UiText _WeightText { get; init; }
+    public required UiSlider _WeightGauge { get; init; }
+    public required FixedButton _HomeButton { get; init; }
+    public required FixedButton _HelpButton { get; init; }
+
+    /// <summary>Switches between the click lists and the drag lists.</summary>
+    public required TabGroup _ViewTabs { get; init; }
+    public required SceneObject[] _Views { get; init; }
+
+    protected override void OnCreate()
+    {
+        _HomeButton.ClickEvent.Subscribe(_ => StartSequence(SceneLoader.LoadScene("CharacterSelect"))).AddTo(DisposeItems);
+        _HelpButton.ClickEvent.Subscribe(_ => _HelpWindow.SetActive(true)).AddTo(DisposeItems);
+        AfterFrames.Select(_ => _SaveData.CarriedWeight()).DistinctUntilChanged().Subscribe(ShowLoad).AddTo(DisposeItems);
+        AfterFrames.Select(_ => _ViewTabs.SelectedIndex).DistinctUntilChanged().Subscribe(ShowView).AddTo(DisposeItems);
+    }
+
+    void ShowView(int index)
+    {
+        _ViewTabs.SelectedIndex = index;
+        for (var i = 0; i < _Views.Length; i++)
+            _Views[i].SetActive(i == index);
+    }
+
+    void ShowLoad(float weight)
+    {
+        var machine = _SystemData.PlayingMachine;
+        var capacity = MachineData.GetInstance().GetCapacity(machine, _SaveData.Data.MachineDatas[(int)machine].Level.Capacity);
+        _WeightText.Text = LoadLine.Of(weight, capacity);
+        _WeightGauge.Max = capacity;
+        _WeightGauge.Value = weight;
+    }
+}
+
+public sealed class StorageInstaller : Installer
+{
+    public override void InstallBindings(Bindings bind) =>
+        bind.FromScene<StorageItemWindow>().FromScene<InventoryItemWindow>().FromScene<MoveItemWindow>();
+}

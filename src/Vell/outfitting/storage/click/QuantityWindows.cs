@@ -1,0 +1,78 @@
+namespace Vell;
+
+/// <summary>Asks how many packs to move to the other side. It appears and goes without animation.</summary>
+public abstract class QuantityWindow : DisposeBase
+{
+    readonly Subject<Unit> _moved = new();
+
+    public required UiImage IconImage { get; init; }
+    public required UiText NameText { get; init; }
+    public required UiText InfoText { get; init; }
+    public required UiText StockText { get; init; }
+    public required UiText WeightText { get; init; }
+    public required CountPicker Picker { get; init; }
+    public required FixedButton MoveButton { get; init; }
+    public required FixedButton CloseButton { get; init; }
+
+    public ReactiveProperty<EnumItemId> Id { get; } = new();
+
+    /// <summary>The packs that are there to be moved.</summary>
+    public ReactiveProperty<int> StorageNum { get; } = new();
+    public ReactiveProperty<int> SelectNum { get; } = new(1);
+    public ReactiveProperty<Sprite?> IconSprite { get; } = new();
+    public Observable<Unit> MovedEvent => _moved;
+
+    protected abstract string StockKey { get; }
+
+    public void Show() => Owner.SetActive(true);
+
+    public void Close() => Owner.SetActive(false);
+
+    protected abstract void Move(SaveData save, EnumItemId id, int amount);
+
+    protected override void OnCreate()
+    {
+        Id.Where(id => id != EnumItemId.None).Subscribe(ShowItem).AddTo(DisposeItems);
+        StorageNum.Subscribe(count => StockText.Text = LanguageManager.GetText(StockKey, count)).AddTo(DisposeItems);
+        IconSprite.Subscribe(sprite => IconImage.Sprite = sprite).AddTo(DisposeItems);
+        SelectNum.Subscribe(Picker.Show).AddTo(DisposeItems);
+        Picker
+            .Stepped.Subscribe(step => SelectNum.Value = Math.Clamp(SelectNum.Value + step, 1, Math.Clamp(StorageNum.Value, 1, Packs.Most)))
+            .AddTo(DisposeItems);
+        MoveButton.ClickEvent.Subscribe(_ => MoveAndClose()).AddTo(DisposeItems);
+        CloseButton.ClickEvent.Subscribe(_ => Close()).AddTo(DisposeItems);
+    }
+
+    protected override void OnEnable() => SelectNum.Value = 1;
+
+    void ShowItem(EnumItemId id)
+    {
+        NameText.Text = Packs.IsAmmunition(id) ? LanguageManager.GetText("Txt_StorageAmmoName", Packs.NameOf(id), Packs.SizeOf(id)) : Packs.NameOf(id);
+        InfoText.Text = LanguageManager.GetText(ItemDatas.GetInstance()[id].InfomationKey);
+        WeightText.Text = LanguageManager.GetText("Txt_StorageWeight", Packs.WeightOf(id));
+        SelectNum.Value = 1;
+    }
+
+    void MoveAndClose()
+    {
+        var save = SaveData.GetInstance();
+        Move(save, Id.Value, SelectNum.Value * Packs.SizeOf(Id.Value));
+        save.Save();
+        Close();
+        _moved.OnNext(Unit.Default);
+    }
+}
+
+public sealed class StorageItemWindow : QuantityWindow
+{
+    protected override string StockKey => "Txt_StorageStock";
+
+    protected override void Move(SaveData save, EnumItemId id, int amount) => save.AddInventory(id, amount);
+}
+
+public sealed class InventoryItemWindow : QuantityWindow
+{
+    protected override string StockKey => "Txt_StorageInventoryStock";
+
+    protected override void Move(SaveData save, EnumItemId id, int amount) => save.SubInventory(id, amount);
+}

@@ -1,0 +1,87 @@
+using static Vell.Constant;
+
+namespace Vell.Tests;
+
+public class SettingsTests
+{
+    [Fact]
+    public void Every_setting_takes_effect_and_survives_a_restart()
+    {
+        using var game = new TestGame();
+        game.Open("Settings");
+        game.DragBy("Music", -400, 0);
+        game.DragBy("Effects", 400, 0);
+        Assert.Equal((0f, 1f), (SoundVolume.Music, SoundVolume.Effects));
+
+        game.Click("Language");
+        game.Click("Option1");
+        game.Click("Low");
+        game.Click("VirtualPadOcta");
+        game.TypeInto("ScoreName", "Ann");
+        game.Click("SoundTrack");
+        game.WaitForScene("SoundTrack");
+        Assert.True(game.Shows("Soundtrack"));
+        Assert.Equal(GraphicsQuality.Low, RenderWorld.Current.Quality);
+
+        game.Relaunch();
+        Assert.Equal(
+            new SystemDataSettings(EnumMoveMode.VirtualPadOcta, new(0, 10), EnumLanguageSetting.En, EnumQualitySetting.Low, false),
+            SystemData.GetInstance().Settings
+        );
+        Assert.Equal("Ann", game.Game.Preferences.Get(ScoreName));
+    }
+
+    [Fact]
+    public void An_inquiry_becomes_a_draft_only_when_it_is_confirmed()
+    {
+        using var game = new TestGame();
+        game.Open("Settings");
+        Inquire("Cancel");
+        Assert.Empty(game.Opened);
+
+        Inquire("OK");
+        Assert.Contains("InquiryData.bin", File.ReadAllText(Assert.Single(game.Opened)));
+        Assert.Contains("<QrInquiryTable", CryptographyHelper.ForQrCode.Decryption(game.Game.Files.ReadBytes("Inquiry/InquiryData.bin")));
+
+        void Inquire(string answer)
+        {
+            game.Click("Inquiry");
+            game.Click($"CheckInquiry/{answer}");
+            game.Wait(seconds: 0.3f);
+        }
+    }
+
+    [Theory]
+    [InlineData(SoundTrack.EnumPlayMode.Repeat, true)]
+    [InlineData(SoundTrack.EnumPlayMode.Shuffle, false)]
+    [InlineData(SoundTrack.EnumPlayMode.Single, false)]
+    public void The_soundtrack_plays_every_piece_once_and_only_repeat_goes_on(SoundTrack.EnumPlayMode mode, bool goesOn)
+    {
+        using var game = new TestGame();
+        game.Open("SoundTrack");
+        var source = game.Find<SoundTrack>()._AudioSource;
+        var pieces = Resources.Content.List("Audio/BGM").ToList();
+        TogglePlay();
+        TogglePlay();
+        for (var presses = 0; presses < (int)mode; presses++)
+            game.Click("Mode");
+        TogglePlay();
+
+        var heard = new List<string>();
+        while (heard.Count < pieces.Count)
+        {
+            heard.Add(source.Clip!.Path);
+            source.Position = source.Clip.Length;
+            game.Step(5);
+        }
+
+        Assert.Equal(pieces, heard.Order(StringComparer.Ordinal));
+        Assert.Equal((goesOn, goesOn), (source.IsPlaying, game.Find<SoundTrack>()._PlayButton.Value));
+
+        void TogglePlay()
+        {
+            game.Click("Play");
+            game.Wait(seconds: 0.2f);
+        }
+    }
+}

@@ -16,13 +16,21 @@ public sealed class CountPicker : Component
 
     public static CountPicker Build() =>
         Row(
-                Spacer(),
-                IconButton("Down", Skins.ArrowLeft).OnKey(Key.LeftArrow, Key.DownArrow).As(out var down),
-                Row(Digit(out var tens), Digit(out var ones)).Gap(8).Skinned(Skins.Well).Padded((20, 10)),
-                IconButton("Up", Skins.ArrowRight).OnKey(Key.RightArrow, Key.UpArrow).As(out var up),
-                Spacer()
-            )
-            .Owner.Add(new CountPicker { _TenImage = tens, _OneImage = ones, UpButton = up, DownButton = down });
+            Spacer(),
+            IconButton("Down", Skins.ArrowLeft).OnKey(Key.LeftArrow, Key.DownArrow).As(out var down),
+            Row(Digit(out var tens), Digit(out var ones)).Gap(8).Skinned(Skins.Well).Padded((20, 10)),
+            IconButton("Up", Skins.ArrowRight).OnKey(Key.RightArrow, Key.UpArrow).As(out var up),
+            Spacer()
+        )
+            .Owner.Add(
+                new CountPicker
+                {
+                    _TenImage = tens,
+                    _OneImage = ones,
+                    UpButton = up,
+                    DownButton = down,
+                }
+            );
 
     public void Show(int count)
     {
@@ -31,5 +39,7 @@ public sealed class CountPicker : Component
     }
 
     static UiImage Digit(out SelectImage digit) =>
-        Shape(DigitSkin.Digits[0], Palette.Cyan).Sized(22, 36).With(digit = new SelectImage { _Sprites = DigitSkin.Digits });
+        Shape(DigitSkin.Digits[0], Palette.Cyan)
+            .Sized(22, 36)
+            .With(digit = new SelectImage { _Sprites = DigitSkin.Digits });
 }

@@ -25,7 +25,13 @@ public class SettingsTests
 
         game.Relaunch();
         Assert.Equal(
-            new SystemDataSettings(EnumMoveMode.VirtualPadOcta, new(0, 10), EnumLanguageSetting.En, EnumQualitySetting.Low, false),
+            new SystemDataSettings(
+                EnumMoveMode.VirtualPadOcta,
+                new(0, 10),
+                EnumLanguageSetting.En,
+                EnumQualitySetting.Low,
+                false
+            ),
             SystemData.GetInstance().Settings
         );
         Assert.Equal("Ann", game.Game.Preferences.Get(ScoreName));
@@ -41,7 +47,10 @@ public class SettingsTests
 
         Inquire("OK");
         Assert.Contains("InquiryData.bin", File.ReadAllText(Assert.Single(game.Opened)));
-        Assert.Contains("<QrInquiryTable", CryptographyHelper.ForQrCode.Decryption(game.Game.Files.ReadBytes("Inquiry/InquiryData.bin")));
+        Assert.Contains(
+            "<QrInquiryTable",
+            CryptographyHelper.ForQrCode.Decryption(game.Game.Files.ReadBytes("Inquiry/InquiryData.bin"))
+        );
 
         void Inquire(string answer)
         {

@@ -57,7 +57,13 @@ public sealed class StorageTests : IDisposable
     [InlineData(1, "Carried", "Stored", 1, 0)]
     [InlineData(1, "Carried", "Trash", 0, 0)]
     [InlineData(0, "Stored", "Trash", 0, 0)]
-    public void One_dragged_unit_moves_at_once_and_is_saved(int carried, string from, string to, int storedAfter, int carriedAfter)
+    public void One_dragged_unit_moves_at_once_and_is_saved(
+        int carried,
+        string from,
+        string to,
+        int storedAfter,
+        int carriedAfter
+    )
     {
         OpenWith(Item, 1, carried);
         _game.Drag($"{from}/{Item}", to);

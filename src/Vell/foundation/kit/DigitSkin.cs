@@ -35,7 +35,13 @@ public sealed record DigitSkin(int Number) : UiSkin
         {
             for (var i = 0; i < Segments.Length; i++)
                 if ((Lit[rest % 10] >> i & 1) == 1)
-                    list.Rectangle(new UiBox(corner + Segments[i].From.ToVector() * grid, corner + Segments[i].To.ToVector() * grid + bar), Color.White);
+                    list.Rectangle(
+                        new UiBox(
+                            corner + Segments[i].From.ToVector() * grid,
+                            corner + Segments[i].To.ToVector() * grid + bar
+                        ),
+                        Color.White
+                    );
             corner.X -= size.Y * Aspect + bar.X;
         } while ((rest /= 10) > 0);
     }

@@ -46,7 +46,13 @@ public sealed class Settings : DisposeBase
         {
             var files = Game.Current.Files;
             files.Replace(AttachmentFile, inquiry.Encipher());
-            OpenMailer.Open(Application.Identifier, Application.SupportAddress, Application.ProductName, body, files.PathOf(AttachmentFile));
+            OpenMailer.Open(
+                Application.Identifier,
+                Application.SupportAddress,
+                Application.ProductName,
+                body,
+                files.PathOf(AttachmentFile)
+            );
         }
         catch (Exception error) when (DataFiles.IsFileError(error) || error is InvalidOperationException)
         {
@@ -72,7 +78,8 @@ public sealed class Settings : DisposeBase
             .Subscribe(_ => SaveMailAttachFile())
             .AddTo(DisposeItems);
 
-        void LeadTo(FixedButton button, string scene) => button.ClickEvent.Subscribe(_ => ChangeScene(scene)).AddTo(DisposeItems);
+        void LeadTo(FixedButton button, string scene) =>
+            button.ClickEvent.Subscribe(_ => ChangeScene(scene)).AddTo(DisposeItems);
     }
 
     protected override void OnStart()

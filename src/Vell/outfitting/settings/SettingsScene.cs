@@ -22,8 +22,24 @@ static class SettingsScene
                         Line("Txt_Settings_Language", Languages()),
                         Line("Txt_Settings_Music", Volume("Music", EnumSettingsType.Sound_BGM, out var music)),
                         Line("Txt_Settings_Effects", Volume("Effects", EnumSettingsType.Sound_SE, out var effects)),
-                        Line("Txt_Settings_Quality", Choice(EnumSettingsType.Quality, EnumQualitySetting.Low, EnumQualitySetting.Middle, EnumQualitySetting.High)),
-                        Line("Txt_Settings_Control", Choice(EnumSettingsType.Control, EnumMoveMode.FreeMove, EnumMoveMode.ScreenSlideOcta, EnumMoveMode.VirtualPadOcta)),
+                        Line(
+                            "Txt_Settings_Quality",
+                            Choice(
+                                EnumSettingsType.Quality,
+                                EnumQualitySetting.Low,
+                                EnumQualitySetting.Middle,
+                                EnumQualitySetting.High
+                            )
+                        ),
+                        Line(
+                            "Txt_Settings_Control",
+                            Choice(
+                                EnumSettingsType.Control,
+                                EnumMoveMode.FreeMove,
+                                EnumMoveMode.ScreenSlideOcta,
+                                EnumMoveMode.VirtualPadOcta
+                            )
+                        ),
                         Paragraph("Txt_Settings_ControlHint", 15).Colored(Palette.Quiet),
                         Spacer(),
                         Rule(),
@@ -37,12 +53,18 @@ static class SettingsScene
                             Note("Txt_Settings_Name"),
                             Field("ScoreName", maxLength: LongestName).As(out var name),
                             SignInWindows.Control(),
-                            Row(Readout(size: 16).Colored(Palette.Quiet).Grow().As(out var friends), Button("Friends", "Txt_FriendManager").As(out var editFriends))
+                            Row(
+                                Readout(size: 16).Colored(Palette.Quiet).Grow().As(out var friends),
+                                Button("Friends", "Txt_FriendManager").As(out var editFriends)
+                            )
                         ),
                         Panel(
                                 Title("Txt_Settings_More"),
                                 Button("KeyConfig", "Btn_Settings_Pad").As(out var keyConfig),
-                                Row(Button("SoundTrack", "Txt_SoundTrack").Grow().As(out var soundTrack), Button("Inquiry", "Btn_Settings_Inquiry").Grow().As(out var inquiry))
+                                Row(
+                                    Button("SoundTrack", "Txt_SoundTrack").Grow().As(out var soundTrack),
+                                    Button("Inquiry", "Btn_Settings_Inquiry").Grow().As(out var inquiry)
+                                )
                             )
                             .Grow()
                     )
@@ -73,16 +95,33 @@ static class SettingsScene
 
     // Each language is named in itself, so that anybody can find their own.
     static UiDropdown Languages() =>
-        Dropdown("Language").With(new SettingsDropdown { SettingsType = EnumSettingsType.Language, OptionDataList = [new("日本語"), new("English")] });
+        Dropdown("Language")
+            .With(
+                new SettingsDropdown
+                {
+                    SettingsType = EnumSettingsType.Language,
+                    OptionDataList = [new("日本語"), new("English")],
+                }
+            );
 
     static UiRow Volume(string name, EnumSettingsType type, out UiSlider slider) =>
         Row(slider = Slider(name, 0, LoudestStep), Shape(UiSkin.None, Palette.Cyan).Sized(44, 24).As(out var step))
-            .With(new SettingsGage { SettingsType = type, GageObject = slider, ValueImage = step, ValueTextures = DigitSkin.UpTo(LoudestStep) });
+            .With(
+                new SettingsGage
+                {
+                    SettingsType = type,
+                    GageObject = slider,
+                    ValueImage = step,
+                    ValueTextures = DigitSkin.UpTo(LoudestStep),
+                }
+            );
 
     static UiRow Choice<T>(EnumSettingsType type, params T[] values)
         where T : struct, Enum
     {
-        var buttons = values.Select(value => Radio($"{value}", Convert.ToInt32(value), $"Btn_Settings_{value}").Grow()).ToList();
+        var buttons = values
+            .Select(value => Radio($"{value}", Convert.ToInt32(value), $"Btn_Settings_{value}").Grow())
+            .ToList();
         return Row(buttons).Gap(8).With(new SettingsRadioButton { SettingsType = type, Buttons = buttons });
     }
 }

@@ -31,7 +31,8 @@ public sealed class SettingsButton : SettingsBase
 
     public override void SetData(object value) => ButtonObject.Value = Value = Convert.ToBoolean(value);
 
-    protected override void AwakeFunction() => ButtonObject.SingleClickEvent.Subscribe(isOn => Value = isOn).AddTo(DisposeItems);
+    protected override void AwakeFunction() =>
+        ButtonObject.SingleClickEvent.Subscribe(isOn => Value = isOn).AddTo(DisposeItems);
 }
 
 public sealed record DropdownOptionData(string Text, Sprite? Image = null);

@@ -15,7 +15,8 @@ public sealed class SoundItem : DisposeBase
 
     public Observable<int> Click => Owner.Pointer.Click.Select(_ => _Index);
 
-    public void SetData(int index, string text) => (_Index, _TitleText.Text, Owner.Name) = (index, text, $"Track{index}");
+    public void SetData(int index, string text) =>
+        (_Index, _TitleText.Text, Owner.Name) = (index, text, $"Track{index}");
 
     public void PlayIndex(int index) => _TitleText.Color = index == _Index ? Palette.Red : Palette.Text;
 

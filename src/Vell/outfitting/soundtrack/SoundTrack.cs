@@ -85,14 +85,20 @@ public sealed class SoundTrack : DisposeBase
     public void CreateShuffleList(int start)
     {
         _ShuffleIndex = 0;
-        _ShuffleOrder = [start, .. Enumerable.Range(0, _SoundData.Count).Where(index => index != start).OrderBy(_ => Rng.Value)];
+        _ShuffleOrder =
+        [
+            start,
+            .. Enumerable.Range(0, _SoundData.Count).Where(index => index != start).OrderBy(_ => Rng.Value),
+        ];
     }
 
     /// <summary>Plays any track but the present one.</summary>
     public Steps ShufflePlay()
     {
         _IsPlay = false;
-        return SoundPlay(Lottery.DetermineFromList([.. Enumerable.Range(0, _SoundData.Count).Where(index => index != _PlayingIndex)]));
+        return SoundPlay(
+            Lottery.DetermineFromList([.. Enumerable.Range(0, _SoundData.Count).Where(index => index != _PlayingIndex)])
+        );
     }
 
     protected override void OnCreate()
@@ -110,7 +116,11 @@ public sealed class SoundTrack : DisposeBase
         _ModeButton.Click.Subscribe(mode => ChangeMode((EnumPlayMode)mode)).AddTo(DisposeItems);
         _HomeButton.ClickEvent.Subscribe(_ => GoHome()).AddTo(DisposeItems);
         var loaded = Frames.Where(_ => _PlayingIndex != NoTrack && !_IsLoad);
-        loaded.Select(_ => ((int)_AudioSource.Position, _AudioLength)).DistinctUntilChanged().Subscribe(ShowTime).AddTo(DisposeItems);
+        loaded
+            .Select(_ => ((int)_AudioSource.Position, _AudioLength))
+            .DistinctUntilChanged()
+            .Subscribe(ShowTime)
+            .AddTo(DisposeItems);
         loaded.Where(_ => _IsPlay && !_AudioSource.IsPlaying).Subscribe(_ => GoOn()).AddTo(DisposeItems);
     }
 
@@ -157,7 +167,11 @@ public sealed class SoundTrack : DisposeBase
 
     void GoOn()
     {
-        if (_PlayMode == EnumPlayMode.Shuffle ? ++_ShuffleIndex >= _ShuffleOrder.Length : _PlayMode == EnumPlayMode.Single && _PlayingIndex == _SoundData.Count - 1)
+        if (
+            _PlayMode == EnumPlayMode.Shuffle
+                ? ++_ShuffleIndex >= _ShuffleOrder.Length
+                : _PlayMode == EnumPlayMode.Single && _PlayingIndex == _SoundData.Count - 1
+        )
             Stop();
         else if (_PlayMode == EnumPlayMode.Shuffle)
             StartSequence(SoundPlay(_ShuffleOrder[_ShuffleIndex]));
@@ -167,7 +181,8 @@ public sealed class SoundTrack : DisposeBase
 
     void ShowTime((int Played, int Length) seconds)
     {
-        _MusicTimeText.Text = $"{seconds.Played / 60}:{seconds.Played % 60:D2} / {seconds.Length / 60}:{seconds.Length % 60:D2}";
+        _MusicTimeText.Text =
+            $"{seconds.Played / 60}:{seconds.Played % 60:D2} / {seconds.Length / 60}:{seconds.Length % 60:D2}";
         _ProgressGauge.Max = seconds.Length;
         _ProgressGauge.Value = seconds.Played;
     }

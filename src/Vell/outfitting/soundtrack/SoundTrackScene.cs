@@ -8,10 +8,22 @@ static class SoundTrackScene
     public const string Name = "SoundTrack";
 
     static readonly Template TrackRow = new(() =>
-        Node("Track", new UiImage { IsHitTarget = true }, Marker().As(out var marker), Readout().Fill((20, 0)).As(out var title))
+        Node(
+                "Track",
+                new UiImage { IsHitTarget = true },
+                Marker().As(out var marker),
+                Readout().Fill((20, 0)).As(out var title)
+            )
             .Sized(height: 40)
             .As(out var back)
-            .With(new SoundItem { _BackImage = back, _TitleText = title, _Marker = marker.Owner })
+            .With(
+                new SoundItem
+                {
+                    _BackImage = back,
+                    _TitleText = title,
+                    _Marker = marker.Owner,
+                }
+            )
             .Owner
     );
 
@@ -34,9 +46,18 @@ static class SoundTrackScene
                         Readout("0:00 / 0:00").Colored(Palette.Quiet).Aligned(Anchor.Center).As(out var time),
                         Row(
                             IconButton("Previous", Skins.ArrowLeft).As(out var previous),
-                            Toggle("Play", "Btn_SoundTrack_Pause", "Btn_SoundTrack_Play").OnKey(Key.Space).Grow().As(out var play),
+                            Toggle("Play", "Btn_SoundTrack_Pause", "Btn_SoundTrack_Play")
+                                .OnKey(Key.Space)
+                                .Grow()
+                                .As(out var play),
                             IconButton("Next", Skins.ArrowRight).As(out var next),
-                            Node("Mode", new UiImage { IsHitTarget = true }, Readout(size: 16).Aligned(Anchor.Center).As(out var mode)).Sized(160, ControlHeight).With(modeButton)
+                            Node(
+                                    "Mode",
+                                    new UiImage { IsHitTarget = true },
+                                    Readout(size: 16).Aligned(Anchor.Center).As(out var mode)
+                                )
+                                .Sized(160, ControlHeight)
+                                .With(modeButton)
                         )
                     )
                     .Sized(560)

@@ -18,9 +18,15 @@ public sealed class Storage : DisposeBase
 
     protected override void OnCreate()
     {
-        _HomeButton.ClickEvent.Subscribe(_ => StartSequence(SceneLoader.LoadScene("CharacterSelect"))).AddTo(DisposeItems);
+        _HomeButton
+            .ClickEvent.Subscribe(_ => StartSequence(SceneLoader.LoadScene("CharacterSelect")))
+            .AddTo(DisposeItems);
         _HelpButton.ClickEvent.Subscribe(_ => _HelpWindow.SetActive(true)).AddTo(DisposeItems);
-        AfterFrames.Select(_ => _SaveData.CarriedWeight()).DistinctUntilChanged().Subscribe(ShowLoad).AddTo(DisposeItems);
+        AfterFrames
+            .Select(_ => _SaveData.CarriedWeight())
+            .DistinctUntilChanged()
+            .Subscribe(ShowLoad)
+            .AddTo(DisposeItems);
         AfterFrames.Select(_ => _ViewTabs.SelectedIndex).DistinctUntilChanged().Subscribe(ShowView).AddTo(DisposeItems);
     }
 
@@ -34,7 +40,9 @@ public sealed class Storage : DisposeBase
     void ShowLoad(float weight)
     {
         var machine = _SystemData.PlayingMachine;
-        var capacity = MachineData.GetInstance().GetCapacity(machine, _SaveData.Data.MachineDatas[(int)machine].Level.Capacity);
+        var capacity = MachineData
+            .GetInstance()
+            .GetCapacity(machine, _SaveData.Data.MachineDatas[(int)machine].Level.Capacity);
         _WeightText.Text = LoadLine.Of(weight, capacity);
         _WeightGauge.Max = capacity;
         _WeightGauge.Value = weight;

@@ -48,7 +48,13 @@ public class EquipDataViewer : DisposeBase
         Follow(EquipName, key => Name.Text = LanguageManager.GetText(key));
         Follow(EquipName, Log.Info);
         Follow(EquipOther, text => Other.Text = text);
-        Follow(EquipButtonMode, mode => EquipButton.Value = LanguageManager.GetText(mode == EnumEquipButtonMode.Equip ? "Btn_Equip" : "Btn_Equiped"));
+        Follow(
+            EquipButtonMode,
+            mode =>
+                EquipButton.Value = LanguageManager.GetText(
+                    mode == EnumEquipButtonMode.Equip ? "Btn_Equip" : "Btn_Equiped"
+                )
+        );
         Follow(EquipButton, text => TxtEquip.Text = text);
         FollowOwnValues();
         BtnEquip.SendClickEventData = BtnStrength.SendClickEventData = BtnSell.SendClickEventData = Owner.Name;
@@ -59,8 +65,14 @@ public class EquipDataViewer : DisposeBase
         TxtStrength.Text = LanguageManager.GetText("Btn_Strengthen");
         Follow(EquipLevel, level => Level.Text = LanguageManager.GetText("Txt_EquipLevel", level));
         Follow(EquipStrengthEnable, isEnabled => BtnStrength.Enabled.Value = isEnabled);
-        Follow(EquipSellEnable.TakeUntil(EquipImpossibleSell.Where(isImpossible => isImpossible)), isEnabled => BtnSell.Enabled.Value = isEnabled);
-        Follow(EquipSellMode, mode => TxtSell.Text = LanguageManager.GetText(mode == EnumSBBtnMode.Sell ? "Btn_Sell" : "Btn_Buy"));
+        Follow(
+            EquipSellEnable.TakeUntil(EquipImpossibleSell.Where(isImpossible => isImpossible)),
+            isEnabled => BtnSell.Enabled.Value = isEnabled
+        );
+        Follow(
+            EquipSellMode,
+            mode => TxtSell.Text = LanguageManager.GetText(mode == EnumSBBtnMode.Sell ? "Btn_Sell" : "Btn_Buy")
+        );
         Follow(EquipPossess, ShowPossession);
         Follow(EquipImpossibleSell, isImpossible => BtnSell.Enabled.Value = !isImpossible);
     }

@@ -26,14 +26,16 @@ public abstract class ClickItemGroup : DisposeBase
         }
     }
 
-    protected override void OnCreate() => AfterFrames.Subscribe(_ => EmptyText.SetActive(IconList.Count == 0)).AddTo(DisposeItems);
+    protected override void OnCreate() =>
+        AfterFrames.Subscribe(_ => EmptyText.SetActive(IconList.Count == 0)).AddTo(DisposeItems);
 
     protected override void OnEnable() => CreateList();
 }
 
 public sealed class StorageItemGroup : ClickItemGroup
 {
-    protected override IEnumerable<EnumItemId> Listed => _SaveData.Data.Storage.Where(item => item.Num != 0).Select(item => item.Id);
+    protected override IEnumerable<EnumItemId> Listed =>
+        _SaveData.Data.Storage.Where(item => item.Num != 0).Select(item => item.Id);
 }
 
 public sealed class InventoryItemGroup : ClickItemGroup

@@ -49,7 +49,11 @@ public abstract class ClickItemIcon : ItemCell
         if (ColStock(Id) <= 0)
             return;
         ItemWindow.Show();
-        (ItemWindow.Id.Value, ItemWindow.StorageNum.Value, ItemWindow.IconSprite.Value) = (Id, ColStock(Id), IconImage.Sprite);
+        (ItemWindow.Id.Value, ItemWindow.StorageNum.Value, ItemWindow.IconSprite.Value) = (
+            Id,
+            ColStock(Id),
+            IconImage.Sprite
+        );
     }
 }
 

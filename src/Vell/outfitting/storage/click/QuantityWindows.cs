@@ -37,7 +37,9 @@ public abstract class QuantityWindow : DisposeBase
         IconSprite.Subscribe(sprite => IconImage.Sprite = sprite).AddTo(DisposeItems);
         SelectNum.Subscribe(Picker.Show).AddTo(DisposeItems);
         Picker
-            .Stepped.Subscribe(step => SelectNum.Value = Math.Clamp(SelectNum.Value + step, 1, Math.Clamp(StorageNum.Value, 1, Packs.Most)))
+            .Stepped.Subscribe(step =>
+                SelectNum.Value = Math.Clamp(SelectNum.Value + step, 1, Math.Clamp(StorageNum.Value, 1, Packs.Most))
+            )
             .AddTo(DisposeItems);
         MoveButton.ClickEvent.Subscribe(_ => MoveAndClose()).AddTo(DisposeItems);
         CloseButton.ClickEvent.Subscribe(_ => Close()).AddTo(DisposeItems);
@@ -47,7 +49,9 @@ public abstract class QuantityWindow : DisposeBase
 
     void ShowItem(EnumItemId id)
     {
-        NameText.Text = Packs.IsAmmunition(id) ? LanguageManager.GetText("Txt_StorageAmmoName", Packs.NameOf(id), Packs.SizeOf(id)) : Packs.NameOf(id);
+        NameText.Text = Packs.IsAmmunition(id)
+            ? LanguageManager.GetText("Txt_StorageAmmoName", Packs.NameOf(id), Packs.SizeOf(id))
+            : Packs.NameOf(id);
         InfoText.Text = LanguageManager.GetText(ItemDatas.GetInstance()[id].InfomationKey);
         WeightText.Text = LanguageManager.GetText("Txt_StorageWeight", Packs.WeightOf(id));
         SelectNum.Value = 1;

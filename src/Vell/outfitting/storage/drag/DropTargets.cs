@@ -12,7 +12,10 @@ public abstract class ItemDropTarget : DisposeBase
     {
         if (EquipDragIcon.In(drop) is not { } item || !Takes(item.Mode))
             return;
-        var place = item.Mode == EquipItemIcon.EnumMode.Storage ? MoveItemWindow.EnumPlace.Storage : MoveItemWindow.EnumPlace.Inventory;
+        var place =
+            item.Mode == EquipItemIcon.EnumMode.Storage
+                ? MoveItemWindow.EnumPlace.Storage
+                : MoveItemWindow.EnumPlace.Inventory;
         if (item.Num == Packs.SizeOf(item.Id))
         {
             MoveItemWindow.Move(Destination, place, item.Id, item.Num);

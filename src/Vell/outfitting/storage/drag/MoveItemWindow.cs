@@ -57,8 +57,16 @@ public sealed class MoveItemWindow : AnswerWindow
 
     public void DispText()
     {
-        var place = LanguageManager.GetText(_Place == EnumPlace.Storage ? "Txt_Storage_Place_Storage" : "Txt_Storage_Place_Inventory");
-        _NumText.Text = place + (Packs.IsAmmunition(_Id) ? LanguageManager.GetText("Txt_Storage_AmmoUnit", _Max, Packs.SizeOf(_Id)) : _Max);
+        var place = LanguageManager.GetText(
+            _Place == EnumPlace.Storage ? "Txt_Storage_Place_Storage" : "Txt_Storage_Place_Inventory"
+        );
+        _NumText.Text =
+            place
+            + (
+                Packs.IsAmmunition(_Id)
+                    ? LanguageManager.GetText("Txt_Storage_AmmoUnit", _Max, Packs.SizeOf(_Id))
+                    : _Max
+            );
         _InfoText.Text = LanguageManager.GetText(
             _Mode switch
             {

@@ -21,7 +21,12 @@ public sealed class ChangeParameterMessage : DisposeBase
     public static ChangeParameterMessage Build()
     {
         const float Width = 900;
-        var text = Readout(size: 22).Colored(Palette.Violet).Shadowed().Sized(Width, 40).At(Anchor.BottomLeft).Hidden();
+        var text = Readout(size: 22)
+            .Colored(Color.Lerp(Palette.Violet, Palette.Text, 0.5f))
+            .Shadowed()
+            .Sized(Width, 40)
+            .At(Anchor.BottomLeft)
+            .Hidden();
         text.Rect.Pivot = Anchor.Center;
         return Node("Messages", new ChangeParameterMessage { _MessageText = text }, text)
             .Sized(Width, 160)

@@ -60,12 +60,7 @@ static class RestLayouts
                 BonusChoice(RewardedVideo.RetryQuestion().As(out var retry)).As(out var choice),
                 retry,
                 BonusNotice().As(out var received),
-                Notice(
-                        "ShortcutNotice",
-                        "Txt_Bonus_Title",
-                        Subject(out _, Paragraph("Txt_Rest_Shortcut"), EnumItemId.FloorUp)
-                    )
-                    .As(out var notice)
+                ShortcutNotice().As(out var notice)
             )
             .Skinned(UiSkin.None)
             .Hidden()
@@ -199,6 +194,16 @@ static class RestLayouts
                     _NumText = count,
                 }
             );
+
+    static CommonActivateWindow ShortcutNotice()
+    {
+        var message = Subject(out _, Paragraph("Txt_Rest_Shortcut"), EnumItemId.FloorUp);
+        var notice = Notice("ShortcutNotice", "Txt_Bonus_Title", message);
+
+        // It opens unasked, so a player with only a pad must be able to get past it.
+        notice._CloseButton.OnKey(Pad.South, Pad.East);
+        return notice;
+    }
 
     static GetBonusItemWindow BonusNotice() =>
         Popup(

@@ -1,6 +1,6 @@
 namespace Vell.Tools;
 
-/// <summary>Labelled sheets of the enemies: every one from the front, and each family from above and in mid-attack.</summary>
+/// <summary>Labelled sheets of the enemies: every one from the front, and each family from above.</summary>
 public sealed class BestiaryShot : Shot
 {
     const int EnemiesOnASheet = 50;

@@ -22,14 +22,23 @@ public sealed class BestiaryRule : ContentRule
 
         foreach (var floor in Enumerable.Range(1, TopFloor))
         {
-            Require(enemies.GetSpawnList(floor, EnemyMaster.OrdinaryGeneratorsOnly).Count > 0, Rows, floor, "has no enemy for its generators");
+            Require(
+                enemies.GetSpawnList(floor, EnemyMaster.OrdinaryGeneratorsOnly).Count > 0,
+                Rows,
+                floor,
+                "has no enemy for its generators"
+            );
             Require(enemies.GetSpawnListTrapRoom(floor).Count > 0, Rows, floor, "has no enemy for its trap room");
         }
 
         RequireUsed("normal action", Enumerable.Range(1, 11), rows.Select(row => row.NormalAlgorithmId));
         RequireUsed("trigger condition", Enumerable.Range(1, 12), rows.Select(row => row.TriggerConditionId));
         RequireUsed("trigger action", Enumerable.Range(1, 14), rows.Select(row => row.TriggerAlgorithmId));
-        RequireUsed("attack action", Enumerable.Range(1, 19).Except([UnusedAttack]), rows.Select(row => row.AttackAlgorithmId));
+        RequireUsed(
+            "attack action",
+            Enumerable.Range(1, 19).Except([UnusedAttack]),
+            rows.Select(row => row.AttackAlgorithmId)
+        );
         CheckArchive();
     }
 
@@ -63,7 +72,11 @@ public sealed class BestiaryRule : ContentRule
     void CheckArchive()
     {
         var distances = new EnemyDataBaseIconDistance();
-        RequireOneRowEach(distances.Path, EnemyArchiveContent.Exhibits.Select(exhibit => exhibit.Id), distances.Datas.Select(row => row.Id));
+        RequireOneRowEach(
+            distances.Path,
+            EnemyArchiveContent.Exhibits.Select(exhibit => exhibit.Id),
+            distances.Datas.Select(row => row.Id)
+        );
         foreach (var id in Bestiary.Ids)
         {
             // The player turns the model freely, so the view must hold the ball round its bounds.

@@ -79,8 +79,8 @@ static class Spinners
         tyre.Ring(Slate, .43, .28, .24, hub, sides: 10).Sideways();
         tyre.Box(Yellow, (.27, .06, .11), (0, .88, 0)).Around(8, hub, (1, 0, 0));
         body.Sphere(paint, (.22, .24, .24), hub, sides: 6);
-        body.Fin(paint, .3, [(.3, .36), (.06, .52), (-.3, .46), (-.62, .4), (-.4, .2), (-.2, .42), (.06, .46)], hub);
-        body.Eyes((.1, .9, .25), .06);
+        body.Fin(paint, .13, [(.3, .36), (.06, .52), (-.3, .46), (-.62, .4), (-.4, .2), (-.2, .42), (.06, .46)], hub);
+        body.Eyes((.08, .9, .25), .06);
         body.Limb(Silver, (.2, .42, 0), (.28, .56, -.46), .045, .07).Mirror();
         body.Spike(Orange.Lit(), (.28, .56, -.46), (.32, .63, -.7), .06).Mirror();
         if (v.Rank >= 2)

@@ -10,11 +10,11 @@ static class Elementals
     {
         Paint flesh = 0xd9709a;
         var ball = m.Part("Ball", (0, .5, 0));
-        ball.Sphere(White, .3, (0, .5, 0), sides: 10);
+        ball.Sphere(White.Lit(.2), .3, (0, .5, 0), sides: 10);
         ball.Dome(RedLight, (.18, .08, .18), (0, .58, .23)).Turn(x: 70);
         ball.Dome(Soot, (.05, .05, .1), (0, .6, .285), sides: 6).Turn(x: 70);
         var lid = ball.Part("Lid", (0, .5, 0));
-        lid.Dome(flesh, .33, (0, .5, 0), sides: 10).Turn(x: -62);
+        lid.Dome(flesh, .33, (0, .5, 0), sides: 10).Turn(x: -100);
         lid.Spike(flesh.Shade(.7), (0, .78, .12), (0, 1, .22), .045)
             .TurnAbout((0, .5, 0), (0, 0, -60))
             .Around(5, (0, .5, 0), (0, 0, 1), 30);
@@ -23,7 +23,7 @@ static class Elementals
 
         var idle = m.Idle().Bob(ball, .05).Ripple(nerve, (0, 24, 0));
         m.Moving(1).With(idle);
-        m.Attack().Strike(lid, (95, 0, 0), (-20, 0, 0)).Swell(ball, .88, 1.25);
+        m.Attack().Strike(lid, (125, 0, 0), (-20, 0, 0)).Swell(ball, .88, 1.25);
     }
 
     public static void Ghost(ModelBuilder m, Variant _)
@@ -82,7 +82,7 @@ static class Elementals
 
     public static void Flame(ModelBuilder m, Variant v)
     {
-        var fire = v.Color(0xff7a2f, 0x6a7cff).Lit(.7);
+        var fire = v.Color(0xff7a2f, 0x6a7cff).Lit();
         var heart = v.Color(Yellow, White).Lit(.8);
         var body = m.Part("Body", (0, .1, 0));
         body.Lathe(fire, [(.1, .08), (.28, .26), (.24, .48), (.1, .7)], sides: 7);

@@ -25,7 +25,9 @@ public sealed partial class ItemWindow
         if (!_IsShowedBoostTutorial && _GameMain.TutorialSerifIndex == BoostLesson)
         {
             _IsShowedBoostTutorial = true;
-            _CloseButton.Owner.SetActive(false);
+
+            // The boost is to be the only way out, as long as there are cores enough for one.
+            _CloseButton.Owner.SetActive(!_BoostButton.Value);
             StartSequence(DispTutorialWindow("Txt_Tutorial_Officer_Boost", _UseBoostFinger));
         }
         else if (!_IsShowedItemTutorial && _GameMain.TutorialSerifIndex == ItemLesson)

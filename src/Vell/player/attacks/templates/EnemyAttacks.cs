@@ -24,6 +24,15 @@ public static partial class EnemyAttacks
     {
         foreach (var (key, template) in Templates)
             catalog.Add(Folder + key, template);
+        catalog.AddTemplate(Folder + "Mine", LaidMine);
+    }
+
+    /// <summary>Unlike a floor's own mine, one that an enemy lays can be seen.</summary>
+    static SceneObject LaidMine()
+    {
+        var mine = MineTemplates.Hidden.Build();
+        mine.Require<Mine>().DispMine();
+        return mine;
     }
 
     static Dictionary<string, Func<string, SceneObject>> Shots() =>

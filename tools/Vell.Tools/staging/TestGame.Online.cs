@@ -74,7 +74,7 @@ public sealed partial class TestGame
     /// <summary>Closes the window that tells the result of a post, sending again or not.</summary>
     public void AnswerSendResult(bool sendsAgain = false)
     {
-        Click($"{FindAll<TwitterResultSendWindow>()[0].Owner.Name}/{(sendsAgain ? "ReSend" : "Close")}");
+        Click($"{FindAll<TwitterResultSendWindow>()[0].Owner.Name}/{(sendsAgain ? "Resend" : "Close")}");
         Wait(seconds: 0.4f);
     }
 }

@@ -194,8 +194,8 @@ public static partial class Kit
     public static T Emptied<T>(this T item)
         where T : Component
     {
-        while (LayoutOwner(item).Children is [.., var last])
-            last.DestroyNow();
+        foreach (var child in LayoutOwner(item).Children.ToArray())
+            child.DestroyNow();
         return item;
     }
 

@@ -7,10 +7,28 @@ static class RunControls
 {
     public static void Build(RunScreen screen)
     {
-        screen.Steering.With(new PlayerController());
-        screen.Weapons.Append(Node("WeaponButtons", new AttackButtonArea()));
+        var (guide, sight, pad) = (SlideGuide.Build(), AimSight.Build(), VirtualPadArea.Build());
+        var controller = Surface("SlideArea").Owner.Add(new PlayerController { _Guide = guide, _Sight = sight });
+        var weapons = Node("WeaponButtons", new AttackButtonArea { _AttackButtonPrefab = AttackButtonLayout.Template })
+            .Dock(Anchor.Right, AttackButtonLayout.Width, new Insets(Right: Margin));
+
+        // The keys come first, so that what they press in a frame is read in the same frame.
+        var keys = new KeyFingers
+        {
+            _Controller = controller,
+            _VirtualPad = pad,
+            _Weapons = weapons,
+        };
+        screen.Steering.Append(Node("Keys", keys), controller);
+        screen.SteeringMask.Append(guide, sight);
+        screen.VirtualPad.Append(pad);
+        screen.Weapons.Append(weapons);
     }
 
     public static void Bind(Bindings bind) =>
-        bind.FromScene<PlayerBase>().FromScene<PlayerController>().FromScene<AttackButtonArea>();
+        bind.FromScene<PlayerBase>()
+            .FromScene<PlayerController>()
+            .FromScene<AttackButtonArea>()
+            .FromScene<MoveButtonArea>()
+            .AllFromScene<MoveButton>();
 }

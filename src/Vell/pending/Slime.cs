@@ -1,6 +1,0 @@
-namespace Vell;
-
-public class Slime : EnemyBase
-{
-    public void RideOn() { }
-}

@@ -5,7 +5,6 @@ static class PlayerContent
 {
     public static void Register(ResourceCatalog catalog)
     {
-        foreach (var kind in Enum.GetValues<EnumMachineType>())
-            catalog.AddTemplate("Model/Player/" + kind, PlayerBase.StandIn);
+        MachineTemplates.Register(catalog);
     }
 }

@@ -66,12 +66,15 @@ public partial class EnemyBase
         On(this.CollisionEnters.Where(hit => hit.Other.Owner.HasTag(Tags.Wall)), _ => heading = Heading(RandomYaw()));
         EveryStep(() => IsNormalAction, Snake);
 
-        void ChangeCourse() => (weave, heading, changeTime) = (Rng.Range(1.5f, 5), Heading(RandomYaw()), Rng.Range(1f, 4));
+        void ChangeCourse() =>
+            (weave, heading, changeTime) = (Rng.Range(1.5f, 5), Heading(RandomYaw()), Rng.Range(1f, 4));
 
         void Snake()
         {
             age.Tick();
-            Transform.LookAt(previous + heading * new Vector3(MathF.Sin(age.Seconds) * weave, startHeight, age.Seconds));
+            Transform.LookAt(
+                previous + heading * new Vector3(MathF.Sin(age.Seconds) * weave, startHeight, age.Seconds)
+            );
             Advance(Speed);
             previous = Transform.Position;
             PlayMoveAnimationUnlessAttacking();

@@ -46,7 +46,10 @@ public partial class EnemyBase
     void Watch(EnumTriggerLine lines) => EveryStep(() => _IsUpdate, () => IsTrigger = CheckPlayerIsLine(lines));
 
     void AlarmWhenStruck(Func<EnumWeaponType, bool> minds) =>
-        On(this.TriggerEnters.Where(other => IsPlayerAttack(other) && minds(WeaponTypeOf(other))), _ => IsTrigger = true);
+        On(
+            this.TriggerEnters.Where(other => IsPlayerAttack(other) && minds(WeaponTypeOf(other))),
+            _ => IsTrigger = true
+        );
 
     bool IsPlayerInFan()
     {

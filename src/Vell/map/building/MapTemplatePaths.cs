@@ -12,7 +12,7 @@ public static class MapTemplatePaths
     public static string Of(EnumObjectType kind, MapKind map, EnumQualitySetting quality, int floor) =>
         (kind, map) switch
         {
-            (MimicryWall, MapKind.Level) => $"Map/Enemy/{quality}/{MapEnemies.MimicryWallOn(floor)}",
+            (EnumObjectType.MimicryWall, MapKind.Level) => $"Map/Enemy/{quality}/{MapEnemies.MimicryWallOn(floor)}",
             (TutorialAllyFloor01 or TutorialAllyFloor02, MapKind.Tutorial) => $"Map/Other/{kind}",
             _ when HasQualityVariants(kind, map) => InQuality(kind, quality),
             _ => Plain(kind),

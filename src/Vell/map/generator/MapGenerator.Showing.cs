@@ -6,6 +6,9 @@ public sealed partial class MapGenerator
     readonly Material _FloorMaterial = MapMaterials.Floor.Copy();
     readonly Material _WallMaterial = MapMaterials.Wall.Copy();
 
+    /// <summary>The shown floor's walls, in its colours.</summary>
+    public Material WallMaterial => _WallMaterial;
+
     TowerMap? _ActiveMap;
 
     /// <summary>The floor now played. A trap room does not replace it.</summary>

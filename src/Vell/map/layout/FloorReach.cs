@@ -12,7 +12,8 @@ public static class FloorReach
 
     /// <summary>Whether a machine gets over a kind at all.</summary>
     public static bool IsPassable(EnumObjectType kind) =>
-        IsOpen(kind) || kind is Floor02 or Wall02 or SwitchGate01 or Gate02 or TreasureChest01 or MimicryWall;
+        IsOpen(kind)
+        || kind is Floor02 or Wall02 or SwitchGate01 or Gate02 or TreasureChest01 or EnumObjectType.MimicryWall;
 
     public static HashSet<Int2> From(EnumObjectType[,] grid, Int2 start, Func<EnumObjectType, bool> canEnter)
     {

@@ -84,7 +84,7 @@ public sealed partial class AttackButton
             CoolDown();
         if (_Charge is not null && _IsAttack && !IsPush && Ammo != 0 && _GameData.IsPlayerUpdate)
         {
-            _Charge.Advance(Time.FixedDelta);
+            _Charge.Advance(Time.PhysicsDelta);
             Face.ShowCharge(_Charge);
         }
     }
@@ -92,7 +92,7 @@ public sealed partial class AttackButton
     void CoolDown()
     {
         float coolTime = ColCoolTime();
-        _CoolTimeCnt += Time.FixedDelta;
+        _CoolTimeCnt += Time.PhysicsDelta;
         Face.ShowCoolDown(1 - _CoolTimeCnt / coolTime);
         if (_CoolTimeCnt >= coolTime)
             (_CoolTimeCnt, _IsAttack) = (0, true);

@@ -108,11 +108,15 @@ public sealed partial class AttackButton : DisposeBase, IPushable
         IsPush = input.IsHeld(key) && TakesPress;
     }
 
-    void BeginSwipe(PointerEvent finger) => (_BeginDragPoint, _BeginDragTime) = (finger.Position, Time.Unscaled.Seconds);
+    void BeginSwipe(PointerEvent finger) =>
+        (_BeginDragPoint, _BeginDragTime) = (finger.Position, Time.Unscaled.Seconds);
 
     void EndSwipe(PointerEvent finger)
     {
-        if (_BeginDragPoint.X - finger.Position.X < SwipeLength || Time.Unscaled.Seconds - _BeginDragTime >= SwipeSeconds)
+        if (
+            _BeginDragPoint.X - finger.Position.X < SwipeLength
+            || Time.Unscaled.Seconds - _BeginDragTime >= SwipeSeconds
+        )
             return;
         _QuickSelector.Owner.SetActive(true);
         _QuickSelector.InitData(ButtonPos, this.Rect.Position);

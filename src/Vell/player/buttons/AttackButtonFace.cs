@@ -73,7 +73,8 @@ public sealed class AttackButtonFace : DisposeBase
         _BulletsText.Color = count == 0 ? Palette.Red : Palette.Text;
     }
 
-    public void ShowCoolDown(float shareLeft) => (_MaskImage.FillAmount, _ReadyBar.FillAmount) = (shareLeft, 1 - shareLeft);
+    public void ShowCoolDown(float shareLeft) =>
+        (_MaskImage.FillAmount, _ReadyBar.FillAmount) = (shareLeft, 1 - shareLeft);
 
     public void ShowCharge(WeaponCharge? charge)
     {

@@ -53,7 +53,9 @@ static class AttackButtonLayout
             _KeyHints = hints,
         };
         Component[] layers = [shadow, panel, charge, icon, mask, name, bullets, readyBar, level, remodeled];
-        var button = Node("AttackButton", face, [.. layers, locked, noAmmo, hints]).Sized(Width, Height).At(Anchor.Bottom);
+        var button = Node("AttackButton", face, [.. layers, locked, noAmmo, hints])
+            .Sized(Width, Height)
+            .At(Anchor.Bottom);
         button.Rect.Pivot = Anchor.Center;
         return button.With(new AttackButton { Face = face }).Owner;
     }

@@ -37,7 +37,11 @@ public sealed class MoveButtonArea : DisposeBase
     bool IsPressing(PointerEvent finger) => finger.PointerId == PressingFinger;
 
     void Press(PointerEvent finger) =>
-        (PressingFinger, _CheckStartTime, _CurrentPosition) = (finger.PointerId, Time.Unscaled.Seconds, finger.Position);
+        (PressingFinger, _CheckStartTime, _CurrentPosition) = (
+            finger.PointerId,
+            Time.Unscaled.Seconds,
+            finger.Position
+        );
 
     void Lift(PointerEvent finger)
     {
@@ -49,6 +53,8 @@ public sealed class MoveButtonArea : DisposeBase
     void Hold()
     {
         _IsPush = PressingFinger is not null && Time.Unscaled.Seconds - _CheckStartTime >= HoldTime.TotalSeconds;
-        _GameData.PadDirection = _IsPush ? CheckDirection(ColPointerPosition(_CurrentPosition)) : EnumMoveDirection.None;
+        _GameData.PadDirection = _IsPush
+            ? CheckDirection(ColPointerPosition(_CurrentPosition))
+            : EnumMoveDirection.None;
     }
 }

@@ -32,12 +32,12 @@ public partial class PlayerBase
     void CountInvincibility()
     {
         if (IsInvincible)
-            IsInvincible = (_InvinciblyTimer += Time.FixedDelta) < BoostInvinciblyMaxTime;
+            IsInvincible = (_InvinciblyTimer += Time.PhysicsDelta) < BoostInvinciblyMaxTime;
     }
 
     void LeaveAfterimages()
     {
-        if (!_IsBoost || (_AfterImageTimer += Time.FixedDelta) < GenerateAfterImage)
+        if (!_IsBoost || (_AfterImageTimer += Time.PhysicsDelta) < GenerateAfterImage)
             return;
 
         _AfterImageTimer = 0;

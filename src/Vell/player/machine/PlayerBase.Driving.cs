@@ -75,7 +75,7 @@ public partial class PlayerBase
         if (_Moving == Vector3.Zero || Run.Hp < MachineRules.LastHp)
             return;
 
-        float left = Run.Hp - Specs.FuelConsumption * Time.FixedDelta * MachineRules.FuelFactor(PenaltyLevel);
+        float left = Run.Hp - Specs.FuelConsumption * Time.PhysicsDelta * MachineRules.FuelFactor(PenaltyLevel);
         IsFuelEmpty = left < MachineRules.LastHp;
         IsDying |= IsFuelEmpty;
         Run.Hp = MathF.Max(left, MachineRules.LastHp);

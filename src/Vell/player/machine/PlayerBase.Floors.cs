@@ -43,7 +43,7 @@ public partial class PlayerBase
     {
         On(
             PhysicsSteps.Where(_ => _HoverModuleSeconds > 0 && !_GameData.IsMoveFrieze),
-            _ => _HoverModuleSeconds -= Time.FixedDelta
+            _ => _HoverModuleSeconds -= Time.PhysicsDelta
         );
         On(
             AfterFrames,

@@ -17,7 +17,7 @@ public sealed class PreviewPlayer : DisposeBase
         AttackStop();
         Fire(speed, life);
         AttackObservable = Observable
-            .Interval(TimeSpan.FromSeconds(Math.Max(interval, Time.FixedDelta)), Time.World)
+            .Interval(TimeSpan.FromSeconds(Math.Max(interval, Time.PhysicsDelta)), Time.World)
             .Subscribe(_ => Fire(speed, life));
     }
 

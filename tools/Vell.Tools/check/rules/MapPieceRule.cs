@@ -13,7 +13,7 @@ public sealed class MapPieceRule : ContentRule
     [
         Generator01,
         Generator02,
-        MimicryWall,
+        EnumObjectType.MimicryWall,
         EnumObjectType.Mine,
         Floor04,
         EnumObjectType.Shop,

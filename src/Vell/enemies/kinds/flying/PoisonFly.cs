@@ -20,7 +20,7 @@ public sealed class PoisonFly : AeroType
             return;
         poison.HallucinationEnemys = _HallucinationEnemys;
         poison.Floor = _Floor;
-        poison.Manager = _FloorManager;
+        poison.Manager = _FloorManager!;
     }
 
     protected override void AttackMotionCallback()

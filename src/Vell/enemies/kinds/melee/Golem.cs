@@ -29,7 +29,10 @@ public sealed class Golem : ProximityAttackEnemyBase
 
     /// <summary>Its lunge goes straight.</summary>
     protected override void AttackMoveStream() =>
-        _AttackMoveStream = StepsWhile(() => UpdateAttackMoveStream, () => Advance(_IsAttackMove ? _AttackMoveSpeed : 0));
+        _AttackMoveStream = StepsWhile(
+            () => UpdateAttackMoveStream,
+            () => Advance(_IsAttackMove ? _AttackMoveSpeed : 0)
+        );
 
     protected override void ProximityAttackEnd()
     {

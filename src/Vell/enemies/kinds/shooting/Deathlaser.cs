@@ -46,7 +46,10 @@ public sealed class Deathlaser : EnemyBase
         _AttackFire = true;
         HideWarning();
         var muzzle = _AttackPosition;
-        if (_AttackEffectPrefab?.Instantiate(muzzle.Position, muzzle.Rotation, muzzle.Owner).Get<AttackBase>() is { } beam)
+        if (
+            _AttackEffectPrefab?.Instantiate(muzzle.Position, muzzle.Rotation, muzzle.Owner).Get<AttackBase>() is
+            { } beam
+        )
             (beam.AttackPoint, beam.Range) = (_Power, _UseWeapon.Range);
     }
 

@@ -143,7 +143,9 @@ public sealed class Centipede : EnemyBase
         PlayMoveAnimation();
         if (front._FramePosition.Count == 0)
         {
-            Log.Info($"{Owner.Name} at {Transform.Position} has no path to follow. Head alive: {TopCentipede.IsAlive()}");
+            Log.Info(
+                $"{Owner.Name} at {Transform.Position} has no path to follow. Head alive: {TopCentipede.IsAlive()}"
+            );
             return;
         }
         _Rigidbody?.MovePosition(front.GetTargetPosition());

@@ -28,7 +28,10 @@ public sealed class Frog : EnemyBase
     protected override void AwakeFunction()
     {
         On(_Tongue.TriggerEnters.Where(other => _Tongue.Enabled && IsEdible(other)), Catch);
-        EveryFrame(() => _BaitObject.IsAlive(), () => _BaitObject!.Transform.Position = _Tongue.Transform.Position.Flat);
+        EveryFrame(
+            () => _BaitObject.IsAlive(),
+            () => _BaitObject!.Transform.Position = _Tongue.Transform.Position.Flat
+        );
         EveryStep(() => IsTrigger || _IsAttack, Halt);
         On(Deth, _ => LetGo());
     }
@@ -117,7 +120,10 @@ public sealed class Frog : EnemyBase
         PlayIdleAnimation();
 
         var pause = new ActTimer();
-        Replace(ref _AttackCallbackStream, StepsWhile(() => _IsUpdate && IsTrigger && pause.Reaches(SwallowSeconds), Resume));
+        Replace(
+            ref _AttackCallbackStream,
+            StepsWhile(() => _IsUpdate && IsTrigger && pause.Reaches(SwallowSeconds), Resume)
+        );
     }
 
     void Resume()

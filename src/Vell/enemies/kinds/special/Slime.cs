@@ -70,7 +70,8 @@ public sealed class Slime : EnemyBase
     Steps SmashBlow(Vector3 direction)
     {
         var start = Transform.Position;
-        var blow = direction.Flat.Length() >= ShortestBlow ? direction.Flat : -(_PlayerBase?.Transform ?? Transform).Forward;
+        var blow =
+            direction.Flat.Length() >= ShortestBlow ? direction.Flat : -(_PlayerBase?.Transform ?? Transform).Forward;
         var spin = new Vector3(Rng.Range(-1f, 1), Rng.Range(-1f, 1), Rng.Range(-1f, 1));
         _Rigidbody = Owner.Add(new RigidBody());
         _Rigidbody.AddTorque(spin * FlingSpin, ForceMode.VelocityChange);

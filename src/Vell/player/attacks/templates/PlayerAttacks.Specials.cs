@@ -65,7 +65,13 @@ public static partial class PlayerAttacks
             [EnumItemId.HeatBullet] = name =>
                 PlayerShot(name, new AttackBase { Type = Special }, Slug, Sp03, radius: .25f),
             [EnumItemId.Flamethrower] = name =>
-                PlayerShot(name, new AttackBase { Type = Special, PierceEnemy = true }, Flame, Sp04, radius: .35f)
+                PlayerShot(
+                        name,
+                        new AttackBase { Type = Special, PierceEnemy = true },
+                        PlayerLooks.Flame,
+                        Sp04,
+                        radius: .35f
+                    )
                     .With(new AttackFire()),
             [EnumItemId.Gravitation] = GravityWell,
             [EnumItemId.ShieldField] = name => Shield(name, Projector),

@@ -10,6 +10,10 @@ public static partial class PlayerAttacks
 {
     public const string Folder = "Attack/Player/";
 
+    /// <summary>What the companions fire. It is named like its row in the weapon table.</summary>
+    public static Template CompanionShot { get; } =
+        new(() => PlayerShot("CompanionShot", new AttackBase { Type = Special }, TwinRound));
+
     public static void Register(ResourceCatalog catalog)
     {
         foreach (var (weapon, build) in Guns().Concat(Beams()).Concat(Missiles()).Concat(Specials()))

@@ -60,11 +60,13 @@ public sealed class AdjointMachine : DisposeBase
 
     void TakePlace() =>
         Transform.Position =
-            _PlayerBase.Transform.Position + Quaternion.Euler(0, _Angle, 0) * Vector3.Forward + Vector3.Up * OrbitHeight;
+            _PlayerBase.Transform.Position
+            + Quaternion.Euler(0, _Angle, 0) * Vector3.Forward
+            + Vector3.Up * OrbitHeight;
 
     void Support()
     {
-        _AttackTimer += Time.FixedDelta;
+        _AttackTimer += Time.PhysicsDelta;
         if (_AttackTimer < _WeaponDataInfo.CoolTime || NearestEnemy() is not { } target)
             return;
 

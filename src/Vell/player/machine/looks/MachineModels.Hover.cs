@@ -15,7 +15,8 @@ public static partial class MachineModels
         var engine = hull.Pair("Engine", (.12, .48, -.3));
         engine.Cylinder(Armour, .08, .26, (.12, .48, -.27), bevel: .02).Forward();
         engine.Cylinder(Dark, .06, .02, (.12, .48, -.135)).Forward();
-        engine.Fin(HoverSky, .02, [(-.2, .54), (-.38, .54), (-.52, .8), (-.44, .8)], (.12, 0, 0))
+        engine
+            .Fin(HoverSky, .02, [(-.2, .54), (-.38, .54), (-.52, .8), (-.44, .8)], (.12, 0, 0))
             .TurnAbout((.12, .52, 0), (0, 0, -22));
         engine.Limb(CyanLight, (.225, .78, -.43), (.225, .78, -.54), .012, sides: 4);
         var flame = Thruster(engine, "Flame", .12, .48, -.48, .07);

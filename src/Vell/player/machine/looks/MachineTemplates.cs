@@ -54,7 +54,10 @@ public static class MachineTemplates
     }
 
     static Sprite Portrait(EnumMachineType kind) =>
-        new(ModelPicture.Of(MachineModels.Of(kind).Create, PictureSize, yaw: 215, pitch: 22)) { Name = kind.ToString() };
+        new(ModelPicture.Of(() => MachineModels.Of(kind).Create(), PictureSize, yaw: 215, pitch: 22))
+        {
+            Name = kind.ToString(),
+        };
 
     static SceneObject Build(EnumMachineType kind)
     {
@@ -82,7 +85,10 @@ public static class MachineTemplates
                 EnumMachineType.Tachikoma => new MultiLegMachine
                 {
                     Fittings = fittings,
-                    _AdjointMachines = [.. Enum.GetValues<EnumAdjoingType>().Select(Companion).Select(machine.AddChild)],
+                    _AdjointMachines =
+                    [
+                        .. Enum.GetValues<EnumAdjoingType>().Select(Companion).Select(machine.AddChild),
+                    ],
                 },
                 EnumMachineType.Tank => new TankMachine { Fittings = fittings },
                 EnumMachineType.Hover => new HoverMachine { Fittings = fittings },
@@ -107,7 +113,9 @@ public static class MachineTemplates
             MachineType = kind,
             HitObject = machine.AddChild(new SceneObject("HitObject") { Layer = Layers.Player }.With(hitBox)),
             Muzzle = machine.AddChild(new SceneObject("Muzzle").At(0, 0.5f, 0.35f)).Transform,
-            MeatShieldPoint = machine.AddChild(new SceneObject("MeatShieldPoint").At(0, model.Mesh.Bounds.Max.Y * 0.8f, 0)).Transform,
+            MeatShieldPoint = machine
+                .AddChild(new SceneObject("MeatShieldPoint").At(0, model.Mesh.Bounds.Max.Y * 0.8f, 0))
+                .Transform,
             ColorFlashs = [chassis.Add(new MobileBumpedDiffuse())],
             ThunderPrefab = Thunder,
             ExplosionPrefab = EffectTemplates.RealtimeExplosion,
@@ -145,7 +153,7 @@ public static class MachineTemplates
                 Center = new(0, 0.25f, 0),
                 IsTrigger = true,
             },
-            new AdjointMachine { _Type = type, _WeaponObject = CompanionShot.Template }
+            new AdjointMachine { _Type = type, _WeaponObject = PlayerAttacks.CompanionShot }
         );
         companion.AddMovingModel(MachineModels.Companion);
         return companion;

@@ -24,6 +24,8 @@ public sealed class MainSceneInstaller : Installer
             .Factory<SpawnEffect.Factory>(EffectTemplates.Spawn)
             .Factory<NapalmShockwaveObject.Factory>(EffectTemplates.NapalmShockwave)
             .Factory<RecoverEffect.Factory>(EffectTemplates.Recover)
+            .Factory<EnemyHealBullet.Factory>(SupportShots.Heal)
+            .Factory<EnemyShieldBullet.Factory>(SupportShots.Shield)
             .Factory<SonarEffect.Factory>(EffectTemplates.Sonar);
 
         RunMap.Bind(bind);

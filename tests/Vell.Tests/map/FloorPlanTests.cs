@@ -35,8 +35,8 @@ public sealed class FloorPlanTests : IDisposable
     [InlineData(16, 9, EnumObjectType.Mine, Floor04)]
     [InlineData(17, 16)]
     [InlineData(50, 0, Shop, EnumObjectType.Mine)]
-    [InlineData(53, 0, MimicryWall)]
-    [InlineData(77, 0, MimicryWall, Floor04)]
+    [InlineData(53, 0, EnumObjectType.MimicryWall)]
+    [InlineData(77, 0, EnumObjectType.MimicryWall, Floor04)]
     public void A_floor_gets_the_extras_that_its_number_calls_for(
         int floor,
         int lastTrapFloor,

@@ -26,15 +26,21 @@ public static class EnemyParts
         enemy._Altitude = looks.Altitude;
         enemy._RotateObjects = body.FindJoint(EnemyJoints.Turret) is { } turret ? [turret.Transform] : [];
         enemy._BurstAttackFlameRange = new() { Min = AttackTiming.Blow, Max = AttackTiming.BlowEnd };
-        enemy._ShadowRenderer = body.AddChild(new SceneObject("Shadow")).Add(new MeshRenderer { Mesh = looks.Model.Mesh, SharedMaterial = Material.Lit });
+        enemy._ShadowRenderer = body.AddChild(new SceneObject("Shadow"))
+            .Add(new MeshRenderer { Mesh = looks.Model.Mesh, SharedMaterial = Material.Lit });
         return body.With(enemy);
     }
 
     /// <summary>A hit box at the machine's height, some way in front of the body.</summary>
-    public static ProximityAttackBase AddStrike(this SceneObject body, float ahead = 0.6f, float radius = 0.5f, float aside = 0) =>
-        body.AddHitBox(new ProximityAttackBase(), radius, new(aside, BodyHeight, ahead));
+    public static ProximityAttackBase AddStrike(
+        this SceneObject body,
+        float ahead = 0.6f,
+        float radius = 0.5f,
+        float aside = 0
+    ) => body.AddHitBox(new ProximityAttackBase(), radius, new(aside, BodyHeight, ahead));
 
-    public static CaptureAttackBase AddGrip(this SceneObject body) => body.AddHitBox(new CaptureAttackBase(), 0.5f, new(0, BodyHeight, 0.6f));
+    public static CaptureAttackBase AddGrip(this SceneObject body) =>
+        body.AddHitBox(new CaptureAttackBase(), 0.5f, new(0, BodyHeight, 0.6f));
 
     /// <summary>What lets a body hold the machine and drain it.</summary>
     public static MachineHold AddHold(this SceneObject body) =>
@@ -52,7 +58,11 @@ public static class EnemyParts
         where T : ProximityAttackEnemyBase
     {
         enemy._ProximityAttacks = hitBoxes;
-        (enemy._AttackMoveDicFrame, enemy._AttackMoveStartFrame, enemy._AttackActiveFrame) = (AttackTiming.Turn, AttackTiming.Lunge, [AttackTiming.Blow]);
+        (enemy._AttackMoveDicFrame, enemy._AttackMoveStartFrame, enemy._AttackActiveFrame) = (
+            AttackTiming.Turn,
+            AttackTiming.Lunge,
+            [AttackTiming.Blow]
+        );
         (enemy._AttackMoveSpeed, enemy._AttackHomingSpeed, enemy._AttackRestTime) = (speed, 1, restSeconds);
         return enemy;
     }

@@ -35,7 +35,8 @@ public static class EnemyTemplates
     {
         var looks = Bestiary.Of(id);
         var body = EnemyParts.Body(id.ToString(), looks);
-        var enemy = MeleeKind(id, body) ?? SpecialKind(id, body) ?? (looks.IsAirborne ? new AeroType() : new EnemyBase());
+        var enemy =
+            MeleeKind(id, body) ?? SpecialKind(id, body) ?? (looks.IsAirborne ? new AeroType() : new EnemyBase());
         body.LedBy(enemy, looks);
 
         if (enemy is MimicryWall mimic)
@@ -52,8 +53,16 @@ public static class EnemyTemplates
     static EnemyBase? MeleeKind(EnumEnemyId id, SceneObject body) =>
         FamilyOf(id) switch
         {
-            var family when family.Contains(nameof(Condarra)) => new Condarra().Lunging(speed: 6, restSeconds: 1.5f, body.AddStrike(0.3f)),
-            nameof(MantisBoxer) => new MantisBoxer { _AttackActiveFrame2 = AttackTiming.Blow }.Lunging(speed: 2.5f, restSeconds: 1, body.AddStrike()),
+            var family when family.Contains(nameof(Condarra)) => new Condarra().Lunging(
+                speed: 6,
+                restSeconds: 1.5f,
+                body.AddStrike(0.3f)
+            ),
+            nameof(MantisBoxer) => new MantisBoxer { _AttackActiveFrame2 = AttackTiming.Blow }.Lunging(
+                speed: 2.5f,
+                restSeconds: 1,
+                body.AddStrike()
+            ),
             nameof(SneakRabbit) => new SneakRabbit().Lunging(speed: 4, restSeconds: 0.5f, body.AddStrike()),
             nameof(AlartMan) => new AlartMan().Lunging(speed: 3, restSeconds: 1.5f, body.AddStrike()),
             nameof(Golem) => new Golem
@@ -114,7 +123,9 @@ public static class EnemyTemplates
 
     // Its own body keeps its touches from counting as the frog's.
     static Collider Tongue(SceneObject body) =>
-        body.Joint(EnemyJoints.Tongue).With(new RigidBody { IsKinematic = true }).Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
+        body.Joint(EnemyJoints.Tongue)
+            .With(new RigidBody { IsKinematic = true })
+            .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
 
     /// <summary>The disguise is attached last, so that it is not among the renderers that distance hides.</summary>
     static MimicryWall Mimic(SceneObject body)
@@ -123,7 +134,9 @@ public static class EnemyTemplates
         body.Add(new AudioSource { Clip = Sounds.LevelDrain });
         return new MimicryWall
         {
-            _CamouflageWall = new SceneObject("Disguise") { Tag = Tags.Wall, Layer = Layers.Wall }.Showing(WallMeshes.Plain, MapMaterials.Wall).Solid(),
+            _CamouflageWall = new SceneObject("Disguise") { Tag = Tags.Wall, Layer = Layers.Wall }
+                .Showing(WallMeshes.Plain, MapMaterials.Wall)
+                .Solid(),
             _TrueForm = body.Children[0],
             _AttackCollider = body.AddStrike(0.7f, 0.6f),
         };

@@ -20,12 +20,24 @@ public static class GeneratorTemplates
     static SceneObject Standing()
     {
         var looks = Bestiary.Of(EnumEnemyId.Generator);
-        var body = new SceneObject(nameof(EnumObjectType.Generator01)) { Tag = Tags.Generator, Layer = Layers.Enemy }.With(
+        var body = new SceneObject(nameof(EnumObjectType.Generator01))
+        {
+            Tag = Tags.Generator,
+            Layer = Layers.Enemy,
+        }.With(
             new RigidBody { Locks = BodyLocks.All },
             new SphereCollider { Radius = looks.Radius, Center = new(0, 0.5f, 0) }
         );
         body.AddMovingModel(looks.Model);
-        var core = body.Joint(EnemyJoints.Core).With(new GroundLight { Color = Red, Radius = 1.8f, Intensity = 0.45f });
+        var core = body.Joint(EnemyJoints.Core)
+            .With(
+                new GroundLight
+                {
+                    Color = Red,
+                    Radius = 1.8f,
+                    Intensity = 0.45f,
+                }
+            );
         core.AddLoopingParticles(Running);
         return body.With(
             new EnemyGenerator
@@ -41,6 +53,11 @@ public static class GeneratorTemplates
 
     static SceneObject Ambush() =>
         new SceneObject(nameof(EnumObjectType.Generator02)) { Tag = Tags.Generator, Layer = Layers.Enemy }.With(
-            new FieldGenerator { _DetectiveRange = 3.5f, _MinWaitTime = 0.5f, _MaxWaitTime = 2 }
+            new FieldGenerator
+            {
+                _DetectiveRange = 3.5f,
+                _MinWaitTime = 0.5f,
+                _MaxWaitTime = 2,
+            }
         );
 }

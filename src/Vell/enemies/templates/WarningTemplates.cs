@@ -20,7 +20,9 @@ public static class WarningTemplates
                 EnemyBase.WarningFolder + kind,
                 () =>
                 {
-                    var warning = new SceneObject(kind.ToString()).With(new Halo { Color = color, Radius = (float)radius * 0.7f });
+                    var warning = new SceneObject(kind.ToString()).With(
+                        new Halo { Color = color, Radius = (float)radius * 0.7f }
+                    );
                     warning.AddLoopingParticles(sparks);
                     return warning;
                 }

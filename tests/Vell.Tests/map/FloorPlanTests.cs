@@ -43,7 +43,7 @@ public sealed class FloorPlanTests : IDisposable
         params EnumObjectType[] extras
     )
     {
-        EnumObjectType[] all = [Shop, MimicryWall, EnumObjectType.Mine, Floor04];
+        EnumObjectType[] all = [Shop, EnumObjectType.MimicryWall, EnumObjectType.Mine, Floor04];
 
         var grid = new MapTables().Planner.PlanLevel(floor, lastTrapFloor).Grid;
 

@@ -1,6 +1,0 @@
-namespace Vell;
-
-public class BossHpBar : DisposeBase
-{
-    public void DestroyBoss() => Owner.SetActive(false);
-}

@@ -31,7 +31,10 @@ public static class EnemyArchiveContent
 
     /// <summary>Every enemy that has a page in the archive.</summary>
     public static IEnumerable<(EnumEnemyId Id, Model Model)> Exhibits =>
-        [.. Bestiary.Ids.Where(id => id != EnumEnemyId.Generator).Select(id => (id, Bestiary.Of(id).Model)), .. BossContent.Exhibits];
+        [
+            .. Bestiary.Ids.Where(id => id != EnumEnemyId.Generator).Select(id => (id, Bestiary.Of(id).Model)),
+            .. BossContent.Exhibits,
+        ];
 
     internal static void Register(ResourceCatalog catalog)
     {

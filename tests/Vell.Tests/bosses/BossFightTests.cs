@@ -11,7 +11,10 @@ public class BossFightTests
     [InlineData(30, "Attack1 Attack3 Charge Move HitBox Reflect Shell LaserNotice Laser UltraBeam")]
     [InlineData(40, "Attack1 Attack2 Attack3 JumpStart JumpEnd Gatling OstrichMissile DashTarget")]
     [InlineData(50, "Attack1 Attack2 Takeoff Landing HitBox DragonBolt DragonSeeker Paralysis HomingParalysis")]
-    public void A_boss_shows_every_attack_fights_again_after_a_continue_and_leaves_its_drops(int floor, string repertoire)
+    public void A_boss_shows_every_attack_fights_again_after_a_continue_and_leaves_its_drops(
+        int floor,
+        string repertoire
+    )
     {
         using var game = new TestGame();
         var duel = new Duel(game, floor);
@@ -35,7 +38,9 @@ public class BossFightTests
         var score = game.Run.Score;
         duel.Wound(1);
         Assert.Equal((score, "Dead"), (game.Run.Score, duel.Motion));
-        game.PlaceMachine(boss.Transform.Position + (duel.Home + Vector3.Left - boss.Transform.Position).Flat.Normalized * 6);
+        game.PlaceMachine(
+            boss.Transform.Position + (duel.Home + Vector3.Left - boss.Transform.Position).Flat.Normalized * 6
+        );
         Assert.True(duel.Run(20, null, until: () => !boss.IsAlive()));
         Assert.Equal(22, game.Floor.Owner.GetAllInChildren<ItemObject>().Count);
         Assert.Empty(duel.Assists);

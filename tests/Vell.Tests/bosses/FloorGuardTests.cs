@@ -14,7 +14,14 @@ public class FloorGuardTests
         foreach (var motion in new[] { "Slash", "Tackle", "Magic" })
         {
             Assert.True(duel.Run(120, 1.9f, until: () => duel.Motion == motion), motion);
-            Assert.True(duel.Run(1.1f, null, until: () => game.Run.Hp < game.Machine.MaxHp && !duel.Attacks.OfType<HitBox>().Any()), motion);
+            Assert.True(
+                duel.Run(
+                    1.1f,
+                    null,
+                    until: () => game.Run.Hp < game.Machine.MaxHp && !duel.Attacks.OfType<HitBox>().Any()
+                ),
+                motion
+            );
         }
 
         duel.Continue();
@@ -71,7 +78,10 @@ public class FloorGuardTests
     public void A_faulty_row_is_reported_and_the_guard_stands(string fields, string message)
     {
         var row = fields == "" ? "" : $"<Data><Id>FloorGuard_01</Id><LotteryTime>1</LotteryTime>{fields}</Data>";
-        var content = ContentFolder.Shipped.With(Table, $"<FloorGuardLogicTable><List>{row}</List></FloorGuardLogicTable>");
+        var content = ContentFolder.Shipped.With(
+            Table,
+            $"<FloorGuardLogicTable><List>{row}</List></FloorGuardLogicTable>"
+        );
         using var game = new TestGame(adjustHost: host => host with { Content = content });
         var duel = new Duel(game, 5);
 

@@ -10,7 +10,14 @@ public sealed class Duel
     public Duel(TestGame game, int floor)
     {
         Game = game;
-        game.StartRun(new RunSetup { Floor = floor, IsBoss = floor % 10 == 0, Levels = Levels });
+        game.StartRun(
+            new RunSetup
+            {
+                Floor = floor,
+                IsBoss = floor % 10 == 0,
+                Levels = Levels,
+            }
+        );
         DismissWarning();
         Foe = game.Floor.Owner.GetAllInChildren<EnemyBase>().First(enemy => enemy is BossEnemyBase or FloorGuard);
         Home = Foe.Transform.Position;
@@ -24,7 +31,9 @@ public sealed class Duel
     public string Motion => Foe.Owner.Require<AnimationManager>().Animator.Clip!.Name;
 
     public IEnumerable<EnemyBase> Assists =>
-        Game.Floor.Owner.GetAllInChildren<EnemyBase>(includeInactive: true).Where(enemy => enemy is not (BossEnemyBase or FloorGuard));
+        Game
+            .Floor.Owner.GetAllInChildren<EnemyBase>(includeInactive: true)
+            .Where(enemy => enemy is not (BossEnemyBase or FloorGuard));
 
     public IEnumerable<AttackBase> Attacks =>
         Game.Floor.Owner.GetAllInChildren<AttackBase>().Where(attack => attack is not HitBox { IsEnabled: false });
@@ -43,7 +52,12 @@ public sealed class Duel
     /// <summary>Lands shots of the machine's on the foe, all in one step.</summary>
     public void Shoot(float points, int count = 1)
     {
-        var shots = Enumerable.Range(0, count).Select(_ => Bullet.Instantiate(Foe.Transform.Position + Vector3.Up / 2, Quaternion.Identity, Game.Floor.Owner)).ToList();
+        var shots = Enumerable
+            .Range(0, count)
+            .Select(_ =>
+                Bullet.Instantiate(Foe.Transform.Position + Vector3.Up / 2, Quaternion.Identity, Game.Floor.Owner)
+            )
+            .ToList();
         shots.ForEach(shot => (AttackBase.Of(shot).AttackPoint, AttackBase.Of(shot).Range) = (points, 1));
         Run(.08f, null);
         shots.ForEach(shot => shot.Destroy());

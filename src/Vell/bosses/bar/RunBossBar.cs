@@ -12,7 +12,10 @@ public static class RunBossBar
 
     public static void Build(RunScreen screen)
     {
-        var stocks = Enumerable.Range(0, StockCount).Select(_ => Shape(Skins.Diamond, Palette.Green).Sized(16, 16)).ToList();
+        var stocks = Enumerable
+            .Range(0, StockCount)
+            .Select(_ => Shape(Skins.Diamond, Palette.Green).Sized(16, 16))
+            .ToList();
         var bar = Group(
                 "BossHpBar",
                 Row([Readout("", 20).Shadowed().Named("BossName").As(out var name).Grow(), .. stocks])

@@ -59,7 +59,9 @@ public partial class BossEnemyBase
     {
         var (data, template) = _AssistEnemyObjects[group];
         // An assist keeps the height it is made at, which must not be that of a boss in the air.
-        var assist = template.Instantiate(DrawAssistSpot().Flat, Heading(Forward.Yaw), Owner.Parent).Require<EnemyBase>();
+        var assist = template
+            .Instantiate(DrawAssistSpot().Flat, Heading(Forward.Yaw), Owner.Parent)
+            .Require<EnemyBase>();
         assist.InitData(data._AssistEnemyId, _Floor, _FloorManager, this, true);
         _GeneratedEnemys[group].Add(assist);
         assist.Owner.SetActive(active);

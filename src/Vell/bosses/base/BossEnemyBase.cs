@@ -82,7 +82,10 @@ public partial class BossEnemyBase : EnemyBase, ISendDestroyToGenerator
             return;
         }
         On(Deth, _ => AnnounceDeath());
-        On(this.CollisionEnters.Where(touch => !_IsActive && touch.Other.Owner.HasTag(Tags.Wall)), _ => ChangeActive(true));
+        On(
+            this.CollisionEnters.Where(touch => !_IsActive && touch.Other.Owner.HasTag(Tags.Wall)),
+            _ => ChangeActive(true)
+        );
         PrepareDrops();
         StartSequence(LoadAssistEnemyObject());
     }

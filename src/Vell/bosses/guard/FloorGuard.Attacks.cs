@@ -67,7 +67,11 @@ public partial class FloorGuard
             _IsTackle = true;
             PlayAttackAnimation(Motion_Tackle, TackleMotionEnd);
         }
-        if (!_IsTackle || _TackleFrameIndex >= _TackleActiveFrames.Length || frame < _TackleActiveFrames[_TackleFrameIndex])
+        if (
+            !_IsTackle
+            || _TackleFrameIndex >= _TackleActiveFrames.Length
+            || frame < _TackleActiveFrames[_TackleFrameIndex]
+        )
             return;
         _TackleAttack.Arm();
         _TackleFrameIndex++;

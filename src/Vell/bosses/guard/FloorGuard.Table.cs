@@ -94,7 +94,9 @@ public partial class FloorGuard
             Log.Info("Tackle Parameter Error.");
         ReadWeights(row);
         if (!TryReadSummons(row.SummonEnemyA, row.SummonEnemyB))
-            Log.Info($"アシストエネミー定義エラー\nアシストA：{Listed(row.SummonEnemyA)}\nアシストB：{Listed(row.SummonEnemyB)}");
+            Log.Info(
+                $"アシストエネミー定義エラー\nアシストA：{Listed(row.SummonEnemyA)}\nアシストB：{Listed(row.SummonEnemyB)}"
+            );
         StartSequence(LoadAssistEnemys());
 
         static string Listed(string[]? items) => string.Concat((items ?? []).Select(item => item + ","));
@@ -106,7 +108,10 @@ public partial class FloorGuard
     bool TryReadSlashWindow(string? text)
     {
         var parts = (text ?? "").Split('-');
-        if (!TryReadNumber(parts[0], out var first) || !TryReadNumber(parts[Math.Min(1, parts.Length - 1)], out var last))
+        if (
+            !TryReadNumber(parts[0], out var first)
+            || !TryReadNumber(parts[Math.Min(1, parts.Length - 1)], out var last)
+        )
             return false;
         _SlashActiveFrame = new(first, last);
         return true;

@@ -94,7 +94,14 @@ public sealed partial class Cherenkov
         if (Lottery.DetectHalf())
         {
             CutShortLastAttack();
-            AttackSequence(Motion_Attack3, Frame(WindUpFrames), Frame(SpinEndFrame), _AccelTurn.Arm, _AccelTurn.Disarm, () => _IsAttack = false);
+            AttackSequence(
+                Motion_Attack3,
+                Frame(WindUpFrames),
+                Frame(SpinEndFrame),
+                _AccelTurn.Arm,
+                _AccelTurn.Disarm,
+                () => _IsAttack = false
+            );
             return;
         }
         (_IsAttack, _NearAttack, _NearAttackCount) = (true, true, 0);
@@ -123,7 +130,14 @@ public sealed partial class Cherenkov
         _MiddleFireTime.Reset();
         Halt();
         LookAtPlayer();
-        AttackSequence(Motion_Attack1, Frame(WindUpFrames), Frame(LaserEndFrame), Ignite, () => _MiddleAttack = false, Rest);
+        AttackSequence(
+            Motion_Attack1,
+            Frame(WindUpFrames),
+            Frame(LaserEndFrame),
+            Ignite,
+            () => _MiddleAttack = false,
+            Rest
+        );
 
         void Ignite()
         {
@@ -171,7 +185,13 @@ public sealed partial class Cherenkov
         {
             _IsBeamFire = true;
             DestroyChargeEffect();
-            this.Fire(_UltraBeamPrefab, Transform.Position, Transform.Rotation, _Power * UltraBeamPowerFactor, UltraBeam);
+            this.Fire(
+                _UltraBeamPrefab,
+                Transform.Position,
+                Transform.Rotation,
+                _Power * UltraBeamPowerFactor,
+                UltraBeam
+            );
         }
         if (_ChargeTimer.Seconds < UltraBeamSeconds)
             return;

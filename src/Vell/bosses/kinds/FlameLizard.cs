@@ -115,7 +115,14 @@ public sealed class FlameLizard : BossEnemyBase
     void RaiseFireRing()
     {
         Halt();
-        AttackSequence(Motion_Attack4, Frame(RingFrame), Attack04, AttackMotionCallback, _DangerAllPrefab, _DangerAllParent);
+        AttackSequence(
+            Motion_Attack4,
+            Frame(RingFrame),
+            Attack04,
+            AttackMotionCallback,
+            _DangerAllPrefab,
+            _DangerAllParent
+        );
     }
 
     void RunFromAfar()
@@ -176,7 +183,12 @@ public sealed class FlameLizard : BossEnemyBase
         var numbers = Id == EnumEnemyId.FlameLizard_01 ? FirstFormBall : SecondFormBall;
         var mouth = _AttackPosition.Position;
         for (var i = 0; i < balls; i++)
-            FireAlong((PlayerBody - mouth).Yawed(Rng.Range(-FanHalfAngle, FanHalfAngle)), mouth, _Attack2_Slug, numbers);
+            FireAlong(
+                (PlayerBody - mouth).Yawed(Rng.Range(-FanHalfAngle, FanHalfAngle)),
+                mouth,
+                _Attack2_Slug,
+                numbers
+            );
     }
 
     void Attack02_Homing()
@@ -191,7 +203,12 @@ public sealed class FlameLizard : BossEnemyBase
         for (var i = 0; i < RingSpots; i++)
         {
             var way = Forward.Yawed(i * 360f / RingSpots + Rng.Range(-RingJitterDegrees, RingJitterDegrees));
-            FireAlong(Forward, Transform.Position + way * Rng.Range(RingInnerRadius, RingOuterRadius), _Attack4, FireSpot);
+            FireAlong(
+                Forward,
+                Transform.Position + way * Rng.Range(RingInnerRadius, RingOuterRadius),
+                _Attack4,
+                FireSpot
+            );
         }
         _AudioSource.PlayOneShot(_AttackSe);
     }

@@ -31,7 +31,10 @@ public sealed partial class GrimReaper
     void Attack02_LevelDrainSingle() => FireCurse(Forward);
 
     void Attack02_LevelDrain() =>
-        Replace(ref _LevelDrainStream, OneAFrame(RingShots, n => FireCurse(Transform.Right.Yawed(-360f / RingShots * n))));
+        Replace(
+            ref _LevelDrainStream,
+            OneAFrame(RingShots, n => FireCurse(Transform.Right.Yawed(-360f / RingShots * n)))
+        );
 
     /// <summary>The beams leave backwards, and come round at the machine.</summary>
     void Attack02_HomingBeam()
@@ -75,7 +78,11 @@ public sealed partial class GrimReaper
     void Reappear()
     {
         var here = Transform.Position.Flat;
-        Transform.Position = OpenFloor.Find(() => here + new Vector3(DrawWarpOffset(), 0, DrawWarpOffset()), WarpClearance, here);
+        Transform.Position = OpenFloor.Find(
+            () => here + new Vector3(DrawWarpOffset(), 0, DrawWarpOffset()),
+            WarpClearance,
+            here
+        );
         CrossFade(Motion_Appear);
         EndWarp();
     }

@@ -56,8 +56,16 @@ public sealed partial class MetalOstrich
         for (; distance > 0 && !OpenFloor.IsAt(Spot(), DashPointClearance); distance -= DashPointStep)
             yield return Wait.Frame;
 
-        var post = new CapsuleCollider { Height = 2, Radius = .01f, Center = Vector3.Up, IsTrigger = true };
-        _DashTargetObject = new SceneObject("DashTarget") { Tag = Tags.Trigger }.With(post).Spawn(Owner.Parent);
+        var post = new CapsuleCollider
+        {
+            Height = 2,
+            Radius = .01f,
+            Center = Vector3.Up,
+            IsTrigger = true,
+        };
+        _DashTargetObject = new SceneObject("DashTarget") { Tag = Tags.Trigger }
+            .With(post)
+            .Spawn(Owner.Parent);
         _DashTargetObject.Transform.Position = Spot();
 
         Vector3 Spot() => PlayerPosition + side * distance;

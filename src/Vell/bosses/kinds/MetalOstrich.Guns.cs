@@ -50,7 +50,8 @@ public sealed partial class MetalOstrich
             FireFrom(_AttackPosition, _Attack_Gatling, GatlingShot);
     }
 
-    void BeginBurst() => _NearAttack = IsBelowHalfHp ? (NearAttackTime2, NearCooltime2) : (NearAttackTime1, NearCooltime1);
+    void BeginBurst() =>
+        _NearAttack = IsBelowHalfHp ? (NearAttackTime2, NearCooltime2) : (NearAttackTime1, NearCooltime1);
 
     void RunBurst()
     {

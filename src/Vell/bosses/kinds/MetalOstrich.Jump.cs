@@ -58,7 +58,8 @@ public sealed partial class MetalOstrich
                 _JumpTimer.Reset();
                 CrossFade(Motion_JumpEnd);
                 break;
-            case EnumJumpSequence.End when _IsLanding || Vector3.Distance(Transform.Position, _LandingPoint) <= GroundHeight:
+            case EnumJumpSequence.End
+                when _IsLanding || Vector3.Distance(Transform.Position, _LandingPoint) <= GroundHeight:
             case not EnumJumpSequence.Start when seconds >= LongestJumpPhase:
                 Land();
                 break;
@@ -95,7 +96,11 @@ public sealed partial class MetalOstrich
         Transform.Position = Vector3.MoveTowards(Transform.Position, point, _JumpSpeed * Time.PhysicsDelta);
 
     void NoteLanding(Collision touch) =>
-        _IsLanding |= IsFighting && _IsJump && _JumpSequence != EnumJumpSequence.Start && touch.Other.Owner.Tag.Contains(Tags.Floor);
+        _IsLanding |=
+            IsFighting
+            && _IsJump
+            && _JumpSequence != EnumJumpSequence.Start
+            && touch.Other.Owner.Tag.Contains(Tags.Floor);
 
     void Land()
     {

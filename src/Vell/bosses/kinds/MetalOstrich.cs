@@ -80,7 +80,10 @@ public sealed partial class MetalOstrich : BossEnemyBase
         _BossStreams.Add(this.CollisionEnters.Subscribe(NoteLanding));
         _BossStreams.Add(this.TriggerStays.Subscribe(NoteDashTarget));
         Foretell(_MissileCue, () => IsAttackUpdateStream && IsAboutTo(_AutoTimer, AutoMaxTime));
-        Foretell(_GunCue, () => _IsDash || IsBurstAboutToEnd || (IsFreeIn(Band.Middle) && IsAboutTo(_MiddleTimer, MiddleMaxTime)));
+        Foretell(
+            _GunCue,
+            () => _IsDash || IsBurstAboutToEnd || (IsFreeIn(Band.Middle) && IsAboutTo(_MiddleTimer, MiddleMaxTime))
+        );
     }
 
     bool IsFreeIn(Band band) => IsAttackUpdateStream && PlayerBand(NearRange, MiddleRange) == band;

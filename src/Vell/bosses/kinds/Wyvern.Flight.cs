@@ -62,7 +62,12 @@ public partial class Wyvern
     {
         During(() => Is(EnumFlySequence.Takeoff) && Rise(), () => _FlySequence = EnumFlySequence.Flying);
         During(() => Is(EnumFlySequence.Flying) && Chase(), Hover);
-        Every(AutoAttackInterval, _AutoAttackTimer, () => Is(EnumFlySequence.Attack) && _IsAutoAttack, () => FireSpread(_AttackPosition.Rotation));
+        Every(
+            AutoAttackInterval,
+            _AutoAttackTimer,
+            () => Is(EnumFlySequence.Attack) && _IsAutoAttack,
+            () => FireSpread(_AttackPosition.Rotation)
+        );
         During(() => Is(EnumFlySequence.Landing) && Descend(), () => _FlySequence = EnumFlySequence.Rest);
         Every(RestMaxTime, _RestTimer, () => Is(EnumFlySequence.Rest), () => _IsFly = false);
 

@@ -155,7 +155,11 @@ public partial class Wyvern
 
     void FireSpread(Quaternion aim)
     {
-        var spread = Quaternion.Euler(Rng.Range(-SpreadDegrees, SpreadDegrees), Rng.Range(-SpreadDegrees, SpreadDegrees), 0);
+        var spread = Quaternion.Euler(
+            Rng.Range(-SpreadDegrees, SpreadDegrees),
+            Rng.Range(-SpreadDegrees, SpreadDegrees),
+            0
+        );
         this.Fire(_AutoAttackPrefab, _AttackPosition.Position, aim * spread, _Power, NormalShot);
     }
 

@@ -67,7 +67,8 @@ public partial class Wyvern : BossEnemyBase
         _IsNearAttack = _IsMiddlePalsyAttack = _IsMiddlePalsyFire = _IsMiddleHomingAttack = false;
     }
 
-    protected void LetTailHitOnce() => _TailAttacks.ForEach(box => On(box.Hit, _ => _TailAttacks.ForEach(part => part.IsEnabled = false)));
+    protected void LetTailHitOnce() =>
+        _TailAttacks.ForEach(box => On(box.Hit, _ => _TailAttacks.ForEach(part => part.IsEnabled = false)));
 
     protected void NormalAlgorithm()
     {

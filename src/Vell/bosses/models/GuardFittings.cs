@@ -10,13 +10,19 @@ static class GuardFittings
 {
     public static Triple Fist => (.66, .85, .3);
 
-    public static void Plume(Joint head, Livery paint) => head.Fin(paint.Glow, .08, [(.15, 0), (.08, .28), (-.25, .3), (-.5, -.05), (-.2, .05)], (0, 1.82, 0));
+    public static void Plume(Joint head, Livery paint) =>
+        head.Fin(paint.Glow, .08, [(.15, 0), (.08, .28), (-.25, .3), (-.5, -.05), (-.2, .05)], (0, 1.82, 0));
 
-    public static void Horns(Joint head, Livery paint) => head.Tube(paint.Trim, [(.18, 1.72, 0), (.42, 1.8, .05), (.46, 2.12, .18)], .075, tip: 0).Mirror();
+    public static void Horns(Joint head, Livery paint) =>
+        head.Tube(paint.Trim, [(.18, 1.72, 0), (.42, 1.8, .05), (.46, 2.12, .18)], .075, tip: 0).Mirror();
 
-    public static void Wings(Joint head, Livery paint) => head.Panel(paint.Trim, .04, [(0, 0), (.34, .42), (.26, .18), (.36, .2), (.18, -.06)], (.18, 1.7, -.04)).Turn(x: -30).Mirror();
+    public static void Wings(Joint head, Livery paint) =>
+        head.Panel(paint.Trim, .04, [(0, 0), (.34, .42), (.26, .18), (.36, .2), (.18, -.06)], (.18, 1.7, -.04))
+            .Turn(x: -30)
+            .Mirror();
 
-    public static void Crescent(Joint head, Livery paint) => head.Arc(paint.Glow, .28, .04, 200, (0, 2.1, -.05)).Turn(x: 55);
+    public static void Crescent(Joint head, Livery paint) =>
+        head.Arc(paint.Glow, .28, .04, 200, (0, 2.1, -.05)).Turn(x: 55);
 
     public static void Halo(Joint head, Livery paint) => head.Torus(paint.Glow, .32, .03, (0, 2, -.05), sides: 10);
 

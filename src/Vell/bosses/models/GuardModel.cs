@@ -17,7 +17,17 @@ public static class GuardModel
         Of(new(White, 0x6a1f48, Gold, Amber), Crown, Sword),
     ];
 
-    sealed record Bones(Joint Rig, Joint Torso, Joint Head, Joint Cape, Joint Arm, Joint Shield, Joint Ward, Joint Orb, Joint Leg);
+    sealed record Bones(
+        Joint Rig,
+        Joint Torso,
+        Joint Head,
+        Joint Cape,
+        Joint Arm,
+        Joint Shield,
+        Joint Ward,
+        Joint Orb,
+        Joint Leg
+    );
 
     static Model Of(Livery paint, Fitting crest, Fitting weapon) =>
         new(m =>
@@ -29,7 +39,13 @@ public static class GuardModel
             crest(head, paint);
 
             var cape = torso.Part("Cape", (0, 1.45, -.25));
-            cape.Panel(paint.Armor.Shade(1.2), .04, [(-.35, 0), (.35, 0), (.55, -1.15), (.2, -1), (0, -1.2), (-.2, -1), (-.55, -1.15)], (0, 1.45, -.27)).Turn(x: 24);
+            cape.Panel(
+                    paint.Armor.Shade(1.2),
+                    .04,
+                    [(-.35, 0), (.35, 0), (.55, -1.15), (.2, -1), (0, -1.2), (-.2, -1), (-.55, -1.15)],
+                    (0, 1.45, -.27)
+                )
+                .Turn(x: 24);
 
             var arm = torso.Part("WeaponArm", (.48, 1.35, 0));
             arm.Tube(Gunmetal, [(.48, 1.35, 0), (.64, 1, -.02), Fist], .1);
@@ -94,7 +110,13 @@ public static class GuardModel
     {
         const double Swollen = 100;
         var idle = m.Loop("Idle", 1.8).Bob(b.Torso, .02).Swing(b.Cape, (5, 0, 2)).Swing(b.Arm, (3, 0, 0));
-        m.Loop("Move", .55).Walk(b.Leg, 38, .08).Hop(b.Torso, .05, 2).Hold(b.Torso, (10, 0, 0)).Hold(b.Cape, (22, 0, 0)).Swing(b.Cape, (8, 0, 0), 2).Swing(b.Arm, (14, 0, 0));
+        m.Loop("Move", .55)
+            .Walk(b.Leg, 38, .08)
+            .Hop(b.Torso, .05, 2)
+            .Hold(b.Torso, (10, 0, 0))
+            .Hold(b.Cape, (22, 0, 0))
+            .Swing(b.Cape, (8, 0, 0), 2)
+            .Swing(b.Arm, (14, 0, 0));
         m.Loop("Guard", 1)
             .Hold(b.Torso, (8, 20, 0), (0, -.1, 0))
             .Hold(b.Shield, (-15, 25, 0), (.1, 0, .1))
@@ -107,8 +129,18 @@ public static class GuardModel
             .Move(b.Rig, (.45, (0, 0, -.15)), (.6, (0, 0, .3)), (.78, (0, 0, .3)));
 
         // It paws the floor behind its shield, and then charges.
-        m.Loop("TackleReady", .3).Hold(b.Torso, (28, 35, 0), (0, -.15, -.2)).Hold(b.Shield, (-35, 10, 0)).Hold(b.Arm, (-20, 80, 15)).Swing("LegR", (40, 0, 0)).Pulse(b.Shield, .1);
-        m.Once("Tackle", 1).Walk(b.Leg, 50, .1, cycles: 4).Hold(b.Torso, (32, 35, 0), (0, -.08, .2)).Hold(b.Shield, (-45, 10, 0)).Hold(b.Arm, (-20, 100, 15)).Hold(b.Cape, (35, 0, 0));
+        m.Loop("TackleReady", .3)
+            .Hold(b.Torso, (28, 35, 0), (0, -.15, -.2))
+            .Hold(b.Shield, (-35, 10, 0))
+            .Hold(b.Arm, (-20, 80, 15))
+            .Swing("LegR", (40, 0, 0))
+            .Pulse(b.Shield, .1);
+        m.Once("Tackle", 1)
+            .Walk(b.Leg, 50, .1, cycles: 4)
+            .Hold(b.Torso, (32, 35, 0), (0, -.08, .2))
+            .Hold(b.Shield, (-45, 10, 0))
+            .Hold(b.Arm, (-20, 100, 15))
+            .Hold(b.Cape, (35, 0, 0));
 
         m.Once("Magic", 1.2)
             .With(idle)

@@ -8,7 +8,17 @@ public static class LizardModel
     public static readonly Model First = Of(new(0xb8402a, 0x4a3438, 0xf3ddb0, Orange));
     public static readonly Model Second = Of(new(0x59506e, 0xd9d4e4, Gold, 0xff3f6e, IsElder: true));
 
-    sealed record Bones(Joint Rig, Joint Body, Joint Crest, Joint Head, Joint Jaw, Joint Frill, Joint Fore, Joint Hind, Joint[] Tail);
+    sealed record Bones(
+        Joint Rig,
+        Joint Body,
+        Joint Crest,
+        Joint Head,
+        Joint Jaw,
+        Joint Frill,
+        Joint Fore,
+        Joint Hind,
+        Joint[] Tail
+    );
 
     static Model Of(Livery paint) =>
         new(m =>
@@ -60,7 +70,12 @@ public static class LizardModel
         Triple swept = (-25, 40, 0);
         var frill = head.Pair("Frill", hinge);
         frill
-            .Panel(paint.Energy.Lit(.55), .03, [(0, 0), (.18, .66), (.33, .5), (.53, .5), (.55, .3), (.72, .15), (.6, -.02), (.63, -.2)], hinge)
+            .Panel(
+                paint.Energy.Lit(.55),
+                .03,
+                [(0, 0), (.18, .66), (.33, .5), (.53, .5), (.55, .3), (.72, .15), (.6, -.02), (.63, -.2)],
+                hinge
+            )
             .TurnAbout(hinge, swept);
         foreach (var (x, y) in new[] { (.22, .78), (.62, .58), (.84, .18), (.74, -.24) })
             frill.Limb(paint.Armor, hinge, (.3 + x, .9 + y, 1.12), .055, .01, 4).TurnAbout(hinge, swept);
@@ -99,8 +114,16 @@ public static class LizardModel
 
     static void Animate(ModelBuilder m, Bones b)
     {
-        var idle = m.Loop("Idle", 2.2).Bob(b.Body, .025).Ripple(b.Tail, (0, 9, 0)).Pulse(b.Crest, (0, .1, 0), 2).Swing(b.Head, (2, 5, 0));
-        m.Loop("Move", .6).Scuttle([b.Fore, b.Hind], 26).Swing(b.Body, (0, 6, 0)).Swing(b.Head, (0, -8, 0)).Ripple(b.Tail, (0, -14, 0));
+        var idle = m.Loop("Idle", 2.2)
+            .Bob(b.Body, .025)
+            .Ripple(b.Tail, (0, 9, 0))
+            .Pulse(b.Crest, (0, .1, 0), 2)
+            .Swing(b.Head, (2, 5, 0));
+        m.Loop("Move", .6)
+            .Scuttle([b.Fore, b.Hind], 26)
+            .Swing(b.Body, (0, 6, 0))
+            .Swing(b.Head, (0, -8, 0))
+            .Ripple(b.Tail, (0, -14, 0));
 
         // The bite: it draws back with its jaws wide, and snaps.
         m.Once("Attack1", 1.1)

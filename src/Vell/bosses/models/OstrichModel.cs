@@ -8,7 +8,18 @@ public static class OstrichModel
     public static readonly Model First = Of(new(Silver, 0x3f5684, Orange, Red));
     public static readonly Model Second = Of(new(Gold, 0x43344e, White, 0xff3f9e, IsElder: true));
 
-    sealed record Bones(Joint Rig, Joint Body, Joint Neck, Joint Head, Joint Wing, Joint Plume, Joint Pods, Joint Barrels, Joint Leg, Joint Shin);
+    sealed record Bones(
+        Joint Rig,
+        Joint Body,
+        Joint Neck,
+        Joint Head,
+        Joint Wing,
+        Joint Plume,
+        Joint Pods,
+        Joint Barrels,
+        Joint Leg,
+        Joint Shin
+    );
 
     static Model Of(Livery paint) =>
         new(m =>
@@ -23,7 +34,21 @@ public static class OstrichModel
             body.Gem(paint.Glow, .14, .34, (0, 1.66, .88));
             var (neck, head) = Neck(body, paint);
             var (leg, shin) = Leg(rig, paint);
-            Animate(m, new(rig, body, neck, head, Wing(body, paint), Plume(body, paint), Pods(body, paint), Gatling(body, paint), leg, shin));
+            Animate(
+                m,
+                new(
+                    rig,
+                    body,
+                    neck,
+                    head,
+                    Wing(body, paint),
+                    Plume(body, paint),
+                    Pods(body, paint),
+                    Gatling(body, paint),
+                    leg,
+                    shin
+                )
+            );
         });
 
     static (Joint Neck, Joint Head) Neck(Joint body, Livery paint)
@@ -51,8 +76,15 @@ public static class OstrichModel
         {
             var (length, y) = (1.35 - i * .08, 1.84 - i * .03);
             Triple sweep = (0, 12 + i * 15, 0);
-            wing.Plate(paint.Hide.Shade(1 - i * .09), .04, [(0, .1), (length * .75, .14), (length, 0), (length * .7, -.12), (0, -.1)], (.6, y, .3)).TurnAbout(root, sweep);
-            wing.Limb(paint.Glow, (.6 + length * .7, y + .02, .3), (.68 + length, y + .02, .3), .04, 0, 3).TurnAbout(root, sweep);
+            wing.Plate(
+                    paint.Hide.Shade(1 - i * .09),
+                    .04,
+                    [(0, .1), (length * .75, .14), (length, 0), (length * .7, -.12), (0, -.1)],
+                    (.6, y, .3)
+                )
+                .TurnAbout(root, sweep);
+            wing.Limb(paint.Glow, (.6 + length * .7, y + .02, .3), (.68 + length, y + .02, .3), .04, 0, 3)
+                .TurnAbout(root, sweep);
         }
         return wing;
     }
@@ -64,7 +96,14 @@ public static class OstrichModel
         for (var i = 0; i < feathers; i++)
         {
             Triple spread = (0, (i - feathers / 2) * 19, 0);
-            plume.Plate(i % 2 == 0 ? paint.Hide : paint.Trim, .04, [(-.05, 0), (.05, 0), (.16, -.9), (0, -1.25), (-.16, -.9)], root).TurnAbout(root, spread);
+            plume
+                .Plate(
+                    i % 2 == 0 ? paint.Hide : paint.Trim,
+                    .04,
+                    [(-.05, 0), (.05, 0), (.16, -.9), (0, -1.25), (-.16, -.9)],
+                    root
+                )
+                .TurnAbout(root, spread);
             plume.Gem(paint.Glow, .08, .12, (0, 1.82, -1.68)).TurnAbout(root, spread);
         }
         plume.TurnAll(x: 24);
@@ -98,20 +137,30 @@ public static class OstrichModel
         var shin = leg.Part("Shin", (.62, .75, -.45));
         shin.Cylinder(paint.Trim, .15, .26, (.62, .75, -.45), sides: 6).Sideways();
         shin.Limb(paint.Hide, (.62, .75, -.45), (.62, .1, 0), .09, .07);
-        shin.Limb(paint.Trim, (.62, .1, -.02), (.62, .03, .55), .1, .02, 4).TurnAbout((.62, 0, 0), (0, -30, 0)).Around(3, (.62, 0, 0), stepDegrees: 30);
+        shin.Limb(paint.Trim, (.62, .1, -.02), (.62, .03, .55), .1, .02, 4)
+            .TurnAbout((.62, 0, 0), (0, -30, 0))
+            .Around(3, (.62, 0, 0), stepDegrees: 30);
         shin.Limb(paint.Trim, (.62, .1, 0), (.62, .03, -.32), .08, 0, 4);
         return (leg, shin);
     }
 
     static void Animate(ModelBuilder m, Bones b)
     {
-        var idle = m.Loop("Idle", 2).Bob(b.Body, .04).Swing(b.Head, (0, 22, 0)).Swing(b.Wing, (0, 0, 5)).Swing(b.Plume, (6, 0, 0));
+        var idle = m.Loop("Idle", 2)
+            .Bob(b.Body, .04)
+            .Swing(b.Head, (0, 22, 0))
+            .Swing(b.Wing, (0, 0, 5))
+            .Swing(b.Plume, (6, 0, 0));
         Stride("Move", .5, 40).Hold(b.Body, (10, 0, 0)).Hold(b.Wing, (0, 18, 8));
         Stride("MoveBack", .6, -30).Hold(b.Body, (-8, 0, 0)).Hold(b.Wing, (0, -15, 15));
         Stride("TurnL", .55, 22).Swing(b.Wing, (0, 0, 16), alternate: true);
 
         // Backing away with the gun going: head down, wings up.
-        Stride("Attack1", .6, -30).Spin(b.Barrels, (0, 0, 1080)).Hold(b.Neck, (40, 0, 0)).Hold(b.Head, (-35, 0, 0)).Hold(b.Wing, (0, -25, 30));
+        Stride("Attack1", .6, -30)
+            .Spin(b.Barrels, (0, 0, 1080))
+            .Hold(b.Neck, (40, 0, 0))
+            .Hold(b.Head, (-35, 0, 0))
+            .Hold(b.Wing, (0, -25, 30));
 
         // The volley: it bows, and the pods tip up.
         m.Once("Attack2", 1.2)
@@ -135,7 +184,10 @@ public static class OstrichModel
             .Turn(b.Shin, (.65, (-65, 0, 0)), (1, (30, 0, 0)))
             .Turn(b.Wing, (.65, (0, 0, 55)), (1, (0, -25, 5)))
             .Scale(b.Wing, (1, 1.3));
-        m.Once("JumpEnd", .4).Move(b.Rig, (.3, (0, -.35, 0))).Turn(b.Leg, (.3, (30, 0, 0))).Turn(b.Shin, (.3, (-60, 0, 0)));
+        m.Once("JumpEnd", .4)
+            .Move(b.Rig, (.3, (0, -.35, 0)))
+            .Turn(b.Leg, (.3, (30, 0, 0)))
+            .Turn(b.Shin, (.3, (-60, 0, 0)));
 
         m.Once("Dead", 2.6)
             .Turn(b.Rig, (.3, (-12, 0, 0)), (.45, (0, 0, -10)), (.75, (0, 0, 20)), (1, (0, 0, 20)))

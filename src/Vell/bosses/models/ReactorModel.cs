@@ -13,7 +13,17 @@ public static class ReactorModel
     public static readonly Model First = Of(new(Steel, Gunmetal, 0xf0c030, Pink));
     public static readonly Model Second = Of(new(0x8c2f3c, 0x3a3648, Silver, Yellow, IsElder: true));
 
-    sealed record Bones(Joint Rig, Joint Hull, Joint Core, Joint Gimbal, Joint Rods, Joint Cannon, Joint Guns, Joint Blades, Joint[] Legs);
+    sealed record Bones(
+        Joint Rig,
+        Joint Hull,
+        Joint Core,
+        Joint Gimbal,
+        Joint Rods,
+        Joint Cannon,
+        Joint Guns,
+        Joint Blades,
+        Joint[] Legs
+    );
 
     static Model Of(Livery paint) =>
         new(m =>
@@ -24,8 +34,19 @@ public static class ReactorModel
             var hull = Hull(rig, paint);
             var (core, gimbal, rods) = Pile(hull, paint);
             var blades = hull.Part("Blades", (0, .45, 0));
-            blades.Plate(Silver, .08, [(-.2, .5), (.2, .5), (.42, 2), (-.25, BladeReach), (-.1, 1.8)], (0, .45, 0)).Scale((Folded, 1, Folded)).Around(6);
-            blades.Limb(RedLight, (.42 * Folded, .45, 2 * Folded), (-.25 * Folded, .45, BladeReach * Folded), .03, sides: 3).Around(6);
+            blades
+                .Plate(Silver, .08, [(-.2, .5), (.2, .5), (.42, 2), (-.25, BladeReach), (-.1, 1.8)], (0, .45, 0))
+                .Scale((Folded, 1, Folded))
+                .Around(6);
+            blades
+                .Limb(
+                    RedLight,
+                    (.42 * Folded, .45, 2 * Folded),
+                    (-.25 * Folded, .45, BladeReach * Folded),
+                    .03,
+                    sides: 3
+                )
+                .Around(6);
             Joint[] legs = [Leg(rig, "Fore", 52, paint), Leg(rig, "Hind", 132, paint)];
             Animate(m, new(rig, hull, core, gimbal, rods, Cannon(hull, paint), Guns(hull, paint), blades, legs));
         });
@@ -120,7 +141,14 @@ public static class ReactorModel
             .Scale(b.Core, (.29, 1.9), (.32, 1.3), (.6, 1.3), (.66, .5), (.9, .6))
             .Move(b.Rods, (.28, (0, .6, 0)), (.6, (0, .6, 0)), (.66, (0, -.4, 0)), (.9, (0, -.4, 0)))
             .Scale(b.Cannon, (.28, (1.9, 1.9, 1.3)), (.6, (1.9, 1.9, 1.3)), (.68, 1))
-            .Move(b.Hull, (.29, (0, -.1, 0)), (.31, (0, -.1, -.35)), (.6, (0, -.1, -.3)), (.68, (0, -.28, 0)), (.92, (0, -.28, 0)));
+            .Move(
+                b.Hull,
+                (.29, (0, -.1, 0)),
+                (.31, (0, -.1, -.35)),
+                (.6, (0, -.1, -.3)),
+                (.68, (0, -.28, 0)),
+                (.92, (0, -.28, 0))
+            );
 
         m.Once("Dead", 3)
             .Scale(b.Core, (.4, 2), (.5, .3), (1, .2))

@@ -8,7 +8,17 @@ public static class ReaperModel
     public static readonly Model First = Of(new(0x5d4c9c, 0x352c5c, 0xe9e4d4, Violet));
     public static readonly Model Second = Of(new(0xdcdcea, 0x7c1f38, Gold, Red, IsElder: true));
 
-    sealed record Bones(Joint Rig, Joint Body, Joint Hem, Joint Head, Joint Wing, Joint Arm, Joint Scythe, Joint Lantern, Joint Souls);
+    sealed record Bones(
+        Joint Rig,
+        Joint Body,
+        Joint Hem,
+        Joint Head,
+        Joint Wing,
+        Joint Arm,
+        Joint Scythe,
+        Joint Lantern,
+        Joint Souls
+    );
 
     static Model Of(Livery paint) =>
         new(m =>
@@ -20,7 +30,10 @@ public static class ReaperModel
             var (arm, scythe) = ScytheArm(body, paint);
             var souls = rig.Part("Souls", (0, .7, 0));
             souls.Gem(paint.Glow, .09, .34, (0, .7, 1.25)).Around(paint.IsElder ? 8 : 5);
-            Animate(m, new(rig, body, hem, Head(body, paint), Wing(body, paint), arm, scythe, LanternArm(body, paint), souls));
+            Animate(
+                m,
+                new(rig, body, hem, Head(body, paint), Wing(body, paint), arm, scythe, LanternArm(body, paint), souls)
+            );
         });
 
     static Joint Robe(Joint body, Livery paint)
@@ -34,7 +47,14 @@ public static class ReaperModel
 
         var hem = body.Part("Hem", (0, 1, 0));
         hem.Lathe(paint.Armor, [(.8, .42), (.55, 1.05)], sides: 10);
-        hem.Panel(paint.Hide, .04, [(-.19, 0), (.19, 0), (.24, -.55), (.1, -.5), (0, -.92), (-.12, -.55), (-.24, -.68)], (0, 1.08, .56)).Turn(x: -28).Around(9);
+        hem.Panel(
+                paint.Hide,
+                .04,
+                [(-.19, 0), (.19, 0), (.24, -.55), (.1, -.5), (0, -.92), (-.12, -.55), (-.24, -.68)],
+                (0, 1.08, .56)
+            )
+            .Turn(x: -28)
+            .Around(9);
         hem.Gem(paint.Glow, .04, .2, (0, .27, 1)).Around(9);
         return hem;
     }
@@ -62,8 +82,30 @@ public static class ReaperModel
     {
         Triple root = (.25, 1.9, -.35);
         var wing = body.Pair("Wing", root);
-        wing.Panel(paint.Armor.Shade(1.15), .04, [(0, 0), (.7, .6), (1.6, .25), (1.72, -.6), (1.35, -.25), (1.2, -.95), (.92, -.4), (.66, -1.05), (.45, -.45), (.1, -.8)], root);
-        wing.Tube(paint.Trim, [root, (.95, 2.5, -.35), (1.85, 2.15, -.35), (1.97, 1.3, -.35)], .07, tip: .015, sides: 4);
+        wing.Panel(
+            paint.Armor.Shade(1.15),
+            .04,
+            [
+                (0, 0),
+                (.7, .6),
+                (1.6, .25),
+                (1.72, -.6),
+                (1.35, -.25),
+                (1.2, -.95),
+                (.92, -.4),
+                (.66, -1.05),
+                (.45, -.45),
+                (.1, -.8),
+            ],
+            root
+        );
+        wing.Tube(
+            paint.Trim,
+            [root, (.95, 2.5, -.35), (1.85, 2.15, -.35), (1.97, 1.3, -.35)],
+            .07,
+            tip: .015,
+            sides: 4
+        );
         wing.Limb(paint.Glow, (.95, 2.5, -.32), (1.45, .95, -.32), .03, .01, 3);
         wing.Limb(paint.Glow, (.95, 2.5, -.32), (.91, .85, -.32), .03, .01, 3);
         wing.Limb(paint.Trim, (.95, 2.48, -.35), (1, 2.85, -.35), .07, 0, 4);
@@ -81,8 +123,19 @@ public static class ReaperModel
         scythe.Gem(paint.Glow, .15, .5, (1, 3.25, .6));
         scythe.Limb(paint.Trim, (1, 3.1, .6), (1.5, 3, .6), .09, 0, 4);
         scythe.Cone(paint.Trim, .08, .3, (1, .25, .6), sides: 4).Turn(x: 180);
-        scythe.Panel(Silver, .06, [(0, .12), (-.6, .24), (-1.25, .05), (-1.85, -.6), (-1.15, -.22), (-.55, -.12), (0, -.2)], (1, 3.1, .6));
-        scythe.Tube(paint.Glow, [(1, 2.9, .6), (.45, 2.98, .6), (-.15, 2.88, .6), (-.85, 2.5, .6)], .05, tip: .02, sides: 4);
+        scythe.Panel(
+            Silver,
+            .06,
+            [(0, .12), (-.6, .24), (-1.25, .05), (-1.85, -.6), (-1.15, -.22), (-.55, -.12), (0, -.2)],
+            (1, 3.1, .6)
+        );
+        scythe.Tube(
+            paint.Glow,
+            [(1, 2.9, .6), (.45, 2.98, .6), (-.15, 2.88, .6), (-.85, 2.5, .6)],
+            .05,
+            tip: .02,
+            sides: 4
+        );
         scythe.TurnAll(x: -15, z: -25);
         return (arm, scythe);
     }
@@ -101,13 +154,25 @@ public static class ReaperModel
 
     static void Animate(ModelBuilder m, Bones b)
     {
-        var idle = m.Loop("Idle", 2.4).Bob(b.Body, .1).Swing(b.Wing, (0, 8, 6)).Swing(b.Hem, (4, 12, 4), phase: .3).Swing(b.Lantern, (5, 0, 0)).Spin(b.Souls, (0, 360, 0));
+        var idle = m.Loop("Idle", 2.4)
+            .Bob(b.Body, .1)
+            .Swing(b.Wing, (0, 8, 6))
+            .Swing(b.Hem, (4, 12, 4), phase: .3)
+            .Swing(b.Lantern, (5, 0, 0))
+            .Spin(b.Souls, (0, 360, 0));
         m.Loop("Move", 1.4).With(idle).Hold(b.Body, (14, 0, 0)).Hold(b.Hem, (16, 0, 0)).Hold(b.Wing, (0, 20, 0));
 
         // The swing: a long draw to the right, then one cut across the whole front.
         m.Once("Attack1", 1.7)
             .With(idle)
-            .Turn(b.Rig, (.5, (0, 65, 0)), (.72, (0, 80, 0)), (.86, (0, -105, 0)), (.92, (0, -105, 0)), (1, (0, -70, 0)))
+            .Turn(
+                b.Rig,
+                (.5, (0, 65, 0)),
+                (.72, (0, 80, 0)),
+                (.86, (0, -105, 0)),
+                (.92, (0, -105, 0)),
+                (1, (0, -70, 0))
+            )
             .Turn(b.Arm, (.45, (-50, 0, 35)), (.62, (-55, 0, 40)), (.73, 0))
             .Turn(b.Scythe, (.62, 0), (.73, (118, 0, 15)), (.92, (118, 0, 15)))
             .Turn(b.Wing, (.5, (0, -15, 25)), (.86, (0, 20, -10)));

@@ -8,7 +8,18 @@ public static class WyvernModel
     public static readonly Model First = Of(new(0x3f8f86, 0x27404f, 0xeadfc0, Yellow));
     public static readonly Model Second = Of(new(0x4a4266, 0x8f1f3a, Gold, Red, IsElder: true));
 
-    sealed record Bones(Joint Rig, Joint Muzzle, Joint Body, Joint Neck, Joint Head, Joint Jaw, Joint Wing, Joint Hand, Joint Leg, Joint[] Tail);
+    sealed record Bones(
+        Joint Rig,
+        Joint Muzzle,
+        Joint Body,
+        Joint Neck,
+        Joint Head,
+        Joint Jaw,
+        Joint Wing,
+        Joint Hand,
+        Joint Leg,
+        Joint[] Tail
+    );
 
     static Model Of(Livery paint) =>
         new(m =>
@@ -60,11 +71,21 @@ public static class WyvernModel
         var wing = body.Pair("Wing", (.45, Y, .3));
         wing.Dome(paint.Armor, (.3, .2, .32), (.52, Y, .3), sides: 6);
         wing.Tube(paint.Hide, [(.45, Y, .3), (.95, Y + .04, .25), wrist], .15, tip: .1);
-        wing.Plate(membrane.Shade(.8), .03, [(.4, .3), (.95, .25), (1.5, .7), (1.5, -1.15), (1, -.6), (.4, -.75)], (0, Y, 0));
+        wing.Plate(
+            membrane.Shade(.8),
+            .03,
+            [(.4, .3), (.95, .25), (1.5, .7), (1.5, -1.15), (1, -.6), (.4, -.75)],
+            (0, Y, 0)
+        );
 
         var hand = wing.Part("Hand", wrist);
         hand.Limb(paint.Trim, wrist, (1.55, Y + .1, 1.2), .1, 0, 4);
-        hand.Plate(membrane, .03, [(1.5, .7), (3.05, .35), (2.6, -.05), (2.8, -.6), (2.25, -.55), (2.15, -1.15), (1.8, -.8), (1.5, -1.15)], (0, Y, 0));
+        hand.Plate(
+            membrane,
+            .03,
+            [(1.5, .7), (3.05, .35), (2.6, -.05), (2.8, -.6), (2.25, -.55), (2.15, -1.15), (1.8, -.8), (1.5, -1.15)],
+            (0, Y, 0)
+        );
         hand.Limb(paint.Hide, wrist, (3.2, Y, .32), .1, .02);
         hand.Gem(paint.Glow, .13, .3, (1.5, Y + .06, .7));
         foreach (var (x, z) in new[] { (2.88, -.68), (2.19, -1.26), (1.5, -1.26) })
@@ -77,7 +98,9 @@ public static class WyvernModel
         var leg = rig.Pair("Leg", (.5, .95, -.35));
         leg.Sphere(paint.Hide, (.26, .42, .4), (.58, .8, -.25));
         leg.Tube(paint.Armor, [(.64, .6, -.1), (.68, .35, -.45), (.7, .08, -.1)], .15, tip: .11);
-        leg.Limb(paint.Trim, (.7, .1, -.12), (.7, .02, .42), .1, 0, 4).TurnAbout((.7, 0, -.1), (0, -25, 0)).Around(3, (.7, 0, -.1), stepDegrees: 30);
+        leg.Limb(paint.Trim, (.7, .1, -.12), (.7, .02, .42), .1, 0, 4)
+            .TurnAbout((.7, 0, -.1), (0, -25, 0))
+            .Around(3, (.7, 0, -.1), stepDegrees: 30);
         return leg;
     }
 
@@ -92,23 +115,58 @@ public static class WyvernModel
             last.Limb(paint.Hide, (0, y, z + .08), (0, y - .09, z - Link), radius, radius - .06, sides: 6);
             last.Fin(paint.Glow, .06, [(.1, 0), (-.1, 0), (-.2, .3)], (0, y + radius - .12, z - .2));
         }
-        last.Plate(paint.Trim, .07, [(0, .15), (.42, .05), (.2, -.2), (0, -.7), (-.2, -.2), (-.42, .05)], (0, .5, -2.85));
+        last.Plate(
+            paint.Trim,
+            .07,
+            [(0, .15), (.42, .05), (.2, -.2), (0, -.7), (-.2, -.2), (-.42, .05)],
+            (0, .5, -2.85)
+        );
         last.Gem(paint.Glow, .11, .26, (0, .52, -2.95));
         return links;
     }
 
     static void Animate(ModelBuilder m, Bones b)
     {
-        var idle = m.Loop("Idle", 2.6).Bob(b.Body, .04).Hold(b.Wing, (0, 10, 30)).Hold(b.Hand, (0, 0, -48)).Swing(b.Wing, (0, 0, 5)).Swing(b.Neck, (4, 0, 0), phase: .2).Ripple(b.Tail, (0, 8, 0));
-        var flight = m.Loop("FlyIdle", .7).Swing(b.Wing, (0, 0, 34)).Swing(b.Hand, (0, 0, 26), phase: -.15).Bob(b.Body, .1, phase: .5).Hold(b.Leg, (50, 0, 0)).Ripple(b.Tail, (6, 0, 0));
-        m.Once("Takeoff", 1.1).With(flight, 2).Move(b.Rig, (.12, (0, -.25, 0)), (.4, 0)).Turn(b.Rig, (.45, (-10, 0, 0)));
-        m.Once("Landing", 1.1).With(flight).Turn(b.Rig, (.4, (-14, 0, 0))).Turn(b.Leg, (.5, (-60, 0, 0)), (1, (-50, 0, 0)));
+        var idle = m.Loop("Idle", 2.6)
+            .Bob(b.Body, .04)
+            .Hold(b.Wing, (0, 10, 30))
+            .Hold(b.Hand, (0, 0, -48))
+            .Swing(b.Wing, (0, 0, 5))
+            .Swing(b.Neck, (4, 0, 0), phase: .2)
+            .Ripple(b.Tail, (0, 8, 0));
+        var flight = m.Loop("FlyIdle", .7)
+            .Swing(b.Wing, (0, 0, 34))
+            .Swing(b.Hand, (0, 0, 26), phase: -.15)
+            .Bob(b.Body, .1, phase: .5)
+            .Hold(b.Leg, (50, 0, 0))
+            .Ripple(b.Tail, (6, 0, 0));
+        m.Once("Takeoff", 1.1)
+            .With(flight, 2)
+            .Move(b.Rig, (.12, (0, -.25, 0)), (.4, 0))
+            .Turn(b.Rig, (.45, (-10, 0, 0)));
+        m.Once("Landing", 1.1)
+            .With(flight)
+            .Turn(b.Rig, (.4, (-14, 0, 0)))
+            .Turn(b.Leg, (.5, (-60, 0, 0)), (1, (-50, 0, 0)));
 
         // It draws breath before every attack on the ground.
-        m.Once("Inhale", .8).With(idle).Turn(b.Neck, (1, (-42, 0, 0))).Turn(b.Head, (1, (22, 0, 0))).Turn(b.Jaw, (1, (25, 0, 0))).Turn(b.Hand, (1, (0, 0, 45))).Scale(b.Body, (1, 1.08));
-        m.Loop("Spit", .2).Hold(b.Neck, (12, 0, 0)).Hold(b.Head, (-18, 0, 0)).Hold(b.Jaw, (42, 0, 0)).Hold(b.Wing, (0, -10, 25)).Sway(b.Neck, (0, 0, .05));
+        m.Once("Inhale", .8)
+            .With(idle)
+            .Turn(b.Neck, (1, (-42, 0, 0)))
+            .Turn(b.Head, (1, (22, 0, 0)))
+            .Turn(b.Jaw, (1, (25, 0, 0)))
+            .Turn(b.Hand, (1, (0, 0, 45)))
+            .Scale(b.Body, (1, 1.08));
+        m.Loop("Spit", .2)
+            .Hold(b.Neck, (12, 0, 0))
+            .Hold(b.Head, (-18, 0, 0))
+            .Hold(b.Jaw, (42, 0, 0))
+            .Hold(b.Wing, (0, -10, 25))
+            .Sway(b.Neck, (0, 0, .05));
 
-        var swing = m.Once("Attack1", 1.3).With(idle).Turn(b.Rig, (.25, (0, 45, 0)), (.85, (0, -360, 0)), (1, (0, -360, 0)));
+        var swing = m.Once("Attack1", 1.3)
+            .With(idle)
+            .Turn(b.Rig, (.25, (0, 45, 0)), (.85, (0, -360, 0)), (1, (0, -360, 0)));
         foreach (var link in b.Tail)
             swing.Turn(link, (.2, (10, 16, 0)), (.5, (0, 4, 0)), (.85, (0, -12, 0)));
 

@@ -13,18 +13,30 @@ public static class BossParts
             new SphereCollider { Radius = radius, Center = new(0, radius, 0) },
             new CameraImpulseSource(),
             new AudioSource { PlayOnEnable = false },
-            new GroundLight { Color = aura, Radius = radius * 3, Intensity = .3f }
+            new GroundLight
+            {
+                Color = aura,
+                Radius = radius * 3,
+                Intensity = .3f,
+            }
         );
         body.AddAnimatedModel(model);
         return body;
     }
 
     /// <summary>Gives a body its boss, with the assists that it calls.</summary>
-    public static SceneObject LedBy(this SceneObject body, BossEnemyBase boss, params (EnumEnemyId Kind, int Count)[] assists)
+    public static SceneObject LedBy(
+        this SceneObject body,
+        BossEnemyBase boss,
+        params (EnumEnemyId Kind, int Count)[] assists
+    )
     {
         boss._AttackPosition = body.Place(BossJoints.Muzzle);
         boss._DestroyExplotion = EffectTemplates.Explosion;
-        boss._AssistEnemyDatas = [.. assists.Select(assist => new BossEnemyBase.GenerateAssistData(assist.Kind, assist.Count))];
+        boss._AssistEnemyDatas =
+        [
+            .. assists.Select(assist => new BossEnemyBase.GenerateAssistData(assist.Kind, assist.Count)),
+        ];
         return body.With(boss);
     }
 
@@ -33,7 +45,8 @@ public static class BossParts
     /// <summary>A hit box at the machine's height that turns with the body, and throws its victim outwards.</summary>
     public static ProximityAttackBase AddBlow(this SceneObject body, float ahead, float radius, float knockBack = 0)
     {
-        var box = body.Joint(BossJoints.Rig).AddHitBox(new ProximityAttackBase { KnockBack = knockBack }, radius, new(0, .5f, ahead));
+        var box = body.Joint(BossJoints.Rig)
+            .AddHitBox(new ProximityAttackBase { KnockBack = knockBack }, radius, new(0, .5f, ahead));
         box.Transform.LocalEulerAngles = new(0, ahead < 0 ? 180 : 0, 0);
         return box;
     }

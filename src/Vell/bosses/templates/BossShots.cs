@@ -15,8 +15,16 @@ public static class BossShots
     const float VolleyMissileSeconds = 3;
     const float PalsyPower = 30;
 
-    static readonly ShotLook WispLook = new(Red, ShotModels.Gyro(Yellow, .2)) { Glow = .5f, Particles = [ShotFx.Flames(Pink, .5)] };
-    static readonly ShotLook BoltLook = new(Red, ShotModels.Tracer(Yellow, .15, .6)) { Glow = .45f, Particles = [ShotFx.Flames(Red, .4)] };
+    static readonly ShotLook WispLook = new(Red, ShotModels.Gyro(Yellow, .2))
+    {
+        Glow = .5f,
+        Particles = [ShotFx.Flames(Pink, .5)],
+    };
+    static readonly ShotLook BoltLook = new(Red, ShotModels.Tracer(Yellow, .15, .6))
+    {
+        Glow = .45f,
+        Particles = [ShotFx.Flames(Red, .4)],
+    };
     static readonly ShotLook LaserLook = new(Red, ShotModels.Ray(Red, LaserRadius, LaserLength)) { Glow = .8f };
     static readonly ShotLook UltraLook = new(Pink, ShotModels.Ray(Pink, UltraBeamRadius, UltraBeamLength))
     {
@@ -31,11 +39,23 @@ public static class BossShots
     public static readonly Template Doom = Seeker("Doom", Beam, EnemyLooks.HeavyLaser, turnRate: 6, passesWalls: true);
 
     /// <summary>Some of these are aimed at the machine's feet, so the floor must not stop them.</summary>
-    public static readonly Template Gatling = new(() => EnemyShot("Gatling", new EnemyAttackSample { Type = Shot, _PierceFloor = true }, EnemyLooks.RapidPellet, radius: .18f));
+    public static readonly Template Gatling = new(() =>
+        EnemyShot(
+            "Gatling",
+            new EnemyAttackSample { Type = Shot, _PierceFloor = true },
+            EnemyLooks.RapidPellet,
+            radius: .18f
+        )
+    );
 
-    public static readonly Template DragonBolt = new(() => EnemyShot("DragonBolt", new EnemyAttackSample { Type = Special }, BoltLook, radius: .25f));
+    public static readonly Template DragonBolt = new(() =>
+        EnemyShot("DragonBolt", new EnemyAttackSample { Type = Special }, BoltLook, radius: .25f)
+    );
 
-    public static readonly Template VolleyMissile = Adjusted("OstrichMissile", missile => missile.Range = VolleyMissileSeconds);
+    public static readonly Template VolleyMissile = Adjusted(
+        "OstrichMissile",
+        missile => missile.Range = VolleyMissileSeconds
+    );
     public static readonly Template Palsy = Adjusted("Paralysis", shot => shot.AttackPoint = PalsyPower);
     public static readonly Template PouncePalsy = Adjusted("HomingParalysis", shot => shot.AttackPoint = PalsyPower);
 
@@ -58,7 +78,19 @@ public static class BossShots
 
     static Template Seeker(string name, EnumWeaponType type, ShotLook look, float turnRate, bool passesWalls = false) =>
         new(() =>
-            EnemyShot(name, new EnemyHoming { Type = type, RotateSpeed = turnRate, DetectionRange = WholeArena, PierceWall = passesWalls, _PierceFloor = true }, look, radius: .2f)
+            EnemyShot(
+                name,
+                new EnemyHoming
+                {
+                    Type = type,
+                    RotateSpeed = turnRate,
+                    DetectionRange = WholeArena,
+                    PierceWall = passesWalls,
+                    _PierceFloor = true,
+                },
+                look,
+                radius: .2f
+            )
         );
 
     static Template Adjusted(string key, Action<AttackBase> adjust) =>
@@ -70,6 +102,16 @@ public static class BossShots
         });
 
     static SceneObject Standing(string name, float radius, float length, float height) =>
-        Area(name, Layers.Enemy, new CapsuleCollider { Axis = CapsuleAxis.Z, Radius = radius, Height = length, Center = new(0, height, length / 2) })
+        Area(
+                name,
+                Layers.Enemy,
+                new CapsuleCollider
+                {
+                    Axis = CapsuleAxis.Z,
+                    Radius = radius,
+                    Height = length,
+                    Center = new(0, height, length / 2),
+                }
+            )
             .With(new VeryThickBeam { Type = Beam, MonitoringDistance = true }.Piercing());
 }

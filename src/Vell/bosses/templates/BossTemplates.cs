@@ -9,7 +9,8 @@ public static class BossTemplates
 {
     const float TailKnockBack = 40;
 
-    public static IEnumerable<Id> Ids => Enum.GetValues<Id>().Where(id => id is >= Id.FlameLizard_01 and <= Id.Wyvern_02);
+    public static IEnumerable<Id> Ids =>
+        Enum.GetValues<Id>().Where(id => id is >= Id.FlameLizard_01 and <= Id.Wyvern_02);
 
     public static Model ModelOf(Id id) =>
         id switch
@@ -70,7 +71,9 @@ public static class BossTemplates
             _Attack2_Homing = BossShots.Wisp,
             _Attack4 = EnemyAttacks.Of("PillarOfFire"),
             _DangerForwardPrefab = BossWarnings.Flame,
-            _DangerForwardParent = body.Joint(BossJoints.Head).AddChild(new SceneObject("Mouth").At(0, 0, 1.35f)).Transform,
+            _DangerForwardParent = body.Joint(BossJoints.Head)
+                .AddChild(new SceneObject("Mouth").At(0, 0, 1.35f))
+                .Transform,
             _DangerAllPrefab = BossWarnings.FireRing,
             _DangerAllParent = body.Transform,
             _AttackSe = Sounds.FireRing,

@@ -17,7 +17,12 @@ public static class BossWarnings
     public static readonly Template Muzzle = Gathering("MuzzleWarning", Red);
     public static readonly Template Breath = Gathering("BreathWarning", Yellow);
     public static readonly Template Seekers = Gathering("SeekerWarning", Red, size: 1.5f);
-    public static readonly Template FireRing = Circles("FireRingWarning", Red, FlameLizard.RingInnerRadius, FlameLizard.RingOuterRadius);
+    public static readonly Template FireRing = Circles(
+        "FireRingWarning",
+        Red,
+        FlameLizard.RingInnerRadius,
+        FlameLizard.RingOuterRadius
+    );
     public static readonly Template Curse = Circles("CurseWarning", Violet, 1.6f, 2.4f);
     public static readonly Template BeamRing = Circles("BeamRingWarning", Pink, 2.2f, 2.8f);
     public static readonly Template Landing = Circles("LandingWarning", Red, .5f, 1.3f);
@@ -36,19 +41,35 @@ public static class BossWarnings
         {
             m.Plate(Red, .002, [(-halfWidth, 0), (halfWidth, 0), (halfWidth, length), (-halfWidth, length)]);
             m.Box(White, (.05, .01, length), (halfWidth, .01, length / 2)).Mirror();
-            m.Plate(White, .01, [(0, .5), (.7, 0), (0, .25), (-.7, 0)], (0, .01, .5)).Scale((halfWidth, 1, 1)).Repeat((int)(length / 1.5), (0, 0, 1.5));
+            m.Plate(White, .01, [(0, .5), (.7, 0), (0, .25), (-.7, 0)], (0, .01, .5))
+                .Scale((halfWidth, 1, 1))
+                .Repeat((int)(length / 1.5), (0, 0, 1.5));
         });
 
     public static MeshRenderer Mark(Model shape) =>
         new()
         {
             Mesh = shape.Mesh,
-            Material = new("DangerMark") { Blend = BlendMode.Transparent, IsLit = false, Color = Color.White.WithAlpha(MarkAlpha) },
+            Material = new("DangerMark")
+            {
+                Blend = BlendMode.Transparent,
+                IsLit = false,
+                Color = Color.White.WithAlpha(MarkAlpha),
+            },
             Shadows = ShadowMode.Off,
         };
 
     static ShotLook Glow(Paint paint, float size) =>
-        new(paint) { Glow = size * .6f, Particles = [Fx.Gather(paint, size), Crackle(paint, size / 2), Steady(ParticleLook.Flare, paint.Shade(1.4), size * 1.4)] };
+        new(paint)
+        {
+            Glow = size * .6f,
+            Particles =
+            [
+                Fx.Gather(paint, size),
+                Crackle(paint, size / 2),
+                Steady(ParticleLook.Flare, paint.Shade(1.4), size * 1.4),
+            ],
+        };
 
     static Template Gathering(string name, Paint paint, float size = 1)
     {

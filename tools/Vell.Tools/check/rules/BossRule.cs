@@ -12,11 +12,54 @@ public sealed class BossRule : ContentRule
     static IEnumerable<(string Clip, int Frames)> ClipsOf(BossEnemyBase boss) =>
         boss switch
         {
-            FlameLizard => [("Move", 0), ("Attack1", FlameLizard.BiteFrame), ("Attack2", FlameLizard.SpitFrame), ("Attack3", FlameLizard.SweepFrame), ("Attack4", FlameLizard.RingFrame)],
-            GrimReaper => [("Move", 0), ("Disapper", 0), ("Appear", 0), ("Attack1", GrimReaper.SwingFrame), ("Attack2", GrimReaper.SpellFrame), ("Attack3", GrimReaper.SummonFrame)],
-            Cherenkov => [("Move", 0), ("TurnL", 0), ("TurnR", 0), ("Charge", 0), ("Attack2", 0), ("Attack1", Cherenkov.LaserEndFrame), ("Attack3", Cherenkov.SpinEndFrame)],
-            MetalOstrich => [("Move", 0), ("MoveBack", 0), ("TurnL", 0), ("JumpStart", 0), ("JumpEnd", 0), ("Attack1", 0), ("Attack2", MetalOstrich.MiddleAttackFrame), ("Attack3", MetalOstrich.MiddleAttackFrame)],
-            _ => [("FlyIdle", 0), ("Inhale", 0), ("Spit", 0), ("Takeoff", 60), ("Landing", 60), ("Attack1", Wyvern.TailFrame), ("Attack2", Wyvern.AirFireEndFrame)],
+            FlameLizard =>
+            [
+                ("Move", 0),
+                ("Attack1", FlameLizard.BiteFrame),
+                ("Attack2", FlameLizard.SpitFrame),
+                ("Attack3", FlameLizard.SweepFrame),
+                ("Attack4", FlameLizard.RingFrame),
+            ],
+            GrimReaper =>
+            [
+                ("Move", 0),
+                ("Disapper", 0),
+                ("Appear", 0),
+                ("Attack1", GrimReaper.SwingFrame),
+                ("Attack2", GrimReaper.SpellFrame),
+                ("Attack3", GrimReaper.SummonFrame),
+            ],
+            Cherenkov =>
+            [
+                ("Move", 0),
+                ("TurnL", 0),
+                ("TurnR", 0),
+                ("Charge", 0),
+                ("Attack2", 0),
+                ("Attack1", Cherenkov.LaserEndFrame),
+                ("Attack3", Cherenkov.SpinEndFrame),
+            ],
+            MetalOstrich =>
+            [
+                ("Move", 0),
+                ("MoveBack", 0),
+                ("TurnL", 0),
+                ("JumpStart", 0),
+                ("JumpEnd", 0),
+                ("Attack1", 0),
+                ("Attack2", MetalOstrich.MiddleAttackFrame),
+                ("Attack3", MetalOstrich.MiddleAttackFrame),
+            ],
+            _ =>
+            [
+                ("FlyIdle", 0),
+                ("Inhale", 0),
+                ("Spit", 0),
+                ("Takeoff", 60),
+                ("Landing", 60),
+                ("Attack1", Wyvern.TailFrame),
+                ("Attack2", Wyvern.AirFireEndFrame),
+            ],
         };
 
     protected override void Check()
@@ -60,22 +103,46 @@ public sealed class BossRule : ContentRule
     {
         var (slash, tackle) = (Numbers(row.SlashActiveFrame, '-'), Numbers(row.TackleCollisionFrames, ','));
         Require(slash is [> 0 and var first, var last] && first < last, file, row.Id, "has no slash window");
-        Require(tackle[0] >= row.TackleActiveFrame && tackle.SequenceEqual(tackle.Order()), file, row.Id, "has tackle frames out of order");
+        Require(
+            tackle[0] >= row.TackleActiveFrame && tackle.SequenceEqual(tackle.Order()),
+            file,
+            row.Id,
+            "has tackle frames out of order"
+        );
         foreach (var group in new[] { row.SummonEnemyA, row.SummonEnemyB })
         {
-            Require(group is [_, var count] && int.TryParse(count, out _), file, row.Id, "needs a name and a count for each summons");
+            Require(
+                group is [_, var count] && int.TryParse(count, out _),
+                file,
+                row.Id,
+                "needs a name and a count for each summons"
+            );
             RequireResource<Template>(file, Combat.TemplateFolder + group?.FirstOrDefault());
         }
         RequireClips(
             row.Id,
             GuardTemplates.ModelOf(row.Id),
-            [("Idle", 0), ("Move", 0), ("Guard", 0), ("Down", 0), ("TackleReady", 0), ("Slash", slash[^1]), ("Tackle", tackle[^1] - row.TackleActiveFrame), ("Magic", EnemyMaster.GetInstance().GetAttackFrameMotion2(row.Id))]
+            [
+                ("Idle", 0),
+                ("Move", 0),
+                ("Guard", 0),
+                ("Down", 0),
+                ("TackleReady", 0),
+                ("Slash", slash[^1]),
+                ("Tackle", tackle[^1] - row.TackleActiveFrame),
+                ("Magic", EnemyMaster.GetInstance().GetAttackFrameMotion2(row.Id)),
+            ]
         );
     }
 
     void RequireClips(EnumEnemyId id, Model model, (string Clip, int Frames)[] clips)
     {
         foreach (var (clip, frames) in clips)
-            Require(model.Clips.Named(clip)?.Length * FramesPerSecond > frames, Bodies, id, $"needs a clip {clip} of more than {frames} frames");
+            Require(
+                model.Clips.Named(clip)?.Length * FramesPerSecond > frames,
+                Bodies,
+                id,
+                $"needs a clip {clip} of more than {frames} frames"
+            );
     }
 }

@@ -51,5 +51,10 @@ public sealed class BossModelsShot : Shot
     public override bool HasText => false;
 
     public override void Take(Studio studio) =>
-        studio.SaveModels(BossContent.Exhibits.Select(boss => (boss.Id.ToString(), (Func<SceneObject>)(() => boss.Model.Create()))), size: 320, yaw: 150, pitch: 35);
+        studio.SaveModels(
+            BossContent.Exhibits.Select(boss => (boss.Id.ToString(), (Func<SceneObject>)(() => boss.Model.Create()))),
+            size: 320,
+            yaw: 150,
+            pitch: 35
+        );
 }

@@ -57,7 +57,10 @@ public sealed class Frog : EnemyBase
         spit.Owner.Get<AttackEffect>()?.CorrScale(size);
     }
 
-    bool IsEdible(Collider other) => other.Owner != Owner && other.Owner.HasTag(Tags.Enemy);
+    bool IsEdible(Collider other) =>
+        other.Owner != Owner
+        && other.Owner.HasTag(Tags.Enemy)
+        && other.Owner.Get<EnemyBase>() is not (BossEnemyBase or FloorGuard);
 
     void Search()
     {

@@ -1,0 +1,125 @@
+using static Vell.Constant;
+
+namespace Vell.Tools;
+
+/// <summary>Plays from the title through a tower. It reads the scene as it likes, but acts only by keys and pointer.</summary>
+public sealed class Autopilot(TestGame game, Mission mission)
+{
+    const int FramesWithoutProgress = 2 * 60 * Time.FramesPerSecond;
+
+    readonly Hands _hands = new(game.Input);
+    FieldPilot? _field;
+    (int Floor, int Errands, int Damage) _progress;
+    int _progressFrame;
+    int _continues;
+
+    /// <summary>Called before each of the pilot's moves on the field, for whoever measures or pictures the run.</summary>
+    public Action? Watcher { get; init; }
+
+    public static Flight Fly(Mission mission)
+    {
+        using var game = new TestGame(MenuScenes.Title, host => host with { Seed = mission.Seed });
+        return new Autopilot(game, mission).Fly();
+    }
+
+    public Flight Fly()
+    {
+        Depart();
+        var (main, maps, run) = (game.Main, game.Maps, game.Run);
+        var steward = new Steward(game, _hands);
+        _progressFrame = Time.FrameCount;
+        while (game.SceneName == MainScene.Name)
+        {
+            if (main.IsFloorUnderWay && run.Floor >= mission.ToFloor && mission.ToFloor < TowerFloors.Last)
+                return Report(true, "arrived");
+            if (game.Flags.DispGameOverWindow && !TryContinue())
+                return GoHome();
+
+            if (!steward.Attend())
+                PlayFrame(main, maps);
+            WatchProgress(run);
+        }
+        if (game.SceneName == "Ending")
+            {
+            game.WaitUntil(() => game.CanClick("Home"), seconds: 120);
+            game.Click("Home");
+        }
+        game.WaitForScene(MenuScenes.Hub);
+        return Report(true, mission.Tower == Tower.Main ? "saw the ending" : "came home");
+
+        Flight Report(bool hasArrived, string ending) => new(hasArrived, ending, run.Floor, run.Score, run.Silver, _continues, Time.FrameCount);
+
+        Flight GoHome()
+        {
+            game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+            return Report(mission.Tower != Tower.Main, "game over");
+        }
+    }
+
+    void Depart()
+    {
+        var account = SaveData.GetInstance();
+        var index = (int)mission.Machine;
+        account.Data.MachineDatas[index] = account.Data.MachineDatas[index].WithLevel(EnumParameterType.All, mission.Levels);
+        account.Data.Gold = mission.Continues * GameOverWindow.ColContinueGold(TowerFloors.Last);
+        game.EnterHub();
+        if (mission.FromFloor > TowerFloors.First)
+        {
+            game.OpenRun(new RunSetup { Machine = mission.Machine, Floor = mission.FromFloor, Levels = mission.Levels, ShowsHelp = true });
+            return;
+        }
+
+        for (var turns = 0; turns < index; turns++)
+        {
+            game.Click("NextMachine");
+            game.Wait(seconds: 1);
+        }
+        if (mission.Tower == Tower.Test)
+            game.Follow("TestTower", MainScene.Name);
+        else
+            game.EnterTower(mission.Tower == Tower.Main ? DungeonSelect.EnumSelectTower.Main : DungeonSelect.EnumSelectTower.Minutes);
+    }
+
+    void PlayFrame(GameMain main, MapGenerator maps)
+    {
+        var map = maps.TrapRoomObject ?? maps.ActiveMapObject;
+        if (!main.IsFloorUnderWay || game.Flags.IsPlayerMoveStop || map is not { IsActive: true } || main.GetPlayer() is not { IsWrecked: false } machine)
+        {
+            _hands.LetGo();
+            _field = null;
+        }
+        else
+        {
+            if (_field?.Floor.Owner != map)
+                _field = FieldPilot.For(map.Require<FloorManager>(), maps.ShownGrid!, machine, _hands);
+            Watcher?.Invoke();
+            _field.Act();
+        }
+        game.Step();
+    }
+
+    bool TryContinue()
+    {
+        _hands.LetGo();
+        game.WaitUntil(() => game.CanClick("GameOverWindow/Home"));
+        if (_continues == mission.Continues || !game.CanClick("GameOverWindow/Continue"))
+            return false;
+        _continues++;
+        game.Dismiss("GameOverWindow", "Continue");
+        (_progress, _field) = (default, null);
+        return true;
+    }
+
+    // Score alone would not do: a generator that is never reached feeds kills for ever.
+    void WatchProgress(CaptureTowerSaveData run)
+    {
+        var progress = (run.Floor, _field?.ErrandsDone ?? _progress.Errands, _field?.DamageToErrand ?? _progress.Damage);
+        if (progress != _progress)
+            (_progress, _progressFrame) = (progress, Time.FrameCount);
+        else if (Time.FrameCount - _progressFrame > FramesWithoutProgress)
+            throw game.Failure(
+                $"No progress for two minutes on floor {run.Floor}, {_field?.ToString() ?? "off the field"}; windows: "
+                    + string.Join(", ", game.FindAll<ActivateWindow>().Select(window => window.Owner.Name))
+            );
+    }
+}

@@ -1,0 +1,155 @@
+using static Vell.Constant;
+
+namespace Vell.Tools;
+
+/// <summary>Plays one map: fights what is in reach, collects what lies near, destroys what holds the goal shut, and leaves.</summary>
+sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine, Hands hands)
+{
+    const int FramesBetweenPlans = 30;
+    const int FramesToGiveUpOn = 4 * Time.FramesPerSecond;
+    const int FramesToIgnore = 15 * Time.FramesPerSecond;
+    const int FramesToCollect = 10 * Time.FramesPerSecond;
+    const float LongestDetour = 14;
+    const float CloseQuarters = 3;
+    const float AimSlack = 0.5f;
+    const int LookAheadCells = 6;
+
+    readonly Senses _senses = new();
+    readonly Dictionary<Component, int> _ignoredUntil = [];
+    readonly Unsticker _unsticker = new();
+    List<Vector3> _way = [];
+    Component? _errand;
+    Vector3 _destination;
+    int _errandSince;
+    int _nextPlan;
+    int _worstDamage;
+    (EnemyBase? Enemy, float Hp, int Frames) _duel;
+
+    public FloorManager Floor => floor;
+
+    /// <summary>How far the machine's own weapon carries, and how fast the machine drives.</summary>
+    public required float Reach { get; init; }
+    public required float Speed { get; init; }
+
+    /// <summary>These two grow for as long as the pilot gets somewhere.</summary>
+    public int ErrandsDone { get; private set; }
+    public int DamageToErrand => _errand is EnemyBase enemy && HoldsGoalShut(enemy) ? _worstDamage = Math.Max(_worstDamage, (int)(enemy.MaxHp - enemy.Hp)) : _worstDamage;
+
+    public static FieldPilot For(FloorManager floor, DefinedMapObjects.EnumObjectType[,] grid, PlayerBase machine, Hands hands)
+    {
+        var gun = WeaponDatas.GetInstance()[EnumItemId.AutoShot + (int)machine.Machine];
+        return new FieldPilot(floor, new Terrain(grid), machine, hands) { Reach = gun.Speed * gun.Range * machine.Specs.ShootRange, Speed = machine.Specs.Speed };
+    }
+
+    Vector3 Here => machine.Transform.Position.Flat;
+
+    /// <summary>What the pilot is about, for the report of a failure.</summary>
+    public override string ToString() =>
+        $"at {Terrain.CellOf(Here)}, bound for {_errand?.Owner.Name ?? "the goal"} at {Terrain.CellOf(_destination)}, {_way.Count} cells away, fighting {_duel.Enemy?.Owner.Name ?? "nothing"}";
+
+    public void Act()
+    {
+        _senses.Look(Here);
+        if (Time.FrameCount >= _nextPlan)
+            Plan();
+
+        if (ChooseEnemy() is { } enemy)
+            Fight(enemy);
+        else
+            Travel();
+    }
+
+    void Plan()
+    {
+        _nextPlan = Time.FrameCount + FramesBetweenPlans;
+        terrain.Survey(Here);
+        var errand = ChooseErrand();
+        if (_errand is EnemyBase { Hp: <= 0 })
+            (ErrandsDone, _worstDamage) = (ErrandsDone + 1, 0);
+        if (errand != _errand)
+            (_errand, _errandSince) = (errand, Time.FrameCount);
+        else if (errand is Pickup && Time.FrameCount - _errandSince > FramesToCollect)
+            _ignoredUntil[errand] = int.MaxValue;
+        _destination = (_errand?.Transform ?? floor.Goal?.Transform ?? machine.Transform).Position.Flat;
+        _way = terrain.WayTo(_destination);
+    }
+
+    /// <summary>None means the goal.</summary>
+    Component? ChooseErrand()
+    {
+        var enemies = floor.Owner.GetAllInChildren<EnemyBase>().FindAll(enemy => enemy is { Hp: > 0 } and not FieldGenerator);
+        var isGoalOpen = floor.Goal is { IsActive: true } goal && terrain.DistanceTo(goal.Transform.Position) < Terrain.Blocked;
+        return Nearest(floor.Owner.GetAllInChildren<Pickup>(), LongestDetour)
+            ?? enemies.Find(enemy => enemy is BossEnemyBase)
+            ?? (isGoalOpen ? null : Nearest(enemies.Where(HoldsGoalShut)) ?? Nearest(enemies) ?? enemies.MinBy(DistanceTo));
+    }
+
+    static bool HoldsGoalShut(EnemyBase enemy) => enemy is EnemyGenerator or FloorGuard or BossEnemyBase;
+
+    float DistanceTo(Component thing) => terrain.DistanceTo(thing.Transform.Position);
+
+    bool IsIgnored(Component thing) => _ignoredUntil.GetValueOrDefault(thing) > Time.FrameCount;
+
+    Component? Nearest(IEnumerable<Component> things, float within = Terrain.Blocked) =>
+        things.Where(thing => !IsIgnored(thing) && DistanceTo(thing) < within).MinBy(DistanceTo);
+
+    /// <summary>Whatever is upon the machine comes first, then what holds the goal shut, then the nearest of the rest.</summary>
+    EnemyBase? ChooseEnemy()
+    {
+        (EnemyBase? Enemy, float Rank) best = (null, float.MaxValue);
+        foreach (var enemy in _senses.Enemies)
+        {
+            var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
+            var isKey = HoldsGoalShut(enemy);
+            var rank = distance - (isKey ? Reach - CloseQuarters : 0) - (enemy == _duel.Enemy ? 1 : 0);
+            var range = enemy is BossEnemyBase ? Reach + 2 : isKey || _errand is not null ? Reach : CloseQuarters;
+            if (distance <= range && rank < best.Rank && !IsIgnored(enemy) && _senses.Obstacle(Here, enemy.Transform.Position) is null)
+                best = (enemy, rank);
+        }
+        return best.Enemy;
+    }
+
+    void Fight(EnemyBase enemy)
+    {
+        _duel = enemy == _duel.Enemy && enemy.Hp >= _duel.Hp ? _duel with { Frames = _duel.Frames + 1 } : (enemy, enemy.Hp, 0);
+        if (_duel.Frames > FramesToGiveUpOn)
+        {
+            // Out of the weapon's height, behind a barrier, or proof against it.
+            _ignoredUntil[enemy] = Time.FrameCount + (HoldsGoalShut(enemy) ? Time.FramesPerSecond : FramesToIgnore);
+            _duel = default;
+        }
+
+        var target = enemy.Transform.Position.Flat;
+        var slack = enemy is BossEnemyBase ? 2 * AimSlack : AimSlack;
+        ShootAt(target, slack, Footwork.Choose(Here, Speed, target, Reach * 0.8f, _senses.Threats, terrain));
+    }
+
+    /// <summary>The facing follows the steering only while no weapon is held, so aiming means letting go for a moment.</summary>
+    void ShootAt(Vector3 target, float slack, Vector3 footwork)
+    {
+        var line = target - Here;
+        var isAimed = Vector3.Angle(machine.Transform.Forward.Flat, line) <= MathF.Atan2(slack, line.Length()) * MathX.RadToDeg;
+        hands.Fire(isAimed);
+        hands.Steer(isAimed ? footwork : line);
+    }
+
+    void Travel()
+    {
+        while (_way is [.., var passed] && Vector3.Distance(Here, passed) < 0.5f)
+            _way.RemoveAt(_way.Count - 1);
+        var next = _way is [.., var first] ? first : _destination;
+        if (_senses.Obstacle(Here, next) is { } crate && Terrain.IsBreakable(crate))
+        {
+            ShootAt(crate.Transform.Position.Flat, AimSlack / 2, Vector3.Zero);
+            return;
+        }
+
+        for (var skipped = 0; skipped < LookAheadCells && _way is [.., var after, _] && terrain.IsClear(Here, after); skipped++)
+        {
+            _way.RemoveAt(_way.Count - 1);
+            next = after;
+        }
+        hands.Fire(false);
+        hands.Steer(_unsticker.Correct(Here, next - Here));
+    }
+}

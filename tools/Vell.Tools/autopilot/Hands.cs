@@ -1,0 +1,58 @@
+namespace Vell.Tools;
+
+/// <summary>The autopilot's only way to act on the field: sliding the mouse to steer, and holding the weapon keys.</summary>
+sealed class Hands(InputState input)
+{
+    const float SlideLength = 60;
+
+    /// <summary>A spot of the steering area that neither the aim pointer nor any part of the HUD ever covers.</summary>
+    static readonly Vector2 Home = new(980, 540);
+
+    /// <summary>The slide counts from where it first moves far enough to be a drag.</summary>
+    static readonly Vector2 RunUp = new(40, 0);
+
+    int _slideFrames;
+    bool _isFiring;
+
+    /// <summary>Steers along a direction on the floor; a zero one lets go. A new slide takes two frames to begin.</summary>
+    public void Steer(Vector3 direction)
+    {
+        if (direction == Vector3.Zero)
+        {
+            if (_slideFrames > 0)
+                input.Release(Key.MouseLeft);
+            _slideFrames = 0;
+            return;
+        }
+
+        var heading = new Vector2(direction.X, direction.Z).Normalized;
+        input.MoveMouse(
+            _slideFrames++ switch
+            {
+                0 => Home - RunUp,
+                1 => Home,
+                _ => Home + heading * SlideLength,
+            }
+        );
+        if (_slideFrames == 1)
+            input.Press(Key.MouseLeft);
+    }
+
+    public void Fire(bool fires)
+    {
+        if (fires == _isFiring)
+            return;
+        _isFiring = fires;
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Space, Key.K])
+            if (fires)
+                input.Press(key);
+            else
+                input.Release(key);
+    }
+
+    public void LetGo()
+    {
+        Steer(Vector3.Zero);
+        Fire(false);
+    }
+}

@@ -1,0 +1,34 @@
+using static Vell.Constant;
+
+namespace Vell.Tools;
+
+/// <summary>What the autopilot is asked to play.</summary>
+public sealed record Mission
+{
+    public Tower Tower { get; init; } = Tower.Main;
+    public EnumMachineType Machine { get; init; } = EnumMachineType.Normal;
+    public int Seed { get; init; } = 1;
+    public int FromFloor { get; init; } = TowerFloors.First;
+
+    /// <summary>The run ends when this floor begins. The last floor is played through to the ending.</summary>
+    public int ToFloor { get; init; } = TowerFloors.Last;
+
+    /// <summary>The level of every parameter of the machine.</summary>
+    public int Levels { get; init; } = 1;
+    public int Continues { get; init; }
+}
+
+public enum Tower
+{
+    Main,
+    TimeAttack,
+    Test,
+    Tutorial,
+}
+
+/// <summary>How a mission went.</summary>
+public sealed record Flight(bool HasArrived, string Ending, int Floor, int Score, int Silver, int Continues, int Frames)
+{
+    public override string ToString() =>
+        $"{Ending} on floor {Floor}, score {Score}, silver {Silver}, {Continues} continues, {TimeSpan.FromSeconds(Frames / Time.FramesPerSecond)} played";
+}

@@ -1,0 +1,89 @@
+using static Vell.Constant;
+
+namespace Vell.Tools;
+
+/// <summary>The autopilot's dealings with windows: it answers those that open, and opens the item window when that helps.</summary>
+sealed class Steward(TestGame game, Hands hands)
+{
+    const float RepairBelow = 0.4f;
+    const int CoresForBoost = 20;
+
+    static readonly EnumItemId[] Repairs = [EnumItemId.GAS_Small, EnumItemId.GAS_Medium, EnumItemId.GAS_Large, EnumItemId.GAS_Full, EnumItemId.FuelStone];
+
+    /// <summary>The windows that only want one click, the frontmost first.</summary>
+    static readonly (string Window, string Button)[] Answers =
+    [
+        ("HelpWindow", "OK"),
+        ("ShortcutNotice", "Close"),
+        ("UnlockTriggerWindow", "OK"),
+        ("OreSale", "Close"),
+        ("TowerShop", "Leave"),
+        ("BossWarning", "OK"),
+        ("RestWindow", "Next"),
+        ("MapStartWindow", "OK"),
+    ];
+
+    readonly (SceneObject Window, string Button)[] _windows =
+    [
+        .. from answer in Answers
+        from window in game.Game.Scenes.Objects()
+        where window.Name == answer.Window
+        select (window, $"{answer.Window}/{answer.Button}"),
+    ];
+
+    readonly GameMain _main = game.Main;
+
+    /// <summary>Says whether it has used up some frames.</summary>
+    public bool Attend()
+    {
+        foreach (var (window, button) in _windows)
+        {
+            if (!window.IsActive)
+                continue;
+            hands.LetGo();
+            game.Step();
+            if (game.CanClick(button))
+                game.Click(button);
+            return true;
+        }
+        return _main.IsFloorUnderWay && !game.Flags.IsPlayerMoveStop && CaptureTowerData.GetInstance().Data is { Hp: > 0 } run && UseSomething(run);
+    }
+
+    bool UseSomething(CaptureTowerSaveData run)
+    {
+        var machine = _main.GetPlayer()!;
+        if (run.Hp < machine.MaxHp * RepairBelow && Array.Find(Repairs, id => run.CountOf(id) > 0) is not EnumItemId.None and var repair)
+            return InItemWindow($"{repair}", "UseWindow/Use");
+        if (run.CountOf(EnumItemId.BoostCore) >= CoresForBoost && run.IsBoss && !game.Flags.IsBoost && run.Hp < machine.MaxHp * RepairBelow)
+            return InItemWindow("Boost", "BoostWindow/Use");
+        if (run.CountOf(EnumItemId.LevelUp) > 0 && run.LevelTable.Values.Min() < MachineData.GetInstance().GetMaxLevel(run.Machine, EnumParameterType.Hp))
+            return InItemWindow($"{EnumItemId.LevelUp}", "UseWindow/Use", "LevelUpWindow/Auto", "LevelUpWindow/OK");
+        return false;
+    }
+
+    bool InItemWindow(string item, params string[] buttons)
+    {
+        if (!Open(Key.E, "ItemWindow"))
+            return true;
+        foreach (var button in buttons.Prepend($"ItemWindow/{item}"))
+        {
+            game.Wait(seconds: 0.25f);
+            if (game.IsShown(button))
+                game.Click(button);
+        }
+        game.Wait(seconds: 0.25f);
+        if (game.CanClick("ItemWindow/Close"))
+            game.Dismiss("ItemWindow");
+        return true;
+    }
+
+    /// <summary>A help window or a lock can get in the way; then it is tried again later.</summary>
+    bool Open(Key key, string window)
+    {
+        hands.LetGo();
+        game.Step(2);
+        game.Tap(key);
+        game.Wait(seconds: 0.25f);
+        return game.IsShown(window);
+    }
+}

@@ -40,14 +40,15 @@ public sealed class Autopilot(TestGame game, Mission mission)
             WatchProgress(run);
         }
         if (game.SceneName == "Ending")
-            {
+        {
             game.WaitUntil(() => game.CanClick("Home"), seconds: 120);
             game.Click("Home");
         }
         game.WaitForScene(MenuScenes.Hub);
         return Report(true, mission.Tower == Tower.Main ? "saw the ending" : "came home");
 
-        Flight Report(bool hasArrived, string ending) => new(hasArrived, ending, run.Floor, run.Score, run.Silver, _continues, Time.FrameCount);
+        Flight Report(bool hasArrived, string ending) =>
+            new(hasArrived, ending, run.Floor, run.Score, run.Silver, _continues, Time.FrameCount);
 
         Flight GoHome()
         {
@@ -60,12 +61,22 @@ public sealed class Autopilot(TestGame game, Mission mission)
     {
         var account = SaveData.GetInstance();
         var index = (int)mission.Machine;
-        account.Data.MachineDatas[index] = account.Data.MachineDatas[index].WithLevel(EnumParameterType.All, mission.Levels);
+        account.Data.MachineDatas[index] = account
+            .Data.MachineDatas[index]
+            .WithLevel(EnumParameterType.All, mission.Levels);
         account.Data.Gold = mission.Continues * GameOverWindow.ColContinueGold(TowerFloors.Last);
         game.EnterHub();
         if (mission.FromFloor > TowerFloors.First)
         {
-            game.OpenRun(new RunSetup { Machine = mission.Machine, Floor = mission.FromFloor, Levels = mission.Levels, ShowsHelp = true });
+            game.OpenRun(
+                new RunSetup
+                {
+                    Machine = mission.Machine,
+                    Floor = mission.FromFloor,
+                    Levels = mission.Levels,
+                    ShowsHelp = true,
+                }
+            );
             return;
         }
 
@@ -77,13 +88,20 @@ public sealed class Autopilot(TestGame game, Mission mission)
         if (mission.Tower == Tower.Test)
             game.Follow("TestTower", MainScene.Name);
         else
-            game.EnterTower(mission.Tower == Tower.Main ? DungeonSelect.EnumSelectTower.Main : DungeonSelect.EnumSelectTower.Minutes);
+            game.EnterTower(
+                mission.Tower == Tower.Main ? DungeonSelect.EnumSelectTower.Main : DungeonSelect.EnumSelectTower.Minutes
+            );
     }
 
     void PlayFrame(GameMain main, MapGenerator maps)
     {
         var map = maps.TrapRoomObject ?? maps.ActiveMapObject;
-        if (!main.IsFloorUnderWay || game.Flags.IsPlayerMoveStop || map is not { IsActive: true } || main.GetPlayer() is not { IsWrecked: false } machine)
+        if (
+            !main.IsFloorUnderWay
+            || game.Flags.IsPlayerMoveStop
+            || map is not { IsActive: true }
+            || main.GetPlayer() is not { IsWrecked: false } machine
+        )
         {
             _hands.LetGo();
             _field = null;
@@ -113,7 +131,11 @@ public sealed class Autopilot(TestGame game, Mission mission)
     // Score alone would not do: a generator that is never reached feeds kills for ever.
     void WatchProgress(CaptureTowerSaveData run)
     {
-        var progress = (run.Floor, _field?.ErrandsDone ?? _progress.Errands, _field?.DamageToErrand ?? _progress.Damage);
+        var progress = (
+            run.Floor,
+            _field?.ErrandsDone ?? _progress.Errands,
+            _field?.DamageToErrand ?? _progress.Damage
+        );
         if (progress != _progress)
             (_progress, _progressFrame) = (progress, Time.FrameCount);
         else if (Time.FrameCount - _progressFrame > FramesWithoutProgress)

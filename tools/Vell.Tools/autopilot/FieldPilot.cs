@@ -33,12 +33,24 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     /// <summary>These two grow for as long as the pilot gets somewhere.</summary>
     public int ErrandsDone { get; private set; }
-    public int DamageToErrand => _errand is EnemyBase enemy && HoldsGoalShut(enemy) ? _worstDamage = Math.Max(_worstDamage, (int)(enemy.MaxHp - enemy.Hp)) : _worstDamage;
+    public int DamageToErrand =>
+        _errand is EnemyBase enemy && HoldsGoalShut(enemy)
+            ? _worstDamage = Math.Max(_worstDamage, (int)(enemy.MaxHp - enemy.Hp))
+            : _worstDamage;
 
-    public static FieldPilot For(FloorManager floor, DefinedMapObjects.EnumObjectType[,] grid, PlayerBase machine, Hands hands)
+    public static FieldPilot For(
+        FloorManager floor,
+        DefinedMapObjects.EnumObjectType[,] grid,
+        PlayerBase machine,
+        Hands hands
+    )
     {
         var gun = WeaponDatas.GetInstance()[EnumItemId.AutoShot + (int)machine.Machine];
-        return new FieldPilot(floor, new Terrain(grid), machine, hands) { Reach = gun.Speed * gun.Range * machine.Specs.ShootRange, Speed = machine.Specs.Speed };
+        return new FieldPilot(floor, new Terrain(grid), machine, hands)
+        {
+            Reach = gun.Speed * gun.Range * machine.Stats.ShootRange,
+            Speed = machine.Stats.Speed,
+        };
     }
 
     Vector3 Here => machine.Transform.Position.Flat;
@@ -77,11 +89,18 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     /// <summary>None means the goal.</summary>
     Component? ChooseErrand()
     {
-        var enemies = floor.Owner.GetAllInChildren<EnemyBase>().FindAll(enemy => enemy is { Hp: > 0 } and not FieldGenerator);
-        var isGoalOpen = floor.Goal is { IsActive: true } goal && terrain.DistanceTo(goal.Transform.Position) < Terrain.Blocked;
+        var enemies = floor
+            .Owner.GetAllInChildren<EnemyBase>()
+            .FindAll(enemy => enemy is { Hp: > 0 } and not FieldGenerator);
+        var isGoalOpen =
+            floor.Goal is { IsActive: true } goal && terrain.DistanceTo(goal.Transform.Position) < Terrain.Blocked;
         return Nearest(floor.Owner.GetAllInChildren<Pickup>(), LongestDetour)
             ?? enemies.Find(enemy => enemy is BossEnemyBase)
-            ?? (isGoalOpen ? null : Nearest(enemies.Where(HoldsGoalShut)) ?? Nearest(enemies) ?? enemies.MinBy(DistanceTo));
+            ?? (
+                isGoalOpen
+                    ? null
+                    : Nearest(enemies.Where(HoldsGoalShut)) ?? Nearest(enemies) ?? enemies.MinBy(DistanceTo)
+            );
     }
 
     static bool HoldsGoalShut(EnemyBase enemy) => enemy is EnemyGenerator or FloorGuard or BossEnemyBase;
@@ -102,8 +121,16 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
             var isKey = HoldsGoalShut(enemy);
             var rank = distance - (isKey ? Reach - CloseQuarters : 0) - (enemy == _duel.Enemy ? 1 : 0);
-            var range = enemy is BossEnemyBase ? Reach + 2 : isKey || _errand is not null ? Reach : CloseQuarters;
-            if (distance <= range && rank < best.Rank && !IsIgnored(enemy) && _senses.Obstacle(Here, enemy.Transform.Position) is null)
+            var range =
+                enemy is BossEnemyBase ? Reach + 2
+                : isKey || _errand is not null ? Reach
+                : CloseQuarters;
+            if (
+                distance <= range
+                && rank < best.Rank
+                && !IsIgnored(enemy)
+                && _senses.Obstacle(Here, enemy.Transform.Position) is null
+            )
                 best = (enemy, rank);
         }
         return best.Enemy;
@@ -111,7 +138,13 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     void Fight(EnemyBase enemy)
     {
-        _duel = enemy == _duel.Enemy && enemy.Hp >= _duel.Hp ? _duel with { Frames = _duel.Frames + 1 } : (enemy, enemy.Hp, 0);
+        _duel =
+            enemy == _duel.Enemy && enemy.Hp >= _duel.Hp
+                ? _duel with
+                {
+                    Frames = _duel.Frames + 1,
+                }
+                : (enemy, enemy.Hp, 0);
         if (_duel.Frames > FramesToGiveUpOn)
         {
             // Out of the weapon's height, behind a barrier, or proof against it.
@@ -128,7 +161,8 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     void ShootAt(Vector3 target, float slack, Vector3 footwork)
     {
         var line = target - Here;
-        var isAimed = Vector3.Angle(machine.Transform.Forward.Flat, line) <= MathF.Atan2(slack, line.Length()) * MathX.RadToDeg;
+        var isAimed =
+            Vector3.Angle(machine.Transform.Forward.Flat, line) <= MathF.Atan2(slack, line.Length()) * MathX.RadToDeg;
         hands.Fire(isAimed);
         hands.Steer(isAimed ? footwork : line);
     }
@@ -144,7 +178,11 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             return;
         }
 
-        for (var skipped = 0; skipped < LookAheadCells && _way is [.., var after, _] && terrain.IsClear(Here, after); skipped++)
+        for (
+            var skipped = 0;
+            skipped < LookAheadCells && _way is [.., var after, _] && terrain.IsClear(Here, after);
+            skipped++
+        )
         {
             _way.RemoveAt(_way.Count - 1);
             next = after;

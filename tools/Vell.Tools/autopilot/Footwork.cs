@@ -16,13 +16,24 @@ static class Footwork
     const float Reluctance = 0.3f;
 
     /// <returns>A direction, or zero to stand.</returns>
-    public static Vector3 Choose(Vector3 from, float speed, Vector3 target, float reach, List<Threat> threats, Terrain terrain)
+    public static Vector3 Choose(
+        Vector3 from,
+        float speed,
+        Vector3 target,
+        float reach,
+        List<Threat> threats,
+        Terrain terrain
+    )
     {
         var (best, least) = (Vector3.Zero, Risk(Vector3.Zero) - Reluctance);
         for (var i = 0; i < Directions; i++)
         {
             var direction = Quaternion.Euler(0, 360f * i / Directions, 0) * Vector3.Forward;
-            if (terrain.IsClear(from, from + direction * 1.2f, halfWidth: 0.35f) && Risk(direction * speed) is var risk && risk < least)
+            if (
+                terrain.IsClear(from, from + direction * 1.2f, halfWidth: 0.35f)
+                && Risk(direction * speed) is var risk
+                && risk < least
+            )
                 (best, least) = (direction, risk);
         }
         return best;
@@ -35,7 +46,10 @@ static class Footwork
                 var seconds = SecondsAhead * moment / Moments;
                 foreach (var threat in threats)
                 {
-                    var gap = Vector3.Distance(from + velocity * seconds, threat.Position + threat.Velocity * seconds) - threat.Radius - MachineRadius;
+                    var gap =
+                        Vector3.Distance(from + velocity * seconds, threat.Position + threat.Velocity * seconds)
+                        - threat.Radius
+                        - MachineRadius;
                     var (margin, danger) = threat.IsShot ? (ShotMargin, ShotDanger) : (BodyMargin, BodyDanger);
                     risk += danger * MathF.Max(0, 1 - gap / margin) / Moments;
                 }

@@ -27,12 +27,26 @@ public sealed class PlayVerb : Verb
     readonly Option<int> _seed = Number("--seed", 1, "The first seed.");
     readonly Option<int> _runs = Number("--runs", 1, "Plays so many seeds side by side.");
     readonly Option<int> _from = Number("--from-floor", TowerFloors.First, "Starts higher up.");
-    readonly Option<int> _to = Number("--to-floor", TowerFloors.Last, "Stops when this floor begins; 100 plays to the ending.");
+    readonly Option<int> _to = Number(
+        "--to-floor",
+        TowerFloors.Last,
+        "Stops when this floor begins; 100 plays to the ending."
+    );
     readonly Option<int> _levels = Number("--levels", 1, "Sets the machine's levels first.");
     readonly Option<int> _continues = Number("--continues", 0, "Grants the gold for so many continues.");
 
     protected override Command Describe() =>
-        new("play", "Lets the autopilot play, by player input only.") { _tower, _machine, _seed, _runs, _from, _to, _levels, _continues };
+        new("play", "Lets the autopilot play, by player input only.")
+        {
+            _tower,
+            _machine,
+            _seed,
+            _runs,
+            _from,
+            _to,
+            _levels,
+            _continues,
+        };
 
     protected override Outcome Run(ParseResult arguments)
     {
@@ -72,5 +86,6 @@ public sealed class PlayVerb : Verb
     static Option<string> OneOf(string name, ICollection<string> values) =>
         new Option<string>(name) { DefaultValueFactory = _ => values.First() }.AcceptOnlyFromAmong([.. values]);
 
-    static Option<int> Number(string name, int usual, string description) => new(name) { DefaultValueFactory = _ => usual, Description = description };
+    static Option<int> Number(string name, int usual, string description) =>
+        new(name) { DefaultValueFactory = _ => usual, Description = description };
 }

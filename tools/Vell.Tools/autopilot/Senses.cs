@@ -25,7 +25,11 @@ sealed class Senses
             var isShot = thing.HasTag(Tags.Attack) && thing.Layer != Layers.Player;
             if (isShot || thing.Tag is Tags.Enemy or Tags.MoveWall or Tags.DamageWall)
                 AddThreat(collider, from, isShot);
-            if (thing.Tag is Tags.Enemy or Tags.Generator && thing.Get<EnemyBase>() is { Hp: > 0 } enemy and not FieldGenerator && !Enemies.Contains(enemy))
+            if (
+                thing.Tag is Tags.Enemy or Tags.Generator
+                && thing.Get<EnemyBase>() is { Hp: > 0 } enemy and not FieldGenerator
+                && !Enemies.Contains(enemy)
+            )
                 Enemies.Add(enemy);
         }
     }
@@ -34,7 +38,15 @@ sealed class Senses
     public SceneObject? Obstacle(Vector3 from, Vector3 to)
     {
         var line = (to - from).Flat;
-        foreach (var hit in Physics.SphereCastAll(from.Flat + Vector3.Up * ShotHeight, 0.12f, line.Normalized, line.Length(), into: _hits))
+        foreach (
+            var hit in Physics.SphereCastAll(
+                from.Flat + Vector3.Up * ShotHeight,
+                0.12f,
+                line.Normalized,
+                line.Length(),
+                into: _hits
+            )
+        )
             if (!hit.Collider.IsTrigger && (hit.Object.Layer == Layers.Wall || Terrain.IsBreakable(hit.Object)))
                 return hit.Object;
         return null;
@@ -46,7 +58,11 @@ sealed class Senses
         var box = collider.Bounds;
         var radius = MathF.Min(box.Size.X, box.Size.Z) / 2;
         var slack = box.Size / 2 - new Vector3(radius);
-        var nearest = Vector3.Clamp(from, box.Center - Vector3.Max(slack, Vector3.Zero), box.Center + Vector3.Max(slack, Vector3.Zero));
+        var nearest = Vector3.Clamp(
+            from,
+            box.Center - Vector3.Max(slack, Vector3.Zero),
+            box.Center + Vector3.Max(slack, Vector3.Zero)
+        );
         Threats.Add(new Threat(nearest.Flat, collider.Body?.Velocity.Flat ?? Vector3.Zero, radius, isShot));
     }
 }

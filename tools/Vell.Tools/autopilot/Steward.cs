@@ -8,7 +8,14 @@ sealed class Steward(TestGame game, Hands hands)
     const float RepairBelow = 0.4f;
     const int CoresForBoost = 20;
 
-    static readonly EnumItemId[] Repairs = [EnumItemId.GAS_Small, EnumItemId.GAS_Medium, EnumItemId.GAS_Large, EnumItemId.GAS_Full, EnumItemId.FuelStone];
+    static readonly EnumItemId[] Repairs =
+    [
+        EnumItemId.GAS_Small,
+        EnumItemId.GAS_Medium,
+        EnumItemId.GAS_Large,
+        EnumItemId.GAS_Full,
+        EnumItemId.FuelStone,
+    ];
 
     /// <summary>The windows that only want one click, the frontmost first.</summary>
     static readonly (string Window, string Button)[] Answers =
@@ -46,17 +53,31 @@ sealed class Steward(TestGame game, Hands hands)
                 game.Click(button);
             return true;
         }
-        return _main.IsFloorUnderWay && !game.Flags.IsPlayerMoveStop && CaptureTowerData.GetInstance().Data is { Hp: > 0 } run && UseSomething(run);
+        return _main.IsFloorUnderWay
+            && !game.Flags.IsPlayerMoveStop
+            && CaptureTowerData.GetInstance().Data is { Hp: > 0 } run
+            && UseSomething(run);
     }
 
     bool UseSomething(CaptureTowerSaveData run)
     {
         var machine = _main.GetPlayer()!;
-        if (run.Hp < machine.MaxHp * RepairBelow && Array.Find(Repairs, id => run.CountOf(id) > 0) is not EnumItemId.None and var repair)
+        if (
+            run.Hp < machine.MaxHp * RepairBelow
+            && Array.Find(Repairs, id => run.CountOf(id) > 0) is not EnumItemId.None and var repair
+        )
             return InItemWindow($"{repair}", "UseWindow/Use");
-        if (run.CountOf(EnumItemId.BoostCore) >= CoresForBoost && run.IsBoss && !game.Flags.IsBoost && run.Hp < machine.MaxHp * RepairBelow)
+        if (
+            run.CountOf(EnumItemId.BoostCore) >= CoresForBoost
+            && run.IsBoss
+            && !game.Flags.IsBoost
+            && run.Hp < machine.MaxHp * RepairBelow
+        )
             return InItemWindow("Boost", "BoostWindow/Use");
-        if (run.CountOf(EnumItemId.LevelUp) > 0 && run.LevelTable.Values.Min() < MachineData.GetInstance().GetMaxLevel(run.Machine, EnumParameterType.Hp))
+        if (
+            run.CountOf(EnumItemId.LevelUp) > 0
+            && run.LevelTable.Values.Min() < MachineData.GetInstance().GetMaxLevel(run.Machine, EnumParameterType.Hp)
+        )
             return InItemWindow($"{EnumItemId.LevelUp}", "UseWindow/Use", "LevelUpWindow/Auto", "LevelUpWindow/OK");
         return false;
     }

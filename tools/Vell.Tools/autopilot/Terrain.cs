@@ -14,7 +14,17 @@ sealed class Terrain(EnumObjectType[,] grid)
     const float SlipperyCost = 12;
     const float BesideWallCost = 0.4f;
 
-    static readonly Int2[] Steps8 = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+    static readonly Int2[] Steps8 =
+    [
+        new(1, 0),
+        new(-1, 0),
+        new(0, 1),
+        new(0, -1),
+        new(1, 1),
+        new(1, -1),
+        new(-1, 1),
+        new(-1, -1),
+    ];
 
     readonly float[,] _costs = new float[grid.GetLength(0), grid.GetLength(1)];
     readonly float[,] _distances = new float[grid.GetLength(0), grid.GetLength(1)];
@@ -56,7 +66,11 @@ sealed class Terrain(EnumObjectType[,] grid)
     public List<Vector3> WayTo(Vector3 point)
     {
         var way = new List<Vector3>();
-        for (var cell = NearestReached(CellOf(point)); Distance(cell) < Blocked && cell != _origin; cell = _cameFrom[cell.Y, cell.X])
+        for (
+            var cell = NearestReached(CellOf(point));
+            Distance(cell) < Blocked && cell != _origin;
+            cell = _cameFrom[cell.Y, cell.X]
+        )
             way.Add(CentreOf(cell));
         return way;
     }
@@ -81,7 +95,8 @@ sealed class Terrain(EnumObjectType[,] grid)
 
     float Distance(Int2 cell) => Holds(cell) ? _distances[cell.Y, cell.X] : Blocked;
 
-    Int2 NearestReached(Int2 cell) => Distance(cell) < Blocked ? cell : Steps8.Select(step => cell + step).MinBy(Distance);
+    Int2 NearestReached(Int2 cell) =>
+        Distance(cell) < Blocked ? cell : Steps8.Select(step => cell + step).MinBy(Distance);
 
     void Reach(Int2 cell, Int2 from, float distance)
     {
@@ -99,7 +114,9 @@ sealed class Terrain(EnumObjectType[,] grid)
         {
             var cost = Cost(cell + step) + (hugsWall ? BesideWallCost : 0);
             if (step.X != 0 && step.Y != 0)
-                cost = MathF.Max(cost, MathF.Max(Cost(cell + step with { X = 0 }), Cost(cell + step with { Y = 0 }))) * MathF.Sqrt(2);
+                cost =
+                    MathF.Max(cost, MathF.Max(Cost(cell + step with { X = 0 }), Cost(cell + step with { Y = 0 })))
+                    * MathF.Sqrt(2);
             if (distance + cost < Distance(cell + step))
                 Reach(cell + step, cell, distance + cost);
         }
@@ -128,9 +145,19 @@ sealed class Terrain(EnumObjectType[,] grid)
         var cost = 0f;
         if (grid[cell.Y, cell.X] is EnumObjectType.None or EnumObjectType.Wall01)
             return cost;
-        foreach (var collider in Physics.OverlapSphere(CentreOf(cell) + Vector3.Up * ShotHeight, ProbeRadius, into: _touched))
-            if (!collider.IsTrigger && collider.Owner.Tag is not (Tags.Player or Tags.Enemy or Tags.MoveWall or Tags.Attack))
-                cost = MathF.Max(cost, IsBreakable(collider.Owner) ? BreakableCost : collider.Owner.Layer == Layers.Player ? 0 : Blocked);
+        foreach (
+            var collider in Physics.OverlapSphere(CentreOf(cell) + Vector3.Up * ShotHeight, ProbeRadius, into: _touched)
+        )
+            if (
+                !collider.IsTrigger
+                && collider.Owner.Tag is not (Tags.Player or Tags.Enemy or Tags.MoveWall or Tags.Attack)
+            )
+                cost = MathF.Max(
+                    cost,
+                    IsBreakable(collider.Owner) ? BreakableCost
+                        : collider.Owner.Layer == Layers.Player ? 0
+                        : Blocked
+                );
         return cost;
     }
 }

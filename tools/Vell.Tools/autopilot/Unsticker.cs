@@ -17,10 +17,16 @@ sealed class Unsticker
     public Vector3 Correct(Vector3 position, Vector3 wanted)
     {
         var isWriggling = _frames > FramesToNotice;
-        if (isWriggling ? _frames > FramesToNotice + FramesToWriggle : Vector3.Distance(position, _anchor) > LeastProgress)
+        if (
+            isWriggling
+                ? _frames > FramesToNotice + FramesToWriggle
+                : Vector3.Distance(position, _anchor) > LeastProgress
+        )
             (_anchor, _frames) = (position, 0);
         if (++_frames == FramesToNotice)
             _attempts++;
-        return isWriggling || wanted == Vector3.Zero ? Quaternion.Euler(0, _attempts * TurnDegrees, 0) * Vector3.Forward : wanted;
+        return isWriggling || wanted == Vector3.Zero
+            ? Quaternion.Euler(0, _attempts * TurnDegrees, 0) * Vector3.Forward
+            : wanted;
     }
 }

@@ -37,9 +37,9 @@ public sealed partial class AttackButton
     public float ColAttackPoint() =>
         (_RemodelData?.Power ?? WeaponDataInfo.Attack) * _PlayerBase.GetAttackScale(WeaponDataInfo.Type);
 
-    public float ColCoolTime() => (_RemodelData?.CoolTime ?? WeaponDataInfo.CoolTime) / _PlayerBase.Specs.BurstSpeed;
+    public float ColCoolTime() => (_RemodelData?.CoolTime ?? WeaponDataInfo.CoolTime) / _PlayerBase.Stats.BurstSpeed;
 
-    public float ColShootRange() => (_RemodelData?.Life ?? WeaponDataInfo.Range) * _PlayerBase.Specs.ShootRange;
+    public float ColShootRange() => (_RemodelData?.Life ?? WeaponDataInfo.Range) * _PlayerBase.Stats.ShootRange;
 
     /// <summary>Turns the button into another weapon, with numbers drawn at random. The caller records them.</summary>
     public RemodelWeaponTableRow RemodelAmmo(EnumItemId id)

@@ -32,7 +32,7 @@ public partial class PlayerBase
                 factor *= HamperedSpeed;
             if (IsFuelEmpty)
                 factor *= HamperedSpeed;
-            return Specs.Speed * _Acceleration * factor;
+            return Stats.Speed * _Acceleration * factor;
         }
     }
 
@@ -47,7 +47,7 @@ public partial class PlayerBase
     {
         _Moving = _OnIceFloor ? Vector3.Zero : move;
         if (_OnIceFloor && !IsSliding)
-            _IceFloorVelocity = move * Specs.Speed;
+            _IceFloorVelocity = move * Stats.Speed;
     }
 
     protected virtual void Move() => _Rigidbody.Velocity = _IsCapture ? Vector3.Zero : _Moving * Speed + _MoveFloorDic;
@@ -67,7 +67,7 @@ public partial class PlayerBase
             _Rigidbody.Velocity = Vector3.Zero;
         if (_IsKnockBack)
             Recoil();
-        _Acceleration = _Moving == Vector3.Zero ? Specs.Acceleration : MathF.Min(_Acceleration + Specs.Acceleration, 1);
+        _Acceleration = _Moving == Vector3.Zero ? Stats.Acceleration : MathF.Min(_Acceleration + Stats.Acceleration, 1);
     }
 
     void BurnFuel()
@@ -75,7 +75,7 @@ public partial class PlayerBase
         if (_Moving == Vector3.Zero || Run.Hp < MachineRules.LastHp)
             return;
 
-        float left = Run.Hp - Specs.FuelConsumption * Time.PhysicsDelta * MachineRules.FuelFactor(PenaltyLevel);
+        float left = Run.Hp - Stats.FuelConsumption * Time.PhysicsDelta * MachineRules.FuelFactor(PenaltyLevel);
         IsFuelEmpty = left < MachineRules.LastHp;
         IsDying |= IsFuelEmpty;
         Run.Hp = MathF.Max(left, MachineRules.LastHp);

@@ -55,7 +55,7 @@ public partial class PlayerBase
 
     void Recoil()
     {
-        bool goesOn = _KnockBackCounter++ < Specs.KnockBackFrame && !_IsCapture;
+        bool goesOn = _KnockBackCounter++ < Stats.KnockBackFrame && !_IsCapture;
         _Rigidbody.Velocity = goesOn ? _KnockBackDic : Vector3.Zero;
         _IsKnockBack = _GameData.IsKnockBack = goesOn;
     }

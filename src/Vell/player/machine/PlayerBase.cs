@@ -37,7 +37,7 @@ public partial class PlayerBase : DisposeBase
     public IReadOnlyList<MobileBumpedDiffuse> PlayerFlashs => Fittings.ColorFlashs;
 
     /// <summary>The row of this kind in the machine table.</summary>
-    public MachineDataInfo Specs { get; private set; } = MachineDataInfo.Zero;
+    public MachineDataInfo Stats { get; private set; } = MachineDataInfo.Zero;
 
     /// <summary>The run record, held on to because a run ends some frames before its scene does.</summary>
     protected CaptureTowerSaveData Run { get; private set; } = null!;
@@ -59,10 +59,10 @@ public partial class PlayerBase : DisposeBase
         _DamageFloorEffect = _DamageFloorFactory.Create();
 
         Run = _TowerData.Data ?? new CaptureTowerSaveData();
-        Specs = _MachineData[Machine];
+        Stats = _MachineData[Machine];
         MaxHp = _MachineData.GetHP(Machine, LevelOf(EnumParameterType.Hp));
         Capacity = _MachineData.GetCapacity(Machine, LevelOf(EnumParameterType.Capacity));
-        _WaterMove.Value = Specs.MoveWater;
+        _WaterMove.Value = Stats.MoveWater;
         _AudioSource.Volume = SoundVolume.Effects;
 
         EntryUpdateStream();

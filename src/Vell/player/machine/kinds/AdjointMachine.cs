@@ -77,7 +77,7 @@ public sealed class AdjointMachine : DisposeBase
             .Require<AttackEffect>()
             .AttackBase;
         attack.AttackPoint = _WeaponDataInfo.Attack * _PlayerBase.GetAttackScale(_WeaponDataInfo.Type);
-        attack.Range = _WeaponDataInfo.Range * _PlayerBase.Specs.ShootRange;
+        attack.Range = _WeaponDataInfo.Range * _PlayerBase.Stats.ShootRange;
         attack.KnockBack = _WeaponDataInfo.KnockBack;
         attack.Speed = _WeaponDataInfo.Speed;
     }

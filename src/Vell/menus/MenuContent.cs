@@ -10,5 +10,12 @@ static class MenuContent
         catalog.AddScene(MenuScenes.Title, TitleScene.Build);
         catalog.AddScene(MenuScenes.Hub, HubScene.Build);
         catalog.AddScene(MenuScenes.TowerSelect, TowerSelectScene.Build);
+        catalog.AddScene(MenuScenes.Enhancement, MachineEnhancement.Build);
+        catalog.AddScene(MenuScenes.Archive, Archive.Build);
+        catalog.AddScene(MenuScenes.EnemyArchive, EnemyArchive.Build);
+        catalog.AddScene(MenuScenes.RelicArchive, KeyCoinArchive.Build);
+        catalog.AddScene(MenuScenes.Record, RecordScene.Build);
+        catalog.AddScene(MenuScenes.PlayRecord, PlayRecord.Build);
+        RelicPictures.Register(catalog);
     }
 }

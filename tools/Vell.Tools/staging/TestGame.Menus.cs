@@ -83,8 +83,8 @@ public sealed partial class TestGame
             system.AddDestroy(enemy, enemy == EnumEnemyId.Generator ? 640 : 3 + (int)enemy * 7 % 60);
         foreach (var order in Enumerable.Range(1, 5))
             system.AddDestroy(BossRecords.BossOf(order), 6 - order);
-        foreach (var relic in Enumerable.Range(1, 12))
-            system.SetRelicStatus(relic * 3 - 2);
+        foreach (var relic in Enumerable.Range(1, 9))
+            system.SetRelicStatus(relic + relic / 3);
         PlayManyRuns();
         system.PlayRecord = system.PlayRecord with
         {

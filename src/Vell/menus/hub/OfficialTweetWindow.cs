@@ -17,13 +17,7 @@ public sealed class OfficialTweetWindow : CommonActivateWindow
                 width: 680,
                 Title("Txt_Gift_Title"),
                 Scroll(Paragraph().Literal().As(out var post)).Sized(height: 120).Grow(0),
-                Row(
-                        Picture().Sized(64, 64).As(out var icon),
-                        Readout(size: 22).Colored(Palette.Amber).Grow().As(out var item)
-                    )
-                    .Gap(Margin)
-                    .Padded((Margin, 12))
-                    .Skinned(Skins.Well),
+                ItemLine(out var icon, out var item),
                 Buttons(CloseButton().As(out var close))
             )
             .Wire(

@@ -64,6 +64,14 @@ static class MenuEmblems
             m.Box(Cyan.Lit(.3), (.24, .9, .24), (-.32, .45, 0));
         });
 
+    public static Sprite Enemy { get; } =
+        Emblem(m =>
+        {
+            m.Sphere(Slate, (.46, .38, .4), sides: 10);
+            m.Box(RedLight, (.2, .08, .1), (.17, .04, .35)).Turn(z: 20).Mirror();
+            m.Limb(Steel, (.25, .25, 0), (.44, .62, 0), .1, tip: 0).Mirror();
+        });
+
     static Sprite Emblem(Action<ModelBuilder> describe) =>
         new(ModelPicture.Of(() => new Model(describe).Create(), Size, yaw: 160, pitch: 18));
 }

@@ -66,7 +66,7 @@ static class TitleScene
     static SceneObject Scenery()
     {
         var camera = Stage.Lens(new Vector3(-14, 1.7f, -44), new Vector3(-15, 13.5f, 0), 46, TowerModels.Night);
-        var machine = Stage.Machine(SystemData.GetInstance().PlayingMachine, length: 2.2f, yaw: 20).At(-10, 0, -30);
+        var machine = Stage.Machine(SystemData.GetInstance().PlayingMachine, length: 2.2f, yaw: 20).At(-11.6f, 0, -29);
         machine.Add(
             new GroundLight
             {
@@ -84,7 +84,7 @@ static class TitleScene
                 Intensity = 0.3f,
             }
         );
-        tower.AddChild(new SceneObject("Beacon").At(0, 28.4f, 0)).Add(new Halo { Color = Palette.Cyan, Radius = 5 });
+        tower.AddChild(new SceneObject("Beacon").At(0, 28.4f, 0)).Add(new Halo { Color = Palette.Cyan.WithAlpha(0.4f), Radius = 6 });
         return new SceneObject("Scenery").With([camera.Owner, Stage.Prop("Plain", TowerModels.Plain), tower, machine]);
     }
 }

@@ -1,17 +1,20 @@
 namespace Vell;
 
 /// <summary>The clip that clears the screen for the departure and flies the camera down to the launch pad.</summary>
-sealed class DepartureFlight(Transform camera, Transform padView, SceneObject choices, SceneObject[] shown)
+sealed class DepartureFlight(Transform camera, SceneObject pad, Transform padView, SceneObject choices, SceneObject skip)
     : CutSceneBehaviour
 {
     readonly Vector3 _From = camera.Position;
     readonly Quaternion _Facing = camera.Rotation;
 
+    public required Vector3 PadPlace { get; init; }
+
     public override void OnBehaviourPlay()
     {
         choices.SetActive(false);
-        foreach (var each in shown)
-            each.SetActive(true);
+        skip.SetActive(true);
+        pad.Transform.Position = PadPlace;
+        pad.SetActive(true);
         camera.Owner.Add(new FreeSePlayer()).PlayOnShot(Sounds.Warp);
     }
 

@@ -14,7 +14,7 @@ static class TowerSelectScene
     const float TowerSpacing = 22.5f;
     const float ButtonSpacing = 296;
 
-    static readonly Vector3 Pad = new(-TowerSpacing * 1.5f + 5, 0.3f, -34);
+    static readonly Vector3 PadFromTower = new(-3, 0.3f, -36);
 
     /// <summary>The hologram that hovers over the pad, and at last shoots off with the machine.</summary>
     static readonly Model Hologram = new(m =>
@@ -77,10 +77,9 @@ static class TowerSelectScene
             Confirm("RetryWindow", "Txt_TowerSelect_Retry_Title", Paragraph("Txt_TowerSelect_Retry")).As(out var retry)
         );
 
-        var pad = world.AddChild(Stage.Prop("Pad", HangarModels.Stand).At(Pad.X, Pad.Y, Pad.Z).Hidden());
-        var padView = world.AddChild(new SceneObject("PadView")).Transform;
-        padView.LocalPosition = Pad + new Vector3(1.6f, 1.2f, -6.2f);
-        padView.LocalRotation = Quaternion.Euler(-3, -12, 0);
+        var pad = world.AddChild(Stage.Prop("Pad", HangarModels.Stand).Hidden());
+        var padView = pad.AddChild(new SceneObject("PadView").At(0.6f, 1.3f, -7)).Transform;
+        padView.LocalRotation = Quaternion.Euler(-1.5f, 0, 0);
         var director = world.Add(new CutScenePlayer { Clips = [] });
         var select = screen.Add(
             new DungeonSelect
@@ -104,16 +103,25 @@ static class TowerSelectScene
             new(
                 0,
                 FlightSeconds,
-                () => new DepartureFlight(camera.Transform, padView, choices.Owner, [pad, skip.Owner])
+                () => new DepartureFlight(camera.Transform, pad, padView, choices.Owner, skip.Owner) { PadPlace = PadPlace() }
             ),
             new(FlightSeconds / 2, DepartureSeconds, new SelectTowerPlayableAsset(select).CreatePlayable),
         ];
         return [world, screen.With(new DungeonSelectInstaller())];
     }
 
+    /// <summary>Towers stand side by side around the middle, at half places.</summary>
+    static float PlaceOf(EnumSelectTower tower) => (int)tower - 2.5f;
+
+    static Vector3 PadPlace()
+    {
+        var isMain = GameData.GetInstance().TowerMode == EnumTowerMode.Main;
+        return PadFromTower + Vector3.UnitX * TowerSpacing * PlaceOf(isMain ? EnumSelectTower.Main : EnumSelectTower.Minutes);
+    }
+
     static TowerButton AddTower(SceneObject world, EnumSelectTower tower, Model model, Color color)
     {
-        var place = (int)tower - 2.5f;
+        var place = PlaceOf(tower);
         var building = world.AddChild(Stage.Prop(tower.ToString(), model, scale: 0.92f).At(place * TowerSpacing, 0, 0));
         var floodlight = building.AddChild(new SceneObject("Floodlight").At(0, 9, 6));
         floodlight.With(

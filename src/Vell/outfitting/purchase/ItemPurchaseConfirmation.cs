@@ -1,0 +1,67 @@
+using static Vell.Kit;
+
+namespace Vell;
+
+/// <summary>Asks whether to pay a price, and answers its opener once.</summary>
+public sealed class ItemPurchaseConfirmation : ActivateWindow
+{
+    public delegate void ResultCallback(bool result);
+
+    readonly ReactiveProperty<int> _Price = new();
+
+    ResultCallback? Callback;
+
+    public required UiText _PriceText { get; init; }
+    public required FixedButton _YesButton { get; init; }
+    public required FixedButton _NoButton { get; init; }
+    public required FixedButton _CloseButton { get; init; }
+
+    /// <summary>The key of a text that takes the price.</summary>
+    public required string _TextFmtKey { get; init; }
+
+    public int Price
+    {
+        get => _Price.Value;
+        set => _Price.Value = value;
+    }
+
+    /// <summary>The hidden window "ConfirmSilver" or "ConfirmGold".</summary>
+    public static ItemPurchaseConfirmation Build(Coin coin) =>
+        PriceQuestion($"Confirm{coin}", out var price, out var yes, out var no, out var cross)
+            .Wire(
+                new ItemPurchaseConfirmation
+                {
+                    _PriceText = price,
+                    _YesButton = yes,
+                    _NoButton = no,
+                    _CloseButton = cross,
+                    _TextFmtKey = $"Txt_Purchase_{coin}",
+                }
+            );
+
+    public void SetActive(bool value, ResultCallback? callback)
+    {
+        Owner.SetActive(value);
+        Callback = callback;
+    }
+
+    public override void Close()
+    {
+        Callback = null;
+        base.Close();
+    }
+
+    protected override void OnCreate()
+    {
+        _Price.Subscribe(price => _PriceText.Text = LanguageManager.GetText(_TextFmtKey, price)).AddTo(DisposeItems);
+        this.OnClick(_YesButton, () => Answer(true));
+        this.OnClick(_NoButton, () => Answer(false));
+        this.OnClick(_CloseButton, () => Answer(false));
+    }
+
+    void Answer(bool pays)
+    {
+        Callback?.Invoke(pays);
+        Close();
+    }
+}

@@ -1,0 +1,27 @@
+using static Vell.Kit;
+
+namespace Vell;
+
+/// <summary>Says that the money held is not enough. It goes at once when dismissed.</summary>
+public sealed class ShortMoney : ActivateWindow
+{
+    public required FixedButton _CancelButton { get; init; }
+    public required FixedButton _CloseButton { get; init; }
+
+    /// <summary>The hidden window "ShortSilver" or "ShortGold".</summary>
+    public static ShortMoney Build(Coin coin) =>
+        Popup(
+                $"Short{coin}",
+                width: 560,
+                Title($"Txt_Short{coin}_Title", CornerClose().As(out var close)),
+                Paragraph($"Txt_Short{coin}"),
+                Buttons(CloseButton("Cancel").As(out var cancel))
+            )
+            .Wire(new ShortMoney { _CancelButton = cancel, _CloseButton = close });
+
+    protected override void OnCreate()
+    {
+        this.OnClick(_CancelButton, () => Owner.SetActive(false));
+        this.OnClick(_CloseButton, () => Owner.SetActive(false));
+    }
+}

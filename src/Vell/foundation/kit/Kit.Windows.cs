@@ -65,6 +65,14 @@ public static partial class Kit
         return MessagePopup(name, titleKey, message, close).Wire(new CommonActivateWindow { _CloseButton = close });
     }
 
+    public static FixedButton CornerClose(string name = "Close") =>
+        Card(
+                new FixedButton { SeType = EnumSeType.ButtonTapCancel },
+                name,
+                Readout("×", 22).Colored(Palette.Quiet).Aligned(Anchor.Center).Fill()
+            )
+            .Sized(40, 36);
+
     public static FixedButton CloseButton(string name = "Close") => CancelButton(name, "Btn_Kit_Close");
 
     /// <summary>Asks about a cost. It is shown as soon as it is in a scene, and destroys itself with the answer.</summary>

@@ -18,7 +18,7 @@ public sealed partial class CharacterSelect : DisposeBase
     public required AchievementRewardsWindow _AchievementRewardsWindow { get; init; }
     public required SceneObject _HelpWindow { get; init; }
     public required HelpWindow _TestTowerHelpWindow { get; init; }
-    public required SceneObject _InGameHelpWindow { get; init; }
+    public required InGameHelpWindow _InGameHelpWindow { get; init; }
 
     public bool CheckNoCheckArchive() => _SystemData.Data.RecordAchieve.Exists(entry => !entry.Check);
 
@@ -76,8 +76,8 @@ public sealed partial class CharacterSelect : DisposeBase
             && !_SystemData.Data.InGameHelpTable.GetValueOrDefault(EnumInGameHelpType.MachineUpgrade)
         )
         {
-            _InGameHelpWindow.SetActive(_InGameHelpWindow.Get<InGameHelpWindow>() is not null);
-            _InGameHelpWindow.Get<InGameHelpWindow>()?.InitData(EnumInGameHelpType.MachineUpgrade);
+            _InGameHelpWindow.Owner.SetActive(true);
+            _InGameHelpWindow.InitData(EnumInGameHelpType.MachineUpgrade);
         }
         _GameData.TowerMode = EnumTowerMode.None;
     }

@@ -29,7 +29,7 @@ static class HubScene
         var go = Button("TowerSelect", "Btn_Hub_Tower", Accent.Main).Sized(height: 88).OnKey(Key.Return);
         go.Caption.FontSize = TitleFont;
         var cover = LoadScene.Cover("GiftCover", "Txt_Gift_Checking");
-        var upgradeHelp = HubPending.HelpWindow();
+        var upgradeHelp = PromptLayouts.Help();
 
         var screen = Screen(
             carousel,
@@ -64,7 +64,7 @@ static class HubScene
                 .As(out var testWindow),
             OfficialTweetWindow.Build().As(out var gift),
             cover.Rect,
-            upgradeHelp.Rect
+            upgradeHelp
         );
         screen.Add(
             new CharacterSelect

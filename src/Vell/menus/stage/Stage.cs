@@ -32,7 +32,7 @@ static class Stage
     /// <summary>A machine at rest, scaled so that its longest side has the given length.</summary>
     public static SceneObject Machine(EnumMachineType kind, float length, float yaw)
     {
-        var model = HubPending.Machine(kind);
+        var model = MachineModels.Of(kind);
         var size = model.Mesh.Bounds.Size;
         var machine = Prop(kind.ToString(), model, length / Math.Max(size.Y, Math.Max(size.X, size.Z)));
         machine.Transform.LocalRotation = Quaternion.Euler(0, yaw, 0);

@@ -20,8 +20,8 @@ public sealed partial class DungeonSelect
 
     public void ShowAd()
     {
-        if (HubPending.IsReady())
-            HubPending.Show(AdShowCallback);
+        if (RewardedVideo.GetInstance().IsReady())
+            RewardedVideo.GetInstance().Show(AdShowCallback);
     }
 
     void WatchDailyEntry()
@@ -60,11 +60,11 @@ public sealed partial class DungeonSelect
         );
     }
 
-    void AdShowCallback(HubPending.VideoResult result)
+    void AdShowCallback(VideoResult result)
     {
-        if (result == HubPending.VideoResult.Failed)
+        if (result == VideoResult.Failed)
             _CheckRetryWindow.Owner.SetActive(true);
-        else if (result == HubPending.VideoResult.Finished)
+        else if (result == VideoResult.Finished)
         {
             _CheckMinutesTowerChallengeWindow.Owner.SetActive(false);
             EnterMinutesTower();

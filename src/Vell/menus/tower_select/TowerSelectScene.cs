@@ -166,7 +166,7 @@ static class TowerSelectScene
         icon.AddAnimatedModel(Hologram);
         icon.Joint("Seat")
             .AddChild(new SceneObject("Miniature"))
-            .Add(new MeshRenderer { Mesh = HubPending.Machine(kind).Mesh, SharedMaterial = Material.Additive })
+            .Add(new MeshRenderer { Mesh = MachineModels.Of(kind).Mesh, SharedMaterial = Material.Additive })
             .Transform.LocalScale = new Vector3(0.45f);
         return icon;
     }

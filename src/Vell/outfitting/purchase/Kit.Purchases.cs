@@ -2,12 +2,6 @@ namespace Vell;
 
 public static partial class Kit
 {
-    /// <summary>The cross in a window's corner, named "Cross".</summary>
-    public static FixedButton CornerClose() =>
-        Button(new FixedButton { SeType = EnumSeType.ButtonTapCancel }, "Cross", "Btn_Purchase_Cross")
-            .Padded(0)
-            .Sized(36, 36);
-
     /// <summary>A popup that asks whether to pay a price, with the buttons Yes, No and Cross.</summary>
     public static PopupDraft PriceQuestion(
         string name,
@@ -19,7 +13,7 @@ public static partial class Kit
         Popup(
             name,
             width: 560,
-            Title("Txt_Purchase_Title", cross = CornerClose()),
+            Title("Txt_Purchase_Title", cross = CornerClose("Cross")),
             price = Paragraph(size: 20).Named("Price"),
             Space(1),
             Buttons(no = CancelButton("No", "Btn_No"), yes = Button("Yes", "Btn_Yes", Accent.Main).OnKey(Key.Return))

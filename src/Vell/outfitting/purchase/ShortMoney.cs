@@ -13,7 +13,7 @@ public sealed class ShortMoney : ActivateWindow
         Popup(
                 $"Short{coin}",
                 width: 560,
-                Title($"Txt_Short{coin}_Title", CornerClose().As(out var close)),
+                Title($"Txt_Short{coin}_Title", CornerClose("Cross").As(out var close)),
                 Paragraph($"Txt_Short{coin}"),
                 Buttons(CloseButton("Cancel").As(out var cancel))
             )

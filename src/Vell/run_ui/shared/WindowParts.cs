@@ -12,14 +12,6 @@ static class WindowParts
 
     static readonly PanelSkin Socket = Skins.Well with { Line = Palette.Track };
 
-    public static FixedButton CornerClose() =>
-        Card(
-                new FixedButton { SeType = EnumSeType.ButtonTapCancel },
-                "Close",
-                Readout("×", 22).Colored(Palette.Quiet).Aligned(Anchor.Center).Fill()
-            )
-            .Sized(40, 36);
-
     /// <summary>A picture in a sunken square.</summary>
     public static UiRect Framed(out UiImage picture, float size = 96, Sprite? sprite = null) =>
         Group("Framed", picture = Picture(sprite).Fill(6)).Skinned(Skins.Well).Sized(size, size);

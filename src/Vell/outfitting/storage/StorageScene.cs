@@ -11,7 +11,7 @@ static class StorageScene
     static readonly (float, float) DragCell = (156, 128);
 
     static readonly Template StorageCell = new(() =>
-        Cell(out var icon, out var name, out var count)
+        ItemCell.Face(out var icon, out var name, out var count)
             .With(
                 new StorageItemIcon
                 {
@@ -24,7 +24,7 @@ static class StorageScene
     );
 
     static readonly Template InventoryCell = new(() =>
-        Cell(out var icon, out var name, out var count)
+        ItemCell.Face(out var icon, out var name, out var count)
             .With(
                 new InventoryItemIcon
                 {
@@ -37,7 +37,7 @@ static class StorageScene
     );
 
     static readonly Template DraggedCell = new(() =>
-        Cell(out var icon, out var name, out var count)
+        ItemCell.Face(out var icon, out var name, out var count)
             .With(
                 new EquipItemIcon
                 {
@@ -180,15 +180,6 @@ static class StorageScene
         (cells, fillers) = (list.Content.Owner, empties.ConvertAll(filler => filler.Owner));
         return Panel(Title(titleKey), list).Named(name).Grow();
     }
-
-    static UiImage Cell(out UiImage icon, out UiText name, out UiText count) =>
-        Node(
-            "Cell",
-            new UiImage { Skin = Skins.Button, IsHitTarget = true },
-            icon = Picture().Sized(76, 76).At(Anchor.Top, 0, 8),
-            count = Readout().Colored(Palette.Amber).At(Anchor.TopRight, 10, 6),
-            name = Paragraph(size: 15).Aligned(Anchor.Center).Dock(Anchor.Bottom, 42, 2)
-        );
 
     static StorageItemWindow CarryWindow() =>
         QuantityPopup(

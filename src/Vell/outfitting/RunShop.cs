@@ -6,7 +6,17 @@ namespace Vell;
 static class RunShop
 {
     static readonly Template ItemIcon = new(() =>
-        ItemCell.Face(out var icon, out var name, out var price).With(new TowerShopItemIcon { IconImage = icon, NameText = name, NumText = price }).Owner
+        ItemCell
+            .Face(out var icon, out var name, out var price)
+            .With(
+                new TowerShopItemIcon
+                {
+                    IconImage = icon,
+                    NameText = name,
+                    NumText = price,
+                }
+            )
+            .Owner
     );
 
     /// <returns>The hidden window, which the run controller shows while <c>DispShopWindow</c> is set.</returns>
@@ -26,7 +36,12 @@ static class RunShop
             "TowerShop",
             (1216, 672),
             Title("Txt_TowerShop", Money(Coin.Silver, RunSilver), Space(Margin), Money(Coin.Gold, AccountGold)),
-            Row(Column(status, Spacer(), CancelButton("Leave", "Btn_TowerShop_Leave").As(out var leave)).Sized(240), Shelves.Build((160, 124), [], []).As(out var shelves)).Gap(Margin).Grow()
+            Row(
+                    Column(status, Spacer(), CancelButton("Leave", "Btn_TowerShop_Leave").As(out var leave)).Sized(240),
+                    Shelves.Build((160, 124), [], []).As(out var shelves)
+                )
+                .Gap(Margin)
+                .Grow()
         );
         var window = new TowerShopWindow
         {
@@ -59,10 +74,17 @@ static class RunShop
             Title("").As(out var title),
             Row(
                     Picture().Sized(112, 112).As(out var icon),
-                    Column(Paragraph().As(out var info), Row(Note().As(out var count), Note().As(out var weight), Note().As(out var held)).Gap(24)).Grow()
+                    Column(
+                            Paragraph().As(out var info),
+                            Row(Note().As(out var count), Note().As(out var weight), Note().As(out var held)).Gap(24)
+                        )
+                        .Grow()
                 )
                 .Gap(Margin),
-            Row(Till.Build(Coin.Silver, RunSilver).As(out var silver), Till.Build(Coin.Gold, AccountGold).As(out var gold)),
+            Row(
+                Till.Build(Coin.Silver, RunSilver).As(out var silver),
+                Till.Build(Coin.Gold, AccountGold).As(out var gold)
+            ),
             Buttons(CloseButton().As(out var close))
         );
         foreach (var window in silver.Windows.Concat(gold.Windows))
@@ -86,6 +108,19 @@ static class RunShop
     }
 
     static TowerShopBuySilverWindow OreSale() =>
-        Popup("OreSale", (600, 520), Title("Txt_TowerShop_Ore"), Scroll(Paragraph().As(out var receipt)).As(out var scroll), Buttons(CloseButton().As(out var close)))
-            .Wire(new TowerShopBuySilverWindow { _Scrollbar = scroll, _SilverText = receipt, _CloseButton = close });
+        Popup(
+                "OreSale",
+                (600, 520),
+                Title("Txt_TowerShop_Ore"),
+                Scroll(Paragraph().As(out var receipt)).As(out var scroll),
+                Buttons(CloseButton().As(out var close))
+            )
+            .Wire(
+                new TowerShopBuySilverWindow
+                {
+                    _Scrollbar = scroll,
+                    _SilverText = receipt,
+                    _CloseButton = close,
+                }
+            );
 }

@@ -54,7 +54,10 @@ public class ShopTests
         Assert.Empty(game.FindAll<TowerShop>());
 
         game.Relaunch();
-        Assert.Equal((3 * pack, 0, 1000 + proceeds - 234), (game.Run.CountOf(Beam), game.Run.CountOf(EnumItemId.SilverOre), game.Run.Silver));
+        Assert.Equal(
+            (3 * pack, 0, 1000 + proceeds - 234),
+            (game.Run.CountOf(Beam), game.Run.CountOf(EnumItemId.SilverOre), game.Run.Silver)
+        );
     }
 
     [Fact]
@@ -108,7 +111,8 @@ public class ShopTests
         using var game = new TestGame();
         Account.GainGoldDistribution(20);
         var (silver, gold) = (Account.Data.Silver, Account.Data.Gold);
-        Dictionary<EnumItemId, int> stock = [], carried = [];
+        Dictionary<EnumItemId, int> stock = [],
+            carried = [];
         foreach (var (act, id, packs) in steps)
         {
             stock.TryAdd(id, 0);
@@ -128,7 +132,10 @@ public class ShopTests
                 game.Relaunch();
 
             Assert.Equal((silver, gold), (Account.Data.Silver, Account.Data.Gold));
-            Assert.Equal((stock[id] * Packs.SizeOf(id), carried[id] * Packs.SizeOf(id)), (Account.Stock(id), Account.CountInInventory(id)));
+            Assert.Equal(
+                (stock[id] * Packs.SizeOf(id), carried[id] * Packs.SizeOf(id)),
+                (Account.Stock(id), Account.CountInInventory(id))
+            );
             Assert.True(silver >= 0 && gold >= 0);
         }
 

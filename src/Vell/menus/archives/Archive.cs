@@ -19,16 +19,33 @@ public sealed class Archive : DisposeBase
             typing,
             Header("Btn_Hub_Archive", HomeButton().As(out var home)),
             Column(
-                    HubScene.MenuCard("Enemies", "Btn_Archive_Enemies", MenuEmblems.Enemy, CardHeight).As(out var enemies),
-                    HubScene.MenuCard("Achievements", "Btn_Archive_Achievements", MenuEmblems.Trophy, CardHeight).As(out var achievements),
-                    HubScene.MenuCard("Statistics", "Btn_Archive_Statistics", MenuEmblems.Chart, CardHeight).As(out var statistics)
+                    HubScene
+                        .MenuCard("Enemies", "Btn_Archive_Enemies", MenuEmblems.Enemy, CardHeight)
+                        .As(out var enemies),
+                    HubScene
+                        .MenuCard("Achievements", "Btn_Archive_Achievements", MenuEmblems.Trophy, CardHeight)
+                        .As(out var achievements),
+                    HubScene
+                        .MenuCard("Statistics", "Btn_Archive_Statistics", MenuEmblems.Chart, CardHeight)
+                        .As(out var statistics)
                 )
                 .Sized(400)
                 .At(Anchor.TopLeft, Margin, HeaderHeight + 2 * Margin)
         );
         screen.With(
-            new Archive { _HomeButton = home, _EnemyButton = enemies, _AchievementButton = achievements, _RecordButton = statistics },
-            new EnemyParade { _BackCamera = camera, _CanvasRect = screen.Rect, _EnemyModelRange = new(3.2f, 4.2f) }
+            new Archive
+            {
+                _HomeButton = home,
+                _EnemyButton = enemies,
+                _AchievementButton = achievements,
+                _RecordButton = statistics,
+            },
+            new EnemyParade
+            {
+                _BackCamera = camera,
+                _CanvasRect = screen.Rect,
+                _EnemyModelRange = new(3.2f, 4.2f),
+            }
         );
         return [scenery, screen];
     }

@@ -44,17 +44,29 @@ public sealed class ArchiveBackdrop : DisposeBase
         camera = Stage.Lens(Vector3.Zero, Vector3.Forward, fieldOfView: 45, Backdrop.Tower);
         var lattice = Stage.Prop("Lattice", Lattice).At(4, -1, 22);
         var text = Readout(size: SmallestFont).Literal().Colored(Palette.Cyan.WithAlpha(0.3f)).At(Anchor.BottomLeft);
-        layer = Group("Typing", text).Clipped().Dock(Anchor.Right, 360, new Insets(0, HeaderHeight + 2 * Margin, Margin, Margin));
+        layer = Group("Typing", text)
+            .Clipped()
+            .Dock(Anchor.Right, 360, new Insets(0, HeaderHeight + 2 * Margin, Margin, Margin));
         return new SceneObject("Scenery")
             .With([camera.Owner, lattice])
-            .With(new ArchiveBackdrop { _BackgroundText = text, _BackgroundObject = lattice.Transform, _BackgroundRotateSpeed = 4 });
+            .With(
+                new ArchiveBackdrop
+                {
+                    _BackgroundText = text,
+                    _BackgroundObject = lattice.Transform,
+                    _BackgroundRotateSpeed = 4,
+                }
+            );
     }
 
     protected override void OnCreate()
     {
         BeginWord();
         Every(Keystroke, Type);
-        Every(AxisLife, () => _BackgroundRotate = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)));
+        Every(
+            AxisLife,
+            () => _BackgroundRotate = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f))
+        );
         Frames.Subscribe(_ => Tumble()).AddTo(DisposeItems);
     }
 
@@ -64,7 +76,8 @@ public sealed class ArchiveBackdrop : DisposeBase
         Observable.Interval(period, Time.World).Subscribe(_ => action()).AddTo(DisposeItems);
     }
 
-    void Tumble() => _BackgroundObject.LocalRotation *= Quaternion.AngleAxis(Time.Delta * _BackgroundRotateSpeed, _BackgroundRotate);
+    void Tumble() =>
+        _BackgroundObject.LocalRotation *= Quaternion.AngleAxis(Time.Delta * _BackgroundRotateSpeed, _BackgroundRotate);
 
     void Type()
     {

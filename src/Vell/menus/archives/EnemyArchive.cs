@@ -76,7 +76,10 @@ public sealed class EnemyArchive : DisposeBase
 
     void CreateEnemyArchive()
     {
-        var rows = EnemyMaster.GetInstance().Sort(EnemyMaster.EnumSortMode.Abc).FindAll(row => row.ID != EnumEnemyId.Generator);
+        var rows = EnemyMaster
+            .GetInstance()
+            .Sort(EnemyMaster.EnumSortMode.Abc)
+            .FindAll(row => row.ID != EnumEnemyId.Generator);
         foreach (var onPage in rows.Chunk(PerPage))
         {
             var page = Grid((CellSize, CellSize), onPage.Select(Cell))
@@ -154,5 +157,6 @@ public sealed class EnemyArchive : DisposeBase
     }
 
     void TurnModel(Vector2 degrees) =>
-        _EnemyObject?.Transform.Rotation = Quaternion.Euler(-degrees.Y, -degrees.X, 0) * _EnemyObject.Transform.Rotation;
+        _EnemyObject?.Transform.Rotation =
+            Quaternion.Euler(-degrees.Y, -degrees.X, 0) * _EnemyObject.Transform.Rotation;
 }

@@ -11,13 +11,20 @@ public sealed class KeyCoinArchiveInfo : DisposeBase
 
     public static KeyCoinArchiveInfo Build() =>
         Popup(
-                "RelicWindow",
-                width: 720,
-                Title("").As(out var name),
-                Row(Picture().Sized(160, 160).As(out var image), Paragraph().Grow().As(out var info)).Gap(24)
-            )
+            "RelicWindow",
+            width: 720,
+            Title("").As(out var name),
+            Row(Picture().Sized(160, 160).As(out var image), Paragraph().Grow().As(out var info)).Gap(24)
+        )
             .Root.Rect.OnKey(Key.Escape)
-            .Owner.Add(new KeyCoinArchiveInfo { KeyCoinImage = image, KeyCoinName = name.Caption, KeyCoinInfo = info });
+            .Owner.Add(
+                new KeyCoinArchiveInfo
+                {
+                    KeyCoinImage = image,
+                    KeyCoinName = name.Caption,
+                    KeyCoinInfo = info,
+                }
+            );
 
     public void Show(Texture? image, string name, string info)
     {
@@ -25,5 +32,6 @@ public sealed class KeyCoinArchiveInfo : DisposeBase
         Owner.SetActive(true);
     }
 
-    protected override void OnCreate() => Owner.Pointer.Click.Subscribe(_ => Owner.SetActive(false)).AddTo(DisposeItems);
+    protected override void OnCreate() =>
+        Owner.Pointer.Click.Subscribe(_ => Owner.SetActive(false)).AddTo(DisposeItems);
 }

@@ -24,13 +24,22 @@ public sealed class Pager : DisposeBase
                 IconButton("NextPage", Skins.ArrowRight).OnKey(Key.RightArrow, Key.D).As(out var right)
             )
             .At(Anchor.Bottom, y: 24)
-            .Owner.Add(new Pager { _LeftButton = left, _RightButton = right, _ItemCount = count });
+            .Owner.Add(
+                new Pager
+                {
+                    _LeftButton = left,
+                    _RightButton = right,
+                    _ItemCount = count,
+                }
+            );
 
     /// <param name="move">Brings the new page in, given the page before and whether the left arrow was pressed.</param>
     public void Drive(int items, int perPage, Func<int, bool, Steps> move)
     {
         (_ItemMax, _PerPage) = (items, perPage);
-        Page.Subscribe(page => _ItemCount.Text = $"{page * perPage + 1}～{Math.Min(items, (page + 1) * perPage)}/{items}")
+        Page.Subscribe(page =>
+                _ItemCount.Text = $"{page * perPage + 1}～{Math.Min(items, (page + 1) * perPage)}/{items}"
+            )
             .AddTo(DisposeItems);
         this.OnClick(_LeftButton, () => Turn(left: true, move));
         this.OnClick(_RightButton, () => Turn(left: false, move));

@@ -33,7 +33,11 @@ public static class RelicPictures
             catalog.Add(PathOf(index + 1), () => Coin(metal, device));
         catalog.Add(
             LockPath,
-            () => Resources.Load<SpriteAtlas>(EnemyArchiveContent.IconsPath)!.GetSprite(EnemyArchiveContent.LockIcon)!.Texture
+            () =>
+                Resources
+                    .Load<SpriteAtlas>(EnemyArchiveContent.IconsPath)!
+                    .GetSprite(EnemyArchiveContent.LockIcon)!
+                    .Texture
         );
     }
 

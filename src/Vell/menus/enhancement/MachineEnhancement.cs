@@ -32,24 +32,27 @@ public sealed class MachineEnhancement : DisposeBase
 
     public static SceneObject[] Build()
     {
-        var screen = Screen(
-            [
-                MenuBackdrop(),
-                Header("Btn_Hub_Enhance", Wallet(), Kit.HomeButton().As(out var home)),
-                Body(
-                    Panel(
-                            Title("").As(out var name),
-                            Picture().Grow().As(out var picture),
-                            Entry("Txt_Enhance_MachineLevel", Readout(size: 40).Named("MachineLevel").Colored(Palette.Cyan).As(out var level)),
-                            Paragraph("Txt_Enhance_Explain", 16).Colored(Palette.Quiet),
-                            Toggle("Display", "Btn_Enhance_ShowValues", "Btn_Enhance_ShowLevels").As(out var display)
-                        )
-                        .Sized(432),
-                    Panel(ParameterLooks.Listed.Select(type => LevelUpItemGauge.Build(type).Sized(height: 50))).Gap(8).Grow()
-                ),
-                .. ParameterLooks.Listed.Select(ParameterCheckWindow.Build),
-            ]
-        );
+        var screen = Screen([
+            MenuBackdrop(),
+            Header("Btn_Hub_Enhance", Wallet(), Kit.HomeButton().As(out var home)),
+            Body(
+                Panel(
+                        Title("").As(out var name),
+                        Picture().Grow().As(out var picture),
+                        Entry(
+                            "Txt_Enhance_MachineLevel",
+                            Readout(size: 40).Named("MachineLevel").Colored(Palette.Cyan).As(out var level)
+                        ),
+                        Paragraph("Txt_Enhance_Explain", 16).Colored(Palette.Quiet),
+                        Toggle("Display", "Btn_Enhance_ShowValues", "Btn_Enhance_ShowLevels").As(out var display)
+                    )
+                    .Sized(432),
+                Panel(ParameterLooks.Listed.Select(type => LevelUpItemGauge.Build(type).Sized(height: 50)))
+                    .Gap(8)
+                    .Grow()
+            ),
+            .. ParameterLooks.Listed.Select(ParameterCheckWindow.Build),
+        ]);
         var enhancement = new MachineEnhancement
         {
             MachineImage = picture,
@@ -79,7 +82,9 @@ public sealed class MachineEnhancement : DisposeBase
 
         ChangeDispButton.Value = true;
         ChangeDispButton
-            .SingleClickEvent.Subscribe(showsLevel => _ParameterGuages.ForEach(gauge => gauge.ChangeDispLevel(showsLevel)))
+            .SingleClickEvent.Subscribe(showsLevel =>
+                _ParameterGuages.ForEach(gauge => gauge.ChangeDispLevel(showsLevel))
+            )
             .AddTo(DisposeItems);
     }
 

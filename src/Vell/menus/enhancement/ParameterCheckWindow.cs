@@ -38,8 +38,14 @@ public sealed class ParameterCheckWindow : CommonActivateWindow
             Row(Picture(ParameterLooks.Icon(type)).Sized(48, 48), Title(ParameterLooks.NameKey(type), Wallet()).Grow()),
             Paragraph($"Txt_Enhance_Info_{type}"),
             Row(Readout(size: 22).Sized(140).As(out var level), LevelMeter.Build().As(out var meter)),
-            Column(Paragraph(size: 20).Named("Gain").Aligned(Anchor.Center).As(out var gain)).Padded(Margin).Skinned(Skins.Well),
-            Row(CloseButton().Sized(152).As(out var close), Spacer(), Row(gold.Button, silver.Button).As(out var buttons))
+            Column(Paragraph(size: 20).Named("Gain").Aligned(Anchor.Center).As(out var gain))
+                .Padded(Margin)
+                .Skinned(Skins.Well),
+            Row(
+                CloseButton().Sized(152).As(out var close),
+                Spacer(),
+                Row(gold.Button, silver.Button).As(out var buttons)
+            )
         );
         popup.Root.Rect.Append(silver.Check, silver.Shortage, gold.Check, gold.Shortage);
         return popup.Wire(

@@ -18,7 +18,15 @@ public sealed class AchievementWeaponIconWindow : CommonActivateWindow
                 Picture().Sized(height: 128).As(out var icon),
                 Row(Readout().Grow().As(out var info), CloseButton().Sized(176).As(out var close))
             )
-            .Wire(new AchievementWeaponIconWindow { _IconImage = icon, _TitleText = title, _InfoText = info, _CloseButton = close });
+            .Wire(
+                new AchievementWeaponIconWindow
+                {
+                    _IconImage = icon,
+                    _TitleText = title,
+                    _InfoText = info,
+                    _CloseButton = close,
+                }
+            );
 
     public void InitData(string title, string text, Sprite? icon) =>
         (_TitleText.Text, _InfoText.Text, _IconImage.Sprite) = (title, text, icon);

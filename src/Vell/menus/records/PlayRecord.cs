@@ -11,11 +11,18 @@ public sealed class PlayRecord : Component
     {
         var screen = Screen(
             ArchiveHeader.Build("Btn_Archive_Statistics"),
-            Body(Panel(Paragraph(size: 22).Named("Statistics").Grow().As(out var text)).Padded((40, 20)).Sized(760), Spacer())
+            Body(
+                Panel(Paragraph(size: 22).Named("Statistics").Grow().As(out var text)).Padded((40, 20)).Sized(760),
+                Spacer()
+            )
         );
         text.LineSpacing = 2.15f;
         var camera = Stage.Lens(new Vector3(-22, 3, -52), new Vector3(-22, 13, 0), 46, TowerModels.Night);
-        var scenery = new SceneObject("Scenery").With([camera.Owner, Stage.Prop("Plain", TowerModels.Plain), Stage.Prop("Tower", TowerModels.Main)]);
+        var scenery = new SceneObject("Scenery").With([
+            camera.Owner,
+            Stage.Prop("Plain", TowerModels.Plain),
+            Stage.Prop("Tower", TowerModels.Main),
+        ]);
         return [scenery, screen.With(new PlayRecord { _RecordText = text })];
     }
 

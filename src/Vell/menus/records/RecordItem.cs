@@ -23,7 +23,14 @@ public sealed class RecordItem : DisposeBase
             .Padded((Margin, 0))
             .Skinned(Skins.Well)
             .Sized(height: 56)
-            .Owner.With(new RecordItem { _IconImage = icon, _TitleText = title, _StatusText = status });
+            .Owner.With(
+                new RecordItem
+                {
+                    _IconImage = icon,
+                    _TitleText = title,
+                    _StatusText = status,
+                }
+            );
 
     public void InitData(int id, string title, string status, EnumItemId item, EnumRecordType type)
     {

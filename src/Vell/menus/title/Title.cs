@@ -31,6 +31,7 @@ public sealed partial class Title : DisposeBase
     {
         _BgmManager.Play(Music.Title, loop: true);
         StartSequence(NetworkTime.GetJson(NetworkTimeCallback));
+        RewardedVideo.GetInstance().Initialize();
         InitPlayerPrefs();
         this.OnClick(_LanguageButton, SwitchLanguage);
     }

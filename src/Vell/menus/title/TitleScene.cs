@@ -84,7 +84,9 @@ static class TitleScene
                 Intensity = 0.3f,
             }
         );
-        tower.AddChild(new SceneObject("Beacon").At(0, 28.4f, 0)).Add(new Halo { Color = Palette.Cyan.WithAlpha(0.4f), Radius = 6 });
+        tower
+            .AddChild(new SceneObject("Beacon").At(0, 28.4f, 0))
+            .Add(new Halo { Color = Palette.Cyan.WithAlpha(0.4f), Radius = 6 });
         return new SceneObject("Scenery").With([camera.Owner, Stage.Prop("Plain", TowerModels.Plain), tower, machine]);
     }
 }

@@ -1,8 +1,13 @@
 namespace Vell;
 
 /// <summary>The clip that clears the screen for the departure and flies the camera down to the launch pad.</summary>
-sealed class DepartureFlight(Transform camera, SceneObject pad, Transform padView, SceneObject choices, SceneObject skip)
-    : CutSceneBehaviour
+sealed class DepartureFlight(
+    Transform camera,
+    SceneObject pad,
+    Transform padView,
+    SceneObject choices,
+    SceneObject skip
+) : CutSceneBehaviour
 {
     readonly Vector3 _From = camera.Position;
     readonly Quaternion _Facing = camera.Rotation;

@@ -103,7 +103,11 @@ static class TowerSelectScene
             new(
                 0,
                 FlightSeconds,
-                () => new DepartureFlight(camera.Transform, pad, padView, choices.Owner, skip.Owner) { PadPlace = PadPlace() }
+                () =>
+                    new DepartureFlight(camera.Transform, pad, padView, choices.Owner, skip.Owner)
+                    {
+                        PadPlace = PadPlace(),
+                    }
             ),
             new(FlightSeconds / 2, DepartureSeconds, new SelectTowerPlayableAsset(select).CreatePlayable),
         ];
@@ -116,7 +120,8 @@ static class TowerSelectScene
     static Vector3 PadPlace()
     {
         var isMain = GameData.GetInstance().TowerMode == EnumTowerMode.Main;
-        return PadFromTower + Vector3.UnitX * TowerSpacing * PlaceOf(isMain ? EnumSelectTower.Main : EnumSelectTower.Minutes);
+        return PadFromTower
+            + Vector3.UnitX * TowerSpacing * PlaceOf(isMain ? EnumSelectTower.Main : EnumSelectTower.Minutes);
     }
 
     static TowerButton AddTower(SceneObject world, EnumSelectTower tower, Model model, Color color)

@@ -75,7 +75,10 @@ public abstract class PreparationInfo : ActivateWindow
     protected virtual void DispItemText()
     {
         View.Name.Text = Packs.NameOf(_Id);
-        View.Description.Text = LanguageManager.GetText("Txt_PreparationRemarksFmt", LanguageManager.GetText(Item.InfomationKey));
+        View.Description.Text = LanguageManager.GetText(
+            "Txt_PreparationRemarksFmt",
+            LanguageManager.GetText(Item.InfomationKey)
+        );
         (View.Num.Text, View.Weight.Text) = Shelves.Describe(_Id);
         View.Stock.Text = LanguageManager.GetText("Txt_PreparationStockFmt", PacksStored);
     }

@@ -26,7 +26,10 @@ public sealed class PreparationStockOver : ActivateWindow
     protected override void OnCreate()
     {
         var account = SaveData.GetInstance();
-        Listen(_Silver.Button.ClickEvent, () => _Silver.Charge(account.Data.Silver, result => Answer(gold: false, result)));
+        Listen(
+            _Silver.Button.ClickEvent,
+            () => _Silver.Charge(account.Data.Silver, result => Answer(gold: false, result))
+        );
         Listen(_Gold.Button.ClickEvent, () => _Gold.Charge(account.Data.Gold, result => Answer(gold: true, result)));
         Listen(_CloseButton.ClickEvent, Close);
     }

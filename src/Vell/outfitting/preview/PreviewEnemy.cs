@@ -20,15 +20,26 @@ public sealed class PreviewEnemy : DisposeBase
     public void HitAttackObject(AttackBase attack)
     {
         if (!attack.IsPierceWall)
-            attack.ObjectDestroy(AttackBase.EnumDestroyType.Wall);
+            attack.ObjectDestroy(AttackBase.EnumObjectDestroyCall.Wall);
     }
 
     protected override void OnCreate()
     {
-        Listen(PhysicsSteps, () => _Rigidbody.Velocity = _IsMove ? (WayPoint.Transform.Position - Transform.Position).Normalized : Vector3.Zero);
-        Listen(_Trigger.TriggerEnters.Where(other => other.Owner == WayPoint), () => _OrderIndex = (_OrderIndex + 1) % _TargetsOrder.Length);
         Listen(
-            this.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack)).Select(other => other.Owner.Get<AttackBase>()).WhereNotNull(),
+            PhysicsSteps,
+            () =>
+                _Rigidbody.Velocity = _IsMove
+                    ? (WayPoint.Transform.Position - Transform.Position).Normalized
+                    : Vector3.Zero
+        );
+        Listen(
+            _Trigger.TriggerEnters.Where(other => other.Owner == WayPoint),
+            () => _OrderIndex = (_OrderIndex + 1) % _TargetsOrder.Length
+        );
+        Listen(
+            this.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack))
+                .Select(other => other.Owner.Get<AttackBase>())
+                .WhereNotNull(),
             attack => HitAttackObject(attack)
         );
     }

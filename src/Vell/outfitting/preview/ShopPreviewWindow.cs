@@ -16,8 +16,21 @@ public sealed class ShopPreviewWindow : DisposeBase
     }
 
     public static ShopPreviewWindow Build() =>
-        Popup("PreviewWindow", 936, Title("").As(out var title), Picture().Sized(880, 440).As(out var picture), Buttons(Kit.CloseButton().As(out var close)))
-            .Root.Add(new ShopPreviewWindow { PreviewImage = picture, NameText = title.Caption, CloseButton = close });
+        Popup(
+            "PreviewWindow",
+            936,
+            Title("").As(out var title),
+            Picture().Sized(880, 440).As(out var picture),
+            Buttons(Kit.CloseButton().As(out var close))
+        )
+            .Root.Add(
+                new ShopPreviewWindow
+                {
+                    PreviewImage = picture,
+                    NameText = title.Caption,
+                    CloseButton = close,
+                }
+            );
 
     public void PreviewStart() => WeaponPreviewParameter.PreviewStartEvent.OnNext(true);
 

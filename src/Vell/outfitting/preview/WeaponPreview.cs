@@ -10,7 +10,10 @@ public sealed class WeaponPreview : DisposeBase
     protected override void OnCreate()
     {
         Camera.Enabled = false;
-        Listen(WeaponPreviewParameter.ChangeIdEvent, id => Player.AttackPrefab = Resources.Load<Template>($"Attack/Player/{id}"));
+        Listen(
+            WeaponPreviewParameter.ChangeIdEvent,
+            id => Player.AttackPrefab = Resources.Load<Template>($"Attack/Player/{id}")
+        );
         Listen(WeaponPreviewParameter.PreviewStartEvent, Begin);
         Listen(WeaponPreviewParameter.PreviewStopEvent, End);
     }
@@ -40,5 +43,7 @@ public sealed class WeaponPreviewInstaller : Installer
     public required Template ExplotionEffectPrefab { get; init; }
 
     public override void InstallBindings(Bindings bind) =>
-        bind.Factory<HitEffect.Factory>(HitEffectPrefab).Factory<ExplosionEffect.Factory>(ExplotionEffectPrefab).None<GameMain>();
+        bind.Factory<HitEffect.Factory>(HitEffectPrefab)
+            .Factory<ExplosionEffect.Factory>(ExplotionEffectPrefab)
+            .None<GameMain>();
 }

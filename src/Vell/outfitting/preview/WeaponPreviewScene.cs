@@ -33,14 +33,24 @@ static class WeaponPreviewScene
 
         var machine = root.AddChild(new SceneObject("Machine"));
         machine.AddMovingModel(MachineModels.Of(SystemData.GetInstance().PlayingMachine));
-        var player = machine.Add(new PreviewPlayer { Target = target.Transform, _AttackParent = root.AddChild(new SceneObject("Attacks")).Transform });
+        var player = machine.Add(
+            new PreviewPlayer
+            {
+                Target = target.Transform,
+                _AttackParent = root.AddChild(new SceneObject("Attacks")).Transform,
+            }
+        );
 
         var eye = root.AddChild(new SceneObject("Camera").At(3.5f, 6.5f, -6));
         eye.Transform.LookAt(new Vector3(3.5f, 0, 0));
         return
         [
             root.With(
-                new WeaponPreviewInstaller { HitEffectPrefab = EffectTemplates.Hit, ExplotionEffectPrefab = EffectTemplates.Explosion },
+                new WeaponPreviewInstaller
+                {
+                    HitEffectPrefab = EffectTemplates.Hit,
+                    ExplotionEffectPrefab = EffectTemplates.Explosion,
+                },
                 new WeaponPreview
                 {
                     Player = player,
@@ -52,13 +62,17 @@ static class WeaponPreviewScene
     }
 
     static SceneObject WayPoint(float z) =>
-        new SceneObject("WayPoint").At(PreviewEnemy.Home.X, 0, z).With(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        new SceneObject("WayPoint")
+            .At(PreviewEnemy.Home.X, 0, z)
+            .With(new SphereCollider { Radius = 0.1f, IsTrigger = true });
 
     static SceneObject Target(SceneObject[] wayPoints)
     {
         var target = new SceneObject("Target") { Tag = Tags.Enemy, Layer = Layers.Enemy }.At(PreviewEnemy.Home.X, 0, 0);
         target.AddModel(Dummy);
-        var sensor = target.AddChild(new SceneObject("Sensor").With(new SphereCollider { Radius = 0.1f, IsTrigger = true }));
+        var sensor = target.AddChild(
+            new SceneObject("Sensor").With(new SphereCollider { Radius = 0.1f, IsTrigger = true })
+        );
         return target.With(
             new RigidBody { Locks = BodyLocks.Grounded },
             new SphereCollider { Radius = 0.4f, Center = new(0, 0.5f, 0) },

@@ -10,22 +10,50 @@ public sealed class Shelves : DisposeBase
     public required UiScroll _GrpAmmoIcons { get; init; }
     public required UiScroll _GrpOtherIcons { get; init; }
 
-    public static Shelves Build((float, float) cell, IEnumerable<Component> ammunition, IEnumerable<Component> others) =>
+    public static Shelves Build(
+        (float, float) cell,
+        IEnumerable<Component> ammunition,
+        IEnumerable<Component> others
+    ) =>
         Panel(
-                Row(Tab("AmmoTab", "Btn_Shop_Ammo").As(out var ammoTab), Tab("OtherTab", "Btn_Shop_Items").As(out var otherTab), Spacer()),
-                Group("Shelves", ScrollGrid(cell, ammunition).As(out var ammo), ScrollGrid(cell, others).As(out var other)).Grow()
+                Row(
+                    Tab("AmmoTab", "Btn_Shop_Ammo").As(out var ammoTab),
+                    Tab("OtherTab", "Btn_Shop_Items").As(out var otherTab),
+                    Spacer()
+                ),
+                Group(
+                        "Shelves",
+                        ScrollGrid(cell, ammunition).As(out var ammo),
+                        ScrollGrid(cell, others).As(out var other)
+                    )
+                    .Grow()
             )
             .Grow()
-            .Owner.Add(new Shelves { _AmmoButton = ammoTab, _OtherButton = otherTab, _GrpAmmoIcons = ammo, _GrpOtherIcons = other });
+            .Owner.Add(
+                new Shelves
+                {
+                    _AmmoButton = ammoTab,
+                    _OtherButton = otherTab,
+                    _GrpAmmoIcons = ammo,
+                    _GrpOtherIcons = other,
+                }
+            );
 
     /// <summary>What a pack holds and what it weighs.</summary>
     public static (string Count, string Weight) Describe(EnumItemId id) =>
         Packs.IsAmmunition(id)
             ? (
                 LanguageManager.GetText("Txt_PreparationAmmoNumFmt", Packs.SizeOf(id)),
-                LanguageManager.GetText("Txt_PreparationAmmoWeightFmt", Packs.WeightOf(id), ItemDatas.GetInstance()[id].Weight)
+                LanguageManager.GetText(
+                    "Txt_PreparationAmmoWeightFmt",
+                    Packs.WeightOf(id),
+                    ItemDatas.GetInstance()[id].Weight
+                )
             )
-            : (LanguageManager.GetText("Txt_PreparationItemNumFmt", 1), LanguageManager.GetText("Txt_PreparationItemWeightFmt", Packs.WeightOf(id)));
+            : (
+                LanguageManager.GetText("Txt_PreparationItemNumFmt", 1),
+                LanguageManager.GetText("Txt_PreparationItemWeightFmt", Packs.WeightOf(id))
+            );
 
     protected override void OnCreate()
     {
@@ -35,7 +63,8 @@ public sealed class Shelves : DisposeBase
 
     protected override void OnEnable() => Show(ammunition: true);
 
-    static ToggleButton Tab(string name, string key) => Toggle(name, key, mode: ToggleButton.EnumClickMode.ClickOnly).Sized(200);
+    static ToggleButton Tab(string name, string key) =>
+        Toggle(name, key, mode: ToggleButton.EnumClickMode.ClickOnly).Sized(200);
 
     void Show(bool ammunition)
     {

@@ -26,7 +26,15 @@ public sealed class ShopBuyResult : ActivateWindow
                     Button("ToInventory", "Btn_Purchase_Pack", Accent.Main).As(out var inventory)
                 )
             )
-            .Wire(new ShopBuyResult { _IconImage = icon, _NameText = name, _InventoryButton = inventory, _StorageButton = storage });
+            .Wire(
+                new ShopBuyResult
+                {
+                    _IconImage = icon,
+                    _NameText = name,
+                    _InventoryButton = inventory,
+                    _StorageButton = storage,
+                }
+            );
 
     public void SetData(EnumItemId id, int count, Sprite? sprite, SelectCallback callback)
     {

@@ -18,7 +18,15 @@ public sealed class ShopLockAmmoWindow : CommonActivateWindow
                 Paragraph().As(out var info),
                 Buttons(CloseButton().As(out var close))
             )
-            .Wire(new ShopLockAmmoWindow { _IconImage = icon, _NameText = name, _InfoText = info, _CloseButton = close });
+            .Wire(
+                new ShopLockAmmoWindow
+                {
+                    _IconImage = icon,
+                    _NameText = name,
+                    _InfoText = info,
+                    _CloseButton = close,
+                }
+            );
 
     public void InitData(EnumItemId weapon, Sprite? sprite, string name)
     {

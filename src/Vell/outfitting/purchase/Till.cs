@@ -31,13 +31,21 @@ public sealed class Till : Component
         Column(
                 Readout(size: 22).Colored(Palette.Amber).Aligned(Anchor.Center).As(out var price),
                 Row(Note("Txt_Shop_Held").Grow(), Money(coin, held, 16)),
-                Kit.Button($"Pay{coin}", $"Btn_Shop_Pay{coin}", coin == Coin.Silver ? Accent.Main : Accent.Price).As(out var button)
+                Kit.Button($"Pay{coin}", $"Btn_Shop_Pay{coin}", coin == Coin.Silver ? Accent.Main : Accent.Price)
+                    .As(out var button)
             )
             .Skinned(Skins.Well)
             .Padded(12)
             .Grow()
             .Owner.Add(
-                new Till { _coin = coin, PriceText = price, Button = button, Confirmation = ItemPurchaseConfirmation.Build(coin), ShortNotice = ShortMoney.Build(coin) }
+                new Till
+                {
+                    _coin = coin,
+                    PriceText = price,
+                    Button = button,
+                    Confirmation = ItemPurchaseConfirmation.Build(coin),
+                    ShortNotice = ShortMoney.Build(coin),
+                }
             );
 
     /// <summary>Asks for the price, or says that it cannot be paid.</summary>

@@ -11,7 +11,8 @@ static class StorageScene
     static readonly (float, float) DragCell = (156, 128);
 
     static readonly Template StorageCell = new(() =>
-        ItemCell.Face(out var icon, out var name, out var count)
+        ItemCell
+            .Face(out var icon, out var name, out var count)
             .With(
                 new StorageItemIcon
                 {
@@ -24,7 +25,8 @@ static class StorageScene
     );
 
     static readonly Template InventoryCell = new(() =>
-        ItemCell.Face(out var icon, out var name, out var count)
+        ItemCell
+            .Face(out var icon, out var name, out var count)
             .With(
                 new InventoryItemIcon
                 {
@@ -37,7 +39,8 @@ static class StorageScene
     );
 
     static readonly Template DraggedCell = new(() =>
-        ItemCell.Face(out var icon, out var name, out var count)
+        ItemCell
+            .Face(out var icon, out var name, out var count)
             .With(
                 new EquipItemIcon
                 {

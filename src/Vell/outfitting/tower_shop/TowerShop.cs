@@ -31,14 +31,26 @@ public sealed class TowerShop : DisposeBase
     bool _hasOpened;
 
     public static SceneObject Build() =>
-        CellParts.Cell(EnumObjectType.Shop).Moving(Stall, unscaledTime: true).Lighting(Amber).Sensing(0.9f).With(new TowerShop());
+        CellParts
+            .Cell(EnumObjectType.Shop)
+            .Moving(Stall, unscaledTime: true)
+            .Lighting(Amber)
+            .Sensing(0.9f)
+            .With(new TowerShop());
 
     protected override void OnCreate()
     {
-        Listen(this.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Player)), () => _GameData.DispShopWindow = _hasOpened = true);
-        Listen(AfterFrames.Where(_ => IsMachineNear), () => CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.AccessShop));
+        Listen(
+            this.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Player)),
+            () => _GameData.DispShopWindow = _hasOpened = true
+        );
+        Listen(
+            AfterFrames.Where(_ => IsMachineNear),
+            () => CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.AccessShop)
+        );
         Listen(AfterFrames.Where(_ => _hasOpened && !_GameData.DispShopWindow), () => Owner.SetActive(false));
     }
 
-    bool IsMachineNear => _PlayerBase.IsAlive() && Vector3.Distance(_PlayerBase.Transform.Position, Transform.Position) <= HelpDistance;
+    bool IsMachineNear =>
+        _PlayerBase.IsAlive() && Vector3.Distance(_PlayerBase.Transform.Position, Transform.Position) <= HelpDistance;
 }

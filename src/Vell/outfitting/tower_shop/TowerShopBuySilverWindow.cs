@@ -8,7 +8,14 @@ public sealed class TowerShopBuySilverWindow : ActivateWindow
     const string Indent = "\u3000";
 
     /// <summary>The chance of each price, as a multiple of the floor.</summary>
-    static readonly Dictionary<int, int> PriceWeights = new() { [0] = 25, [5] = 35, [10] = 25, [100] = 13, [JackpotPerFloor] = 2 };
+    static readonly Dictionary<int, int> PriceWeights = new()
+    {
+        [0] = 25,
+        [5] = 35,
+        [10] = 25,
+        [100] = 13,
+        [JackpotPerFloor] = 2,
+    };
 
     readonly CaptureTowerData _TowerData = CaptureTowerData.GetInstance();
     int[] _SilverOrePrice = [];
@@ -43,7 +50,11 @@ public sealed class TowerShopBuySilverWindow : ActivateWindow
     }
 
     void AssessSilverOre() =>
-        _SilverOrePrice = [.. Enumerable.Range(0, Run.CountOf(EnumItemId.SilverOre)).Select(_ => Lottery.DetermineFromDict(PriceWeights) * Run.Floor)];
+        _SilverOrePrice = [
+            .. Enumerable
+                .Range(0, Run.CountOf(EnumItemId.SilverOre))
+                .Select(_ => Lottery.DetermineFromDict(PriceWeights) * Run.Floor),
+        ];
 
     /// <summary>The pieces that appear one in each frame.</summary>
     List<string> CreateDispText() =>

@@ -102,7 +102,11 @@ public class ShopTests
 
     [Fact]
     public void Whatever_is_bought_moved_or_discarded_money_and_goods_change_by_what_the_windows_said() =>
-        Gen.Select(Gen.Int[0, 5], Gen.OneOfConst(EnumItemId.Beam, EnumItemId.Napalm), Gen.Int[1, 3])
+        Gen.Select(
+                Gen.Int[0, 5],
+                Gen.Bool.Select(isAmmo => isAmmo ? EnumItemId.Beam : EnumItemId.Napalm),
+                Gen.Int[1, 3]
+            )
             .Array[12]
             .Sample(Trade, iter: 12, threads: 1);
 

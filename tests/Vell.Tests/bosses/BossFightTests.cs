@@ -95,6 +95,18 @@ public class BossFightTests
         Assert.Equal(hp, duel.Foe.Hp);
     }
 
+    [Fact]
+    public void A_frog_does_not_swallow_a_boss()
+    {
+        using var game = new TestGame();
+        var duel = new Duel(game, 10);
+        game.Spawn(Constant.EnumEnemyId.Frog_01).Transform.Position = duel.Home + Vector3.Right * 1.9f;
+
+        duel.Run(6, null);
+
+        Assert.True(duel.Foe.IsAlive() && !duel.Foe.IsDestroy);
+    }
+
     /// <summary>Fights at each distance in turn, first unhurt and then badly hurt, and answers with what never came.</summary>
     static HashSet<string> Unseen(Duel duel, string repertoire)
     {

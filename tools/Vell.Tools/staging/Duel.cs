@@ -4,6 +4,7 @@ namespace Vell.Tools;
 public sealed class Duel
 {
     const int Levels = 100;
+    const float DodgeDegrees = 30;
 
     static readonly Template Bullet = new(() => AttackParts.PlayerShot("Bullet", new AttackBase(), new(Paints.Cyan)));
 
@@ -86,6 +87,9 @@ public sealed class Duel
     {
         var foe = Foe.Transform.Position.Flat;
         var way = (Home + new Vector3(-2, 0, -3) - foe).Flat.Normalized;
+        // Nothing survives the beam that follows a charge.
+        if (Motion == "Charge")
+            way = Foe.Transform.Forward.Yawed(DodgeDegrees);
         Game.PlaceMachine(foe + (way == Vector3.Zero ? Vector3.Back : way) * distance, (-way).Yaw);
     }
 

@@ -15,14 +15,14 @@ public sealed class BossFightShot : Shot
         (45, 4, "Magic", .9f),
         (55, 1.9f, "Slash", .65f),
         (65, 4, "Magic", 1),
-        (10, 4.5f, "Attack4", .85f),
+        (10, 4, "Attack4", 1.75f),
         (20, 2.8f, "Attack1", 1.33f),
         (30, 5.5f, "Attack1", 1.2f),
-        (40, 4.5f, "Attack3", .8f),
-        (50, 4.5f, "Inhale", .7f),
+        (40, 3.4f, "Attack3", .8f),
+        (50, 3.8f, "Inhale", .7f),
         (60, 4.5f, "Attack2", .78f),
-        (70, 4.5f, "Attack2", .7f),
-        (80, 7.2f, "Charge", 2.5f),
+        (70, 3.4f, "Attack2", 1.1f),
+        (80, 7.2f, "Charge", 3.6f),
         (90, 4.5f, "Attack2", .65f),
         (100, 2.6f, "Attack2", .8f),
     ];
@@ -35,11 +35,13 @@ public sealed class BossFightShot : Shot
         {
             var duel = new Duel(studio.NewGame(), floor);
             duel.Wound(.25f);
+            // The wyvern's random assist may be one that blinds.
+            if (duel.Foe is Wyvern)
+                duel.Assists.ToList().ForEach(assist => assist.Owner.Destroy());
             // A guard's dash lasts until it has caught the machine.
             if (!duel.Run(90, duel.Foe is FloorGuard ? GuardReach : distance, until: () => duel.Motion == motion))
                 throw new InvalidOperationException($"{duel.Foe.Id} never played {motion}.");
-            duel.Run(1 / 60f, distance);
-            duel.Run(seconds, null);
+            duel.Run(seconds, distance);
             studio.Save(duel.Game, $"{floor:000}");
         }
     }

@@ -107,6 +107,20 @@ public class BossFightTests
         Assert.True(duel.Foe.IsAlive() && !duel.Foe.IsDestroy);
     }
 
+    [Fact]
+    public void The_hardest_blow_does_not_throw_the_machine_through_the_wall()
+    {
+        using var game = new TestGame();
+        var duel = new Duel(game, 10);
+        for (var fromWall = .1f; fromWall < 3; fromWall += .23f)
+        {
+            game.PlaceMachine(new(1 + fromWall, 0, duel.Home.Z));
+            game.Machine.HitOtherWeapon(0, knockback: 50, Vector3.Left * 2);
+            duel.Run(1, null);
+            Assert.InRange(game.Machine.Transform.Position.X, .5f, 1.1f);
+        }
+    }
+
     /// <summary>Fights at each distance in turn, first unhurt and then badly hurt, and answers with what never came.</summary>
     static HashSet<string> Unseen(Duel duel, string repertoire)
     {

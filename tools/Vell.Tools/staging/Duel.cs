@@ -4,7 +4,7 @@ namespace Vell.Tools;
 public sealed class Duel
 {
     const int Levels = 100;
-    const float DodgeDegrees = 30;
+    const float DodgeDegrees = 60;
 
     static readonly Template Bullet = new(() => AttackParts.PlayerShot("Bullet", new AttackBase(), new(Paints.Cyan)));
 

@@ -7,7 +7,7 @@ namespace Vell;
 /// <summary>Puts the five bosses together. The second form of each brings stronger assists.</summary>
 public static class BossTemplates
 {
-    const float TailKnockBack = 40;
+    const float TailKnockBack = 20;
 
     public static IEnumerable<Id> Ids =>
         Enum.GetValues<Id>().Where(id => id is >= Id.FlameLizard_01 and <= Id.Wyvern_02);
@@ -111,6 +111,9 @@ public static class BossTemplates
             _MiddleAttackNoticePrefab = BossShots.LaserNotice,
             _UltraBeamPrefab = BossShots.UltraBeam,
             _UltraChargeEffect = BossWarnings.UltraCharge,
+            // A knock-back grows with the distance from the attack's origin, and these two reach far from theirs.
+            _KnockBackAccelTurn = 8,
+            _KnockBackLaser = 3,
             _RingCue = body.AddCue(BossJoints.Rig, BossWarnings.BeamRing),
             _NearCue = body.AddCue(BossJoints.Muzzle, BossWarnings.Muzzle, new(0, .6f, 0)),
         };

@@ -4,6 +4,7 @@ namespace Vell.Tools;
 public sealed class BossFightShot : Shot
 {
     const float GuardReach = 1.9f;
+    const float FarthestInView = 4.5f;
 
     /// <summary>The picture is taken so many seconds into a motion, with the machine kept at a distance.</summary>
     static readonly (int Floor, float Distance, string Motion, float Seconds)[] Moments =
@@ -41,7 +42,7 @@ public sealed class BossFightShot : Shot
             // A guard's dash lasts until it has caught the machine.
             if (!duel.Run(90, duel.Foe is FloorGuard ? GuardReach : distance, until: () => duel.Motion == motion))
                 throw new InvalidOperationException($"{duel.Foe.Id} never played {motion}.");
-            duel.Run(seconds, distance);
+            duel.Run(seconds, MathF.Min(distance, FarthestInView));
             studio.Save(duel.Game, $"{floor:000}");
         }
     }
@@ -59,4 +60,22 @@ public sealed class BossModelsShot : Shot
             yaw: 150,
             pitch: 35
         );
+}
+
+/// <summary>The fall of each boss, as the floor stages it.</summary>
+public sealed class BossFallShot : Shot
+{
+    public override bool HasText => false;
+
+    public override void Take(Studio studio)
+    {
+        for (var floor = 10; floor <= 50; floor += 10)
+        {
+            var duel = new Duel(studio.NewGame(), floor);
+            duel.Run(1, 4);
+            duel.Wound(1);
+            duel.Run(3.2f, null);
+            studio.Save(duel.Game, $"{floor:000}");
+        }
+    }
 }

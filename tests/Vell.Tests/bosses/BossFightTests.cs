@@ -121,6 +121,22 @@ public class BossFightTests
         }
     }
 
+    [Fact]
+    public void A_continue_during_the_fall_still_removes_the_boss_and_leaves_its_drops()
+    {
+        using var game = new TestGame();
+        var duel = new Duel(game, 100);
+        duel.Wound(1);
+        duel.Run(1, null);
+
+        duel.Continue();
+        duel.Run(15, null);
+
+        Assert.False(duel.Foe.IsAlive());
+        Assert.Equal(22, game.Floor.Owner.GetAllInChildren<ItemObject>().Count);
+        Assert.Equal((true, false), (game.Floor.Goal!.IsActive, game.Flags.IsMoveFrieze));
+    }
+
     /// <summary>Fights at each distance in turn, first unhurt and then badly hurt, and answers with what never came.</summary>
     static HashSet<string> Unseen(Duel duel, string repertoire)
     {

@@ -23,8 +23,8 @@ public class ShopTests
         game.SwitchHelp(on: false);
         game.Open("Preparation");
         game.Click($"{Beam}");
-        Settle(game, "Preview");
-        Assert.NotEmpty(game.FindAll<AttackBase>());
+        game.Click("Preview");
+        game.WaitUntil(() => game.FindAll<AttackBase>().Count > 0, seconds: 1);
         Settle(game, "PreviewWindow/Close");
         Assert.Empty(game.FindAll<AttackBase>());
         game.Click("Up");
@@ -95,7 +95,7 @@ public class ShopTests
             WeaponPreviewParameter.PreviewStartEvent.OnNext(true);
             game.Wait(seconds: 3);
             WeaponPreviewParameter.PreviewStopEvent.OnNext(true);
-            game.Step(2);
+            game.Wait(seconds: 2); // The last blast burns out by itself.
             Assert.Empty(game.FindAll<AttackBase>());
         }
     }

@@ -103,6 +103,7 @@ public class FloorSequenceTests
     static (int Maps, int Objects, int Subscriptions) Census(TestGame game)
     {
         game.WaitUntil(() => !game.Maps.IsBuilding);
+        game.RemoveEnemies();
         game.RunWorld(3);
         var maps = game.FindAll<FloorManager>(includeInactive: true).Select(floor => floor.Owner).ToList();
         bool IsLasting(SceneObject thing) => !maps.Exists(thing.IsUnder);

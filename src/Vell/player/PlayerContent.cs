@@ -6,5 +6,6 @@ static class PlayerContent
     public static void Register(ResourceCatalog catalog)
     {
         MachineTemplates.Register(catalog);
+        catalog.AddScene(KeyConfigScene.Name, KeyConfigScene.Build);
     }
 }

@@ -60,20 +60,18 @@ public sealed partial class AttackButton : DisposeBase, IPushable
         _PlayerBase = Owner.Scene!.Container.Resolve<PlayerBase>(this)!;
 
         var pointer = Owner.Pointer;
-        On(pointer.Down, _ => Press());
-        On(pointer.Up, _ => IsPush = false);
-        On(pointer.BeginDrag.Where(_ => TakesPress), BeginSwipe);
-        On(pointer.EndDrag.Where(_ => TakesPress), EndSwipe);
-        On(Frames, _ => Update());
-        On(AfterFrames.Where(_ => !CheckEventTriggerStream()), _ => IsPush = false);
-        On(PhysicsSteps, _ => PassTime());
+        Listen(pointer.Down, _ => Press());
+        Listen(pointer.Up, _ => IsPush = false);
+        Listen(pointer.BeginDrag.Where(_ => TakesPress), BeginSwipe);
+        Listen(pointer.EndDrag.Where(_ => TakesPress), EndSwipe);
+        Listen(Frames, _ => Update());
+        Listen(AfterFrames.Where(_ => !CheckEventTriggerStream()), _ => IsPush = false);
+        Listen(PhysicsSteps, _ => PassTime());
     }
 
     protected override void OnDisable() => IsPush = false;
 
     protected override void OnDestroyFunction() => StopLoading();
-
-    void On<T>(Observable<T> stream, Action<T> handler) => stream.Subscribe(handler).AddTo(DisposeItems);
 
     void Update()
     {

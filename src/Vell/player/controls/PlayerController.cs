@@ -32,27 +32,25 @@ public sealed partial class PlayerController : DisposeBase
         if (MoveMode is not (EnumMoveMode.FreeMove or EnumMoveMode.ScreenSlideOcta or EnumMoveMode.VirtualPadOcta))
             _SystemData.Settings = _SystemData.Settings with { MoveMode = EnumMoveMode.FreeMove };
 
-        On(_IsMoving.Skip(1).Where(_ => !_IsAimLock), _ => ReportMoving());
-        On(AfterFrames, _ => WatchAim());
+        Listen(_IsMoving.Skip(1).Where(_ => !_IsAimLock), _ => ReportMoving());
+        Listen(AfterFrames, _ => WatchAim());
         if (_GameMain is null)
             return;
-        On(_GameMain.PlayerLoadedEvent, machine => _Player = machine.Transform);
-        On(_GameMain.MapClearEvent, _ => Release());
+        Listen(_GameMain.PlayerLoadedEvent, machine => _Player = machine.Transform);
+        Listen(_GameMain.MapClearEvent, _ => Release());
     }
 
     protected override void OnStart()
     {
         _GameData.IsMove = false;
-        On(Owner.Pointer.BeginDrag.Where(MaySlide), BeginSlide);
-        On(Owner.Pointer.Drag.Where(MaySlide), ContinueSlide);
-        On(Owner.Pointer.Up.Where(finger => finger.PointerId == SlidingFinger), _ => Release());
-        On(Frames, _ => Steer());
-        On(_MoveButtonArea.ClickEvent, direction => Turn(direction.ToVector(), direction));
-        On(_Sight.Drags.Where(_ => !_GameData.IsPlayerMoveStop), DragAim);
-        On(CommonEvents.MapEvents.GoalEvent, _ => MoveStop());
+        Listen(Owner.Pointer.BeginDrag.Where(MaySlide), BeginSlide);
+        Listen(Owner.Pointer.Drag.Where(MaySlide), ContinueSlide);
+        Listen(Owner.Pointer.Up.Where(finger => finger.PointerId == SlidingFinger), _ => Release());
+        Listen(Frames, _ => Steer());
+        Listen(_MoveButtonArea.ClickEvent, direction => Turn(direction.ToVector(), direction));
+        Listen(_Sight.Drags.Where(_ => !_GameData.IsPlayerMoveStop), DragAim);
+        Listen(CommonEvents.MapEvents.GoalEvent, _ => MoveStop());
     }
-
-    void On<T>(Observable<T> stream, Action<T> handler) => stream.Subscribe(handler).AddTo(DisposeItems);
 
     void Steer()
     {

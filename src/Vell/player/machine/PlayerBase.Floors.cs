@@ -41,11 +41,11 @@ public partial class PlayerBase
 
     protected virtual void CheckHoverModule()
     {
-        On(
+        Listen(
             PhysicsSteps.Where(_ => _HoverModuleSeconds > 0 && !_GameData.IsMoveFrieze),
             _ => _HoverModuleSeconds -= Time.PhysicsDelta
         );
-        On(
+        Listen(
             AfterFrames,
             _ => _WaterMove.Value = _HoverModuleSeconds > 0 || _GameMain.CheckPossessItem(EnumItemId.HoverModule)
         );

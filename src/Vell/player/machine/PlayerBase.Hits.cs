@@ -111,7 +111,7 @@ public partial class PlayerBase
     void GoBlind()
     {
         _GameMain.Blind();
-        On(
+        Listen(
             Observable.Timer(TimeSpan.FromSeconds(BlindHelpDelay), Time.Unscaled),
             _ => CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.BlindAttack)
         );

@@ -75,29 +75,27 @@ public partial class PlayerBase : DisposeBase
 
     protected virtual void AwakeFunction() { }
 
-    protected virtual void EntryUpdateStream() => On(Frames, _ => Update());
+    protected virtual void EntryUpdateStream() => Listen(Frames, _ => Update());
 
-    protected virtual void EntryLateUpdateStream() => On(AfterFrames, _ => LateUpdate());
+    protected virtual void EntryLateUpdateStream() => Listen(AfterFrames, _ => LateUpdate());
 
-    protected virtual void EntryFixedUpdateStream() => On(PhysicsSteps, _ => FixedUpdate());
+    protected virtual void EntryFixedUpdateStream() => Listen(PhysicsSteps, _ => FixedUpdate());
 
     protected virtual void EntryEventStream()
     {
-        On(Fittings.HitObject.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack)), Hit);
-        On(this.CollisionStays, EndSlideAgainst);
-        On(_WaterMove.Skip(1), LetWaterPass);
+        Listen(Fittings.HitObject.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack)), Hit);
+        Listen(this.CollisionStays, EndSlideAgainst);
+        Listen(_WaterMove.Skip(1), LetWaterPass);
         if (_PlayerController is not null)
-            On(_PlayerController.MoveEvent, CharacterMove);
-        On(_GameMain.MapReStartEvent, _ => _IsCapture = _GameData.IsDeth = false);
-        On(_GameMain.GoHomeEvent, _ => ShutDown());
-        On(_GameMain.MapStartEvent.Where(_ => WaterMove), _ => LetWaterPass(true));
-        On(_GameMain.JumpEvent, _ => _CaptureObjects.Clear());
-        On(_BoostWindow.Boost, _ => StartBoost());
+            Listen(_PlayerController.MoveEvent, CharacterMove);
+        Listen(_GameMain.MapReStartEvent, _ => _IsCapture = _GameData.IsDeth = false);
+        Listen(_GameMain.GoHomeEvent, _ => ShutDown());
+        Listen(_GameMain.MapStartEvent.Where(_ => WaterMove), _ => LetWaterPass(true));
+        Listen(_GameMain.JumpEvent, _ => _CaptureObjects.Clear());
+        Listen(_BoostWindow.Boost, _ => StartBoost());
     }
 
     protected override void OnDestroyFunction() => StopWreckSequence();
-
-    protected void On<T>(Observable<T> stream, Action<T> handler) => stream.Subscribe(handler).AddTo(DisposeItems);
 
     void Update()
     {

@@ -18,8 +18,8 @@ public sealed class MultiLegMachine : PlayerBase
 
     protected override void AwakeFunction()
     {
-        On(AfterFrames, _ => MachineLevel = MachineRules.MachineLevel(Run));
-        On(_MachineLevel, CallCompanions);
+        Listen(AfterFrames, _ => MachineLevel = MachineRules.MachineLevel(Run));
+        Listen(_MachineLevel, CallCompanions);
     }
 
     void CallCompanions(int level)

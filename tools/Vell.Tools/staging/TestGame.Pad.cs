@@ -16,7 +16,7 @@ public sealed partial class TestGame
     /// <summary>Sets up a stick in the open configuration scene.</summary>
     public void SetUpStick(EnumStickType stick, int upAxis, int rightAxis)
     {
-        Click($"SetUp{stick}");
+        Click($"Set{stick}");
         Wait(seconds: 0.2f);
         Push(upAxis);
         Push(rightAxis);

@@ -55,7 +55,7 @@ public class ShopTests
 
         game.Relaunch();
         Assert.Equal(
-            (3 * pack, 0, 1000 + proceeds - 234),
+            (3 * pack, 0, 1000 + proceeds - (int)(price * 1.17f)),
             (game.Run.CountOf(Beam), game.Run.CountOf(EnumItemId.SilverOre), game.Run.Silver)
         );
     }

@@ -4,7 +4,7 @@ namespace Vell.Tests;
 
 public class DrivingTests
 {
-    public static TheoryData<EnumMachineType> Machines => [.. Enum.GetValues<EnumMachineType>()];
+    public static TheoryData<EnumMachineType> Machines => [.. MachineLevels.Kinds];
 
     static void AssertDrivesAhead(TestGame game, Action drive)
     {

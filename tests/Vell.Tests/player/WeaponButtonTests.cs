@@ -30,6 +30,8 @@ public class WeaponButtonTests
         game.Flags.IsEnemyFrieze = true;
         // Lobbed shells and curved beams each have their own distance, so targets stand all along the way.
         var targets = Enumerable.Range(1, Math.Min(free, 7)).Select(cells => Target(game, cells + 0.1f)).ToList();
+        if (weapon is EnumItemId.PlungingGun or EnumItemId.PlungingFire)
+            targets.ForEach(target => target.Transform.Position += Vector3.Up * EnemyBody.HighFlight);
         var lasting = game.Floor.Owner.Children.ToHashSet();
         var shots = 0;
         using var counting = game.Find<AttackButtonArea>().AttackEvent.Subscribe(_ => shots++);
@@ -42,6 +44,8 @@ public class WeaponButtonTests
         Assert.NotEqual(0, shots);
         Assert.Equal(isOwn ? RunInventory.Unlimited : Rounds - shots, game.Run.CountOf(weapon));
         Assert.True(Harmless.Contains(weapon) ? hasMadeSomething : targets.Exists(target => target.Hp < target.MaxHp));
+        if (weapon == EnumItemId.BrickMaker)
+            CommonEvents.MapEvents.TriggerRemoveAllAttackEvent(); // Bricks stand until they are shot down or the floor is cleared.
         game.RunWorldUntil(
             () => !game.FindAll<AttackBase>().Exists(attack => attack.Owner.Layer == Layers.Player),
             seconds: 60

@@ -86,8 +86,12 @@ public class FloorSequenceTests
         game.NextFloor();
         var onSecondFloor = Census(game);
 
+        // A window subscribes when it is first shown, and by floor 12 each of them has been.
+        var onTwelfthFloor = onSecondFloor;
         while (game.Run.Floor < 32)
         {
+            if (game.Run.Floor == 12)
+                onTwelfthFloor = Census(game);
             game.Flags.IsMoveFrieze = false;
             game.Main.UseFloorUp();
             game.WaitUntil(() => game.Flags.DispRestWindow);
@@ -96,7 +100,7 @@ public class FloorSequenceTests
             game.WaitForFloor();
         }
 
-        Assert.Equal(onSecondFloor, Census(game));
+        Assert.Equal(onSecondFloor with { Subscriptions = onTwelfthFloor.Subscriptions }, Census(game));
     }
 
     /// <summary>What is alive once the two standing maps, whose size is a matter of luck, have been taken away.</summary>

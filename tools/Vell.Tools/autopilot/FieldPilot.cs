@@ -9,6 +9,8 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const int FramesToGiveUpOn = 4 * Time.FramesPerSecond;
     const int FramesToIgnore = 15 * Time.FramesPerSecond;
     const int FramesToCollect = 10 * Time.FramesPerSecond;
+    const int FramesToCloseIn = 12 * Time.FramesPerSecond;
+    const float ClosestRange = 2.2f;
     const float LongestDetour = 14;
     const float CloseQuarters = 3;
     const float AimSlack = 0.5f;
@@ -23,6 +25,8 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     int _errandSince;
     int _nextPlan;
     int _worstDamage;
+    int _lastGain = Time.FrameCount;
+    float _lastStanding;
     (EnemyBase? Enemy, float Hp, int Frames) _duel;
 
     public FloorManager Floor => floor;
@@ -53,6 +57,14 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         };
     }
 
+    SceneObject? Exit =>
+        floor.Goal
+        ?? floor.Owner.GetInChildren<TrapRoomGoalObject>()?.Owner
+        ?? floor.Owner.GetInChildren<GoalObject>()?.Owner;
+
+    /// <summary>When shooting from afar gets the errand nowhere, the pilot closes in.</summary>
+    float Range => MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
+
     Vector3 Here => machine.Transform.Position.Flat;
 
     /// <summary>What the pilot is about, for the report of a failure.</summary>
@@ -82,8 +94,13 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             (_errand, _errandSince) = (errand, Time.FrameCount);
         else if (errand is Pickup && Time.FrameCount - _errandSince > FramesToCollect)
             _ignoredUntil[errand] = int.MaxValue;
-        _destination = (_errand?.Transform ?? floor.Goal?.Transform ?? machine.Transform).Position.Flat;
+        _destination = (_errand?.Transform ?? Exit?.Transform ?? machine.Transform).Position.Flat;
         _way = terrain.WayTo(_destination);
+
+        var standing = _way.Count + ((_errand as EnemyBase)?.Hp ?? 0);
+        if (standing < _lastStanding - 1)
+            _lastGain = Math.Min(Time.FrameCount, _lastGain + FramesToCloseIn / 4);
+        _lastStanding = standing;
     }
 
     /// <summary>None means the goal.</summary>
@@ -93,7 +110,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             .Owner.GetAllInChildren<EnemyBase>()
             .FindAll(enemy => enemy is { Hp: > 0 } and not FieldGenerator);
         var isGoalOpen =
-            floor.Goal is { IsActive: true } goal && terrain.DistanceTo(goal.Transform.Position) < Terrain.Blocked;
+            Exit is { IsActive: true } goal && terrain.DistanceTo(goal.Transform.Position) < Terrain.Blocked;
         return Nearest(floor.Owner.GetAllInChildren<Pickup>(), LongestDetour)
             ?? enemies.Find(enemy => enemy is BossEnemyBase)
             ?? (
@@ -122,8 +139,8 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             var isKey = HoldsGoalShut(enemy);
             var rank = distance - (isKey ? Reach - CloseQuarters : 0) - (enemy == _duel.Enemy ? 1 : 0);
             var range =
-                enemy is BossEnemyBase ? Reach + 2
-                : isKey || _errand is not null ? Reach
+                enemy is BossEnemyBase ? Range + 1
+                : isKey || _errand is not null ? Range
                 : CloseQuarters;
             if (
                 distance <= range
@@ -154,7 +171,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
         var target = enemy.Transform.Position.Flat;
         var slack = enemy is BossEnemyBase ? 2 * AimSlack : AimSlack;
-        ShootAt(target, slack, Footwork.Choose(Here, Speed, target, Reach * 0.8f, _senses.Threats, terrain));
+        ShootAt(target, slack, Footwork.Choose(Here, Speed, target, Range * 0.8f, _senses.Threats, terrain));
     }
 
     /// <summary>The facing follows the steering only while no weapon is held, so aiming means letting go for a moment.</summary>

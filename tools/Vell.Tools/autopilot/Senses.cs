@@ -8,6 +8,7 @@ sealed class Senses
 {
     const float SightRadius = 12;
     const float ShotHeight = 0.5f;
+    const float ShotRadius = 0.25f;
 
     readonly List<Collider> _near = [];
     readonly List<RaycastHit> _hits = [];
@@ -41,7 +42,7 @@ sealed class Senses
         foreach (
             var hit in Physics.SphereCastAll(
                 from.Flat + Vector3.Up * ShotHeight,
-                0.12f,
+                ShotRadius,
                 line.Normalized,
                 line.Length(),
                 into: _hits

@@ -62,6 +62,12 @@ sealed class Steward(TestGame game, Hands hands)
     bool UseSomething(CaptureTowerSaveData run)
     {
         var machine = _main.GetPlayer()!;
+        if (!SystemData.GetInstance().Settings.ShotLock && game.CanClick("ShotLockButton"))
+        {
+            game.Tap(Key.L);
+            game.Wait(seconds: 0.2f);
+            return true;
+        }
         if (
             run.Hp < machine.MaxHp * RepairBelow
             && Array.Find(Repairs, id => run.CountOf(id) > 0) is not EnumItemId.None and var repair

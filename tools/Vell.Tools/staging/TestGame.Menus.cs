@@ -55,6 +55,20 @@ public sealed partial class TestGame
         WaitUntil(() => !IsShown(window), what: $"{window} to close");
     }
 
+    /// <summary>Leafs through the enemy archive to an enemy, and opens its page.</summary>
+    public void OpenArchivePage(EnumEnemyId enemy)
+    {
+        var pager = Find<Pager>();
+        for (var turns = 0; turns < pager.PageMax && !IsShown($"Pages/{enemy}"); turns++)
+        {
+            Click("NextPage");
+            WaitUntil(() => !pager.IsMoving);
+        }
+        Click($"Pages/{enemy}");
+        WaitUntil(() => IsShown("EnemyWindow"));
+        Step();
+    }
+
     /// <summary>Saves the account of someone who has played for weeks, with every reward long since taken.</summary>
     public void MakeWellPlayed()
     {

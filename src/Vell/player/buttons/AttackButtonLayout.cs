@@ -27,7 +27,7 @@ static class AttackButtonLayout
         var icon = Picture().Named("Icon").Sized(72, 72).At(Anchor.Top, y: 8).With(FullChargeFlash());
         var name = Paragraph(size: SmallestFont).Named("WeaponName").Colored(Palette.Quiet).Aligned(Anchor.Center);
         name.LineSpacing = 1.15f;
-        name.Dock(Anchor.Bottom, 38, new Insets(Left: 10, Right: 6, Bottom: 48));
+        name.Dock(Anchor.Bottom, 38, new Insets(Left: 2, Right: 2, Bottom: 48));
         var bullets = Readout(size: 24).Named("Bullets").Aligned(Anchor.Center).Dock(Anchor.Bottom, 34, (6, 16));
         var readyBar = Block(Palette.Cyan).Named("ReadyBar").Dock(Anchor.Bottom, 3, (12, 10));
         var level = Readout().Named("ChargeLevel").Colored(Palette.Violet).Shadowed().At(Anchor.TopRight, 6, 4);

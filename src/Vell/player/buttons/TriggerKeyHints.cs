@@ -14,7 +14,7 @@ public sealed class TriggerKeyHints : DisposeBase
 
     public static TriggerKeyHints Build()
     {
-        var (letter, other) = (Badge(y: 16), Badge(y: -16));
+        var (letter, other) = (Badge(y: 44), Badge(y: 14));
         return Node("KeyHints", new TriggerKeyHints { _Letter = letter, _Other = other }, letter, other);
     }
 

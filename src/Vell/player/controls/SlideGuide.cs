@@ -55,7 +55,7 @@ public sealed class SlideGuide : Component
     }
 
     static FadePanel Line(string name) =>
-        Shape(new PanelSkin(Palette.Cyan.WithAlpha(0.16f), Cut: 0))
+        Shape(new PanelSkin(Palette.Cyan.WithAlpha(0.22f), Cut: 0))
             .Named(name)
             .At(Anchor.Center)
             .Owner.Add(new FadePanel { DefaultColor = Color.White });

@@ -32,7 +32,10 @@ public sealed class JoyStickInputManager : DisposeBase
         for (int i = 0; i < input.KeysDown.Count; i++)
             _All.OnNext(input.KeysDown[i]);
 
-        var cross = new Vector2(input.Axis(Pad.CrossX), input.Axis(Pad.CrossY));
+        var cross = new Vector2(
+            input.Axis(Pad.CrossX) + input.Axis(Pad.LeftX),
+            input.Axis(Pad.CrossY) + input.Axis(Pad.LeftY)
+        );
         if (cross.Length() < PushThreshold)
             _Pushed = EnumMoveDirection.None;
         else if (_Pushed == EnumMoveDirection.None || Vector2.Dot(cross, _Pushed.ToVector()) < PushThreshold)

@@ -44,7 +44,7 @@ public static partial class MachineModels
         var upper = track.Part("UpperRun", (.35, .28, 0));
         upper.Box(Frame, (.21, .022, .045), (.35, .28, -.41)).Repeat(8, (0, 0, CleatPitch));
         var lower = track.Part("LowerRun", (.35, .01, 0));
-        lower.Box(Frame, (.21, .022, .045), (.35, .011, -.25)).Repeat(7, (0, 0, CleatPitch));
+        lower.Box(Frame, (.21, .022, .045), (.35, .011, -.22)).Repeat(6, (0, 0, CleatPitch));
         return (upper, lower, [.. new[] { -.3, -.1, .1, .3 }.Select(Wheel)]);
 
         Joint Wheel(double z, int index)

@@ -1,0 +1,182 @@
+using static Vell.Constant;
+using static Vell.Constant.EnumMoveMode;
+using static Vell.Tests.Cockpit;
+
+namespace Vell.Tests;
+
+public sealed class SteeringTests
+{
+    static readonly Vector2 FreeField = new(900, 200);
+
+    [Theory]
+    [InlineData(EnumMachineType.Normal, FreeMove)]
+    [InlineData(EnumMachineType.Tachikoma, ScreenSlideOcta)]
+    [InlineData(EnumMachineType.Tank, VirtualPadOcta)]
+    [InlineData(EnumMachineType.Hover, ScreenSlideQuad)]
+    [InlineData(EnumMachineType.Normal, VirtualPadQuad)]
+    public void Keys_mouse_and_pad_each_drive_the_machine_and_leave_time_standing(
+        EnumMachineType kind,
+        EnumMoveMode mode
+    )
+    {
+        using var game = Start(new RunSetup { Machine = kind }, mode);
+        var start = game.Machine.Transform.Position;
+        Assert.InRange(MachineModels.Of(kind).Mesh.TriangleCount, 1000, 3000);
+
+        game.Input.Press(Key.W);
+        game.Wait(0.45f);
+        Assert.Equal(game.Machine.Stats.Speed * 0.1f, game.Travel(0.1f).Z, 0.02f);
+        game.Input.Release(Key.W);
+        AssertAtRest();
+
+        // A slide 14 degrees off upwards is followed exactly, or snapped where there are eight directions.
+        game.PressMouse(mode == VirtualPadOcta ? game.Shown("VirtualPad").Rect.Bounds.Center : FreeField);
+        game.MoveMouse(game.Input.MousePosition + new Vector2(3, 12));
+        game.MoveMouse(game.Input.MousePosition + new Vector2(20, 80));
+        var expected = mode is ScreenSlideOcta or VirtualPadOcta ? Vector3.Forward : new Vector3(1, 0, 4);
+        AssertAlong(expected, game.Travel(0.35f));
+        AssertAlong(expected, game.Machine.Transform.Forward);
+        game.ReleaseMouse();
+        AssertAtRest();
+
+        var sticks = SystemData.GetInstance().Data.StickConfigTable;
+        (sticks[EnumStickType.Left], sticks[EnumStickType.Right]) = (
+            new("Axis 1", "Axis 2", 1, 1),
+            new("Axis 3", "Axis 4", 1, 1)
+        );
+        game.Input.SetAxis(Pad.LeftY, 0.6f);
+        game.Input.SetAxis(Pad.RightX, -1);
+        AssertAlong(Vector3.Forward, game.Travel(0.3f));
+        AssertAlong(Vector3.Left, game.Machine.Transform.Forward);
+        game.Input.UnplugPad();
+        AssertAtRest();
+
+        game.Input.Press(Key.UpArrow);
+        AssertAlong(Vector3.Forward, game.Travel(0.35f));
+
+        void AssertAtRest()
+        {
+            game.Step(4);
+            Assert.Equal(0, Time.Scale);
+            game.PlaceMachine(start);
+        }
+    }
+
+    [Fact]
+    public void Held_keys_outlast_a_stray_click_a_window_and_a_change_of_floor()
+    {
+        using var game = Start();
+        var start = game.Machine.Transform.Position;
+        int shots = 0;
+        game.Find<AttackButtonArea>().AttackEvent.Subscribe(_ => shots++);
+        game.Input.Press(Key.W);
+        game.Input.Press(Key.Space);
+        game.Step(2);
+
+        game.Drag(FreeField, FreeField + new Vector2(-80, 0));
+        AssertDrivesAndFires();
+
+        game.Tap(Key.E);
+        game.Step(10);
+        Assert.Equal(Vector3.Zero, game.Travel(0.2f));
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => !game.Flags.DispItemWindow);
+        AssertDrivesAndFires();
+
+        game.NextFloor();
+        game.ClearTheWay();
+        start = game.Machine.Transform.Position;
+        AssertDrivesAndFires();
+
+        void AssertDrivesAndFires()
+        {
+            game.PlaceMachine(start);
+            shots = 0;
+            AssertAlong(Vector3.Forward, game.Travel(0.4f));
+            Assert.NotEqual(0, shots);
+        }
+    }
+
+    [Fact]
+    public void Facing_survives_an_uneven_release_and_the_shot_lock_and_follows_the_sight()
+    {
+        using var game = Start();
+        game.Input.Press(Key.W);
+        game.Input.Press(Key.D);
+        game.Step(5);
+        game.Input.Release(Key.D);
+        game.Step(2);
+        game.Input.Release(Key.W);
+        game.Step(2);
+        AssertAlong(new(1, 0, 1), game.Machine.Transform.Forward);
+
+        game.Tap(Key.L);
+        game.Wait(0.3f);
+        game.Hold([Key.J, Key.W], 0.2f);
+        AssertAlong(new(1, 0, 1), game.Machine.Transform.Forward);
+
+        game.Wait(1.5f);
+        var (place, centre) = (game.Machine.Transform.Position, game.Shown("AimLine").Rect.Position);
+        game.Drag(game.Shown("AimPointer").Rect.Position, centre + new Vector2(-120, -60));
+        AssertAlong(new(-2, 0, -1), game.Machine.Transform.Forward);
+        Assert.Equal(place, game.Machine.Transform.Position);
+    }
+
+    [Fact]
+    public void A_release_under_the_aim_lock_stops_time_once_the_lock_lifts()
+    {
+        using var game = Start();
+        game.Input.Press(Key.W);
+        game.Step(3);
+        game.Find<PlayerController>().OffAimMode(true);
+        game.Input.Release(Key.W);
+        game.Step(3);
+
+        game.Find<PlayerController>().ChangeAimModeLock(false);
+        game.Step(2);
+
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(22.5f, true, EnumMoveDirection.UpRight)]
+    [InlineData(-22.5f, true, EnumMoveDirection.DownRight)]
+    [InlineData(-157.5f, true, EnumMoveDirection.Left)]
+    [InlineData(44, false, EnumMoveDirection.Right)]
+    [InlineData(45, false, EnumMoveDirection.Up)]
+    [InlineData(-135, false, EnumMoveDirection.Left)]
+    public void Borders_between_directions(float angle, bool hasDiagonals, EnumMoveDirection expected) =>
+        Assert.Equal(expected, MoveDirections.Nearest(angle, hasDiagonals));
+
+    [Fact]
+    public void A_pad_set_up_on_its_screen_drives_and_fires_after_a_restart()
+    {
+        using var game = new TestGame(KeyConfigScene.Name);
+        game.Click("SetLeft");
+        game.Wait(0.3f);
+        foreach (var (axis, push) in new[] { (9, 0.74f), (12, -0.75f), (11, 1f) })
+        {
+            game.Input.SetAxis(axis, push);
+            game.Step(4);
+        }
+        game.Input.UnplugPad();
+        game.Wait(0.3f);
+        game.Click("SetAttack1");
+        game.Step();
+        game.Tap(Pad.West);
+        game.Step(3);
+        Assert.Equal(Pad.South, SystemData.GetInstance().Data.KeyConfigTable[EnumKeyConfigType.Attack2]);
+        game.Tap(Key.Escape);
+        game.WaitForScene(GameMain.HubScene);
+
+        game.Relaunch();
+        game.Step();
+        game.StartRun(new RunSetup());
+        game.ClearTheWay();
+        game.Input.SetAxis(12, -1);
+        game.Input.Press(Pad.West);
+
+        AssertAlong(Vector3.Forward, game.Travel(0.3f));
+        Assert.True(game.Button(AttackButton.EnumButtonPosition.Attack1).IsPush);
+    }
+}

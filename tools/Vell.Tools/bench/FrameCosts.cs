@@ -7,21 +7,23 @@ public sealed class FrameCosts
 {
     readonly double[] _milliseconds;
 
-    FrameCosts(double[] milliseconds, double bytesPerFrame)
+    FrameCosts(double[] milliseconds, long[] bytes)
     {
         _milliseconds = [.. milliseconds.Order()];
-        BytesPerFrame = bytesPerFrame;
+        BytesPerFrame = bytes.Average();
+        MedianBytes = bytes.Order().ElementAt(bytes.Length / 2);
     }
 
     public double Median => Percentile(50);
     public double Longest => _milliseconds[^1];
     public double BytesPerFrame { get; }
+    public double MedianBytes { get; }
 
     /// <summary>Times frames, after some that let the compiler settle. What <paramref name="prepare"/> does before each is not counted.</summary>
     public static FrameCosts Of(Action frame, int frames = 1200, int warmUpFrames = 600, Action? prepare = null)
     {
         var milliseconds = new double[frames];
-        var bytes = 0L;
+        var bytes = new long[frames];
         for (var i = -warmUpFrames; i < frames; i++)
         {
             prepare?.Invoke();
@@ -30,9 +32,9 @@ public sealed class FrameCosts
             if (i < 0)
                 continue;
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
-        return new FrameCosts(milliseconds, (double)bytes / frames);
+        return new FrameCosts(milliseconds, bytes);
     }
 
     public double Percentile(int percent) => _milliseconds[(_milliseconds.Length - 1) * percent / 100];

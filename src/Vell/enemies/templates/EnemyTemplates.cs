@@ -3,18 +3,18 @@ namespace Vell;
 /// <summary>The template of every ordinary enemy: its body from the bestiary, and the kind of code that its family has.</summary>
 public static class EnemyTemplates
 {
-    const float TurretShotPower = 25;
+    const float TurretShotReach = 7;
+    const float BroadsideDegrees = 100;
 
     static readonly Template IceTile = new(FloorTemplates.Ice);
 
-    /// <summary>The turret loads no weapon row, so its shot comes with its numbers.</summary>
-    static readonly Template TurretShot = new(() =>
-    {
-        var shot = EnemyAttacks.Of("Laser").Build();
-        var attack = shot.Require<AttackBase>();
-        (attack.AttackPoint, attack.Speed, attack.Range, attack.KnockBack) = (TurretShotPower, 7, 1, 1);
-        return shot;
-    });
+    /// <summary>A turret loads no weapon row, so its shot comes with numbers that suit the floors it stands on.</summary>
+    static readonly Template[] TurretShots =
+    [
+        ArmedShot("Pellet", power: 15, speed: 5),
+        ArmedShot("Needle", power: 65, speed: 7),
+        ArmedShot("Laser", power: 135, speed: 9),
+    ];
 
     public static void Register(ResourceCatalog catalog)
     {
@@ -29,7 +29,7 @@ public static class EnemyTemplates
     }
 
     /// <summary>An id's name without the number of its variant.</summary>
-    static string FamilyOf(EnumEnemyId id) => id.ToString().TrimEnd("_0123456789".ToCharArray());
+    public static string FamilyOf(EnumEnemyId id) => id.ToString().TrimEnd("_0123456789".ToCharArray());
 
     static SceneObject Build(EnumEnemyId id)
     {
@@ -41,6 +41,11 @@ public static class EnemyTemplates
 
         if (enemy is MimicryWall mimic)
             mimic._CamouflageWall.SetParent(body, keepWorldPose: false);
+        if (enemy is GunTurret)
+            body.Require<RigidBody>().Locks = BodyLocks.All;
+        // It flies round the machine, which is then on its right.
+        if (id == EnumEnemyId.Hornet)
+            enemy._AttackPosition.Rotate(0, BroadsideDegrees, 0);
         // Its segments are copies of it, which cannot be hit until they have left the head.
         if (id == EnumEnemyId.Centipead_02)
         {
@@ -95,7 +100,7 @@ public static class EnemyTemplates
             {
                 Neck = body.Joint(EnemyJoints.Neck).Transform,
                 ConnectParts = body.Joint(EnemyJoints.GunMount).Transform,
-                _AttackEffectPrefab = TurretShot,
+                _AttackEffectPrefab = TurretShots[id - EnumEnemyId.GunTurret_01],
             },
             nameof(BlackBird) => Bomber(body),
             nameof(BlackMagician) => new BlackMagician { _LevelDown = id - EnumEnemyId.BlackMagician_01 + 1 },
@@ -115,6 +120,20 @@ public static class EnemyTemplates
             _ => null,
         };
 
+    static Template ArmedShot(string key, float power, float speed) =>
+        new(() =>
+        {
+            var shot = EnemyAttacks.Of(key).Build();
+            var attack = shot.Require<AttackBase>();
+            (attack.AttackPoint, attack.Speed, attack.Range, attack.KnockBack) = (
+                power,
+                speed,
+                TurretShotReach / speed,
+                1
+            );
+            return shot;
+        });
+
     static BlackBird Bomber(SceneObject body)
     {
         body.Add(new AudioSource { Clip = Sounds.BirdPass });
@@ -125,9 +144,19 @@ public static class EnemyTemplates
     static Collider Tongue(SceneObject body) =>
         body.Joint(EnemyJoints.Tongue)
             .With(new RigidBody { IsKinematic = true })
-            .Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
+            .Add(
+                new SphereCollider
+                {
+                    Radius = 0.35f,
+                    IsTrigger = true,
+                    Enabled = false,
+                }
+            );
 
-    /// <summary>The disguise is attached last, so that it is not among the renderers that distance hides.</summary>
+    /// <summary>
+    /// The disguise is attached last, so that it is not among the renderers that distance hides. It has a body of its
+    /// own, so that shots end on it as on any wall.
+    /// </summary>
     static MimicryWall Mimic(SceneObject body)
     {
         body.Require<Collider>().Enabled = false;
@@ -136,7 +165,8 @@ public static class EnemyTemplates
         {
             _CamouflageWall = new SceneObject("Disguise") { Tag = Tags.Wall, Layer = Layers.Wall }
                 .Showing(WallMeshes.Plain, MapMaterials.Wall)
-                .Solid(),
+                .Solid()
+                .With(new RigidBody { IsKinematic = true }, new WallBase()),
             _TrueForm = body.Children[0],
             _AttackCollider = body.AddStrike(0.7f, 0.6f),
         };

@@ -11,6 +11,7 @@ public static partial class EnemyAttacks
         new()
         {
             ["Blast"] = name => Blast(name, Layers.Enemy, Paints.Red, radius: 1.1f),
+            ["Demolition"] = name => Blast(name, Layers.Enemy, Paints.Red, radius: 2.2f),
             ["Missile"] = name =>
                 EnemyShot(name, new EnemyMissile { Type = Missile, ExplosionObject = Explosion }, EnemyLooks.Missile),
             ["CherenkovMissile"] = name =>

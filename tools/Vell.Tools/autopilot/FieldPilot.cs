@@ -6,18 +6,21 @@ namespace Vell.Tools;
 sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine, Hands hands)
 {
     const int FramesBetweenPlans = 30;
-    const int FramesToGiveUpOn = 4 * Time.FramesPerSecond;
+    const int FramesToGiveUpOn = 3 * Time.FramesPerSecond;
     const int FramesToIgnore = 15 * Time.FramesPerSecond;
     const int FramesToCollect = 10 * Time.FramesPerSecond;
     const int FramesToCloseIn = 12 * Time.FramesPerSecond;
     const float ClosestRange = 2.2f;
     const float LongestDetour = 14;
     const float CloseQuarters = 3;
+    const float InTheWay = 1.3f;
+    const float MineClearance = 4;
     const float AimSlack = 0.5f;
     const int LookAheadCells = 6;
 
     readonly Senses _senses = new();
     readonly Dictionary<Component, int> _ignoredUntil = [];
+    readonly Dictionary<EnemyBase, (float Hp, int FramesInVain)> _duels = [];
     readonly Unsticker _unsticker = new();
     List<Vector3> _way = [];
     Component? _errand;
@@ -27,7 +30,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     int _worstDamage;
     int _lastGain = Time.FrameCount;
     float _lastStanding;
-    (EnemyBase? Enemy, float Hp, int Frames) _duel;
+    EnemyBase? _opponent;
 
     public FloorManager Floor => floor;
 
@@ -65,22 +68,38 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     /// <summary>When shooting from afar gets the errand nowhere, the pilot closes in.</summary>
     float Range => MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
 
+    /// <summary>It has been held up for so long that it drives past whatever it can.</summary>
+    bool IsImpatient => Time.FrameCount - _lastGain > FramesToCloseIn;
+
     Vector3 Here => machine.Transform.Position.Flat;
 
     /// <summary>What the pilot is about, for the report of a failure.</summary>
     public override string ToString() =>
-        $"at {Terrain.CellOf(Here)}, bound for {_errand?.Owner.Name ?? "the goal"} at {Terrain.CellOf(_destination)}, {_way.Count} cells away, fighting {_duel.Enemy?.Owner.Name ?? "nothing"}";
+        $"at {Terrain.CellOf(Here)}, bound for {_errand?.Owner.Name ?? "the goal"} at {Terrain.CellOf(_destination)}, {_way.Count} cells away, fighting {_opponent?.Owner.Name ?? "nothing"}";
 
     public void Act()
     {
         _senses.Look(Here);
+        if (Environment.GetEnvironmentVariable("F") is {} f && Time.FrameCount > int.Parse(f) && Time.FrameCount < int.Parse(f)+400 && Time.FrameCount % 20 == 0) Console.WriteLine($"{Time.FrameCount} {Here} next={_way.LastOrDefault()} cell={terrain.Grid[Terrain.CellOf(Here).Y,Terrain.CellOf(Here).X]} fight={ChooseEnemy()?.Owner.Name} scale={Time.Scale} hp={CaptureTowerData.GetInstance().Run.Hp} range={Range} near=" + string.Join(",", Physics.OverlapSphere(Here + Vector3.Up/2, 0.8f).Select(c => c.Owner.Name))); //DBG
         if (Time.FrameCount >= _nextPlan)
             Plan();
 
-        if (ChooseEnemy() is { } enemy)
+        if (ArmedMine() is { } mine)
+            Flee(mine.Transform.Position.Flat);
+        else if (ChooseEnemy() is { } enemy)
             Fight(enemy);
         else
             Travel();
+    }
+
+    /// <summary>The floor's hidden mine, once it has shown itself and while the machine is within its blast.</summary>
+    Mine? ArmedMine() =>
+        floor.MapMine is { _ExplosionRange.IsActive: true } mine && Vector3.Distance(Here, mine.Transform.Position) < MineClearance ? mine : null;
+
+    void Flee(Vector3 danger)
+    {
+        hands.Fire(false);
+        hands.Steer(_unsticker.Correct(Here, Footwork.Choose(Here, Speed, Here, Terrain.Blocked, [new Threat(danger, Vector3.Zero, MineClearance, IsShot: true)], terrain)));
     }
 
     void Plan()
@@ -111,7 +130,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             .FindAll(enemy => enemy is { Hp: > 0 } and not FieldGenerator);
         var isGoalOpen =
             Exit is { IsActive: true } goal && terrain.DistanceTo(goal.Transform.Position) < Terrain.Blocked;
-        return Nearest(floor.Owner.GetAllInChildren<Pickup>(), LongestDetour)
+        return Nearest(floor.Owner.GetAllInChildren<Pickup>().Where(Fits), LongestDetour)
             ?? enemies.Find(enemy => enemy is BossEnemyBase)
             ?? (
                 isGoalOpen
@@ -119,6 +138,9 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
                     : Nearest(enemies.Where(HoldsGoalShut)) ?? Nearest(enemies) ?? enemies.MinBy(DistanceTo)
             );
     }
+
+    bool Fits(Pickup pickup) =>
+        pickup is not ItemObject item || CaptureTowerData.GetInstance().Run.Load() + ItemDatas.GetInstance()[item.Id].Weight * item.Value <= machine.Capacity;
 
     static bool HoldsGoalShut(EnemyBase enemy) => enemy is EnemyGenerator or FloorGuard or BossEnemyBase;
 
@@ -137,11 +159,15 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         {
             var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
             var isKey = HoldsGoalShut(enemy);
-            var rank = distance - (isKey ? Reach - CloseQuarters : 0) - (enemy == _duel.Enemy ? 1 : 0);
+            var rank = distance - (isKey ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
             var range =
                 enemy is BossEnemyBase ? Range + 1
-                : isKey || _errand is not null ? Range
-                : CloseQuarters;
+                : isKey || enemy == _errand ? Range
+                : IsImpatient ? InTheWay
+                : _errand is null ? CloseQuarters
+                : Range;
+            if (enemy.Transform.Position.Y >= EnemyBody.HighFlight && enemy != _errand)
+                continue;
             if (
                 distance <= range
                 && rank < best.Rank
@@ -155,18 +181,14 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     void Fight(EnemyBase enemy)
     {
-        _duel =
-            enemy == _duel.Enemy && enemy.Hp >= _duel.Hp
-                ? _duel with
-                {
-                    Frames = _duel.Frames + 1,
-                }
-                : (enemy, enemy.Hp, 0);
-        if (_duel.Frames > FramesToGiveUpOn)
+        _opponent = enemy;
+        var (hp, frames) = _duels.GetValueOrDefault(enemy, (enemy.Hp, 0));
+        _duels[enemy] = (enemy.Hp, enemy.Hp < hp ? 0 : frames + 1);
+        if (frames > FramesToGiveUpOn)
         {
-            // Out of the weapon's height, behind a barrier, or proof against it.
-            _ignoredUntil[enemy] = Time.FrameCount + (HoldsGoalShut(enemy) ? Time.FramesPerSecond : FramesToIgnore);
-            _duel = default;
+            // Behind a barrier, too quick, or proof against the weapon.
+            _ignoredUntil[enemy] = Time.FrameCount + (HoldsGoalShut(enemy) ? Time.FramesPerSecond / 2 : FramesToIgnore);
+            _duels.Remove(enemy);
         }
 
         var target = enemy.Transform.Position.Flat;

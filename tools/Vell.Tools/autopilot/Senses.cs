@@ -6,7 +6,7 @@ readonly record struct Threat(Vector3 Position, Vector3 Velocity, float Radius, 
 /// <summary>What a player would see around the machine.</summary>
 sealed class Senses
 {
-    const float SightRadius = 12;
+    const float SightRadius = 14;
     const float ShotHeight = 0.5f;
     const float ShotRadius = 0.25f;
 
@@ -33,6 +33,16 @@ sealed class Senses
             )
                 Enemies.Add(enemy);
         }
+        if (Enemies.Find(enemy => enemy is Cherenkov)?.Owner.Find("UltraCharge") is { IsActive: true } charge)
+            FearTheLineOf(charge, from);
+    }
+
+    /// <summary>A beam that kills outright is announced by its charge. Its line is then no place to be.</summary>
+    void FearTheLineOf(SceneObject charge, Vector3 from)
+    {
+        var (muzzle, ahead) = (charge.Transform.Position.Flat, charge.GetInParents<EnemyBase>()?.Transform.Forward ?? charge.Transform.Forward);
+        var nearest = muzzle + ahead * MathF.Max(0, Vector3.Dot(from - muzzle, ahead));
+        Threats.Add(new Threat(nearest, Vector3.Zero, Radius: 1.5f, IsShot: true));
     }
 
     /// <summary>The first wall, crate or chest that a shot would meet on its way to a point.</summary>

@@ -7,6 +7,13 @@ sealed class Steward(TestGame game, Hands hands)
 {
     const float RepairBelow = 0.4f;
     const int CoresForBoost = 20;
+    const int Crowd = 4;
+    const float CrowdRadius = 4;
+
+    static readonly EnumItemId[] Bombs = [EnumItemId.Napalm, EnumItemId.Napalm3, EnumItemId.Napalm6];
+
+    /// <summary>Weapons that do more harm than good when they are simply held down.</summary>
+    static readonly EnumItemId[] Unwieldy = [EnumItemId.BrickMaker, EnumItemId.Wormhole, EnumItemId.Gravitation];
 
     static readonly EnumItemId[] Repairs =
     [
@@ -28,6 +35,8 @@ sealed class Steward(TestGame game, Hands hands)
         ("BossWarning", "OK"),
         ("RestWindow", "Next"),
         ("MapStartWindow", "OK"),
+        ("AmmoWindow", "OK"),
+        ("ItemWindow", "Close"),
     ];
 
     readonly (SceneObject Window, string Button)[] _windows =
@@ -39,6 +48,7 @@ sealed class Steward(TestGame game, Hands hands)
     ];
 
     readonly GameMain _main = game.Main;
+    readonly AttackButtonArea _weapons = game.Find<AttackButtonArea>();
 
     /// <summary>Says whether it has used up some frames.</summary>
     public bool Attend()
@@ -85,7 +95,40 @@ sealed class Steward(TestGame game, Hands hands)
             && run.LevelTable.Values.Min() < MachineData.GetInstance().GetMaxLevel(run.Machine, EnumParameterType.Hp)
         )
             return InItemWindow($"{EnumItemId.LevelUp}", "UseWindow/Use", "LevelUpWindow/Auto", "LevelUpWindow/OK");
-        return false;
+        if (!run.IsBoss && Array.Find(Bombs, id => run.CountOf(id) > 0) is not EnumItemId.None and var bomb && IsCrowded(machine))
+            return InItemWindow($"{bomb}", "UseWindow/Use");
+        return Time.FrameCount % Time.FramesPerSecond == 0 && Rearm(run, machine);
+    }
+
+    static bool IsCrowded(PlayerBase machine) =>
+        Time.FrameCount % Time.FramesPerSecond == 1 && Physics.OverlapSphere(machine.Transform.Position, CrowdRadius).Count(other => other.Owner.HasTag(Tags.Enemy)) >= Crowd;
+
+    /// <summary>Puts a loaded weapon into the second slot when that is empty, and throws ammunition away when overloaded.</summary>
+    bool Rearm(CaptureTowerSaveData run, PlayerBase machine)
+    {
+        var equipped = _weapons.ButtonAt(AttackButton.EnumButtonPosition.Attack2)?.ItemId ?? EnumItemId.None;
+        var spare = run.InventoryTable.Keys.Where(id => Packs.IsAmmunition(id) && run.CountOf(id) > 0 && id != equipped).ToList();
+        var best = spare.Except(Unwieldy).DefaultIfEmpty().MaxBy(Firepower);
+        if (best != EnumItemId.None && (run.CountOf(equipped) <= 0 || Unwieldy.Contains(equipped)))
+            return InAmmoWindow(best, "Slot2");
+        return run.Load() > machine.Capacity && spare.Count > 0 && InAmmoWindow(spare.MaxBy(id => run.CountOf(id) * ItemDatas.GetInstance()[id].Weight), "Trash");
+    }
+
+    static float Firepower(EnumItemId id) => WeaponDatas.GetInstance()[id] is { CoolTime: > 0 } weapon ? weapon.Attack / weapon.CoolTime : 0;
+
+    bool InAmmoWindow(EnumItemId weapon, string target)
+    {
+        if (!Open(Key.Q, "AmmoWindow") || game.IsShown("HelpWindow"))
+            return true;
+        game.Drag($"AmmoWindow/{weapon}", $"AmmoWindow/{target}");
+        game.Wait(seconds: 0.25f);
+        if (game.IsShown("TrashAmmoWindow"))
+        {
+            game.DragBy("TrashAmmoWindow/Amount", right: 400, up: 0);
+            game.Dismiss("TrashAmmoWindow", "OK");
+        }
+        game.Dismiss("AmmoWindow", "OK");
+        return true;
     }
 
     bool InItemWindow(string item, params string[] buttons)
@@ -95,6 +138,8 @@ sealed class Steward(TestGame game, Hands hands)
         foreach (var button in buttons.Prepend($"ItemWindow/{item}"))
         {
             game.Wait(seconds: 0.25f);
+            if (game.IsShown("HelpWindow"))
+                game.Dismiss("HelpWindow", "OK");
             if (game.IsShown(button))
                 game.Click(button);
         }

@@ -25,6 +25,25 @@ public sealed class ArchiveTests
         Assert.True(game.CanClick("BackButton"));
     }
 
+    [Theory]
+    [InlineData(EnumLanguageSetting.Jp)]
+    [InlineData(EnumLanguageSetting.En)]
+    public void Every_enemys_texts_fit_its_page(EnumLanguageSetting language)
+    {
+        using var game = new TestGame();
+        SystemData.GetInstance().Settings = SystemData.GetInstance().Settings with { Language = language };
+        game.Open(MenuScenes.EnemyArchive);
+        var page = game.Find<EnemyArchiveInfo>();
+        page.Owner.SetActive(true);
+
+        foreach (var (id, _) in EnemyArchiveContent.Exhibits)
+        {
+            page.Show(EnemyMaster.GetInstance()[id], destroyed: 99_999);
+            game.Step();
+            game.CheckTexts();
+        }
+    }
+
     [Fact]
     public void The_parade_shows_one_model_at_a_time_and_gives_up_when_none_loads()
     {

@@ -30,15 +30,19 @@ public sealed class EnhancementTests
     }
 
     [Fact]
-    public void The_top_level_is_not_for_sale()
+    public void Every_parameter_is_for_sale_except_at_its_top_level()
     {
         using var game = new TestGame();
         game.MakeWellPlayed();
         game.Open(MenuScenes.Enhancement);
 
-        game.ClickThrough("Hp");
-
-        Assert.True(game.IsShown("HpWindow"));
-        Assert.False(game.IsShown("PaySilver") || game.IsShown("PayGold"));
+        foreach (var type in ParameterLooks.Listed)
+        {
+            game.ClickThrough($"{type}");
+            game.CheckTexts();
+            var isForSale = type != EnumParameterType.Hp;
+            Assert.Equal((isForSale, isForSale), (game.IsShown("PaySilver"), game.IsShown("PayGold")));
+            game.Dismiss($"{type}Window");
+        }
     }
 }

@@ -39,6 +39,23 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_test_tower_unpacks_keys_and_takes_nothing_from_the_storage()
+    {
+        using var game = new TestGame();
+        game.MakeWellPlayed();
+        var account = SaveData.GetInstance();
+        account.SetInventory(EnumItemId.EVKey11, 1);
+        var stock = account.CountInStorage(EnumItemId.GAS_Medium);
+        game.Open(MenuScenes.Hub);
+
+        game.Follow("TestTower", MainScene.Name);
+
+        Assert.Equal(EnumTowerMode.TestTower, game.Run.TowerMode);
+        Assert.Equal(0, account.CountInInventory(EnumItemId.EVKey11));
+        Assert.Equal(stock, account.CountInStorage(EnumItemId.GAS_Medium));
+    }
+
+    [Fact]
     public void The_carousel_wraps_both_ways_and_no_picture_turns_inside_out()
     {
         using var game = new TestGame();

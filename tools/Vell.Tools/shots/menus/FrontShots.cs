@@ -17,6 +17,13 @@ public sealed class TitleShot : Shot
         game.Tap(Key.Escape);
         game.Wait(0.3f);
         studio.SaveChecked(game, "exit");
+        foreach (var kind in MachineLevels.Kinds.Skip(1))
+        {
+            SystemData.GetInstance().PlayingMachine = kind;
+            game.Open(MenuScenes.Title);
+            game.WaitForTitle();
+            studio.SaveChecked(game, $"{kind}".ToLowerInvariant());
+        }
         game.SaveRun(floor: 7);
         game.Open(MenuScenes.Title);
         game.WaitForTitle();

@@ -5,6 +5,7 @@ namespace Vell.Tests;
 public sealed class ProgressJourneyTests
 {
     const int FirstKillsReward = 300;
+    const int LaidSilver = 400;
 
     static SaveData.SavingData Account => SaveData.GetInstance().Data;
 
@@ -18,13 +19,19 @@ public sealed class ProgressJourneyTests
         var (run, firstHp) = (game.Run, MachineData.GetInstance().GetHP(EnumMachineType.Normal, 1));
         var (enemy, kills) = run.DestroyEnemyTable.Last();
         var allKills = run.DestroyEnemyTable.Values.Sum();
+
+        // Drops are luck and the autopilot makes no detour for them, so some silver is laid in the machine's way.
         game.Input.ReleaseAll();
+        game.RemoveEnemies();
+        game.ClearTheWay();
+        game.SpawnSilver(LaidSilver);
+        game.Hold(Key.W, seconds: 2);
+        Assert.InRange(run.Silver, LaidSilver, int.MaxValue);
         game.ClickThrough("QuitButton", "RetireWindow/OK");
         game.Hammer("GameOverWindow/Home");
 
         game.WaitForScene(MenuScenes.Hub);
         game.Dismiss("RewardsWindow", "OK");
-        Assert.True(run.Silver >= 4);
         purse += run.Silver / 4 + FirstKillsReward;
         Assert.Equal(purse, Account.Silver);
 

@@ -50,12 +50,7 @@ public sealed class TitleTests
     [Fact]
     public void Giving_up_a_saved_run_books_it_once_however_fast_the_clicks()
     {
-        using var game = new TestGame(MenuScenes.Title);
-        game.WaitForTitle();
-        game.SaveRun(floor: 7);
-        game.Restart();
-        game.WaitForTitle();
-        game.Click("TapScreen");
+        using var game = AskedToResume(floor: 7);
 
         game.Hammer("ResumeWindow/No");
 
@@ -68,16 +63,22 @@ public sealed class TitleTests
     [Fact]
     public void A_saved_run_resumes_on_its_floor()
     {
-        using var game = new TestGame(MenuScenes.Title);
-        game.WaitForTitle();
-        game.SaveRun(floor: 7);
-        game.Restart();
-        game.WaitForTitle();
-        game.Click("TapScreen");
+        using var game = AskedToResume(floor: 7);
 
         game.Follow("ResumeWindow/Yes", MainScene.Name);
 
         Assert.Equal((EnumTowerMode.Main, 7), (game.Run.TowerMode, game.Run.Floor));
+    }
+
+    static TestGame AskedToResume(int floor)
+    {
+        var game = new TestGame(MenuScenes.Title);
+        game.WaitForTitle();
+        game.SaveRun(floor);
+        game.Restart();
+        game.WaitForTitle();
+        game.Click("TapScreen");
+        return game;
     }
 
     sealed class SilentService : HttpMessageHandler

@@ -49,6 +49,10 @@ static class Launcher
             throw new LaunchException(
                 $"There is no scene \"{scene}\". The scenes are: {string.Join(", ", VellContent.Catalog.SceneNames.Order())}."
             );
+        if (options is { Scene: { } risky, DataFolder: null } && DebugContent.OverwritesAccount(risky))
+            throw new LaunchException(
+                $"The scene \"{risky}\" overwrites the account. Give it a spare folder with --data DIR."
+            );
     }
 
     static GameHost HostFor(LaunchOptions options, DataFolderLease data) =>

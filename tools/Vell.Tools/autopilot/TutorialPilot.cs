@@ -53,7 +53,11 @@ public static class TutorialPilot
 
         var goal = game.Floor.Goal!.Transform.Position;
         var beforeGate = game.Maps.TutorialBoss!.Transform.Position + Vector3.Forward;
-        Drive(() => beforeGate, fires: false, () => Vector3.Distance(game.Machine.Transform.Position, beforeGate) < 0.6f);
+        Drive(
+            () => beforeGate,
+            fires: false,
+            () => Vector3.Distance(game.Machine.Transform.Position, beforeGate) < 0.6f
+        );
         Drive(() => goal, fires: false, () => game.Flags.IsMovie);
         foreach (var (seconds, scene) in new[] { (2f, "calm"), (5f, "descent"), (4.2f, "roar") })
         {
@@ -87,13 +91,16 @@ public static class TutorialPilot
             for (var frame = 0; !until(); frame++)
             {
                 if (frame > PatienceFrames)
-                    throw new PlayFailedException($"The tutorial stalled at line {game.Main.TutorialSerifIndex}.");
+                    throw new PlayFailedException(
+                        $"The tutorial stalled at line {game.Main.TutorialSerifIndex}, the machine at {game.Machine.Transform.Position}."
+                    );
                 var way = (place() - game.Machine.Transform.Position).Flat;
                 hands.Steer(!fires || way.Length() > FiringDistance || frame % 20 < 5 ? way : Vector3.Zero);
                 hands.Fire(fires);
                 game.Step();
             }
             hands.LetGo();
+            game.Step(2);
         }
     }
 

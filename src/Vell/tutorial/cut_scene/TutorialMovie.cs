@@ -18,7 +18,7 @@ public sealed class TutorialMovie : DisposeBase
         if (scenes.Find<MapGenerator>()?.TutorialBoss is { } boss)
             Set.Position = boss.Transform.Position;
         if (scenes.Find<PlayerBase>() is { } machine)
-            Timeline.SetPlayerData(machine.Owner);
+            FilmFromTheFront(machine.Owner);
         _Hud = scenes.Find<AreaController>()?.Owner.GetInParents<UiCanvas>()?.Rect;
         _Hud?.GroupAlpha = 0;
 
@@ -26,6 +26,17 @@ public sealed class TutorialMovie : DisposeBase
         Timeline.Play();
         Director.Play();
         Listen(AfterFrames, () => IsPlaying = Director.IsPlaying);
+    }
+
+    /// <summary>The gate shuts right behind the machine, where the sequencer would put its camera.</summary>
+    void FilmFromTheFront(SceneObject machine)
+    {
+        Timeline.SetPlayerData(machine);
+        Timeline.PlayerCamera = Timeline.PlayerCamera with
+        {
+            StartPosition = machine.Transform.Position + new Vector3(0.8f, 3, 3),
+            EndPosition = machine.Transform.Position + new Vector3(0, 0.9f, 2.6f),
+        };
     }
 
     protected override void OnDestroyFunction() => _Hud?.GroupAlpha = 1;

@@ -21,13 +21,24 @@ public static class TutorialMovieScene
     public static IEnumerable<SceneObject> Build()
     {
         var set = new SceneObject("Set");
-        var camera = set.AddChild(new SceneObject("MovieCamera")).With(new Camera { FieldOfView = 55, NearClip = 0.1f, FarClip = 60 });
+        var camera = set.AddChild(new SceneObject("MovieCamera"))
+            .With(
+                new Camera
+                {
+                    FieldOfView = 55,
+                    NearClip = 0.1f,
+                    FarClip = 60,
+                }
+            );
         var dragon = set.AddChild(new SceneObject("Dragon").At(0, 30, -6));
         dragon.Transform.LocalRotation = Quaternion.Euler(0, 50, 0);
         var motion = dragon.AddAnimatedModel(WyvernModel.Second, scale: DragonScale);
 
-        var (face, caption) = (Picture(Portraits.OfficerPleased).Sized(80, 80), Paragraph(size: 22).Aligned(Anchor.Left));
-        var panel = new UiImage { Skin = Skins.Panel, Tinting = Tinting.Light, Color = Color.Black };
+        var (face, caption) = (
+            Picture(Portraits.OfficerPleased).Sized(80, 80),
+            Paragraph(size: 22).Aligned(Anchor.Left)
+        );
+        var panel = new UiImage { Color = Palette.Panel };
         var screen = Overlay(
             "Movie",
             Order.Drag,
@@ -35,14 +46,22 @@ public static class TutorialMovieScene
             Block(Color.Black).Dock(Anchor.Top, BarHeight * 0.6f),
             Block(Color.Black).Dock(Anchor.Bottom, BarHeight),
             Row(face, caption.Grow()).Padded(8).With(panel).Sized(820, 96).At(Anchor.Bottom, 0, 7),
-            Label("Txt_Movie_Warning", 40).Colored(Palette.Red).Aligned(Anchor.Center).Sized(900, 56).At(Anchor.Top, 0, 5).Hidden().As(out var warning)
+            Label("Txt_Movie_Warning", 40)
+                .Colored(Palette.Red)
+                .Aligned(Anchor.Center)
+                .Sized(900, 56)
+                .At(Anchor.Top, 0, 5)
+                .Hidden()
+                .As(out var warning)
         );
 
         var timeline = new TutorialMovieTimeline
         {
             MovieTime = Length,
             Camera = camera.Transform,
-            BossData = new(dragon.Transform, motion,
+            BossData = new(
+                dragon.Transform,
+                motion,
                 [
                     Point(Descent, (0, 30, -6), "FlyIdle"),
                     Point(0, (0, 30, -6), "FlyIdle"),
@@ -52,7 +71,8 @@ public static class TutorialMovieScene
                     Point(Roar - Touchdown - 1.2f, (0, 0, 0), "Inhale"),
                     Point(2, (0, 0, 0), "Spit"),
                     Point(0, (0, 0, 0), "Idle"),
-                ]),
+                ]
+            ),
             MovieBgm = new(Cue(Alarm), Music.Boss("TM pre-boss")),
             MovieFlappingSe = new(new(Descent, Touchdown), Sounds.Flap, IsLoop: true),
             MovieShoutSe = new(new(Roar, Roar + 1.6f), Sounds.Shout),
@@ -68,21 +88,41 @@ public static class TutorialMovieScene
             Clips =
             [
                 Line(0, new TutorialMovieSerif01PlayableAsset(), Portraits.OfficerPleased),
-                Line(Alarm, new TutorialMovieSerif02PlayableAsset { BackgroundImage = panel }, Portraits.OfficerSpeaking),
+                Line(
+                    Alarm,
+                    new TutorialMovieSerif02PlayableAsset { BackgroundImage = panel },
+                    Portraits.OfficerSpeaking
+                ),
                 Line(6.5f, new TutorialMovieSerif03PlayableAsset(), Portraits.OfficerStern),
                 Line(Roar, new TutorialMovieSerif04PlayableAsset(), Portraits.OfficerStern),
-                new(Descent, CloseUp - Descent, () => new WatchDescent(camera.Transform, dragon.Transform)) { Track = "Camera" },
+                new(Descent, CloseUp - Descent, () => new WatchDescent(camera.Transform, dragon.Transform))
+                {
+                    Track = "Camera",
+                },
                 new(Descent, Length - Descent, new TutorialBossPlayableAsset(null).CreatePlayable) { Track = "Boss" },
             ],
         };
-        var movie = new TutorialMovie { Director = director, Timeline = timeline, Set = set.Transform };
+        var movie = new TutorialMovie
+        {
+            Director = director,
+            Timeline = timeline,
+            Set = set.Transform,
+        };
         return [set.With(director, timeline, movie), screen.Owner];
 
         MoveObjectData Point(float seconds, (float X, float Y, float Z) at, string clip) =>
-            new(seconds, set.AddChild(new SceneObject("Point").At(at.X, at.Y, at.Z)).Transform, motion.ClipList.Named(clip)!);
+            new(
+                seconds,
+                set.AddChild(new SceneObject("Point").At(at.X, at.Y, at.Z)).Transform,
+                motion.ClipList.Named(clip)!
+            );
 
         CutSceneClip Line(float start, TutorialMovieSerifPlayableAsset line, Sprite speaker) =>
-            new(start, Alarm, line.SetData(caption, face, speaker).CreatePlayable) { Track = "Lines", Title = line.GetType().Name };
+            new(start, Alarm, line.SetData(caption, face, speaker).CreatePlayable)
+            {
+                Track = "Lines",
+                Title = line.GetType().Name,
+            };
     }
 
     static RangeStructure Cue(float time) => new(time, time + 0.5f);
@@ -94,7 +134,7 @@ public static class TutorialMovieScene
         {
             if (progress >= 1)
                 return;
-            camera.LocalPosition = Vector3.Lerp(new(3, 0.6f, 2.6f), new(2.2f, 1.3f, 2.6f), progress);
+            camera.LocalPosition = Vector3.Lerp(new(3.2f, 1.2f, 2.8f), new(2.4f, 1.5f, 2.6f), progress);
             camera.LookAt(dragon.Position + Vector3.Up * 0.7f);
         }
     }

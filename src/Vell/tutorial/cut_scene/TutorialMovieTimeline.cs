@@ -17,9 +17,16 @@ public sealed class TutorialMovieTimeline : DisposeBase
     SeManager SeManager = null!;
 
     TutorialBoss? Boss;
-    bool IsPlayerCamera, IsBossCamera;
-    int BossIndex, TextIndex, BackgroundIndex, FaceIconIndex;
-    float AllTimer, BossTimer, PlayerCameraTimer, BossCameraAngle;
+    bool IsPlayerCamera,
+        IsBossCamera;
+    int BossIndex,
+        TextIndex,
+        BackgroundIndex,
+        FaceIconIndex;
+    float AllTimer,
+        BossTimer,
+        PlayerCameraTimer,
+        BossCameraAngle;
 
     public required float MovieTime { get; init; }
     public required MovieObjectMoveData BossData { get; set; }
@@ -63,7 +70,7 @@ public sealed class TutorialMovieTimeline : DisposeBase
         Listen(Frames.Where(_ => IsBossCamera), CircleBoss);
     }
 
-    bool IsNow(RangeStructure range) => range.Min <= AllTimer && AllTimer <= range.Max;
+    bool IsNow(RangeStructure range) => range.CheckRange(AllTimer);
 
     void Advance()
     {
@@ -91,7 +98,11 @@ public sealed class TutorialMovieTimeline : DisposeBase
 
     void TurnCaptions()
     {
-        var (lines, colors, faces) = (MovieTextData.ActiveDatas, MovieBackGroundData.ActiveDatas, MovieFaceIconData.ActiveDatas);
+        var (lines, colors, faces) = (
+            MovieTextData.ActiveDatas,
+            MovieBackGroundData.ActiveDatas,
+            MovieFaceIconData.ActiveDatas
+        );
         if (TextIndex < lines.Count && IsNow(lines[TextIndex].ActiveRange))
             MovieTextData.TargetText.Text = LanguageManager.GetText(lines[TextIndex++].TextKey);
         if (BackgroundIndex < colors.Count && IsNow(colors[BackgroundIndex].ActiveRange))

@@ -33,7 +33,7 @@ public sealed class TutorialAlly : DisposeBase
         var pace = TargetPosition is { } target ? Face(target) : 0;
         _Body.Velocity = Transform.Forward * pace;
         _Animation.CrossFade(pace == 0 ? "Idle" : "Move");
-        if (TargetPosition is not null && (AttackTimer += Time.FixedDelta) >= Interval)
+        if (TargetPosition is not null && (AttackTimer += Time.UnscaledDelta) >= Interval)
             Shoot();
     }
 

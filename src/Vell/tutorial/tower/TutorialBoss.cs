@@ -44,7 +44,7 @@ public sealed class TutorialBoss : Wyvern
         StartSequence(LoadAssistEnemyObject());
         LetTailHitOnce();
         EveryStep(() => IsMovie, () => Transform.LookAlong(Vector3.Forward));
-        EveryStep(() => !IsMovie, () => IsSpAttack = (BattleTimer += Time.FixedDelta) >= SecondsUntilSpAttacks);
+        EveryStep(() => !IsMovie, () => IsSpAttack = (BattleTimer += Time.UnscaledDelta) >= SecondsUntilSpAttacks);
         EveryStep(() => IsSpAttack, RepeatSpAttack);
     }
 
@@ -60,7 +60,7 @@ public sealed class TutorialBoss : Wyvern
 
     void RepeatSpAttack()
     {
-        if ((SpAttackTimer += Time.FixedDelta) < SpAttackInterval)
+        if ((SpAttackTimer += Time.UnscaledDelta) < SpAttackInterval)
             return;
         SpAttack();
         SpAttackTimer = 0;

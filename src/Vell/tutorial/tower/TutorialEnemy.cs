@@ -29,7 +29,7 @@ public sealed class TutorialEnemy : DisposeBase
 
     void Wander()
     {
-        if ((ChangeModeTimer += Time.FixedDelta) >= ChangeModeTime)
+        if ((ChangeModeTimer += Time.UnscaledDelta) >= ChangeModeTime)
             ChangeMode();
         _Body.Velocity = MoveMode == Mode.Moving ? MoveDic * Speed : Vector3.Zero;
         if (MoveMode == Mode.Moving)

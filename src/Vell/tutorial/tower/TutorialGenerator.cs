@@ -30,6 +30,6 @@ public sealed class TutorialGenerator : DisposeBase
                 return;
             GeneratedEnemys[slot] = EnemyPrefab.Instantiate(Transform.Position, Transform.Rotation, Owner);
         }
-        SpawnTimer = SpawnTimer >= SpawnInterval ? 0 : SpawnTimer + Time.FixedDelta;
+        SpawnTimer = SpawnTimer >= SpawnInterval ? 0 : SpawnTimer + Time.UnscaledDelta;
     }
 }

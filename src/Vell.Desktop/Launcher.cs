@@ -23,6 +23,8 @@ static class Launcher
                 : new GameDefinition(),
             HostFor(options, data)
         );
+        if (options.Scene == MainScene.Name)
+            GameData.GetInstance().TowerMode = Constant.EnumTowerMode.Main;
         using var services = options is { IsOffline: true, ServePort: null }
             ? null
             : StartServices(game, options.ServePort ?? 0);

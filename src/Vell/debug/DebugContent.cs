@@ -4,7 +4,8 @@ namespace Vell;
 public static class DebugContent
 {
     /// <summary>Whether the scene replaces what the account has earned, and so belongs on a spare data folder.</summary>
-    public static bool OverwritesAccount(string scene) => scene is AccountEditorScene.Name or DemoEquipScene.Name;
+    public static bool OverwritesAccount(string scene) =>
+        scene is AccountEditorScene.Name or DemoEquipScene.Name or MainScene.Name;
 
     internal static void Register(ResourceCatalog catalog)
     {

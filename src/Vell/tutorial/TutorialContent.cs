@@ -17,6 +17,9 @@ static class TutorialContent
             () => GuardTemplates.Build("TutorialFloorGuard", EnumEnemyId.FloorGuard_07, new TutorialBoostTarget())
         );
         catalog.AddScene(TutorialMovieScene.Name, TutorialMovieScene.Build);
+        catalog.AddScene(TutorialStageScene.Name, TutorialStageScene.Build);
+        catalog.Add(TutorialAttackButton.PictureFolder + TutorialStageScene.Weapon, () => Resources.Load<SpriteAtlas>(ItemIconSpritePath)!.GetSprite(TutorialStageScene.Weapon.ToString())!);
+        catalog.AddScene(MenuScenes.Tutorial, TutorialListScene.Build);
 
         void AddAlly(EnumObjectType cell, EnumMachineType machine) =>
             catalog.AddTemplate($"Map/Other/{cell}", () => TutorialTemplates.AllyFloor(cell, machine));

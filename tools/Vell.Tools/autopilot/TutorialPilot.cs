@@ -104,6 +104,28 @@ public static class TutorialPilot
         }
     }
 
+    /// <summary>The same for the separate stage, from its first walk to the hub.</summary>
+    public static IEnumerable<string> StageJourney(TestGame game)
+    {
+        var (stage, hands) = (game.Find<TutorialSceneMain>(), new Hands(game.Input));
+        game.WaitUntil(() => stage.IsOperation);
+        hands.Fire(true);
+        game.Wait(1);
+        yield return "practice";
+
+        hands.LetGo();
+        game.WaitUntil(() => stage.ReturnTrigger.Owner.IsActive, seconds: 10);
+        yield return "return";
+
+        for (var hasWaited = Lasts(5); stage.IsOperation && !hasWaited(); game.Step())
+            hands.Steer(Vector3.Back);
+        hands.LetGo();
+        game.Wait(10);
+        yield return "boss";
+
+        game.WaitUntil(() => game.SceneName == MenuScenes.Hub, seconds: 20);
+    }
+
     static Func<bool> Lasts(int seconds)
     {
         var end = Time.FrameCount + seconds * Time.FramesPerSecond;

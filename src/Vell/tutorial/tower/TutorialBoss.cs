@@ -14,6 +14,8 @@ public sealed class TutorialBoss : Wyvern
 
     TutorialFloorManager? TutorialFloorManager => _FloorManager as TutorialFloorManager;
 
+    protected override bool AreAssistsDue => BattleTimer >= SecondsUntilAssists;
+
     /// <summary>Starts the fight. A second call is ignored, since it would double every attack.</summary>
     public void BattleStart(Vector3 machinePosition)
     {

@@ -18,7 +18,10 @@ static class TutorialContent
         );
         catalog.AddScene(TutorialMovieScene.Name, TutorialMovieScene.Build);
         catalog.AddScene(TutorialStageScene.Name, TutorialStageScene.Build);
-        catalog.Add(TutorialAttackButton.PictureFolder + TutorialStageScene.Weapon, () => Resources.Load<SpriteAtlas>(ItemIconSpritePath)!.GetSprite(TutorialStageScene.Weapon.ToString())!);
+        catalog.Add(
+            TutorialAttackButton.PictureFolder + TutorialStageScene.Weapon,
+            () => Resources.Load<SpriteAtlas>(ItemIconSpritePath)!.GetSprite(TutorialStageScene.Weapon.ToString())!
+        );
         catalog.AddScene(MenuScenes.Tutorial, TutorialListScene.Build);
 
         void AddAlly(EnumObjectType cell, EnumMachineType machine) =>

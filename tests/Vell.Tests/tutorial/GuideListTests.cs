@@ -8,7 +8,10 @@ public class GuideListTests
         using var services = new TestServices();
         using var game = new TestGame(MenuScenes.Tutorial, services.Connect);
         var list = game.Find<Tutorial>();
-        game.WaitUntil(() => list.Items is [_, ..] && list.Items.All(item => item.Image.Sprite != Portraits.OfficerSpeaking), seconds: 60);
+        game.WaitUntil(
+            () => list.Items is [_, ..] && list.Items.All(item => item.Image.Sprite != Portraits.OfficerSpeaking),
+            seconds: 60
+        );
 
         game.Click("Previous");
         game.Wait(0.3f);
@@ -23,11 +26,14 @@ public class GuideListTests
         game.CheckTexts();
 
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        Assert.Contains("Hold Shift", await browser.GetStringAsync(Assert.Single(game.Opened), TestContext.Current.CancellationToken));
+        Assert.Contains("Hold Shift", await browser.GetStringAsync(Assert.Single(game.Opened)));
     }
 
     [Theory]
-    [InlineData("<TutorialMovieInfo><Datas><TutorialMovieData><Id>a/b</Id></TutorialMovieData></Datas></TutorialMovieInfo>", 7)]
+    [InlineData(
+        "<TutorialMovieInfo><Datas><TutorialMovieData><Id>a/b</Id></TutorialMovieData></Datas></TutorialMovieInfo>",
+        7
+    )]
     [InlineData("<TutorialMovieInfo><Datas /></TutorialMovieInfo>", 0)]
     [InlineData("not a list", 0)]
     public void Any_reply_leaves_the_screen_usable(string reply, int items)

@@ -88,7 +88,7 @@ public class TutorialTowerTests
     static TestGame PlayedUpTo(string step)
     {
         var game = new TestGame(MenuScenes.Title);
-        Assert.True(TutorialPilot.Journey(game).Any(reached => reached == step));
+        Assert.Equal(step, TutorialPilot.Journey(game).First(reached => reached == step));
         return game;
     }
 }

@@ -37,12 +37,36 @@ public static class GuidePages
     static string[] Advice(string id) =>
         id switch
         {
-            "guide-driving" => ["走行すると HP（燃料）が減ります。止まって照準をドラッグすれば、時間を進めずに向きを変えられます。", "Driving burns HP, which is also your fuel. Stand still and drag the sight to turn without spending time."],
-            "guide-time" => ["迷ったら止まって、弾の間を通る道を探しましょう。Shift を押している間は時間が速く進みます。", "When in doubt, stop and look for a way between the shots. Hold Shift to let time run fast."],
-            "guide-weapons" => ["Q で武器を装備し、L で射撃中の向きを固定します。積載量を超えると遅くなり、燃料も多く使います。", "Q equips weapons and L locks your facing while you fire. Above your load limit you slow down and burn extra fuel."],
-            "guide-items" => ["アイテムをクリックすると説明が読め、使えます。不要な物は捨てる枠へドラッグします。", "Click an item to read about it or use it. Drag what you do not need to Discard."],
-            "guide-boost" => ["E を押してブーストを選びます。ボスや窮地のために取っておきましょう。", "Press E and choose Boost. Save it for a boss or a tight spot."],
-            "guide-floors" => ["10階ごとにボスが待っています。持ち帰ったシルバーで、格納庫の機体を強化しましょう。", "A boss waits on every tenth floor. Spend the silver you bring home on your machine in the hangar."],
+            "guide-driving" =>
+            [
+                "走行すると HP（燃料）が減ります。止まって照準をドラッグすれば、時間を進めずに向きを変えられます。",
+                "Driving burns HP, which is also your fuel. Stand still and drag the sight to turn without spending time.",
+            ],
+            "guide-time" =>
+            [
+                "迷ったら止まって、弾の間を通る道を探しましょう。Shift を押している間は時間が速く進みます。",
+                "When in doubt, stop and look for a way between the shots. Hold Shift to let time run fast.",
+            ],
+            "guide-weapons" =>
+            [
+                "Q で武器を装備し、L で射撃中の向きを固定します。積載量を超えると遅くなり、燃料も多く使います。",
+                "Q equips weapons and L locks your facing while you fire. Above your load limit you slow down and burn extra fuel.",
+            ],
+            "guide-items" =>
+            [
+                "アイテムをクリックすると説明が読め、使えます。不要な物は捨てる枠へドラッグします。",
+                "Click an item to read about it or use it. Drag what you do not need to Discard.",
+            ],
+            "guide-boost" =>
+            [
+                "E を押してブーストを選びます。ボスや窮地のために取っておきましょう。",
+                "Press E and choose Boost. Save it for a boss or a tight spot.",
+            ],
+            "guide-floors" =>
+            [
+                "10階ごとにボスが待っています。持ち帰ったシルバーで、格納庫の機体を強化しましょう。",
+                "A boss waits on every tenth floor. Spend the silver you bring home on your machine in the hangar.",
+            ],
             _ => [],
         };
 }

@@ -36,7 +36,8 @@ public sealed class Tutorial : DisposeBase
     bool IsReady => !IsMove && VideoList.Count > 2 * Reach;
 
     /// <summary>Reads the copy of the list that ships with the game.</summary>
-    public static TutorialMovieInfo LoadMoveFile() => XmlText.Read<TutorialMovieInfo>(Resources.Text(TutorialMovieInfo.ResourcePath)!);
+    public static TutorialMovieInfo LoadMoveFile() =>
+        XmlText.Read<TutorialMovieInfo>(Resources.Text(TutorialMovieInfo.ResourcePath)!);
 
     protected override void OnCreate()
     {
@@ -44,9 +45,15 @@ public sealed class Tutorial : DisposeBase
         Listen(NextButton.ClickEvent, () => Turn(+1));
         Listen(PrevButton.ClickEvent, () => Turn(-1));
         Listen(TutorialButton.ClickEvent, StartTower);
-        Listen(SwipeObject.Pointer.BeginDrag.Where(_ => !IsMove), drag => (DragStartPoint, IsDragging) = (drag.PressPosition, true));
+        Listen(
+            SwipeObject.Pointer.BeginDrag.Where(_ => !IsMove),
+            drag => (DragStartPoint, IsDragging) = (drag.PressPosition, true)
+        );
         Listen(SwipeObject.Pointer.EndDrag, EndSwipe);
-        Listen(SwipeObject.Pointer.Click.Where(tap => IsReady && !IsDragging && ClickRange.Bounds.Contains(tap.Position)), OpenSelected);
+        Listen(
+            SwipeObject.Pointer.Click.Where(tap => IsReady && !IsDragging && ClickRange.Bounds.Contains(tap.Position)),
+            OpenSelected
+        );
     }
 
     protected override void OnStart() => StartSequence(LoadList());
@@ -101,7 +108,8 @@ public sealed class Tutorial : DisposeBase
         VideoList.Add(item);
     }
 
-    void ShowSelected() => (VideoTitle.Text, VideoInfo.Text) = (VideoList[SelectedIndex].Title, VideoList[SelectedIndex].Info);
+    void ShowSelected() =>
+        (VideoTitle.Text, VideoInfo.Text) = (VideoList[SelectedIndex].Title, VideoList[SelectedIndex].Info);
 
     void EndSwipe(PointerEvent drag)
     {

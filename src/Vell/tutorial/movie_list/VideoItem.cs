@@ -20,6 +20,11 @@ public sealed class VideoItem : DisposeBase
         var escaped = Uri.EscapeDataString(id);
         YoutubeUrl = ServiceHosts.Video + string.Format(YoutubeFormat, escaped);
         ThumbnailUrl = ServiceHosts.Thumbnail + string.Format(ThumbnailFormat, escaped);
-        StartSequence(WebReply.DownloadPicture(ThumbnailUrl, picture => Image.Sprite = picture is null ? Image.Sprite : new Sprite(picture)));
+        StartSequence(
+            WebReply.DownloadPicture(
+                ThumbnailUrl,
+                picture => Image.Sprite = picture is null ? Image.Sprite : new Sprite(picture)
+            )
+        );
     }
 }

@@ -8,7 +8,8 @@ public sealed class TutorialCameraController : DisposeBase
 
     public Vector3 Distance { get; init; } = new(0, 9, 0);
 
-    protected override void OnCreate() => Listen(AfterFrames, () => Transform.Position = _Player.Transform.Position + Distance);
+    protected override void OnCreate() =>
+        Listen(AfterFrames, () => Transform.Position = _Player.Transform.Position + Distance);
 }
 
 /// <summary>Stands before the boss and slowly looks up from its feet.</summary>

@@ -15,7 +15,8 @@ public sealed class TutorialAttackButton : DisposeBase
 
     Template? AttackEffect;
     bool IsAttack = true;
-    float CoolTime, CoolTimeCnt;
+    float CoolTime,
+        CoolTimeCnt;
 
     public required UiImage Icon { get; init; }
     public required UiImage MaskImage { get; init; }
@@ -34,7 +35,9 @@ public sealed class TutorialAttackButton : DisposeBase
 
     protected override void OnStart()
     {
-        CoolTime = WeaponDatas.GetInstance()[WeaponeKey].CoolTime / MachineData.GetInstance().GetBurstSpeed(nameof(EnumMachineType.Normal));
+        CoolTime =
+            WeaponDatas.GetInstance()[WeaponeKey].CoolTime
+            / MachineData.GetInstance().GetBurstSpeed(nameof(EnumMachineType.Normal));
         AttackEffect = Resources.Load<Template>(PlayerAttacks.Folder + WeaponeKey);
         Icon.Sprite = Resources.Load<Sprite>(PictureFolder + WeaponeKey) ?? Icon.Sprite;
     }
@@ -54,7 +57,11 @@ public sealed class TutorialAttackButton : DisposeBase
             if (!hit.Object.HasTag(Tags.Enemy))
                 continue;
             var toEnemy = (hit.Object.Transform.Position - muzzle.Position).Flat;
-            return Quaternion.RotateTowards(muzzle.Rotation, Quaternion.LookRotation(toEnemy), AimRadiansPerSecond * Time.Delta * MathX.RadToDeg);
+            return Quaternion.RotateTowards(
+                muzzle.Rotation,
+                Quaternion.LookRotation(toEnemy),
+                AimRadiansPerSecond * Time.Delta * MathX.RadToDeg
+            );
         }
         return muzzle.Rotation;
     }

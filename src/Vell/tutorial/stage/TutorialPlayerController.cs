@@ -15,20 +15,30 @@ public sealed class TutorialPlayerController : DisposeBase
     [Inject]
     TutorialAttackButton _Button = null!;
 
-    Vector2 StartPos, CurrentPos, PrevPos;
+    Vector2 StartPos,
+        CurrentPos,
+        PrevPos;
     EnumMoveDirection CurrentDic;
 
     protected override void OnCreate()
     {
-        Listen(this.Pointer.BeginDrag.Where(_ => _Main.IsOperation), drag => StartPos = CurrentPos = drag.PressPosition);
-        Listen(this.Pointer.Drag.Where(_ => _Main.IsOperation), drag => (_Player.IsMove, CurrentPos) = (true, drag.Position));
+        Listen(
+            this.Pointer.BeginDrag.Where(_ => _Main.IsOperation),
+            drag => StartPos = CurrentPos = drag.PressPosition
+        );
+        Listen(
+            this.Pointer.Drag.Where(_ => _Main.IsOperation),
+            drag => (_Player.IsMove, CurrentPos) = (true, drag.Position)
+        );
         Listen(this.Pointer.Up.Where(_ => _Main.IsOperation), LetGo);
         Listen(Frames.Where(_ => !_Main.IsOperation), Forget);
         Listen(Frames, Steer);
     }
 
     static EnumMoveDirection Between(Vector2 from, Vector2 to) =>
-        from == to ? EnumMoveDirection.None : MoveDirections.Nearest(MoveDirections.AngleOf(to - from), hasDiagonals: true);
+        from == to
+            ? EnumMoveDirection.None
+            : MoveDirections.Nearest(MoveDirections.AngleOf(to - from), hasDiagonals: true);
 
     void LetGo()
     {
@@ -43,7 +53,10 @@ public sealed class TutorialPlayerController : DisposeBase
         var direction = CurrentDic;
         if (direction == EnumMoveDirection.None)
             direction = Between(StartPos, CurrentPos);
-        else if (Vector2.Distance(PrevPos, CurrentPos) > TurningDistance && (direction = Between(PrevPos, CurrentPos)) != CurrentDic)
+        else if (
+            Vector2.Distance(PrevPos, CurrentPos) > TurningDistance
+            && (direction = Between(PrevPos, CurrentPos)) != CurrentDic
+        )
             StartPos = PrevPos;
         if (Vector2.Distance(StartPos, CurrentPos) < DeadDistance)
             return;

@@ -16,7 +16,15 @@ public sealed class TutorialSceneMain : DisposeBase
     DateTimeOffset EndTime;
     IDisposable? TutorialSequenceStream;
 
-    public enum EnumTutorialSequence { None, Start, OperateTutorial, Return, BossEntry, BossBattle }
+    public enum EnumTutorialSequence
+    {
+        None,
+        Start,
+        OperateTutorial,
+        Return,
+        BossEntry,
+        BossBattle,
+    }
 
     public required UiText TutorialText { get; init; }
     public required UiText TimerText { get; init; }
@@ -32,7 +40,8 @@ public sealed class TutorialSceneMain : DisposeBase
     public bool IsOperation { get; private set; }
     public EnumTutorialSequence TutorialSequence { get; private set; }
 
-    public static string Countdown(TimeSpan left) => $"{left.Minutes}:{left.Seconds:D2}:{left.Milliseconds:D2}"[..CountdownLength];
+    public static string Countdown(TimeSpan left) =>
+        $"{left.Minutes}:{left.Seconds:D2}:{left.Milliseconds:D2}"[..CountdownLength];
 
     public void NextTutorialSequence()
     {
@@ -79,7 +88,12 @@ public sealed class TutorialSceneMain : DisposeBase
     }
 
     protected override void OnCreate() =>
-        Listen(StartTrigger.TriggerEnters.Merge(ReturnTrigger.TriggerEnters).Where(other => other.Owner.HasTag(Tags.Player)), MapTrigger);
+        Listen(
+            StartTrigger
+                .TriggerEnters.Merge(ReturnTrigger.TriggerEnters)
+                .Where(other => other.Owner.HasTag(Tags.Player)),
+            MapTrigger
+        );
 
     protected override void OnStart() => NextTutorialSequence();
 

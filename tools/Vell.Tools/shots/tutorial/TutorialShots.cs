@@ -17,7 +17,12 @@ public sealed class TutorialListShot : Shot
     {
         using var services = new TestServices();
         var game = studio.NewGame(MenuScenes.Tutorial, services.Connect);
-        game.WaitUntil(() => game.Find<Tutorial>().Items is [_, ..] items && items.All(item => item.Image.Sprite != Portraits.OfficerSpeaking), seconds: 60);
+        game.WaitUntil(
+            () =>
+                game.Find<Tutorial>().Items is [_, ..] items
+                && items.All(item => item.Image.Sprite != Portraits.OfficerSpeaking),
+            seconds: 60
+        );
         studio.SaveChecked(game);
     }
 }

@@ -7,6 +7,7 @@ public class GuideListTests
     {
         using var services = new TestServices();
         using var game = new TestGame(MenuScenes.Tutorial, services.Connect);
+        game.WaitForScene(MenuScenes.Tutorial);
         var list = game.Find<Tutorial>();
         game.WaitUntil(
             () => list.Items is [_, ..] && list.Items.All(item => item.Image.Sprite != Portraits.OfficerSpeaking),
@@ -40,6 +41,7 @@ public class GuideListTests
     {
         using var services = new TestServices { Intercept = _ => new() { Content = new StringContent(reply) } };
         using var game = new TestGame(MenuScenes.Tutorial, services.Connect);
+        game.WaitForScene(MenuScenes.Tutorial);
         var list = game.Find<Tutorial>();
         game.Wait(1);
         game.WaitUntil(() => list.Items.Count == items);

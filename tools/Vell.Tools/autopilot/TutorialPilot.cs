@@ -107,6 +107,7 @@ public static class TutorialPilot
     /// <summary>The same for the separate stage, from its first walk to the hub.</summary>
     public static IEnumerable<string> StageJourney(TestGame game)
     {
+        game.WaitForScene(TutorialStageScene.Name);
         var (stage, hands) = (game.Find<TutorialSceneMain>(), new Hands(game.Input));
         game.WaitUntil(() => stage.IsOperation);
         hands.Fire(true);

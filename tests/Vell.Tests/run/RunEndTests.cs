@@ -97,6 +97,17 @@ public class RunEndTests
     }
 
     [Fact]
+    public void The_tutorials_goal_leads_out_of_the_tower()
+    {
+        using var game = TestGame.InRun(new RunSetup { Mode = EnumTowerMode.Tutorial });
+
+        game.EnterGoal();
+
+        game.WaitForScene("DreamEnding");
+        Assert.Null(CaptureTowerData.GetInstance().Data);
+    }
+
+    [Fact]
     public void The_last_boss_cannot_be_skipped_by_a_continue_and_the_tower_pays_once()
     {
         using var game = TestGame.InRun(new RunSetup { Floor = TowerFloors.Last, IsBoss = true });

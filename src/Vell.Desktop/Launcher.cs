@@ -23,6 +23,8 @@ static class Launcher
                 : new GameDefinition(),
             HostFor(options, data)
         );
+        if (options.Scene == MainScene.Name)
+            GameData.GetInstance().TowerMode = Constant.EnumTowerMode.Main;
         using var services = options is { IsOffline: true, ServePort: null }
             ? null
             : StartServices(game, options.ServePort ?? 0);
@@ -48,6 +50,10 @@ static class Launcher
         if (options.Scene is { } scene && !VellContent.Catalog.HasScene(scene))
             throw new LaunchException(
                 $"There is no scene \"{scene}\". The scenes are: {string.Join(", ", VellContent.Catalog.SceneNames.Order())}."
+            );
+        if (options is { Scene: { } risky, DataFolder: null } && DebugContent.OverwritesAccount(risky))
+            throw new LaunchException(
+                $"The scene \"{risky}\" overwrites the account. Give it a spare folder with --data DIR."
             );
     }
 

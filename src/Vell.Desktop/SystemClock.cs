@@ -12,7 +12,8 @@ sealed class SystemClock : HostClock
 
     public override float MeasuredFrameSeconds => _measured;
 
-    protected override void BeginFrame()
+    /// <summary>Frames are timed by their pictures: the steps that catch up after a slow one take no time at all.</summary>
+    public void NotePicture()
     {
         _measured = (float)_frame.Elapsed.TotalSeconds;
         _frame.Restart();

@@ -26,6 +26,7 @@ static class WindowLoop
                 game.Step();
             sound.Follow(game);
             window.Draw(game);
+            (game.Host.Clock as SystemClock)?.NotePicture();
         }
         game.SetPaused(true);
     }

@@ -89,6 +89,7 @@ public sealed class LocalServer : IDisposable
         new ScoreEndpoints(database, options).Map(routes);
         new BackendUserEndpoints(database, accounts, posts, options).Map(routes);
         new GamesEndpoints(database).Map(routes);
+        new GuideEndpoints(options).Map(routes);
     }
 
     /// <summary>Leaves Ctrl+C and the termination signal to the program that owns the server.</summary>

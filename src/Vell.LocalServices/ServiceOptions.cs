@@ -3,6 +3,9 @@ namespace Vell.LocalServices;
 /// <summary>A post of the official account, with the picture that hides its gift.</summary>
 public sealed record OfficialGift(string Text, byte[] Png);
 
+/// <summary>A page that stands in for a tutorial video.</summary>
+public sealed record Guide(string Id, string Title, string[] Paragraphs, Lazy<byte[]> Thumbnail);
+
 /// <summary>What the services need to know of the game they serve.</summary>
 public sealed record ServiceOptions
 {
@@ -23,6 +26,10 @@ public sealed record ServiceOptions
 
     /// <summary>Draws the PNG picture of an account.</summary>
     public required Func<long, byte[]> MakePortrait { get; init; }
+
+    /// <summary>The XML list of the <see cref="Guides"/>.</summary>
+    public string GuideList { get; init; } = "";
+    public IReadOnlyList<Guide> Guides { get; init; } = [];
 
     public Func<DateTimeOffset> Now { get; init; } = () => DateTimeOffset.UtcNow;
 }

@@ -41,11 +41,16 @@ public static class LocalServicesSetup
                         }
                     ),
             MakePortrait = account => Emblem(account, PortraitSide).EncodePng(),
+            GuideList = Resources.Text(TutorialMovieInfo.ResourcePath)!,
+            Guides = Tutorial.LoadMoveFile().Datas.ConvertAll(GuideOf),
         };
 
         OfficialGift Gift(string text, SupportItemData payload) =>
             new(text, AssistPicture.Hide(payload, Emblem(payload.Num, GiftPictureSide), cipher).EncodePng());
     }
+
+    static Guide GuideOf(TutorialMovieData movie) =>
+        new(movie.Id, movie.Title, GuidePages.Paragraphs(movie), new(() => GuidePages.Thumbnail(movie.Id).EncodePng()));
 
     /// <summary>A mirrored pattern of lit cells in one colour, the same for the same number.</summary>
     static Texture Emblem(long number, int side)

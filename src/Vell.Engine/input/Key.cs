@@ -56,6 +56,8 @@ public enum Key
     LeftArrow = 276,
     Home = 278,
     End = 279,
+    F1 = 282,
+    F2 = 283,
     RightShift = 303,
     LeftShift = 304,
     RightControl = 305,

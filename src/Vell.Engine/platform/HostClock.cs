@@ -7,5 +7,5 @@ public abstract class HostClock
 
     public virtual float MeasuredFrameSeconds => Time.UnscaledDelta;
 
-    protected internal abstract void BeginFrame();
+    protected internal virtual void BeginFrame() { }
 }

@@ -7,13 +7,14 @@ public sealed class ProjectInstaller : Installer
     {
         var context = new SceneObject("ProjectContext");
         context.With(BgmManager.Build(), SeManager.Build());
+        context.Add(new DebugErrorQr());
         context.Add(new ProjectInstaller());
         return context;
     }
 
     public override void InstallBindings(Bindings bind)
     {
-        bind.FromScene<BgmManager>().FromScene<SeManager>();
+        bind.FromScene<BgmManager>().FromScene<SeManager>().FromScene<DebugErrorQr>();
         bind.OnNewObject(new JoyStickInputManager());
         bind.OnNewObject(new CaptureManager());
     }

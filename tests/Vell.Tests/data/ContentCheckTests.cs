@@ -5,6 +5,7 @@ public sealed class ContentCheckTests
     const string Items = "Parameters/EquipData/ItemData";
     const string ItemTexts = "Parameters/Language/LanguageData/items";
     const string Help = "Parameters/Help/GameHelp";
+    const string Records = "Parameters/Archive/RecordData";
     const string TankLevels = "Parameters/MachineData/LevelTableTank";
 
     [Fact]
@@ -24,6 +25,10 @@ public sealed class ContentCheckTests
     [InlineData(typeof(TextRule), ItemTexts, "Name_Sonar<", "Name_Mine<", $"{ItemTexts}: Txt_ItemName_Mine")]
     [InlineData(typeof(HelpRule), Help, ">MoveFloor<", ">RoughFloor<", $"{Help}: MoveFloor")]
     [InlineData(typeof(MachineRule), TankLevels, "Hp</Type><Level>7<", "Hp</Type><Level>6<", $"{TankLevels}: Hp 7")]
+    [InlineData(typeof(RecordRule), Records, ">Snake<", ">Beam<", $"{Records}: Snake: is locked")]
+    [InlineData(typeof(RecordRule), Records, ">Subdue<", ">SoundTrack<", $"{Records}: WayBeam: is locked")]
+    [InlineData(typeof(RecordRule), Records, ">OnOff<", ">Count<", $"{Records}: MIRV: is locked")]
+    [InlineData(typeof(RecordRule), Records, "<ID>5<", "<ID>11<", $"{Records}: 11: would show another")]
     public void A_damaged_file_is_reported_with_its_key(Type rule, string file, string was, string now, string report)
     {
         var content = ContentFolder.Shipped.With(file, ContentFolder.Shipped.Text(file)!.Replace(was, now));
@@ -35,6 +40,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(ItemIconRule), "Texture/ItemIcons", "Texture/ItemIcons: Sonar: has no icon")]
     [InlineData(typeof(SoundReferenceRule), "Audio/SE/Shot01", "Audio/SE: Shot01: has no clip")]
     [InlineData(typeof(HelpRule), Help, $"{Help} is missing")]
+    [InlineData(typeof(RelicRule), "Texture/RelicImage/007", "Texture/RelicImage/007: is no Texture")]
     public void A_missing_resource_is_reported(Type rule, string path, string report) =>
         Assert.Contains(report, Report(rule, ContentFolder.Shipped.Without(path)));
 

@@ -8,6 +8,7 @@ public class LaunchTests
     [InlineData("--fly", "--fly")]
     [InlineData("abc", "--seed", "abc")]
     [InlineData("The scenes are: ", "--scene", "Nowhere")]
+    [InlineData("overwrites the account", "--scene", "DemoEquip")]
     [InlineData("Cannot use the data folder", "--serve", "0", "--data", "/dev/null/saves")]
     public void A_launch_that_cannot_work_says_why_in_one_line(string reason, params string[] arguments)
     {

@@ -1,4 +1,5 @@
 using static Vell.Constant.EnumEnemyId;
+using static Vell.DefinedMapObjects;
 
 namespace Vell.Tests;
 
@@ -8,7 +9,7 @@ public class EnemyGeneratorTests
     public void A_generator_keeps_its_number_alive_dies_once_and_returns_after_a_continue()
     {
         using var fight = new Skirmish();
-        var generator = Place(fight, "Generator01", Ladybug_01);
+        var generator = fight.PlaceGenerator(EnumObjectType.Generator01, Ladybug_01);
         Assert.True(fight.Run(20, () => fight.All<Ladybug>().Count == 2));
         fight.Run(8);
         Assert.Equal(2, fight.All<Ladybug>().Count);
@@ -29,10 +30,30 @@ public class EnemyGeneratorTests
     }
 
     [Fact]
+    public void Every_family_that_generators_make_steps_off_the_spawn_point()
+    {
+        using var fight = new Skirmish();
+        var rows = EnemyMaster
+            .GetInstance()
+            .Info.Datas.Where(row => row.GeneratorType == nameof(EnumObjectType.Generator01));
+        Assert.All(
+            rows.Select(row => row.ID).DistinctBy(EnemyTemplates.FamilyOf),
+            id =>
+            {
+                fight.Reset();
+                fight.Game.PlaceMachine(fight.Middle + new Vector3(-2, 0, -2));
+                var generator = fight.PlaceGenerator(EnumObjectType.Generator01, id);
+                Assert.True(fight.Run(2, () => generator.IsTrigger));
+                Assert.True(fight.Run(10, () => !generator.IsTrigger));
+            }
+        );
+    }
+
+    [Fact]
     public void An_ambush_cannot_be_hurt_and_waits_for_its_spawn_point_to_clear()
     {
         using var fight = new Skirmish();
-        var ambush = (FieldGenerator)Place(fight, "Generator02", Rafuresia_01);
+        var ambush = (FieldGenerator)fight.PlaceGenerator(EnumObjectType.Generator02, Rafuresia_01);
         ambush.ItemDamage(ambush.MaxHp);
         Assert.False(ambush.IsDestroy);
 
@@ -47,7 +68,7 @@ public class EnemyGeneratorTests
     public void Ladybugs_out_of_an_ambush_may_drop_as_a_swarm_around_the_machine()
     {
         using var fight = new Skirmish();
-        var ambush = (FieldGenerator)Place(fight, "Generator02", Ladybug_01);
+        var ambush = (FieldGenerator)fight.PlaceGenerator(EnumObjectType.Generator02, Ladybug_01);
         List<Ladybug> Falling() => fight.All<Ladybug>().FindAll(bug => !bug.Owner.Require<Collider>().Enabled);
         for (var tries = 0; tries < 20 && Falling().Count == 0; tries++)
         {
@@ -62,20 +83,5 @@ public class EnemyGeneratorTests
             bug => Assert.InRange(Vector3.Distance(bug.Transform.Position, fight.Machine.Transform.Position), 0.9, 5.1)
         );
         Assert.True(fight.Run(1.1f, () => swarm.TrueForAll(bug => bug.Owner.Require<Collider>().Enabled)));
-    }
-
-    static EnemyGenerator Place(Skirmish fight, string kind, EnumEnemyId spawn)
-    {
-        var generator = Resources
-            .Load<Template>("Map/Generator/" + kind)!
-            .Instantiate(fight.Middle + Vector3.Forward * 2, Quaternion.Identity, fight.Floor.Owner)
-            .Require<EnemyGenerator>();
-        generator.InitData(Generator, Skirmish.FloorNumber, fight.Floor, null, false);
-        (generator.GenerateId, generator.EnemyObject) = (
-            spawn,
-            Resources.Load<Template>(EnemyBase.TemplateFolder + spawn)
-        );
-        (generator.GenerateEnemyQuantity, generator.GenerateInterval) = (generator is FieldGenerator ? 0 : 2, 1);
-        return generator;
     }
 }

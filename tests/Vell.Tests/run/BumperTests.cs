@@ -39,6 +39,8 @@ public class BumperTests
 
         game.Main.UseMine(EnumItemId.Mine);
         Assert.True(game.Find<MineObject>().Owner.IsActive);
+        game.Main.UseFriendShield();
+        Assert.True(game.Find<Slime>().Owner.IsActive);
 
         game.Main.UseFloorUp();
         game.WaitUntil(() => game.Flags.DispRestWindow);

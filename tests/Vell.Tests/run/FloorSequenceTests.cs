@@ -80,6 +80,24 @@ public class FloorSequenceTests
     }
 
     [Fact]
+    public void An_elevator_taken_while_the_next_floor_is_being_built_leaves_only_its_own_two_maps()
+    {
+        using var game = TestGame.OnFloor();
+        game.Maps.MapDelete(2);
+        game.Main.MoveFloor(20);
+        game.WaitUntil(() => game.Run.Floor == 20);
+        game.Maps.MapGenerate(2);
+        game.Step(2);
+        Assert.True(game.Maps.IsBuilding);
+
+        game.WaitForFloor();
+        game.WaitUntil(() => !game.Maps.IsBuilding);
+
+        Assert.Equal("Level0020", game.Maps.ActiveMapObject!.Name);
+        Assert.Equal(2, game.FindAll<FloorManager>(includeInactive: true).Count);
+    }
+
+    [Fact]
     public void Thirty_floors_leave_nothing_behind()
     {
         using var game = TestGame.OnFloor(1);

@@ -24,6 +24,12 @@ public sealed class Autopilot(TestGame game, Mission mission)
 
     public Flight Fly()
     {
+        if (mission.Tower == Tower.Tutorial)
+        {
+            TutorialPilot.Play(game);
+            return new Flight(true, "finished the tutorial", TowerFloors.First, 0, 0, 0, Time.FrameCount);
+        }
+
         Depart();
         var (main, maps, run) = (game.Main, game.Maps, game.Run);
         var steward = new Steward(game, _hands);

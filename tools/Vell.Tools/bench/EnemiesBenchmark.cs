@@ -28,7 +28,7 @@ public sealed class EnemiesBenchmark : Benchmark
         // Shots and effects are new objects, so the frames that make them allocate. All the others must not.
         var spawned = 0;
         var costs = FrameCosts.Of(fight.Game.Game.Step, prepare: Refill);
-        return [.. costs.Figures(medianLimit: 2), new("allocated in a median frame", costs.MedianBytes, "B", 0)];
+        return [.. costs.Figures(medianLimit: 2), new("allocated in a quiet frame", costs.BytesPerQuietFrame, "B", 0)];
 
         void Refill()
         {

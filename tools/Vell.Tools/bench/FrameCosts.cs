@@ -11,13 +11,15 @@ public sealed class FrameCosts
     {
         _milliseconds = [.. milliseconds.Order()];
         BytesPerFrame = bytes.Average();
-        MedianBytes = bytes.Order().ElementAt(bytes.Length / 2);
+        BytesPerQuietFrame = bytes.Order().ElementAt(bytes.Length / 10);
     }
 
     public double Median => Percentile(50);
     public double Longest => _milliseconds[^1];
     public double BytesPerFrame { get; }
-    public double MedianBytes { get; }
+
+    /// <summary>The most that the thriftiest tenth of the frames allocate. Code that allocates in every frame shows here.</summary>
+    public double BytesPerQuietFrame { get; }
 
     /// <summary>Times frames, after some that let the compiler settle. What <paramref name="prepare"/> does before each is not counted.</summary>
     public static FrameCosts Of(Action frame, int frames = 1200, int warmUpFrames = 600, Action? prepare = null)

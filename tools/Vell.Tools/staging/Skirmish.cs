@@ -59,6 +59,22 @@ public sealed class Skirmish : IDisposable
         return Game.Spawn(id, distance);
     }
 
+    /// <summary>A spawner two cells up from the middle. A standing one keeps two enemies alive.</summary>
+    public EnemyGenerator PlaceGenerator(EnumObjectType kind, EnumEnemyId spawn)
+    {
+        var generator = Resources
+            .Load<Template>($"Map/Generator/{kind}")!
+            .Instantiate(Middle + Vector3.Forward * 2, Quaternion.Identity, Floor.Owner)
+            .Require<EnemyGenerator>();
+        generator.InitData(EnumEnemyId.Generator, FloorNumber, Floor, null, false);
+        (generator.GenerateId, generator.EnemyObject) = (
+            spawn,
+            Resources.Load<Template>(EnemyBase.TemplateFolder + spawn)
+        );
+        (generator.GenerateEnemyQuantity, generator.GenerateInterval) = (generator is FieldGenerator ? 0 : 2, 1);
+        return generator;
+    }
+
     /// <summary>Fires one of the machine's weapons level at a target, from close by.</summary>
     public AttackBase Shoot(EnemyBase target, EnumItemId weapon = EnumItemId.AutoShot, float? points = null)
     {

@@ -55,6 +55,26 @@ public sealed partial class TestGame
         WaitUntil(() => !IsShown(window), what: $"{window} to close");
     }
 
+    /// <summary>Closes every gift that the hub finds on entry, and counts them.</summary>
+    public int TakeGifts()
+    {
+        for (var taken = 0; ; taken++)
+        {
+            Settle();
+            WaitUntil(() => !IsShown("GiftCover"));
+            if (!IsShown("GiftWindow"))
+                return taken;
+            Dismiss("GiftWindow");
+        }
+    }
+
+    /// <summary>Leaves a run of the main tower on disk, as if the game had been closed in it.</summary>
+    public void SaveRun(int floor)
+    {
+        StartRun(new RunSetup { Floor = floor });
+        CaptureTowerData.GetInstance().Save();
+    }
+
     /// <summary>Leafs through the enemy archive to an enemy, and opens its page.</summary>
     public void OpenArchivePage(EnumEnemyId enemy)
     {

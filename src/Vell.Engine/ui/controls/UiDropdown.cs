@@ -3,6 +3,8 @@ namespace Vell.Engine;
 /// <summary>One choice among texts, picked from a list that opens over everything else.</summary>
 public sealed class UiDropdown : UiComponent
 {
+    public const int NoChoice = -1;
+
     const float TallestList = 336;
     const float Gap = 4;
 
@@ -30,15 +32,15 @@ public sealed class UiDropdown : UiComponent
         }
     } = [];
 
-    /// <summary>The index of the choice, kept within the options.</summary>
+    /// <summary>The index of the choice, kept within the options unless it is <see cref="NoChoice"/>.</summary>
     public int Value
     {
         get;
         set
         {
             var before = field;
-            field = Math.Max(0, Math.Min(Options.Count - 1, value));
-            Caption?.Text = Options.Count > 0 ? Options[field] : "";
+            field = value == NoChoice ? NoChoice : Math.Max(0, Math.Min(Options.Count - 1, value));
+            Caption?.Text = Options.ElementAtOrDefault(field) ?? "";
             if (field != before)
                 changed.OnNext(field);
         }

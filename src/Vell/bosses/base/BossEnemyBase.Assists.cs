@@ -24,6 +24,9 @@ public partial class BossEnemyBase
     /// <summary>Whether assists wait, hidden, for the fight to begin.</summary>
     protected virtual bool KeepsAssistsReady => false;
 
+    /// <summary>Whether assists that have just been loaded join the fight at once.</summary>
+    protected virtual bool AreAssistsDue => _IsActive;
+
     public virtual void SpawnDestroy(EnemyBase enemy) => _GeneratedEnemys.ForEach(group => group.Remove(enemy));
 
     public virtual Type GetGeneratorType() => typeof(BossEnemyBase);
@@ -40,7 +43,7 @@ public partial class BossEnemyBase
             _GeneratedEnemys.Add([]);
         }
         if (KeepsAssistsReady && !IsDestroy)
-            yield return Wait.For(RefillAssists(active: _IsActive));
+            yield return Wait.For(RefillAssists(active: AreAssistsDue));
     }
 
     /// <summary>Where the next assist comes in.</summary>

@@ -101,7 +101,7 @@ public partial class EnemyBase
     protected static EnumWeaponType WeaponTypeOf(Collider attack) =>
         attack.Owner.Get<AttackBase>()?.WeaponType ?? EnumWeaponType.None;
 
-    void BeginDying()
+    protected void BeginDying()
     {
         Deth.OnNext(true);
         IsDestroy = true;

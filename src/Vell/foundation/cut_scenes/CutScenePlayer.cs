@@ -14,7 +14,14 @@ public abstract class CutSceneBehaviour
 }
 
 /// <summary>A stretch of a cut-scene, in seconds.</summary>
-public sealed record CutSceneClip(float Start, float Length, Func<CutSceneBehaviour> CreatePlayable);
+public sealed record CutSceneClip(float Start, float Length, Func<CutSceneBehaviour> CreatePlayable)
+{
+    public string Track { get; init; } = "";
+    public string Title { get; init; } = "";
+
+    /// <summary>What the clip was made from, for whoever looks it up by track and title.</summary>
+    public object? Asset => CreatePlayable.Target;
+}
 
 /// <summary>Plays timed clips on world time, until the last has ended.</summary>
 public sealed class CutScenePlayer : Component
@@ -23,6 +30,10 @@ public sealed class CutScenePlayer : Component
     Sequence? _Showing;
 
     public required IReadOnlyList<CutSceneClip> Clips { get; set; }
+
+    /// <summary>The object that each track acts on, by the track's name.</summary>
+    public Dictionary<string, SceneObject> Bindings { get; } = [];
+    public IEnumerable<string> Tracks => Clips.Select(clip => clip.Track).Distinct();
     public bool IsPlaying => _Behaviours.Length > 0;
 
     public void Play()

@@ -37,7 +37,7 @@ public sealed class EnemyArchive : DisposeBase
     public static SceneObject[] Build()
     {
         const int ViewPixels = 768;
-        var camera = Stage.Lens(new Vector3(4, 3.6f, 9), Vector3.Zero, fieldOfView: 30, Backdrop.Clear);
+        var camera = Stage.Lens(new Vector3(7, 4.4f, 7), Vector3.Zero, fieldOfView: 30, Backdrop.Clear);
         (camera.IsOrthographic, camera.OrthographicSize) = (true, 1);
         camera.Target = Texture.RenderTarget(ViewPixels, ViewPixels);
         var cover = LoadScene.Cover("ModelCover", "Txt_Loading");

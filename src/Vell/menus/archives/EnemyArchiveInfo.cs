@@ -19,10 +19,10 @@ public sealed class EnemyArchiveInfo : DisposeBase
     {
         var picture = Picture().Fill(8);
         picture.Texture = model;
-        view = Group("ModelView", picture).Skinned(Skins.Well).Sized(440, 440).Owner;
+        view = Group("ModelView", picture).Skinned(Skins.Well).Sized(512, 512).Owner;
         var popup = Popup(
             "EnemyWindow",
-            width: 1040,
+            width: 1120,
             Row(
                     view.Rect,
                     Column(
@@ -32,10 +32,10 @@ public sealed class EnemyArchiveInfo : DisposeBase
                             Readout().As(out var speed),
                             Readout().Colored(Palette.Amber).As(out var destroyed),
                             Rule(),
-                            Paragraph().Grow().As(out var info),
+                            Paragraph(size: 20).Grow().As(out var info),
                             Note("Txt_EnemyArchive_Hint")
                         )
-                        .Sized(height: 440)
+                        .Sized(height: 512)
                         .Grow()
                 )
                 .Gap(28)

@@ -15,7 +15,7 @@ public sealed class MultiPageHelpWindow : CommonActivateWindow
     public static MultiPageHelpWindow Build(string name, string titleKey, params string[] pageKeys) =>
         Popup(
                 name,
-                (760, 440),
+                (760, 368),
                 Title(titleKey),
                 Paragraph().Named("Page").Grow().As(out var text),
                 Row(

@@ -64,6 +64,15 @@ static class TowerModels
                     .TurnAbout(default, (-9 - 50 * Scatter(i * i, .7548), 360 * Scatter(i, .618), 0));
         });
 
+    /// <summary>A rock to look at the tower from. Its top is at height 0.</summary>
+    public static Model Ledge { get; } =
+        new(m =>
+        {
+            m.Cylinder(Stone.Shade(.5), 1.7, .6, (0, -.3, 0), sides: 7).Taper(.72);
+            m.Cone(Stone.Shade(.4), .8, .7, (1.7, -.3, .5), sides: 5);
+            m.Cone(Stone.Shade(.45), .45, .45, (2.5, -.35, .2), sides: 4);
+        });
+
     /// <summary>Evenly spread but irregular shares, the same at every start.</summary>
     static double Scatter(int index, double stride) => index * stride % 1;
 

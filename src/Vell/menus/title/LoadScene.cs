@@ -24,7 +24,7 @@ static class LoadScene
         Overlay(
                 name,
                 Order.Popup,
-                Block(Palette.Backdrop.WithAlpha(0.6f)),
+                Block(Palette.Backdrop.WithAlpha(0.8f)),
                 Spinner(48).At(Anchor.Center, y: 24),
                 Label(textKey).Shadowed().At(Anchor.Center, y: -32)
             )

@@ -35,7 +35,7 @@ sealed record LogoSkin : UiSkin
 
     static Vector2[][] LetterL(float x) =>
         [
-            [new(x, 24), new(x + 26, 24), new(x + 26, 120), new(x, 120)],
+            [new(x, 0), new(x + 26, 0), new(x + 26, 120), new(x, 120)],
             [new(x, 0), new(x + 74, 0), new(x + 84, 24), new(x, 24)],
         ];
 }

@@ -4,7 +4,6 @@ namespace Vell;
 public sealed partial class Title : DisposeBase
 {
     const string DefaultScoreName = "you";
-    const float TutorialHp = 700;
 
     readonly GameData _GameData = GameData.GetInstance();
     readonly SystemData _SystemData = SystemData.GetInstance();
@@ -24,8 +23,6 @@ public sealed partial class Title : DisposeBase
     /// <summary>Shown until the tap is taken, and <see cref="_TapPrompt"/> from then on.</summary>
     public required SceneObject _ConnectingWindow { get; init; }
     public required SceneObject _TapPrompt { get; init; }
-
-    static bool HasTutorial => Game.Current.Catalog.HasScene("TutorialMovie");
 
     protected override void OnCreate()
     {
@@ -74,7 +71,7 @@ public sealed partial class Title : DisposeBase
     void Begin()
     {
         var tower = CaptureTowerData.GetInstance();
-        if (!_SystemData.EndedTutorial && HasTutorial)
+        if (!_SystemData.EndedTutorial)
             MoveTutorialTower();
         else if (tower.Data is { TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial), Hp: > 0 })
             _CheckReStartWindow.SetActive(true);
@@ -87,22 +84,8 @@ public sealed partial class Title : DisposeBase
 
     void MoveTutorialTower()
     {
-        var run = new CaptureTowerSaveData
-        {
-            TowerMode = EnumTowerMode.Tutorial,
-            Machine = EnumMachineType.Normal,
-            Hp = TutorialHp,
-            EquipWeapon1 = EnumItemId.AutoShot,
-            InventoryTable =
-            {
-                [EnumItemId.AutoShot] = RunInventory.Unlimited,
-                [EnumItemId.Beam] = RunInventory.Unlimited,
-                [EnumItemId.TrenchMortar] = RunInventory.Unlimited,
-                [EnumItemId.GAS_Small] = 1,
-            },
-        };
-        foreach (var type in Enum.GetValues<EnumParameterType>())
-            run.LevelTable[type] = 1;
+        var run = TutorialRun.Create();
+        run.LevelTable[EnumParameterType.All] = 1;
         CaptureTowerData.GetInstance().Data = run;
         this.GoTo(MainScene.Name);
     }

@@ -59,22 +59,30 @@ static class TitleScene
             .PassThrough();
 
     static UiRow Prompt() =>
-        Row(Shape(Skins.ArrowRight, Palette.Cyan).Sized(14, 16), Label("Txt_Title_Start", 22).Shadowed())
+        Row(
+                Shape(Skins.ArrowRight, Palette.Cyan).Sized(14, 16),
+                Label("Txt_Title_Start", 22)
+                    .Shadowed()
+                    .With(new FlashText { FlashCount = 3, FlashRange = new(0.45f, 1) })
+            )
             .Named("StartPrompt")
             .PassThrough();
 
     static SceneObject Scenery()
     {
         var camera = Stage.Lens(new Vector3(-14, 1.7f, -44), new Vector3(-15, 13.5f, 0), 46, TowerModels.Night);
-        var machine = Stage.Machine(SystemData.GetInstance().PlayingMachine, length: 2.2f, yaw: 20).At(-11.6f, 0, -29);
+        var machine = Stage
+            .Machine(SystemData.GetInstance().PlayingMachine, length: 2.3f, yaw: 48)
+            .At(-12.9f, 0.55f, -34.5f);
         machine.Add(
             new GroundLight
             {
                 Color = Palette.Cyan,
-                Radius = 3,
+                Radius = 2.4f,
                 Intensity = 0.35f,
             }
         );
+        var ledge = Stage.Prop("Ledge", TowerModels.Ledge).At(-12.9f, 0.55f, -34.5f);
         var tower = Stage.Prop("Tower", TowerModels.Main);
         tower.Add(
             new GroundLight
@@ -87,6 +95,12 @@ static class TitleScene
         tower
             .AddChild(new SceneObject("Beacon").At(0, 28.4f, 0))
             .Add(new Halo { Color = Palette.Cyan.WithAlpha(0.4f), Radius = 6 });
-        return new SceneObject("Scenery").With([camera.Owner, Stage.Prop("Plain", TowerModels.Plain), tower, machine]);
+        return new SceneObject("Scenery").With([
+            camera.Owner,
+            Stage.Prop("Plain", TowerModels.Plain),
+            tower,
+            machine,
+            ledge,
+        ]);
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class DungeonSelect : DisposeBase
         foreach (var button in _Towers)
             button.Select(button.Tower == tower, instantly);
         _OperatorText.Text = LanguageManager.GetText($"Txt_TowerSelect_{tower}Info");
+        _GoTowerButton.Usable(tower is EnumSelectTower.Main or EnumSelectTower.Minutes);
         _SelectTower = tower;
     }
 

@@ -74,7 +74,7 @@ static class TowerSelectScene
                 .As(out var skip),
             Header("Txt_TowerSelect_Title", Wallet(), HomeButton().As(out var home)),
             CheckMinutesTowerWindow.Build().As(out var minutes),
-            Confirm("RetryWindow", "Txt_TowerSelect_Retry_Title", Paragraph("Txt_TowerSelect_Retry")).As(out var retry)
+            RewardedVideo.RetryQuestion().As(out var retry)
         );
 
         var pad = world.AddChild(Stage.Prop("Pad", HangarModels.Stand).Hidden());

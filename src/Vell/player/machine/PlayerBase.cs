@@ -23,7 +23,7 @@ public partial class PlayerBase : DisposeBase
     readonly GameData _GameData = GameData.GetInstance();
     readonly List<Collider> _Nearby = [];
 
-    RigidBody _Rigidbody = null!;
+    protected RigidBody _Rigidbody = null!;
     Collider _Collider = null!;
     AnimationManager _AnimationManager = null!;
     AudioSource _AudioSource = null!;
@@ -49,7 +49,7 @@ public partial class PlayerBase : DisposeBase
     /// <summary>Told of every shot; a kind may answer to it.</summary>
     public virtual void WeaponFire(EnumItemId id) { }
 
-    protected sealed override void OnCreate()
+    protected override void OnCreate()
     {
         _Rigidbody = Owner.Require<RigidBody>();
         _Collider = Owner.Require<Collider>();

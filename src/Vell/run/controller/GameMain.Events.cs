@@ -34,7 +34,7 @@ public partial class GameMain
         On(CommonEvents.MapEvents.GoalEvent, _ => ReachGoal());
         On(CommonEvents.TowerUIEvents.ItemButtonLockEvent, locked => _IsItemButtonLock = locked);
         On(CommonEvents.TowerUIEvents.AmmoButtonLockEvent, locked => _IsAmmoButtonLock = locked);
-        On(Game.Current.Paused.Where(isPaused => isPaused), _ => SaveRun());
+        On(Game.Current.Paused.Where(isPaused => isPaused && !_IsRideUnderWay), _ => SaveRun());
 
         // Going home disposes every other subscription, and ends this one by completing the event.
         GoHomeEvent.Subscribe(_ => GoHome());

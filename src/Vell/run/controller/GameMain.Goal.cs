@@ -125,6 +125,7 @@ public partial class GameMain
         _GoalParticle.Play();
         yield return Wait.Seconds(seconds);
         _GoalParticle.Stop();
+        _IsRideUnderWay = false;
     }
 
     Steps Rest()

@@ -57,6 +57,9 @@ public partial class GameMain
             ShowStoneMessage("Txt_Use_NoElevator");
         else
         {
+            if (id == EnumItemId.FloorUp || ItemStats.ElevatorFloor(id) is not null)
+                SaveBeforeRide();
+
             // Counted first: an effect may end the floor or the run, and save it.
             Run.AddItem(id, -1);
             ApplyItem(id);

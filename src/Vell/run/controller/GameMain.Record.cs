@@ -6,6 +6,9 @@ public partial class GameMain
     /// <summary>The run has been paid out, so its record must never reach the disk again.</summary>
     bool _IsPaidOut;
 
+    /// <summary>An item has been spent on leaving the floor, but the record does not show the new floor yet.</summary>
+    bool _IsRideUnderWay;
+
     public void InitData()
     {
         InitTowerData();
@@ -60,6 +63,15 @@ public partial class GameMain
     {
         if (!_IsPaidOut && !IsTestTower)
             _TowerData.Save();
+    }
+
+    /// <summary>Keeps the item on disk until its ride is over, so that closing the window cannot lose both.</summary>
+    void SaveBeforeRide()
+    {
+        if (_HasLeftFloor)
+            return;
+        SaveRun();
+        _IsRideUnderWay = true;
     }
 
     /// <summary>Pays a cleared tower out. The file goes with the payout; the ending still reads the record.</summary>

@@ -24,7 +24,7 @@ public static class NewRun
         var account = SaveData.GetInstance().Data.MachineDatas[(int)machine];
         return type =>
             developer is not null && developer.LevelTable.TryGetValue(type, out int level)
-                ? level
+                ? Math.Clamp(level, 1, MachineData.GetInstance().GetMaxLevel(machine, type))
                 : account.GetLevel(type);
     }
 

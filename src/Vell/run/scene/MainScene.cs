@@ -18,8 +18,8 @@ public static class MainScene
         screen.Add(StartWindowLayout.Build());
         var windows = RunWindows.Build(screen, hud.Buttons);
         var shop = RunShop.Build(screen);
-        var debug = RunDebugPanels.Build(screen);
         var map = RunMap.Build(screen, hud.Cues.BossClear);
+        var debug = RunDebugPanels.Build(screen, map, camera._CameraPoint.Owner.Require<Camera>());
 
         var run = new SceneObject("Run");
         run.Add(new MainSceneInstaller());

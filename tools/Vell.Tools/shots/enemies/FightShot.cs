@@ -32,15 +32,13 @@ public sealed class FightShot : Shot
         fight.Run(1.8f);
         studio.Save(fight.Game, "shots");
 
-        var game = studio.NewGame();
-        game.StartRun(new RunSetup { Floor = 3, Levels = 30 });
-        var generator = game.Floor.Owner.GetAllInChildren<EnemyGenerator>().First(found => found is not FieldGenerator);
-        game.PlaceMachine(generator.Transform.Position + Vector3.Back * 1.5f);
+        fight.Reset();
+        var generator = fight.PlaceGenerator(DefinedMapObjects.EnumObjectType.Generator01, Ladybug_01);
         generator.ItemDamage(generator.MaxHp / 3);
-        game.RunWorld(7);
-        studio.Save(game, "generator");
+        fight.Run(4);
+        studio.Save(fight.Game, "generator");
         generator.ItemDamage(generator.Hp);
-        game.RunWorld(2.5f);
-        studio.Save(game, "wreck");
+        fight.Run(2.5f);
+        studio.Save(fight.Game, "wreck");
     }
 }

@@ -28,7 +28,7 @@ public sealed class ArchiveEnemiesShot : Shot
         game.MakeWellPlayed();
         game.Open(MenuScenes.EnemyArchive);
         studio.SaveChecked(game, "played");
-        foreach (var enemy in (EnumEnemyId[])[EnumEnemyId.Spidee, EnumEnemyId.FlameLizard_01])
+        foreach (var enemy in (EnumEnemyId[])[EnumEnemyId.Spidee, EnumEnemyId.FlameLizard_01, EnumEnemyId.Wyvern_01])
         {
             game.OpenArchivePage(enemy);
             studio.SaveChecked(game, $"{enemy}".ToLowerInvariant());

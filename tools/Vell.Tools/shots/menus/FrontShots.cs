@@ -17,6 +17,17 @@ public sealed class TitleShot : Shot
         game.Tap(Key.Escape);
         game.Wait(0.3f);
         studio.SaveChecked(game, "exit");
+        foreach (var kind in MachineLevels.Kinds.Skip(1))
+        {
+            SystemData.GetInstance().PlayingMachine = kind;
+            game.Open(MenuScenes.Title);
+            game.WaitForTitle();
+            studio.SaveChecked(game, $"{kind}".ToLowerInvariant());
+        }
+        game.SaveRun(floor: 7);
+        game.Open(MenuScenes.Title);
+        game.WaitForTitle();
+        studio.SaveAfterClick(game, "TapScreen", "resume");
         game.Open(MenuScenes.Load);
         game.Wait(8);
         studio.Save(game, "loading");
@@ -43,6 +54,10 @@ public sealed class HubShot : Shot
         game.Click("TestTowerHelp");
         game.Wait(0.3f);
         studio.SaveChecked(game, "test-tower");
+        game.Flags.TowerMode = EnumTowerMode.Main;
+        game.Open(MenuScenes.Hub);
+        game.Settle();
+        studio.SaveChecked(game, "upgrade-help");
 
         game.MakeWellPlayed();
         game.Open(MenuScenes.Hub);
@@ -77,5 +92,9 @@ public sealed class TowerSelectShot : Shot
         game.Click("Go");
         game.Wait(0.3f);
         studio.SaveChecked(game, "daily");
+        RewardedVideo.GetInstance().Supply = VideoSupply.Failing;
+        game.Click("MinutesWindow/Video");
+        game.WaitUntil(() => game.CanClick("VideoRetry/OK"));
+        studio.SaveChecked(game, "retry");
     }
 }

@@ -53,7 +53,7 @@ public sealed class EnhancementShot : Shot
         game.Settle();
         studio.SaveChecked(game, "fresh");
         game.ClickThrough("Hp");
-        studio.SaveAfterClick(game, "PaySilver", "short");
+        studio.SaveAfterClick(game, "PayGold", "short");
 
         game.MakeWellPlayed();
         game.Open(MenuScenes.Enhancement);

@@ -26,7 +26,9 @@ public sealed class RunFloorShot : Shot
         studio.Save(game, "arrival");
 
         game.WaitForFloor();
-        game.PlaceMachine(game.Machine.Transform.Position + new Vector3(3, 0, -3), yaw: 30);
+        game.ClearTheWay();
+        game.PlaceMachine(game.Ahead(2));
+        game.Spawn(EnumEnemyId.Slime_01);
         game.Main.AddScore(48_250);
         game.Run.Hp *= 0.74f;
         game.Main.DamageEvent.OnNext(true);

@@ -1,0 +1,24 @@
+namespace Vell;
+
+/// <summary>The panel that copies the run's levels into the level file, where a developer has placed one.</summary>
+public sealed class DebugLevelChange : DisposeBase
+{
+    public required FixedButton _CloseButton { get; init; }
+
+    protected override void OnCreate() => this.OnClick(_CloseButton, WriteLevels);
+
+    static void WriteLevels()
+    {
+        if (CaptureTowerData.GetInstance().Data is not { } run)
+            return;
+        var files = Game.Current.Files;
+        Directory.CreateDirectory(files.PathOf(DebugErrorQr.Folder));
+        if (!files.Exists(DebugLevelSave.FileName))
+            return;
+
+        var file = new RecordFile<DebugLevelSave>(DebugLevelSave.FileName);
+        var save = file.Read() ?? new DebugLevelSave();
+        save.LevelList = [.. run.LevelTable.Select(level => new LevelTableRow(level.Key, level.Value))];
+        file.Write(save);
+    }
+}

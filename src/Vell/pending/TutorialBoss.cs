@@ -1,6 +1,0 @@
-namespace Vell;
-
-public class TutorialBoss : BossEnemyBase
-{
-    public void BattleStart(Vector3 machinePosition) { }
-}

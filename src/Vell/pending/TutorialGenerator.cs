@@ -1,3 +1,0 @@
-namespace Vell;
-
-public class TutorialGenerator : DisposeBase;

@@ -1,0 +1,139 @@
+namespace Vell.Tests;
+
+/// <summary>Runs that are broken off, and taken up again from the title as a player would.</summary>
+public class ResumeJourneyTests
+{
+    [Fact]
+    public void Closing_the_window_on_the_second_floor_loses_nothing_and_the_run_is_paid_once()
+    {
+        using var game = new TestGame(MenuScenes.Title);
+        game.SwitchHelp(on: false);
+        game.EnterHub();
+        game.TakeGifts();
+        game.EnterTower();
+        game.WaitForFloor();
+        game.ClearFloor();
+        game.Dismiss("RestWindow", "Next");
+        game.WaitForFloor();
+        game.ClearTheWay();
+        game.SpawnSilver(400);
+        game.SpawnItem(EnumItemId.Sonar, 1);
+        game.Hold(Key.W, seconds: 1.5f);
+        var (left, banked) = (Standing.Of(game.Run), Banked);
+        Assert.Equal(2, left.Floor);
+        Assert.True(left.Silver >= 400 && game.Run.CountOf(EnumItemId.Sonar) > 0);
+
+        game.Restart();
+        Resume(game);
+        Assert.Equal(left, Standing.Of(game.Run));
+
+        game.Tap(Key.Escape);
+        game.Click("RetireWindow/OK");
+        game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+        game.Restart();
+        game.EnterHub();
+        Assert.Equal(banked + left.Silver / 4, Banked);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(30)]
+    public void Closing_the_window_between_a_tenth_floor_and_its_boss_resumes_at_the_boss(int framesAfterRest)
+    {
+        using var game = TestGame.OnFloor(10);
+        game.ClearFloor();
+        game.Dismiss("RestWindow", "Next");
+        game.WaitUntil(() => game.Run.IsBoss);
+        game.Step(framesAfterRest);
+        var left = Standing.Of(game.Run);
+
+        game.Restart();
+        Resume(game);
+
+        Assert.Equal(left, Standing.Of(game.Run));
+        Assert.IsType<BossFloorManager>(game.Floor);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(60)]
+    public void A_crash_after_a_continue_keeps_what_the_gold_bought(int framesAfterPaying)
+    {
+        using var game = Wrecked();
+        game.Click("GameOverWindow/Continue");
+        game.WaitUntil(() => Gold < 100);
+        game.Step(framesAfterPaying);
+        int gold = Gold;
+
+        game.Relaunch();
+        Resume(game);
+
+        Assert.Equal((gold, 3, true, game.Machine.MaxHp), (Gold, game.Run.Floor, game.Run.IsContinue, game.Run.Hp));
+    }
+
+    [Fact]
+    public void Closing_the_window_on_a_wreck_is_no_free_continue()
+    {
+        using var game = Wrecked();
+
+        game.Restart();
+        game.Open(MenuScenes.Title);
+        game.EnterHub();
+
+        Assert.Null(CaptureTowerData.GetInstance().Data);
+    }
+
+    [Theory]
+    [InlineData(EnumItemId.EVKey21, 0, 1, 1)]
+    [InlineData(EnumItemId.EVKey21, 85, 1, 1)]
+    [InlineData(EnumItemId.EVKey21, 95, 20, 0)]
+    [InlineData(EnumItemId.FloorUp, 5, 1, 1)]
+    public void Closing_the_window_on_a_ride_leaves_either_the_item_or_the_new_floor(
+        EnumItemId item,
+        int framesAfterUse,
+        int floor,
+        int held
+    )
+    {
+        using var game = TestGame.InRun(new RunSetup { Items = [new(item, 1)] });
+        game.Main.UseItem(item);
+        game.Step(framesAfterUse);
+
+        game.Restart();
+        Resume(game);
+
+        Assert.Equal((floor, held), (game.Run.Floor, game.Run.CountOf(item)));
+    }
+
+    static int Banked => SaveData.GetInstance().Data.Silver;
+    static int Gold => SaveData.GetInstance().Data.Gold;
+
+    static TestGame Wrecked()
+    {
+        var game = TestGame.OnFloor(3);
+        SaveData.GetInstance().Data.Gold = 100;
+        SaveData.GetInstance().Save();
+        game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
+        game.WaitUntil(() => game.Flags.DispGameOverWindow);
+        return game;
+    }
+
+    static void Resume(TestGame game)
+    {
+        game.Open(MenuScenes.Title);
+        game.WaitForTitle();
+        game.Click("TapScreen");
+        game.Follow("ResumeWindow/Yes", MainScene.Name);
+        game.WaitForFloor();
+    }
+
+    readonly record struct Standing(int Floor, bool IsBoss, float Hp, int Silver, string Items)
+    {
+        public static Standing Of(CaptureTowerSaveData run) =>
+            new(run.Floor, run.IsBoss, run.Hp, run.Silver, string.Join(' ', run.InventoryTable));
+    }
+}

@@ -1,0 +1,94 @@
+using static Vell.Constant;
+
+namespace Vell.Tests;
+
+public class TutorialTowerTests
+{
+    [Fact]
+    public void A_first_launch_plays_through_to_the_hub_and_the_second_goes_straight_there()
+    {
+        using var game = new TestGame(MenuScenes.Title);
+        foreach (var _ in TutorialPilot.Journey(game))
+            game.CheckTexts();
+
+        game.Relaunch();
+        game.WaitForTitle();
+        game.Follow("TapScreen", MenuScenes.Hub);
+    }
+
+    [Theory]
+    [InlineData("briefing")]
+    [InlineData("items")]
+    [InlineData("movie-descent")]
+    [InlineData("dream")]
+    public void Closing_the_window_on_the_way_starts_the_lesson_afresh(string step)
+    {
+        using var game = PlayedUpTo(step);
+        game.Restart();
+
+        Assert.Contains("lesson", TutorialPilot.Journey(game).Take(2));
+        Assert.Equal(0, game.Run.CountOf(EnumItemId.BoostCore));
+    }
+
+    [Theory]
+    [InlineData("lesson")]
+    [InlineData("boss")]
+    public void Retiring_leaves_the_tower_and_a_game_that_starts(string step)
+    {
+        using var game = PlayedUpTo(step);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => game.CanClick("RetireWindow/OK"));
+        game.Click("RetireWindow/OK");
+        game.WaitUntil(() => game.SceneName != MainScene.Name, seconds: 30);
+
+        game.Restart();
+        Assert.Equal("briefing", TutorialPilot.Journey(game).First());
+    }
+
+    [Fact]
+    public void Generators_keep_five_drones_each_and_the_target_shrugs_off_shots_without_a_boost()
+    {
+        using var game = PlayedUpTo("lesson");
+        game.Floor.Owner.GetAllInChildren<TutorialAlly>().ForEach(ally => ally.Owner.Destroy());
+        game.RunWorld(8);
+        Assert.Equal(2 * TutorialGenerator.Slots, game.Floor.Owner.GetAllInChildren<TutorialEnemy>().Count);
+
+        game.Maps.TutorialManager!.StopGenerate();
+        game.Maps.TutorialManager.ActivateBoostTarget();
+        var target = game.Find<TutorialBoostTarget>();
+        game.PlaceMachine(target.Transform.Position + 3 * Vector3.Back, 0);
+        var hits = 0;
+        using var counting = target.HitFunctionEnd.Subscribe(_ => hits++);
+        game.Hold(Key.Space, 3);
+        Assert.Equal(0, hits);
+        Assert.Empty(game.Floor.Owner.GetAllInChildren<TutorialEnemy>());
+    }
+
+    [Fact]
+    public void The_boss_brings_its_assists_after_five_seconds()
+    {
+        using var game = PlayedUpTo("boss");
+        game.RunWorld(4);
+        Assert.Single(game.Floor.Owner.GetAllInChildren<EnemyBase>());
+        game.RunWorld(1.2f);
+        Assert.True(game.Floor.Owner.GetAllInChildren<EnemyBase>().Count > 1);
+    }
+
+    [Fact]
+    public void The_separate_stage_runs_to_its_end_and_saves_that()
+    {
+        using var game = new TestGame(TutorialStageScene.Name);
+        foreach (var _ in TutorialPilot.StageJourney(game))
+            game.CheckTexts();
+
+        game.Relaunch();
+        Assert.True(SystemData.GetInstance().EndedTutorial);
+    }
+
+    static TestGame PlayedUpTo(string step)
+    {
+        var game = new TestGame(MenuScenes.Title);
+        Assert.Equal(step, TutorialPilot.Journey(game).First(reached => reached == step));
+        return game;
+    }
+}

@@ -10,6 +10,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const int FramesToIgnore = 15 * Time.FramesPerSecond;
     const int FramesToCollect = 10 * Time.FramesPerSecond;
     const int FramesToCloseIn = 12 * Time.FramesPerSecond;
+    const int FramesToBogDown = 30 * Time.FramesPerSecond;
     const float ClosestRange = 2.2f;
     const float LongestDetour = 14;
     const float CloseQuarters = 3;
@@ -29,6 +30,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     int _nextPlan;
     int _worstDamage;
     int _lastGain = Time.FrameCount;
+    int _lastHeadway = Time.FrameCount;
     float _lastStanding;
     EnemyBase? _opponent;
 
@@ -66,10 +68,13 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         ?? floor.Owner.GetInChildren<GoalObject>()?.Owner;
 
     /// <summary>When shooting from afar gets the errand nowhere, the pilot closes in.</summary>
-    float Range => MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
+    float Range => IsBoggedDown && _errand is EnemyGenerator ? ClosestRange : MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
 
     /// <summary>It has been held up for so long that it drives past whatever it can.</summary>
-    bool IsImpatient => Time.FrameCount - _lastGain > FramesToCloseIn;
+    bool IsImpatient => Time.FrameCount - _lastGain > FramesToCloseIn || IsBoggedDown;
+
+    /// <summary>Kills and their loot can go on for ever while the generator behind them stands unharmed.</summary>
+    bool IsBoggedDown => Time.FrameCount - _lastHeadway > FramesToBogDown;
 
     Vector3 Here => machine.Transform.Position.Flat;
 
@@ -80,7 +85,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     public void Act()
     {
         _senses.Look(Here);
-        if (Environment.GetEnvironmentVariable("F") is {} f && Time.FrameCount > int.Parse(f) && Time.FrameCount < int.Parse(f)+400 && Time.FrameCount % 20 == 0) Console.WriteLine($"{Time.FrameCount} {Here} next={_way.LastOrDefault()} cell={terrain.Grid[Terrain.CellOf(Here).Y,Terrain.CellOf(Here).X]} fight={ChooseEnemy()?.Owner.Name} scale={Time.Scale} hp={CaptureTowerData.GetInstance().Run.Hp} range={Range} near=" + string.Join(",", Physics.OverlapSphere(Here + Vector3.Up/2, 0.8f).Select(c => c.Owner.Name))); //DBG
+        if (Environment.GetEnvironmentVariable("D") is {} && Time.FrameCount - _lastHeadway is > 6000 and < 6400 && Time.FrameCount % 50 == 0) Console.WriteLine($"ST f{CaptureTowerData.GetInstance().Run.Floor} {Here:0.0} er={_errand?.Owner.Name}@{_destination:0} hp={(_errand as EnemyBase)?.Hp}/{(_errand as EnemyBase)?.MaxHp} fight={ChooseEnemy()?.Owner.Name}/{ChooseEnemy()?.Hp} sc={Time.Scale} obst={_senses.Obstacle(Here,_destination)?.Name} near=" + string.Join(",", Physics.OverlapSphere(Here + Vector3.Up/2, 1f).Select(c => c.Owner.Name).Distinct())); //DBG
         if (Time.FrameCount >= _nextPlan)
             Plan();
 
@@ -108,7 +113,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         terrain.Survey(Here);
         var errand = ChooseErrand();
         if (_errand is EnemyBase { Hp: <= 0 })
-            (ErrandsDone, _worstDamage) = (ErrandsDone + 1, 0);
+            (ErrandsDone, _worstDamage, _lastHeadway) = (ErrandsDone + 1, 0, Time.FrameCount);
         if (errand != _errand)
             (_errand, _errandSince) = (errand, Time.FrameCount);
         else if (errand is Pickup && Time.FrameCount - _errandSince > FramesToCollect)
@@ -130,7 +135,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             .FindAll(enemy => enemy is { Hp: > 0 } and not FieldGenerator);
         var isGoalOpen =
             Exit is { IsActive: true } goal && terrain.DistanceTo(goal.Transform.Position) < Terrain.Blocked;
-        return Nearest(floor.Owner.GetAllInChildren<Pickup>().Where(Fits), LongestDetour)
+        return Nearest(floor.Owner.GetAllInChildren<Pickup>().Where(Fits), IsBoggedDown ? 0 : LongestDetour)
             ?? enemies.Find(enemy => enemy is BossEnemyBase)
             ?? (
                 isGoalOpen

@@ -14,6 +14,9 @@ sealed class Hands(InputState input)
     int _slideFrames;
     bool _isFiring;
 
+    /// <summary>Whether the second weapon is fired along with the machine's own.</summary>
+    public bool UsesSecondWeapon { get; set; } = true;
+
     /// <summary>Steers along a direction on the floor; a zero one lets go. A new slide takes two frames to begin.</summary>
     public void Steer(Vector3 direction)
     {
@@ -43,11 +46,16 @@ sealed class Hands(InputState input)
         if (fires == _isFiring)
             return;
         _isFiring = fires;
-        foreach (var key in (ReadOnlySpan<Key>)[Key.Space, Key.K])
-            if (fires)
-                input.Press(key);
-            else
-                input.Release(key);
+        Hold(Key.Space, fires);
+        Hold(Key.K, fires && UsesSecondWeapon);
+    }
+
+    void Hold(Key key, bool isHeld)
+    {
+        if (isHeld)
+            input.Press(key);
+        else
+            input.Release(key);
     }
 
     public void LetGo()

@@ -50,6 +50,8 @@ sealed class Steward(TestGame game, Hands hands)
     readonly GameMain _main = game.Main;
     readonly AttackButtonArea _weapons = game.Find<AttackButtonArea>();
 
+    EnumItemId SecondWeapon => _weapons.ButtonAt(AttackButton.EnumButtonPosition.Attack2)?.ItemId ?? EnumItemId.None;
+
     /// <summary>Says whether it has used up some frames.</summary>
     public bool Attend()
     {
@@ -72,6 +74,7 @@ sealed class Steward(TestGame game, Hands hands)
     bool UseSomething(CaptureTowerSaveData run)
     {
         var machine = _main.GetPlayer()!;
+        hands.UsesSecondWeapon = !Unwieldy.Contains(SecondWeapon);
         if (!SystemData.GetInstance().Settings.ShotLock && game.CanClick("ShotLockButton"))
         {
             game.Tap(Key.L);
@@ -106,7 +109,7 @@ sealed class Steward(TestGame game, Hands hands)
     /// <summary>Puts a loaded weapon into the second slot when that is empty, and throws ammunition away when overloaded.</summary>
     bool Rearm(CaptureTowerSaveData run, PlayerBase machine)
     {
-        var equipped = _weapons.ButtonAt(AttackButton.EnumButtonPosition.Attack2)?.ItemId ?? EnumItemId.None;
+        var equipped = SecondWeapon;
         var spare = run.InventoryTable.Keys.Where(id => Packs.IsAmmunition(id) && run.CountOf(id) > 0 && id != equipped).ToList();
         var best = spare.Except(Unwieldy).DefaultIfEmpty().MaxBy(Firepower);
         if (best != EnumItemId.None && (run.CountOf(equipped) <= 0 || Unwieldy.Contains(equipped)))

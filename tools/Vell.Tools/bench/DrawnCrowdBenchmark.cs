@@ -40,10 +40,7 @@ public sealed class DrawnCrowdBenchmark : Benchmark
             RenderWorld.Current.Quality = quality;
             var costs = FrameCosts.Of(Frame, frames: 120, warmUpFrames: 60);
             foreach (var figure in costs.Figures(medianLimit: limit))
-                yield return figure with
-                {
-                    Name = $"{quality}: {figure.Name}",
-                };
+                yield return figure.Of(quality);
             var painter = new ViewPainter();
             var painting = FrameCosts.Of(
                 () => RenderWorld.Current.Paint(Camera.Main!, new Vector2(WindowSize.X, WindowSize.Y), painter),

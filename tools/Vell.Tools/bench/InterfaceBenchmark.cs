@@ -22,10 +22,7 @@ public sealed class InterfaceBenchmark : Benchmark
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
         foreach (var figure in FrameCosts.Of(game.Game.Step, frames: 600, warmUpFrames: 600).Figures(medianLimit: 1))
-            yield return figure with
-            {
-                Name = $"headless: {figure.Name}",
-            };
+            yield return figure.Of("headless");
         var drawn = FrameCosts.Of(() => window.Draw(game.Game), frames: 120, warmUpFrames: 60);
         yield return new Figure("drawn: median", drawn.Median, "ms", 16.7);
     }

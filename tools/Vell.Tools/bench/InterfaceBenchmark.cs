@@ -1,4 +1,3 @@
-using Vell.Desktop;
 using static Vell.Kit;
 
 namespace Vell.Tools;
@@ -9,14 +8,11 @@ public sealed class InterfaceBenchmark : Benchmark
     const int Rows = 100;
     const int Cells = 70;
 
-    static readonly Int2 WindowSize = new(1280, 720);
-
     public override string Name => "interface";
 
     public override IEnumerable<Figure> Measure()
     {
-        using var display = new VirtualDisplay(WindowSize);
-        using var window = new GameWindow("Vell bench", WindowSize.X, WindowSize.Y, waitsForMonitor: false);
+        using var window = new BenchWindow();
         using var game = new TestGame();
         game.Add(BuildMenu());
         game.MoveMouse(UiCanvas.ReferenceSize / 3);

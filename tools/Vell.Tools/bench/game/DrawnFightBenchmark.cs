@@ -9,7 +9,6 @@ public sealed class DrawnFightBenchmark : Benchmark
     const int FramesPerPicture = 20;
     const int MostDrawCalls = 150;
 
-    static readonly Int2 WindowSize = new(1280, 720);
     static readonly (GraphicsQuality Quality, double Limit)[] MedianLimits =
     [
         (GraphicsQuality.Low, 16.7),
@@ -20,18 +19,15 @@ public sealed class DrawnFightBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        using var display = new VirtualDisplay(WindowSize);
-        using var window = new GameWindow("Vell bench", WindowSize.X, WindowSize.Y, waitsForMonitor: false)
-        {
-            Supersamples = false,
-        };
+        ModelPreloader.Start().Wait();
+        using var window = new BenchWindow();
         foreach (var fight in Fight.Hardest)
         foreach (var (quality, limit) in MedianLimits)
         foreach (var figure in Measure(fight, window, quality, limit))
             yield return figure.Of($"{fight.Name}, {quality}");
     }
 
-    static Figure[] Measure(Fight fight, GameWindow window, GraphicsQuality quality, double limit)
+    static Figure[] Measure(Fight fight, BenchWindow window, GraphicsQuality quality, double limit)
     {
         var costs = new FrameCosts();
         var (frames, calls, triangles) = (0, 0, 0);

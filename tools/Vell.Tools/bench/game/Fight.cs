@@ -3,21 +3,21 @@ namespace Vell.Tools;
 /// <summary>A stretch of the main tower that the autopilot plays while its frames are measured.</summary>
 public sealed record Fight(string Name, int Floor, bool IsBoss)
 {
-    const int Levels = 100;
-    const int Continues = 10;
+    /// <summary>Enough of everything to get through, however the fights go.</summary>
+    public static Mission StrongMission { get; } = new() { Levels = 100, Continues = 100 };
 
     public static IReadOnlyList<Fight> Hardest { get; } =
-    [new("busiest floor", 29, IsBoss: false), new("last boss", TowerFloors.Last, IsBoss: true)];
+    [new("busiest floor", 79, IsBoss: false), new("last boss", TowerFloors.Last, IsBoss: true)];
 
     public RunSetup Setup =>
         new()
         {
             Floor = Floor,
             IsBoss = IsBoss,
-            Levels = Levels,
+            Levels = StrongMission.Levels,
         };
 
-    /// <summary>Plays the fight. Only its own frames are reported: not the way there, and not the pilot's thinking.</summary>
+    /// <summary>Plays the fight. Neither the way there nor the pilot's thinking is reported.</summary>
     public void Play(Action beforeFrame, Action<TestGame> afterFrame)
     {
         using var game = new TestGame(MenuScenes.Title);
@@ -29,13 +29,19 @@ public sealed record Fight(string Name, int Floor, bool IsBoss)
                 afterFrame(game);
             isInFight = false;
         };
-        var mission = new Mission
+        var mission = StrongMission with
         {
-            FromFloor = Floor,
+            FromFloor = IsBoss ? Floor : Floor - 1,
             ToFloor = Math.Min(Floor + 1, TowerFloors.Last),
-            Levels = Levels,
-            Continues = Continues,
         };
-        new Autopilot(game, mission) { Watcher = () => isInFight = game.Run.IsBoss == IsBoss }.Fly();
+        new Autopilot(game, mission) { Watcher = Watch }.Fly();
+
+        void Watch()
+        {
+            var run = game.Run;
+            isInFight = run.Floor == Floor && run.IsBoss == IsBoss;
+            if (run.Floor == Floor && IsBoss && !run.IsBoss)
+                game.OfferGoal();
+        }
     }
 }

@@ -6,8 +6,9 @@ public static class ModelPreloader
     public static Task Start() =>
         Task.Run(() =>
         {
-            var enemies = Bestiary.Ids.Select(id => Bestiary.Of(id).Model);
-            foreach (var model in enemies.Concat(BossContent.Exhibits.Select(boss => boss.Model)))
-                _ = model.Mesh;
+            foreach (var id in Bestiary.Ids)
+                _ = Bestiary.Of(id).Model.Mesh;
+            foreach (var boss in BossContent.Exhibits)
+                _ = boss.Model.Clips;
         });
 }

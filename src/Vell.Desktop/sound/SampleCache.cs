@@ -57,5 +57,8 @@ public sealed class SampleCache
             return;
         _renders.TryRemove(_recentPieces[0], out _);
         _recentPieces.RemoveAt(0);
+
+        // Making the new piece is the peak of the game's memory, and a change of music hides the pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -40,7 +40,7 @@ public sealed record Fight(string Name, int Floor, bool IsBoss)
         {
             var run = game.Run;
             isInFight = run.Floor == Floor && run.IsBoss == IsBoss;
-            if (run.Floor == Floor && IsBoss && !run.IsBoss)
+            if (run.Floor == Floor && IsBoss && !run.IsBoss && game.Floor.Goal is not null)
                 game.OfferGoal();
         }
     }

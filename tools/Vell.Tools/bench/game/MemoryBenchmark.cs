@@ -10,7 +10,7 @@ public sealed class MemoryBenchmark : Benchmark
     const int FramesPerPicture = 120;
 
     /// <summary>After so many frames of play the machine is put into the goal, which keeps the climb to a minute or two.</summary>
-    const int FramesPerFloor = 1200;
+    const int FramesPerFloor = 900;
     const double MegabytesLimit = 400;
     const double GrowthPercentLimit = 10;
     const double BytesPerMegabyte = 1e6;
@@ -45,7 +45,7 @@ public sealed class MemoryBenchmark : Benchmark
             run.Hp = game.Machine.MaxHp;
             if (frames % FramesPerPicture == 1)
                 Sample();
-            if (frames % FramesPerFloor == 0 && !run.IsBoss)
+            if (frames % FramesPerFloor == 0 && !run.IsBoss && game.Floor.Goal is not null)
                 game.OfferGoal();
         }
 

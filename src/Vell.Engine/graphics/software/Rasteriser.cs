@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Vell.Engine;
 
@@ -41,6 +42,7 @@ sealed class Rasteriser(int width, int height) : IDisposable
     }
 
     /// <summary>Sets each pixel of a picture to the mean of a square of samples.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texture ResolveInto(Texture picture)
     {
         var samplesAcross = width / picture.Width;
@@ -78,6 +80,8 @@ sealed class Rasteriser(int width, int height) : IDisposable
         return count;
     }
 
+    // A screen asks for all its icons in one frame, long before the runtime would optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FillTriangle(in Corner a, in Corner b, in Corner c, DrawBatch batch)
     {
         var (pa, pb, pc) = (ToPixel(a), ToPixel(b), ToPixel(c));
@@ -109,6 +113,7 @@ sealed class Rasteriser(int width, int height) : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Blend(int pixel, Vector4 color, float depth, BlendMode mode)
     {
         ref var under = ref _colors[pixel];

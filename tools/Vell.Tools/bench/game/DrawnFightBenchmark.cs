@@ -45,7 +45,8 @@ public sealed class DrawnFightBenchmark : Benchmark
         {
             if (++frames % FramesPerPicture != 0)
                 return;
-            RenderWorld.Current.Quality = quality;
+            if (RenderWorld.Current.Quality != quality)
+                RenderWorld.Current.Quality = quality;
             window.Draw(game.Game);
             costs.EndFrame();
             (calls, triangles) = (Math.Max(calls, window.Drawn.Calls), Math.Max(triangles, window.Drawn.Triangles));

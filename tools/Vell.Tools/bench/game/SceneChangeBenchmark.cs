@@ -41,7 +41,9 @@ public sealed class SceneChangeBenchmark : Benchmark
         using var game = new TestGame(VellGame.StartScene);
         game.Step();
         window.Draw(game.Game);
-        ModelPreloader.Start();
+
+        // In the real program this is over before the opening words have faded.
+        ModelPreloader.Start().Wait();
         game.MakeWellPlayed();
         foreach (var scene in Tour)
         {

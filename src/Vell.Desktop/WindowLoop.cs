@@ -10,6 +10,7 @@ static class WindowLoop
     public static void Run(Game game)
     {
         using var window = new GameWindow(Title);
+        ModelPreloader.Start();
         using var sound = new SoundOutput();
         var (keyboard, pad) = (new Keyboard(), new GamePad());
         var isAway = false;

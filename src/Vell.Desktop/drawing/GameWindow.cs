@@ -65,7 +65,7 @@ public sealed class GameWindow : IDisposable
         var capture = ScreenCapture.Current;
         capture.IsServedByWindow = true;
         if (capture.IsWanted)
-            capture.Deliver(ReadPicture());
+            capture.Deliver(ReadPicture(capture));
         Raylib.EndDrawing();
         Textures.EndFrame();
     }
@@ -78,15 +78,12 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    static unsafe Texture ReadPicture()
+    static unsafe Texture ReadPicture(ScreenCapture capture)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        var picture = Texture.FromTopDown(
-            image.Width,
-            image.Height,
-            new(image.Data, image.Width * image.Height * Texture.BytesPerPixel)
-        );
+        var picture = capture.PictureOf(image.Width, image.Height);
+        picture.SetTopDown(new(image.Data, picture.Pixels.Length));
         Raylib.UnloadImage(image);
         return picture;
     }

@@ -3,20 +3,25 @@ using System.Collections.Concurrent;
 namespace Vell.Desktop;
 
 /// <summary>Synthesises clips on worker threads and keeps the results.</summary>
-sealed class SampleCache
+public sealed class SampleCache
 {
-    /// <summary>Effects are small and all stay. A piece of music takes some 13 MB, so only the latest few do.</summary>
-    const int PiecesKept = 3;
+    /// <summary>Effects are small and all stay. A piece of music takes some 13 MB, so only the latest two do.</summary>
+    const int PiecesKept = 2;
     const float LongestEffectSeconds = 15;
 
     readonly ConcurrentDictionary<AudioClip, Lazy<Task<Pcm>>> _renders = [];
     readonly List<AudioClip> _recentPieces = [];
 
-    /// <summary>Makes clips ahead of their first use, one at a time so as to leave the other cores to the game.</summary>
-    public void Prepare(IEnumerable<AudioClip> clips) =>
+    /// <summary>Makes the effects ahead of their first use, one at a time so as to leave the other cores to the game.</summary>
+    public Task PrepareEffects(ContentFolder content) =>
         Task.Run(async () =>
         {
-            foreach (var clip in clips)
+            foreach (
+                var clip in content
+                    .List(Sounds.Folder)
+                    .Select(path => AudioClip.Load(content, path))
+                    .OfType<AudioClip>()
+            )
                 await RenderOf(clip);
         });
 
@@ -52,5 +57,8 @@ sealed class SampleCache
             return;
         _renders.TryRemove(_recentPieces[0], out _);
         _recentPieces.RemoveAt(0);
+
+        // Making the new piece is the peak of the game's memory, and a change of music hides the pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -33,8 +33,6 @@ public sealed class SoundOutput : IDisposable
         if (_opening.Result is null)
             Console.Error.WriteLine("No audio device was found, so the game runs without sound.");
         else
-            _samples.Prepare(
-                content.List(Sounds.Folder).Select(path => AudioClip.Load(content, path)).OfType<AudioClip>()
-            );
+            _samples.PrepareEffects(content);
     }
 }

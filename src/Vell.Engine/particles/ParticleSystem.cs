@@ -3,8 +3,8 @@ namespace Vell.Engine;
 /// <summary>Plays layers of particles. Playing, stopping and stepping also reach the systems below it.</summary>
 public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
 {
-    readonly List<Particle> _particles = [];
     readonly double[] _nextBirths = new double[layers.Length];
+    List<Particle> _particles = [];
     ParticleSystem[]? _family;
     ParticleRandom _random;
     uint _seed;
@@ -101,6 +101,7 @@ public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
         base.OnCreate();
         _seed = Game.Current.Particles.NextSeed();
         _random = new ParticleRandom(_seed);
+        _particles = ListPool<Particle>.Rent();
         _particles.EnsureCapacity(layers.Sum(MostAlive));
         _ = Family;
     }
@@ -118,6 +119,13 @@ public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
         base.OnDisable();
         Game.Current.Particles.Remove(this);
         Rewind();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ListPool<Particle>.Return(_particles);
+        _particles = [];
     }
 
     int MostAlive(Emitter layer) =>

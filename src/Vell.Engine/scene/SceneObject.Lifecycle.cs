@@ -43,13 +43,14 @@ public sealed partial class SceneObject : IDestroyable
     {
         if (IsDestroyed)
             return;
-        var components = GetAllInChildren<Component>(includeInactive: true);
+        var components = GetAllInChildren(includeInactive: true, into: ListPool<Component>.Rent());
         MarkDestroyed();
         Siblings?.Remove(this);
         foreach (var component in components)
             component.Refresh();
         foreach (var component in components)
             component.Release();
+        ListPool<Component>.Return(components);
     }
 
     internal void JoinScene(Scene scene)

@@ -40,7 +40,7 @@ public sealed class CaptureManager : DisposeBase
         _RenderTexture = picture;
         try
         {
-            Game.Current.Files.Replace(Path.Combine(SavePath, name), GetCaptureBytes());
+            picture!.SavePng(Game.Current.Files, Path.Combine(SavePath, name));
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Vell.Tools;
 
@@ -13,19 +14,33 @@ public sealed class BenchVerb : Verb
     protected override Outcome Run(ParseResult arguments)
     {
         var names = arguments.GetValue(_names) ?? [];
-        var figures = new List<Figure>();
-        foreach (var benchmark in Discover.All<Benchmark>())
+        var all = Discover.All<Benchmark>().ToList();
+        if (names is [var only] && all.Find(benchmark => benchmark.Name == only) is { } named)
+            return Measure(named);
+
+        var chosen = all.FindAll(benchmark => names.Length == 0 || names.Any(benchmark.Name.StartsWith));
+        var failed = chosen.Count(benchmark => !PassesInOwnProcess(benchmark));
+        return new Outcome(chosen.Count > 0 && failed == 0, $"{chosen.Count} scenarios, {failed} failed");
+    }
+
+    static Outcome Measure(Benchmark benchmark)
+    {
+        Console.WriteLine(benchmark.Name);
+        var (count, over) = (0, 0);
+        foreach (var figure in benchmark.Measure())
         {
-            if (names.Length > 0 && !names.Any(benchmark.Name.StartsWith))
-                continue;
-            Console.WriteLine(benchmark.Name);
-            foreach (var figure in benchmark.Measure())
-            {
-                Console.WriteLine($"  {figure}");
-                figures.Add(figure);
-            }
+            Console.WriteLine($"  {figure}");
+            count++;
+            over += figure.IsWithinLimit ? 0 : 1;
         }
-        var over = figures.Count(figure => !figure.IsWithinLimit);
-        return new Outcome(figures.Count > 0 && over == 0, $"{figures.Count} figures, {over} over their limit");
+        return new Outcome(count > 0 && over == 0, $"{count} figures, {over} over their limit");
+    }
+
+    // In a shared process one scenario's compiled code would flatter the next one's first visits, and its heap would burden it.
+    static bool PassesInOwnProcess(Benchmark benchmark)
+    {
+        using var process = Process.Start("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", benchmark.Name]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

@@ -5,8 +5,10 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
 {
     public bool IsWithinLimit => Limit is null || Value <= Limit;
 
+    public Figure Of(object subject) => this with { Name = $"{subject}: {Name}" };
+
     public override string ToString() =>
-        $"{Name, -28}{Value, 10:0.###} {Unit, -6}{(Limit is null ? "" : $" (limit {Limit})")}{(IsWithinLimit ? "" : " OVER")}";
+        $"{Name, -48}{Value, 10:0.###} {Unit, -6}{(Limit is null ? "" : $" (limit {Limit})")}{(IsWithinLimit ? "" : " OVER")}";
 }
 
 /// <summary>One scenario of "dev.sh bench".</summary>

@@ -1,5 +1,3 @@
-using Vell.Desktop;
-
 namespace Vell.Tools;
 
 /// <summary>A hundred jointed enemies and two hundred shots among seven hundred wall cells, drawn in the real window.</summary>
@@ -14,17 +12,11 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     const float Speed = 0.2f;
     const int MostDrawCalls = 150;
 
-    static readonly Int2 WindowSize = new(1280, 720);
-
     public override string Name => "drawn-crowd";
 
     public override IEnumerable<Figure> Measure()
     {
-        using var display = new VirtualDisplay(WindowSize);
-        using var window = new GameWindow("Vell bench", WindowSize.X, WindowSize.Y, waitsForMonitor: false)
-        {
-            Supersamples = false,
-        };
+        using var window = new BenchWindow();
         using var game = new GameDriver();
         game.Add(BuildFloor());
 
@@ -40,13 +32,15 @@ public sealed class DrawnCrowdBenchmark : Benchmark
             RenderWorld.Current.Quality = quality;
             var costs = FrameCosts.Of(Frame, frames: 120, warmUpFrames: 60);
             foreach (var figure in costs.Figures(medianLimit: limit))
-                yield return figure with
-                {
-                    Name = $"{quality}: {figure.Name}",
-                };
+                yield return figure.Of(quality);
             var painter = new ViewPainter();
             var painting = FrameCosts.Of(
-                () => RenderWorld.Current.Paint(Camera.Main!, new Vector2(WindowSize.X, WindowSize.Y), painter),
+                () =>
+                    RenderWorld.Current.Paint(
+                        Camera.Main!,
+                        new Vector2(BenchWindow.Size.X, BenchWindow.Size.Y),
+                        painter
+                    ),
                 frames: 60,
                 warmUpFrames: 5
             );

@@ -5,41 +5,44 @@ namespace Vell.Tools;
 /// <summary>The time and memory that a series of frames took.</summary>
 public sealed class FrameCosts
 {
-    readonly double[] _milliseconds;
+    readonly List<double> _milliseconds = [];
+    readonly List<long> _bytes = [];
+    (long Allocated, long Timestamp) _start;
 
-    FrameCosts(double[] milliseconds, long[] bytes)
-    {
-        _milliseconds = [.. milliseconds.Order()];
-        BytesPerFrame = bytes.Average();
-        BytesPerQuietFrame = bytes.Order().ElementAt(bytes.Length / 10);
-    }
-
+    public int Count => _bytes.Count;
     public double Median => Percentile(50);
-    public double Longest => _milliseconds[^1];
-    public double BytesPerFrame { get; }
+    public double Longest => _milliseconds.Max();
+    public double BytesPerFrame => _bytes.Average();
 
     /// <summary>The most that the thriftiest tenth of the frames allocate. Code that allocates in every frame shows here.</summary>
-    public double BytesPerQuietFrame { get; }
+    public double BytesPerQuietFrame => _bytes.Order().ElementAt(Count / 10);
 
     /// <summary>Times frames, after some that let the compiler settle. What <paramref name="prepare"/> does before each is not counted.</summary>
     public static FrameCosts Of(Action frame, int frames = 1200, int warmUpFrames = 600, Action? prepare = null)
     {
-        var milliseconds = new double[frames];
-        var bytes = new long[frames];
+        var costs = new FrameCosts();
         for (var i = -warmUpFrames; i < frames; i++)
         {
             prepare?.Invoke();
-            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            costs.BeginFrame();
             frame();
-            if (i < 0)
-                continue;
-            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (i >= 0)
+                costs.EndFrame();
         }
-        return new FrameCosts(milliseconds, bytes);
+        return costs;
     }
 
-    public double Percentile(int percent) => _milliseconds[(_milliseconds.Length - 1) * percent / 100];
+    public void BeginFrame() => _start = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    /// <summary>Counts the frame begun last. One that is never ended does not count.</summary>
+    public void EndFrame()
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Allocated;
+        _milliseconds.Add(Stopwatch.GetElapsedTime(_start.Timestamp).TotalMilliseconds);
+        _bytes.Add(bytes);
+    }
+
+    public double Percentile(int percent) => _milliseconds.Order().ElementAt((Count - 1) * percent / 100);
 
     public Figure[] Figures(double? medianLimit = null, double? tailLimit = null, double? bytesLimit = null) =>
         [

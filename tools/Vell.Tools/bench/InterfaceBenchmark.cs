@@ -1,4 +1,3 @@
-using Vell.Desktop;
 using static Vell.Kit;
 
 namespace Vell.Tools;
@@ -9,23 +8,17 @@ public sealed class InterfaceBenchmark : Benchmark
     const int Rows = 100;
     const int Cells = 70;
 
-    static readonly Int2 WindowSize = new(1280, 720);
-
     public override string Name => "interface";
 
     public override IEnumerable<Figure> Measure()
     {
-        using var display = new VirtualDisplay(WindowSize);
-        using var window = new GameWindow("Vell bench", WindowSize.X, WindowSize.Y, waitsForMonitor: false);
+        using var window = new BenchWindow();
         using var game = new TestGame();
         game.Add(BuildMenu());
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
         foreach (var figure in FrameCosts.Of(game.Game.Step, frames: 600, warmUpFrames: 600).Figures(medianLimit: 1))
-            yield return figure with
-            {
-                Name = $"headless: {figure.Name}",
-            };
+            yield return figure.Of("headless");
         var drawn = FrameCosts.Of(() => window.Draw(game.Game), frames: 120, warmUpFrames: 60);
         yield return new Figure("drawn: median", drawn.Median, "ms", 16.7);
     }

@@ -52,7 +52,7 @@ public sealed class Studio(
         if (quality is { } forced)
             RenderWorld.Current.Quality = forced;
         ScreenCapture.Current.IsServedByWindow = true;
-        ScreenCapture.AtEndOfFrame(picture => captured = picture);
+        ScreenCapture.AtEndOfFrame(picture => captured = picture.Copy());
         window.Draw(game.Game);
         ScreenCapture.Current.IsServedByWindow = false;
         if (game.TakeFaults() is [var fault, ..])

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
@@ -19,6 +20,7 @@ public sealed class RealGame : IDisposable
     readonly ScratchFolder _screen = new();
     readonly Process _server;
     readonly string _display;
+    readonly ConcurrentQueue<string> _complaints = [];
     Process? _program;
 
     public RealGame(string dataFolder)
@@ -43,6 +45,9 @@ public sealed class RealGame : IDisposable
 
     public string DataFolder { get; }
     public Process Program => _program ?? throw new InvalidOperationException("The game has not been launched.");
+
+    /// <summary>The lines that the present launch has printed as errors.</summary>
+    public IReadOnlyCollection<string> Complaints => _complaints;
 
     /// <summary>The log of the present launch.</summary>
     public string Log
@@ -73,18 +78,26 @@ public sealed class RealGame : IDisposable
         Kill();
         if (Log != "")
             File.Delete(Path.Combine(DataFolder, "vell.log"));
+        _complaints.Clear();
         _program = StartProgram(_display, ["--data", DataFolder, .. arguments]);
+        _program.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                _complaints.Enqueue(line.Data);
+        };
+        _program.BeginErrorReadLine();
     }
 
-    /// <summary>Asks the program to end, as closing its window does. Returns what it printed.</summary>
-    public string Close()
+    /// <summary>Asks the program to end, as closing its window does.</summary>
+    public void Close()
     {
         Terminate(Program);
-        var errors = Program.StandardError.ReadToEnd();
+        if (!Program.WaitForExit(Patience))
+            throw new PlayFailedException($"The game did not end. The log:\n{Log}");
+        // Only the wait without a limit also waits for the last printed lines.
         Program.WaitForExit();
-        return Program.ExitCode == 0
-            ? errors
-            : throw new PlayFailedException($"The game ended with {Program.ExitCode}: {errors}");
+        if (Program.ExitCode != 0)
+            throw new PlayFailedException($"The game ended with {Program.ExitCode}: {string.Join('\n', Complaints)}");
     }
 
     public void Kill()
@@ -161,7 +174,13 @@ public sealed class RealGame : IDisposable
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-                Environment = { ["DISPLAY"] = display },
+                // No sound system can be reached, so every machine behaves alike and stays quiet.
+                Environment =
+                {
+                    ["DISPLAY"] = display,
+                    ["PULSE_SERVER"] = "/dev/null",
+                    ["ALSA_CONFIG_PATH"] = "/dev/null",
+                },
             }
         )!;
 

@@ -38,6 +38,13 @@ public sealed partial class TestGame
     /// <summary>Opens the scene of a run at its first frame, with the start window up.</summary>
     public void OpenRun(RunSetup setup)
     {
+        PrepareRun(setup);
+        Open(MainScene.Name);
+    }
+
+    /// <summary>Sets the data from which the scene of a run starts.</summary>
+    public void PrepareRun(RunSetup setup)
+    {
         Flags.TowerMode = setup.Mode;
         var system = SystemData.GetInstance();
         system.PlayingMachine = setup.Machine;
@@ -47,7 +54,6 @@ public sealed partial class TestGame
         var run = NewRun.Create(setup.Mode, setup.Machine, _ => setup.Levels, setup.Items);
         (run.Floor, run.IsBoss) = (setup.Floor, setup.IsBoss);
         CaptureTowerData.GetInstance().Data = run;
-        Open(MainScene.Name);
     }
 
     /// <summary>Switches every help topic on or off, for this launch and the next.</summary>
@@ -84,12 +90,19 @@ public sealed partial class TestGame
         WaitUntil(() => !(flags.IsCompelUpdate = !condition()), seconds, what);
     }
 
-    /// <summary>Opens the goal and puts the machine into it.</summary>
-    public void EnterGoal()
+    /// <summary>Opens the goal and puts the machine into it. It is taken when world time next runs.</summary>
+    public void OfferGoal()
     {
-        var (main, floor) = (Main, Floor);
+        var floor = Floor;
         floor.OpenGoal();
         PlaceMachine(floor.Goal!.Transform.Position);
+    }
+
+    /// <summary>Puts the machine into the opened goal, and runs the world until it is taken.</summary>
+    public void EnterGoal()
+    {
+        var main = Main;
+        OfferGoal();
         RunWorldUntil(() => !main.IsFloorUnderWay, what: "the goal to take the machine");
     }
 

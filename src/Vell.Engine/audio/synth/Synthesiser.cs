@@ -16,11 +16,15 @@ public static class Synthesiser
 
     public static Pcm Render(Score score)
     {
-        var left = new float[Pcm.FramesIn(score.Length)];
-        var right = score.IsMusic ? new float[left.Length] : left;
+        using var leftBuffer = new SampleBuffer(Pcm.FramesIn(score.Length));
+        using var rightBuffer = score.IsMusic ? new SampleBuffer(leftBuffer.Samples.Length) : null;
+        var left = leftBuffer.Samples;
+        var right = (rightBuffer ?? leftBuffer).Samples;
         foreach (var alike in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, note.Held)))
         {
-            var samples = RenderNote(alike.First());
+            using var sound = new SampleBuffer(Pcm.FramesIn(alike.Key.Instrument.Duration(alike.Key.Held)));
+            var samples = sound.Samples;
+            RenderNote(alike.First(), samples);
             foreach (var note in alike)
             {
                 var start = Pcm.FramesIn(note.Start);
@@ -43,26 +47,24 @@ public static class Synthesiser
     }
 
     /// <summary>Every note comes out equally loud, so a part's level means the same whatever its instrument.</summary>
-    static float[] RenderNote(Note note)
+    static void RenderNote(Note note, Span<float> samples)
     {
-        var samples = new float[Pcm.FramesIn(note.Instrument.Duration(note.Held))];
         var hertz = (float)Scale.PitchToFreq(note.Pitch);
         uint noiseSeed = 0;
         foreach (var layer in note.Instrument.Layers)
             for (var step = 0; step < layer.Steps.Count; step++)
             {
                 var start = Pcm.FramesIn(layer.Delay + step * layer.Every);
-                new LayerRenderer(layer, hertz, note.Held, layer.Steps[step], ++noiseSeed).AddTo(samples.AsSpan(start));
+                new LayerRenderer(layer, hertz, note.Held, layer.Steps[step], ++noiseSeed).AddTo(samples[start..]);
             }
 
         var loudness = Loudness.OfLoudestMoment(samples);
         if (loudness > 0)
-            foreach (ref var sample in samples.AsSpan())
+            foreach (ref var sample in samples)
                 sample /= loudness;
-        return samples;
     }
 
-    static void Mix(float[] samples, float gain, float[] track, int start, bool wraps)
+    static void Mix(Span<float> samples, float gain, Span<float> track, int start, bool wraps)
     {
         var at = wraps ? start % track.Length : start;
         foreach (var sample in samples)
@@ -77,7 +79,7 @@ public static class Synthesiser
         }
     }
 
-    static void AddRoom(Score score, float[] left, float[] right)
+    static void AddRoom(Score score, Span<float> left, Span<float> right)
     {
         var reverb = new Reverb();
         // A loop begins with its own ending still ringing in the room.
@@ -94,7 +96,7 @@ public static class Synthesiser
         }
     }
 
-    static short[] Master(float[] track, float gain, bool isLoop)
+    static short[] Master(Span<float> track, float gain, bool isLoop)
     {
         var fadeFrames = isLoop ? 0 : Math.Min(Pcm.FramesIn(FadeOutSeconds), track.Length / 8);
         var mastered = new short[track.Length];

@@ -6,7 +6,9 @@ namespace Vell.Engine;
 public sealed class ViewDrawing
 {
     readonly List<DrawBatch> _batches = [];
-    readonly Stack<DrawBatch> _idle = [];
+
+    // A batch comes back as the kind it was. Otherwise every one would in time grow to the size of the largest.
+    readonly Dictionary<(BlendMode Blend, bool IsTextured), Stack<DrawBatch>> _idle = [];
 
     public View View { get; private set; }
 
@@ -20,7 +22,7 @@ public sealed class ViewDrawing
     {
         View = view;
         for (var i = _batches.Count - 1; i >= 0; i--)
-            _idle.Push(_batches[i]);
+            IdleOf(_batches[i].Blend, _batches[i].Texture).Push(_batches[i]);
         _batches.Clear();
         Shadows.Reset(BlendMode.Opaque, null);
     }
@@ -35,9 +37,12 @@ public sealed class ViewDrawing
             if (batch.Blend < blend || (batch.Blend == blend && texture is not null))
                 place++;
         }
-        var added = _idle.TryPop(out var idle) ? idle : new DrawBatch();
+        var added = IdleOf(blend, texture).TryPop(out var idle) ? idle : new DrawBatch();
         added.Reset(blend, texture);
         _batches.Insert(place, added);
         return added;
     }
+
+    Stack<DrawBatch> IdleOf(BlendMode blend, Texture? texture) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_idle, (blend, texture is not null), out _) ??= [];
 }

@@ -7,6 +7,7 @@ sealed record BakedJoint(string Name, Vector3 LocalPosition, Mesh? Mesh, BakedJo
 sealed class BakedModel
 {
     const float SmallestDoubleArea = 1e-8f;
+    const float SameNormalDistance = 1e-5f;
 
     static readonly Vector3 Reflection = new(-1, 1, 1);
 
@@ -47,12 +48,12 @@ sealed class BakedModel
 
         var side = isLeft ? Reflection : Vector3.One;
         var pivot = joint.Pivot * side;
-        var vertices = new List<Vertex>();
+        var corners = new List<Vertex>();
         foreach (var shape in joint.Shapes)
         foreach (var copy in shape.Copies)
-            AddFaces(Array.ConvertAll(copy, corner => corner * side - pivot), shape.Paint, vertices);
+            AddFaces(Array.ConvertAll(copy, corner => corner * side - pivot), shape.Paint, corners);
 
-        var mesh = vertices.Count > 0 ? new Mesh([.. vertices]) : null;
+        var mesh = corners.Count > 0 ? Weld(corners) : null;
         if (mesh is not null)
             _placements.Add(new MeshPlacement(mesh, Matrix4x4.CreateTranslation(pivot)));
 
@@ -66,6 +67,16 @@ sealed class BakedModel
         return new BakedJoint(name, pivot - parentPivot, mesh, [.. children]);
     }
 
+    /// <summary>The triangles of one face share their corners, which saves a third of a model's memory.</summary>
+    static Mesh Weld(List<Vertex> corners)
+    {
+        var vertices = new OrderedDictionary<Vertex, bool>();
+        var indices = new int[corners.Count];
+        for (var i = 0; i < indices.Length; i++)
+            vertices.TryAdd(corners[i], true, out indices[i]);
+        return new Mesh([.. vertices.Keys], indices);
+    }
+
     static void AddFaces(Vector3[] corners, Paint paint, List<Vertex> vertices)
     {
         // Mirroring, or an outline drawn the other way round, leaves a solid inside out.
@@ -76,8 +87,13 @@ sealed class BakedModel
             var normal = Vector3.Cross(corners[i + 1] - corners[i], corners[i + 2] - corners[i]);
             if (normal.Length() < SmallestDoubleArea)
                 continue;
+            normal = Vector3.Normalize(normal);
+
+            // Rounding gives each triangle of a flat face a normal of its own, and then none could be welded.
+            if (vertices is [.., var last] && Vector3.Distance(last.Normal, normal) < SameNormalDistance)
+                normal = last.Normal;
             foreach (var corner in corners.AsSpan(i, 3))
-                vertices.Add(new Vertex(corner, Vector3.Normalize(normal), paint.Color, paint.Glow));
+                vertices.Add(new Vertex(corner, normal, paint.Color, paint.Glow));
         }
     }
 }

@@ -46,22 +46,22 @@ public sealed partial class Mesh
     /// <summary>Merges triangle meshes into one, each moved by its matrix.</summary>
     public static Mesh Combine(IEnumerable<MeshPlacement> placements)
     {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (var (mesh, matrix) in placements)
+        var all = placements as IReadOnlyList<MeshPlacement> ?? [.. placements];
+        var vertices = new Vertex[all.Sum(placement => placement.Mesh._vertices.Length)];
+        var indices = new int[all.Sum(placement => placement.Mesh._indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (mesh, matrix) in all)
         {
             var normalMatrix = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
             foreach (var index in mesh._indices)
-                indices.Add(vertices.Count + index);
+                indices[indexCount++] = vertexCount + index;
             foreach (var vertex in mesh._vertices)
-                vertices.Add(
-                    vertex with
-                    {
-                        Position = Vector3.Transform(vertex.Position, matrix),
-                        Normal = Directions.Unit(Vector3.TransformNormal(vertex.Normal, normalMatrix)),
-                    }
-                );
+                vertices[vertexCount++] = vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, matrix),
+                    Normal = Directions.Unit(Vector3.TransformNormal(vertex.Normal, normalMatrix)),
+                };
         }
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh(vertices, indices);
     }
 }

@@ -1,15 +1,25 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Vell.Engine;
 
 /// <summary>Fills a drawing's triangles without any graphics device. Colours are kept multiplied by their alpha.</summary>
-sealed class Rasteriser(int width, int height)
+sealed class Rasteriser(int width, int height) : IDisposable
 {
     /// <summary>Added light hides this much of what is behind it, which keeps its hue.</summary>
     const float LightCover = 0.7f;
 
-    readonly Vector4[] _colors = new Vector4[width * height];
-    readonly float[] _depths = new float[width * height];
+    readonly Vector4[] _colors = ArrayPool<Vector4>.Shared.Rent(width * height);
+    readonly float[] _depths = ArrayPool<float>.Shared.Rent(width * height);
 
-    public void Fill(Vector4 color) => Array.Fill(_colors, color);
+    /// <summary>Comes before any drawing, since the buffers are borrowed and hold an earlier picture.</summary>
+    public void Fill(Vector4 color) => _colors.AsSpan(0, width * height).Fill(color);
+
+    public void Dispose()
+    {
+        ArrayPool<Vector4>.Shared.Return(_colors);
+        ArrayPool<float>.Shared.Return(_depths);
+    }
 
     public void Draw(ViewDrawing drawing)
     {
@@ -31,10 +41,12 @@ sealed class Rasteriser(int width, int height)
             }
     }
 
-    /// <summary>The picture as texture bytes, each the mean of a square of samples.</summary>
-    public byte[] Resolve(int samplesAcross)
+    /// <summary>Sets each pixel of a picture to the mean of a square of samples.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Texture ResolveInto(Texture picture)
     {
-        var picture = new Texture(width / samplesAcross, height / samplesAcross);
+        var samplesAcross = width / picture.Width;
+        Array.Clear(picture.Pixels);
         for (var y = 0; y < picture.Height; y++)
         for (var x = 0; x < picture.Width; x++)
         {
@@ -51,7 +63,7 @@ sealed class Rasteriser(int width, int height)
                     new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (samplesAcross * samplesAcross))
                 );
         }
-        return picture.Pixels;
+        return picture;
     }
 
     static int ClipAtNearPlane(ReadOnlySpan<Corner> corners, Span<Corner> kept)
@@ -68,6 +80,8 @@ sealed class Rasteriser(int width, int height)
         return count;
     }
 
+    // A screen asks for all its icons in one frame, long before the runtime would optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FillTriangle(in Corner a, in Corner b, in Corner c, DrawBatch batch)
     {
         var (pa, pb, pc) = (ToPixel(a), ToPixel(b), ToPixel(c));
@@ -99,6 +113,7 @@ sealed class Rasteriser(int width, int height)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Blend(int pixel, Vector4 color, float depth, BlendMode mode)
     {
         ref var under = ref _colors[pixel];

@@ -1,9 +1,11 @@
 namespace Vell.Engine;
 
-/// <summary>Opaque pictures of the screen, handed over once the frame is drawn.</summary>
+/// <summary>Opaque pictures of the screen, handed over once the frame is drawn. Each is good until the next is taken.</summary>
 public sealed class ScreenCapture
 {
     readonly Queue<Action<Texture>> _receivers = [];
+    readonly ViewPainter _painter = new();
+    Texture? _picture;
 
     public static ScreenCapture Current => Game.Current.Singleton(static () => new ScreenCapture());
 
@@ -22,13 +24,16 @@ public sealed class ScreenCapture
     public static Texture DrawInMemory()
     {
         var (width, height) = ((int)RenderWorld.ScreenSize.X, (int)RenderWorld.ScreenSize.Y);
-        var rasteriser = new Rasteriser(width, height);
+        using var rasteriser = new Rasteriser(width, height);
         rasteriser.Fill(Backdrop.Tower.Bottom.ToVector());
-        var painter = new ViewPainter();
         foreach (var camera in RenderWorld.Current.Cameras.Where(camera => camera.Target is null))
-            rasteriser.Draw(RenderWorld.Current.Paint(camera, RenderWorld.ScreenSize, painter));
-        return Texture.Lazy(width, height, () => rasteriser.Resolve(samplesAcross: 1));
+            rasteriser.Draw(RenderWorld.Current.Paint(camera, RenderWorld.ScreenSize, Current._painter));
+        return rasteriser.ResolveInto(Current.PictureOf(width, height));
     }
+
+    /// <summary>The texture to take the next picture in. It is megabytes large, so it is used again and again.</summary>
+    public Texture PictureOf(int width, int height) =>
+        _picture?.Size == new Vector2(width, height) ? _picture : _picture = new Texture(width, height);
 
     public void Deliver(Texture picture)
     {

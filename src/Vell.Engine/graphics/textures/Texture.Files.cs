@@ -1,5 +1,4 @@
 using StbImageSharp;
-using StbImageWriteSharp;
 
 namespace Vell.Engine;
 
@@ -16,7 +15,7 @@ public sealed partial class Texture
                 || Math.Max(size.Width, size.Height) > largestSide
             )
                 return null;
-            var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
             return FromTopDown(image.Width, image.Height, image.Data);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
@@ -29,29 +28,22 @@ public sealed partial class Texture
     /// <summary>A picture from RGBA bytes whose top row comes first.</summary>
     public static Texture FromTopDown(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        var flipped = FlipRows(pixels, height);
-        return Lazy(width, height, () => flipped);
+        var picture = new Texture(width, height);
+        picture.SetTopDown(pixels);
+        return picture;
     }
 
-    public byte[] EncodePng()
+    /// <summary>Replaces all pixels with RGBA bytes whose top row comes first.</summary>
+    public void SetTopDown(ReadOnlySpan<byte> pixels)
     {
-        using var file = new MemoryStream();
-        new ImageWriter().WritePng(
-            FlipRows(Pixels, Height),
-            Width,
-            Height,
-            StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
-            file
-        );
-        return file.ToArray();
+        var stride = Width * BytesPerPixel;
+        for (var row = 0; row < Height; row++)
+            pixels.Slice(row * stride, stride).CopyTo(Pixels.AsSpan((Height - 1 - row) * stride));
+        Touch();
     }
 
-    static byte[] FlipRows(ReadOnlySpan<byte> pixels, int height)
-    {
-        var flipped = new byte[pixels.Length];
-        var stride = pixels.Length / height;
-        for (var row = 0; row < height; row++)
-            pixels.Slice(row * stride, stride).CopyTo(flipped.AsSpan((height - 1 - row) * stride));
-        return flipped;
-    }
+    public byte[] EncodePng() => [.. PngWriter.Encode(this)];
+
+    /// <summary>Replaces a file of the data folder with this picture.</summary>
+    public void SavePng(DataFiles files, string name) => files.Replace(name, PngWriter.Encode(this));
 }

@@ -69,6 +69,12 @@ public sealed partial class Texture
             }
         );
 
+    public Texture Copy()
+    {
+        byte[] pixels = [.. Pixels];
+        return Lazy(Width, Height, () => pixels);
+    }
+
     public void Touch() => Version++;
 
     public Color GetPixel(int x, int y)

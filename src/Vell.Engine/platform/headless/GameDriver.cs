@@ -39,6 +39,9 @@ public partial class GameDriver : IDisposable
     /// <summary>The addresses and files that the game handed to the system.</summary>
     public IReadOnlyList<string> Opened => _opened;
 
+    /// <summary>Raised before every frame, for whatever times it.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for whatever watches or plays along.</summary>
     public event Action? Stepped;
 
@@ -46,6 +49,7 @@ public partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Game.Step();
             FailOnLoggedFault();
             Stepped?.Invoke();

@@ -8,6 +8,8 @@ public static class MapBackdrop
     const float HighestTop = -3.2f;
     const float DepthStep = 0.7f;
 
+    static readonly EnumDirection[] Sides = Enum.GetValues<EnumDirection>();
+
     public static Steps Raise(SceneObject map, EnumObjectType[,] grid, int floor, FloorColorRow colors)
     {
         var material = new Material("Backdrop")
@@ -51,7 +53,11 @@ public static class MapBackdrop
             }
         );
 
-    static bool IsCovered(EnumObjectType[,] grid, Int2 cell, int reach) =>
-        Enum.GetValues<EnumDirection>()
-            .All(side => grid.At(cell + MapGrid.Towards(side) * reach) != EnumObjectType.None);
+    static bool IsCovered(EnumObjectType[,] grid, Int2 cell, int reach)
+    {
+        foreach (var side in Sides)
+            if (grid.At(cell + MapGrid.Towards(side) * reach) == EnumObjectType.None)
+                return false;
+        return true;
+    }
 }

@@ -17,6 +17,13 @@ public partial class GameMain
         Dead,
     }
 
+    /// <summary>Made ahead, since the pilot also talks while the world stands still and nothing is to be allocated.</summary>
+    static readonly string[][] SerifKeys =
+    [
+        .. Enum.GetValues<EnumSerifType>()
+            .Select(type => Enumerable.Range(1, SerifCount(type)).Select(number => SerifKey(type, number)).ToArray()),
+    ];
+
     EnumSerifType _SerifType;
     Sequence? _SerifManagementStream;
 
@@ -96,7 +103,7 @@ public partial class GameMain
         int line = Rng.Range(0, count);
         while (true)
         {
-            _SerifText.Text = LanguageManager.GetText(SerifKey(type, line + 1));
+            _SerifText.Text = LanguageManager.GetText(SerifKeys[(int)type][line]);
             yield return Wait.RealSeconds(SecondsPerSerif);
             line = (line + Rng.Range(1, count)) % count;
         }

@@ -11,7 +11,7 @@ public partial class GameMain
     const int PilotPortrait = 3;
 
     static readonly Vector3 BossToMachine = new(0, 0, -4);
-    static readonly Color AlarmColor = new(0.55f, 0.02f, 0);
+    static readonly UiSkin AlarmSkin = Skins.Panel with { TopFill = Color.Hex(0x7a1410), Fill = Color.Hex(0x3d0a0a) };
 
     void StartTutorialMovie()
     {
@@ -37,7 +37,7 @@ public partial class GameMain
         _Camera.Owner.SetActive(true);
         PlayLooping(_BossBattleBgm);
         _TutorialOfficerIcon.ChangeImage(PilotPortrait);
-        _TutorialOnUi.Parent!.Require<UiImage>().Color = AlarmColor;
+        _TutorialOnUi.Parent!.Require<UiImage>().Skin = AlarmSkin;
         StartTutorialBossFight();
     }
 

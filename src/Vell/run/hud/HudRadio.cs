@@ -20,13 +20,7 @@ sealed class HudRadio
         );
         (Pilot, Officer) = (pilot.Owner, officer.Gap(4).Hidden().Owner);
 
-        // The panel's colour is light added to its skin, so that it can glow red when the tutorial turns serious.
-        var panel = new UiImage
-        {
-            Skin = Skins.Panel,
-            Tinting = Tinting.Light,
-            Color = Color.Black,
-        };
+        var panel = new UiImage { Skin = Skins.Panel };
         area.Append(
             Column(pilot, officer).Named("Radio").Padded(Padding).With(panel).At(Anchor.BottomLeft, Margin, Margin)
         );

@@ -21,7 +21,7 @@ static class EndingLayouts
         ("Txt_Credits_Physics", "Jitter2"),
         ("Txt_Credits_Wiring", "R3\nAutofac"),
         ("Txt_Credits_Sound", "NWaves"),
-        ("Txt_Credits_Pictures", "StbImageSharp\nStbImageWriteSharp\nZXing.Net"),
+        ("Txt_Credits_Pictures", "StbImageSharp\nZXing.Net"),
         ("Txt_Credits_Services", "ASP.NET Core\nSQLite\nMimeKit"),
         ("Txt_Credits_Tools", ".NET\nSystem.CommandLine\nxUnit.net\nCsCheck\nCSharpier"),
         ("Txt_Credits_Font", "M PLUS 1"),

@@ -26,8 +26,10 @@ public sealed class ModelTests
     public void Solids_are_closed_and_face_outwards(string name)
     {
         // Summed over a closed surface with outward normals, the pyramids on its faces give its volume.
-        var volume = new Model(Solids[name].Build)
-            .Mesh.Vertices.ToArray()
+        var mesh = new Model(Solids[name].Build).Mesh;
+        var volume = mesh
+            .Indices.ToArray()
+            .Select(index => mesh.Vertices[index])
             .Chunk(3)
             .Sum(face =>
                 Vector3.Dot(face[0].Position + Vector3.One, face[0].Normal)

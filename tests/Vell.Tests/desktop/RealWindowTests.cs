@@ -1,0 +1,109 @@
+using static Vell.Constant;
+
+namespace Vell.Tests;
+
+/// <summary>The real program in its real window. A headless twin prepares its saves and knows where things are drawn.</summary>
+public class RealWindowTests
+{
+    const string NoAudio = "No audio device";
+    const int Rounds = 240;
+    const float KeySeconds = 0.3f;
+
+    [Fact]
+    public void A_run_is_begun_and_played_by_keys_saved_on_closing_and_resumed_by_mouse()
+    {
+        using var twin = new TestGame();
+        var (hpText, ammoText, resumeButton, fullHp) = Rehearse(twin);
+        using var real = new RealGame(twin.DataFolder);
+
+        real.Launch("--seed", "1");
+        real.WaitUntil(() => HasLoaded(real, MainScene.Name), () => real.Hold(KeySeconds, "Return"));
+        real.WaitUntil(() => ShowsGauge(real.Picture(), hpText));
+        var start = real.Picture();
+        real.WaitUntil(
+            () => real.Picture() is var now && ReadsAnew(start, now, hpText) && ReadsAnew(start, now, ammoText),
+            () => real.Hold(KeySeconds, "w", "k")
+        );
+        real.Close();
+
+        Assert.Contains(NoAudio, Assert.Single(real.Complaints));
+        var played = RunOnDisk(twin);
+        Assert.InRange(played.Hp, 1, fullHp - 0.01f);
+        Assert.InRange(played.InventoryTable[EnumItemId.MachineGun], 0, Rounds - 1);
+
+        real.Launch("--seed", "2");
+        real.WaitUntil(() => HasLoaded(real, MainScene.Name), () => real.Click(resumeButton));
+        real.WaitUntil(() => ShowsGauge(real.Picture(), hpText));
+        real.Close();
+
+        Assert.Equal(played.InventoryTable, RunOnDisk(twin).InventoryTable);
+    }
+
+    [Fact]
+    public void A_damaged_settings_file_and_a_missing_audio_device_get_one_line_each_and_the_game_goes_on()
+    {
+        using var data = new ScratchFolder();
+        File.WriteAllText(Path.Combine(data.Path, GameSettings.FileName), """{ "Hosts": { "All": """);
+        using var real = new RealGame(data.Path);
+
+        real.Launch();
+        real.WaitUntil(() => HasLoaded(real, MenuScenes.Title) && real.Complaints.Count >= 2);
+        real.Close();
+
+        Assert.Collection(
+            real.Complaints,
+            line => Assert.Contains("damaged settings file", line),
+            line => Assert.Contains(NoAudio, line)
+        );
+    }
+
+    /// <summary>Measures the screens, and leaves an account that is past the tutorial and has a gun packed.</summary>
+    static (UiBox HpText, UiBox AmmoText, Vector2 ResumeButton, float FullHp) Rehearse(TestGame twin)
+    {
+        twin.StartRun(new RunSetup { Items = [new(EnumItemId.MachineGun, Rounds)] });
+        var (hpText, ammoText, fullHp) = (BoundsOf("HP:"), BoundsOf($"{Rounds}"), twin.Run.Hp);
+
+        twin.Open(MenuScenes.Title);
+        twin.WaitForTitle();
+        twin.Click("TapScreen");
+        twin.Wait(1);
+        var resumeButton = twin.Shown("ResumeWindow/Yes").Rect.Bounds.Center;
+
+        CaptureTowerData.GetInstance().Delete();
+        var (account, system) = (SaveData.GetInstance(), SystemData.GetInstance());
+        account.AddStorage(EnumItemId.MachineGun, Rounds);
+        account.SetInventory(EnumItemId.MachineGun, Rounds);
+        account.Save();
+        system.Save();
+        return (hpText, ammoText, resumeButton, fullHp);
+
+        UiBox BoundsOf(string start) =>
+            twin.Game.Ui.ShownTexts().Single(text => text.PlainText.StartsWith(start)).Rect.Bounds;
+    }
+
+    static CaptureTowerSaveData RunOnDisk(TestGame twin)
+    {
+        twin.Game.MakeCurrent();
+        CaptureTowerData.GetInstance().Load();
+        return twin.Run;
+    }
+
+    static bool HasLoaded(RealGame real, string scene) => real.Log.Contains($"Start Scene Load : {scene}");
+
+    /// <summary>Whether the hit points stand in white above their green gauge, with no fade or window over them.</summary>
+    static bool ShowsGauge(Texture picture, UiBox hpText)
+    {
+        var gauge = picture.GetPixel((int)hpText.Min.X + 40, (int)hpText.Min.Y - 12);
+        return gauge is { R: < 0.5f, G: > 0.9f } && Ink(picture, hpText).Contains(true);
+    }
+
+    /// <summary>Whether a text has changed by more than the scene that shimmers through its panel could explain.</summary>
+    static bool ReadsAnew(Texture before, Texture after, UiBox text) =>
+        Ink(after, text).Contains(true)
+        && Ink(before, text).Zip(Ink(after, text), (was, now) => was != now).Count(differs => differs) > 20;
+
+    static IEnumerable<bool> Ink(Texture picture, UiBox area) =>
+        from y in Enumerable.Range((int)area.Min.Y, (int)area.Size.Y)
+        from x in Enumerable.Range((int)area.Min.X, (int)area.Size.X)
+        select picture.GetPixel(x, y) is { R: > 0.7f, G: > 0.7f, B: > 0.7f };
+}

@@ -1,0 +1,22 @@
+using Vell.Desktop;
+
+namespace Vell.Tools;
+
+/// <summary>The real window at its first size, as it settles on software graphics, and never waiting for the monitor.</summary>
+public sealed class BenchWindow : IDisposable
+{
+    public static readonly Int2 Size = new(1280, 720);
+
+    readonly VirtualDisplay _display = new(Size);
+    readonly GameWindow _window = new("Vell bench", Size.X, Size.Y, waitsForMonitor: false) { Supersamples = false };
+
+    public (int Calls, int Triangles) Drawn => _window.Drawn;
+
+    public void Draw(Game game) => _window.Draw(game);
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _display.Dispose();
+    }
+}

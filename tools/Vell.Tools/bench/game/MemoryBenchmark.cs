@@ -1,0 +1,61 @@
+using Vell.Desktop;
+using Vell.LocalServices;
+
+namespace Vell.Tools;
+
+/// <summary>The resident memory of a whole climb in the window, with the sounds made and the local services running.</summary>
+public sealed class MemoryBenchmark : Benchmark
+{
+    const int EarlyFloor = 10;
+    const int FramesPerPicture = 120;
+
+    /// <summary>After so many frames of play the machine is put into the goal, which keeps the climb to a minute or two.</summary>
+    const int FramesPerFloor = 900;
+    const double MegabytesLimit = 400;
+    const double GrowthPercentLimit = 10;
+    const double BytesPerMegabyte = 1e6;
+
+    public override string Name => "memory";
+
+    public override IEnumerable<Figure> Measure()
+    {
+        using var window = new BenchWindow();
+        using var game = new TestGame(MenuScenes.Title);
+        using var services = new LocalServer(LocalServicesSetup.For(game.Game));
+        var sounds = new SampleCache();
+        Task.WaitAll(ModelPreloader.Start(), sounds.PrepareEffects(game.Game.Host.Content));
+
+        var mostByFloor = new Dictionary<int, double>();
+        var (floor, frames) = (0, 0);
+        new Autopilot(game, Fight.StrongMission) { Watcher = Watch }.Fly();
+
+        var (early, late) = (mostByFloor[EarlyFloor], mostByFloor[TowerFloors.Last]);
+        return
+        [
+            new("most resident", mostByFloor.Values.Max(), "MB", MegabytesLimit),
+            new($"on floor {EarlyFloor}", early, "MB"),
+            new($"on floor {TowerFloors.Last}", late, "MB"),
+            new("growth", 100 * (late / early - 1), "%", GrowthPercentLimit),
+        ];
+
+        void Watch()
+        {
+            var run = game.Run;
+            (floor, frames) = (run.Floor, run.Floor == floor ? frames + 1 : 1);
+            run.Hp = game.Machine.MaxHp;
+            if (frames % FramesPerPicture == 1)
+                Sample();
+            if (frames % FramesPerFloor == 0 && !run.IsBoss && game.Floor.Goal is not null)
+                game.OfferGoal();
+        }
+
+        void Sample()
+        {
+            foreach (var voice in game.Game.Audio.Voices)
+                sounds.SamplesOf(voice.Clip);
+            window.Draw(game.Game);
+            var megabytes = Environment.WorkingSet / BytesPerMegabyte;
+            mostByFloor[floor] = Math.Max(megabytes, mostByFloor.GetValueOrDefault(floor));
+        }
+    }
+}

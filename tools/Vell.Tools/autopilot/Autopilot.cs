@@ -129,7 +129,6 @@ public sealed class Autopilot(TestGame game, Mission mission)
         if (_continues == mission.Continues || !game.CanClick("GameOverWindow/Continue"))
             return false;
         _continues++;
-        if (Environment.GetEnvironmentVariable("D") is not null) Console.WriteLine($"DEATH {mission.Seed} f{game.Run.Floor} boss={game.Run.IsBoss} load={game.Run.Load()/game.Machine.Capacity:0.0} lv={game.Run.LevelTable.Values.Min()} " + string.Join(",", Physics.OverlapSphere(game.Machine.Transform.Position, 4).Where(c => c.Owner.Tag is Tags.Enemy).Select(c => c.Owner.Name).Distinct())); //DBG
         game.Dismiss("GameOverWindow", "Continue");
         (_progress, _field) = (default, null);
         return true;

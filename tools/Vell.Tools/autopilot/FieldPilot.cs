@@ -68,7 +68,10 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         ?? floor.Owner.GetInChildren<GoalObject>()?.Owner;
 
     /// <summary>When shooting from afar gets the errand nowhere, the pilot closes in.</summary>
-    float Range => IsBoggedDown && _errand is EnemyGenerator ? ClosestRange : MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
+    float Range =>
+        IsBoggedDown && _errand is EnemyGenerator
+            ? ClosestRange
+            : MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
 
     /// <summary>It has been held up for so long that it drives past whatever it can.</summary>
     bool IsImpatient => Time.FrameCount - _lastGain > FramesToCloseIn || IsBoggedDown;
@@ -85,7 +88,6 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     public void Act()
     {
         _senses.Look(Here);
-        if (Environment.GetEnvironmentVariable("D") is {} && Time.FrameCount - _lastHeadway is > 6000 and < 6400 && Time.FrameCount % 50 == 0) Console.WriteLine($"ST f{CaptureTowerData.GetInstance().Run.Floor} {Here:0.0} er={_errand?.Owner.Name}@{_destination:0} hp={(_errand as EnemyBase)?.Hp}/{(_errand as EnemyBase)?.MaxHp} fight={ChooseEnemy()?.Owner.Name}/{ChooseEnemy()?.Hp} sc={Time.Scale} obst={_senses.Obstacle(Here,_destination)?.Name} near=" + string.Join(",", Physics.OverlapSphere(Here + Vector3.Up/2, 1f).Select(c => c.Owner.Name).Distinct())); //DBG
         if (Time.FrameCount >= _nextPlan)
             Plan();
 
@@ -99,12 +101,27 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     /// <summary>The floor's hidden mine, once it has shown itself and while the machine is within its blast.</summary>
     Mine? ArmedMine() =>
-        floor.MapMine is { _ExplosionRange.IsActive: true } mine && Vector3.Distance(Here, mine.Transform.Position) < MineClearance ? mine : null;
+        floor.MapMine is { _ExplosionRange.IsActive: true } mine
+        && Vector3.Distance(Here, mine.Transform.Position) < MineClearance
+            ? mine
+            : null;
 
     void Flee(Vector3 danger)
     {
         hands.Fire(false);
-        hands.Steer(_unsticker.Correct(Here, Footwork.Choose(Here, Speed, Here, Terrain.Blocked, [new Threat(danger, Vector3.Zero, MineClearance, IsShot: true)], terrain)));
+        hands.Steer(
+            _unsticker.Correct(
+                Here,
+                Footwork.Choose(
+                    Here,
+                    Speed,
+                    Here,
+                    Terrain.Blocked,
+                    [new Threat(danger, Vector3.Zero, MineClearance, IsShot: true)],
+                    terrain
+                )
+            )
+        );
     }
 
     void Plan()
@@ -145,7 +162,9 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     }
 
     bool Fits(Pickup pickup) =>
-        pickup is not ItemObject item || CaptureTowerData.GetInstance().Run.Load() + ItemDatas.GetInstance()[item.Id].Weight * item.Value <= machine.Capacity;
+        pickup is not ItemObject item
+        || CaptureTowerData.GetInstance().Run.Load() + ItemDatas.GetInstance()[item.Id].Weight * item.Value
+            <= machine.Capacity;
 
     static bool HoldsGoalShut(EnemyBase enemy) => enemy is EnemyGenerator or FloorGuard or BossEnemyBase;
 

@@ -40,7 +40,10 @@ sealed class Senses
     /// <summary>A beam that kills outright is announced by its charge. Its line is then no place to be.</summary>
     void FearTheLineOf(SceneObject charge, Vector3 from)
     {
-        var (muzzle, ahead) = (charge.Transform.Position.Flat, charge.GetInParents<EnemyBase>()?.Transform.Forward ?? charge.Transform.Forward);
+        var (muzzle, ahead) = (
+            charge.Transform.Position.Flat,
+            charge.GetInParents<EnemyBase>()?.Transform.Forward ?? charge.Transform.Forward
+        );
         var nearest = muzzle + ahead * MathF.Max(0, Vector3.Dot(from - muzzle, ahead));
         Threats.Add(new Threat(nearest, Vector3.Zero, Radius: 1.5f, IsShot: true));
     }

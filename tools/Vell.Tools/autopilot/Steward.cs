@@ -98,26 +98,37 @@ sealed class Steward(TestGame game, Hands hands)
             && run.LevelTable.Values.Min() < MachineData.GetInstance().GetMaxLevel(run.Machine, EnumParameterType.Hp)
         )
             return InItemWindow($"{EnumItemId.LevelUp}", "UseWindow/Use", "LevelUpWindow/Auto", "LevelUpWindow/OK");
-        if (!run.IsBoss && Array.Find(Bombs, id => run.CountOf(id) > 0) is not EnumItemId.None and var bomb && IsCrowded(machine))
+        if (
+            !run.IsBoss
+            && Array.Find(Bombs, id => run.CountOf(id) > 0) is not EnumItemId.None and var bomb
+            && IsCrowded(machine)
+        )
             return InItemWindow($"{bomb}", "UseWindow/Use");
         return Time.FrameCount % Time.FramesPerSecond == 0 && Rearm(run, machine);
     }
 
     static bool IsCrowded(PlayerBase machine) =>
-        Time.FrameCount % Time.FramesPerSecond == 1 && Physics.OverlapSphere(machine.Transform.Position, CrowdRadius).Count(other => other.Owner.HasTag(Tags.Enemy)) >= Crowd;
+        Time.FrameCount % Time.FramesPerSecond == 1
+        && Physics.OverlapSphere(machine.Transform.Position, CrowdRadius).Count(other => other.Owner.HasTag(Tags.Enemy))
+            >= Crowd;
 
     /// <summary>Puts a loaded weapon into the second slot when that is empty, and throws ammunition away when overloaded.</summary>
     bool Rearm(CaptureTowerSaveData run, PlayerBase machine)
     {
         var equipped = SecondWeapon;
-        var spare = run.InventoryTable.Keys.Where(id => Packs.IsAmmunition(id) && run.CountOf(id) > 0 && id != equipped).ToList();
+        var spare = run
+            .InventoryTable.Keys.Where(id => Packs.IsAmmunition(id) && run.CountOf(id) > 0 && id != equipped)
+            .ToList();
         var best = spare.Except(Unwieldy).DefaultIfEmpty().MaxBy(Firepower);
         if (best != EnumItemId.None && (run.CountOf(equipped) <= 0 || Unwieldy.Contains(equipped)))
             return InAmmoWindow(best, "Slot2");
-        return run.Load() > machine.Capacity && spare.Count > 0 && InAmmoWindow(spare.MaxBy(id => run.CountOf(id) * ItemDatas.GetInstance()[id].Weight), "Trash");
+        return run.Load() > machine.Capacity
+            && spare.Count > 0
+            && InAmmoWindow(spare.MaxBy(id => run.CountOf(id) * ItemDatas.GetInstance()[id].Weight), "Trash");
     }
 
-    static float Firepower(EnumItemId id) => WeaponDatas.GetInstance()[id] is { CoolTime: > 0 } weapon ? weapon.Attack / weapon.CoolTime : 0;
+    static float Firepower(EnumItemId id) =>
+        WeaponDatas.GetInstance()[id] is { CoolTime: > 0 } weapon ? weapon.Attack / weapon.CoolTime : 0;
 
     bool InAmmoWindow(EnumItemId weapon, string target)
     {

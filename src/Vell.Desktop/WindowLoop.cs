@@ -12,7 +12,8 @@ static class WindowLoop
         using var window = new GameWindow(Title);
         ModelPreloader.Start();
         using var sound = new SoundOutput();
-        var (keyboard, pad) = (new Keyboard(), new GamePad());
+        using var buttons = X11Buttons.Listen();
+        var (keyboard, pad) = (new Keyboard(buttons), new GamePad());
         var isAway = false;
         game.Input.ScreenSize = window.Size;
 

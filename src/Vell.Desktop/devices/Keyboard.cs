@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vell.Desktop;
 
 /// <summary>Hands the window's keyboard and mouse to the game.</summary>
-sealed class Keyboard
+sealed class Keyboard(X11Buttons? everyClick)
 {
     static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
@@ -53,6 +53,14 @@ sealed class Keyboard
             input.MoveMouse(_mouse = mouse);
         if (Raylib.GetMouseWheelMove() is var notches and not 0f)
             input.Scroll(notches);
+        if (everyClick is not null)
+            everyClick.Poll(input);
+        else
+            CompareButtons(input);
+    }
+
+    static void CompareButtons(InputState input)
+    {
         foreach (var (button, key) in MouseButtons)
             if (Raylib.IsMouseButtonPressed(button))
                 input.Press(key);

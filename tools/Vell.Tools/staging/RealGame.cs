@@ -14,9 +14,6 @@ public sealed class RealGame : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>The window looks at the mouse once a frame, and software graphics on a busy machine are slow.</summary>
-    static readonly TimeSpan ButtonHold = TimeSpan.FromMilliseconds(250);
-
     readonly ScratchFolder _screen = new();
     readonly Process _server;
     readonly string _display;
@@ -121,14 +118,9 @@ public sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Clicks a point of the canvas, whose y is up.</summary>
-    public void Click(Vector2 point)
-    {
-        Run("xdotool", "mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "mousedown", "1");
-        Thread.Sleep(ButtonHold);
-        Run("xdotool", "mouseup", "1");
-        Thread.Sleep(ButtonHold);
-    }
+    /// <summary>Clicks a point of the canvas, whose y is up. Like a tap on a touch pad, the click takes no time.</summary>
+    public void Click(Vector2 point) =>
+        Run("xdotool", "mousemove", $"{(int)point.X}", $"{Height - (int)point.Y}", "click", "1", "sleep", "0.3");
 
     /// <summary>Holds keys, by their X names such as "w" or "space", for some real time.</summary>
     public void Hold(float seconds, params string[] keys)

@@ -9,7 +9,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
 
     readonly Hands _hands = new(game.Input);
     FieldPilot? _field;
-    (int Floor, int Errands, int Damage) _progress;
+    (int Floor, int Errands, int Damage, int Repairs) _progress;
     int _progressFrame;
     int _continues;
 
@@ -43,7 +43,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
 
             if (!steward.Attend())
                 PlayFrame(main, maps);
-            WatchProgress(run);
+            WatchProgress(run, steward);
         }
         if (game.SceneName == "Ending")
         {
@@ -134,13 +134,14 @@ public sealed class Autopilot(TestGame game, Mission mission)
         return true;
     }
 
-    // Score alone would not do: a generator that is never reached feeds kills for ever.
-    void WatchProgress(CaptureTowerSaveData run)
+    // Score alone would not do: a generator that is never reached feeds kills for ever. Repairs do, as they run out.
+    void WatchProgress(CaptureTowerSaveData run, Steward steward)
     {
         var progress = (
             run.Floor,
             _field?.ErrandsDone ?? _progress.Errands,
-            _field?.DamageToErrand ?? _progress.Damage
+            _field?.DamageToErrand ?? _progress.Damage,
+            steward.RepairsMade
         );
         if (progress != _progress)
             (_progress, _progressFrame) = (progress, Time.FrameCount);

@@ -11,6 +11,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const int FramesToCollect = 10 * Time.FramesPerSecond;
     const int FramesToCloseIn = 12 * Time.FramesPerSecond;
     const int FramesToBogDown = 30 * Time.FramesPerSecond;
+    const int FramesInTurn = 15 * Time.FramesPerSecond;
     const float ClosestRange = 2.2f;
     const float LongestDetour = 14;
     const float CloseQuarters = 3;
@@ -69,15 +70,18 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     /// <summary>When shooting from afar gets the errand nowhere, the pilot closes in.</summary>
     float Range =>
-        IsBoggedDown && _errand is EnemyGenerator
+        IsFightingBack && _errand is not BossEnemyBase ? Reach : IsBoggedDown && _errand is EnemyGenerator
             ? ClosestRange
             : MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
 
     /// <summary>It has been held up for so long that it drives past whatever it can.</summary>
-    bool IsImpatient => Time.FrameCount - _lastGain > FramesToCloseIn || IsBoggedDown;
+    bool IsImpatient => IsBoggedDown ? !IsFightingBack : Time.FrameCount - _lastGain > FramesToCloseIn;
 
     /// <summary>Kills and their loot can go on for ever while the generator behind them stands unharmed.</summary>
     bool IsBoggedDown => Time.FrameCount - _lastHeadway > FramesToBogDown;
+
+    /// <summary>A bogged-down pilot takes turns at pushing on and at silencing whatever keeps knocking it back.</summary>
+    bool IsFightingBack => IsBoggedDown && (Time.FrameCount - _lastHeadway) / FramesInTurn % 2 == 1;
 
     Vector3 Here => machine.Transform.Position.Flat;
 
@@ -181,6 +185,8 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         (EnemyBase? Enemy, float Rank) best = (null, float.MaxValue);
         foreach (var enemy in _senses.Enemies)
         {
+            if (enemy.Owner.Get<MachineHold>() is { IsHolding: true })
+                return enemy;
             var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
             var isKey = HoldsGoalShut(enemy);
             var rank = distance - (isKey ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
@@ -188,7 +194,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
                 enemy is BossEnemyBase ? Range + 1
                 : isKey || enemy == _errand ? Range
                 : IsImpatient ? InTheWay
-                : _errand is null ? CloseQuarters
+                : _errand is null && !IsFightingBack ? CloseQuarters
                 : Range;
             if (enemy.Transform.Position.Y >= EnemyBody.HighFlight && enemy != _errand)
                 continue;

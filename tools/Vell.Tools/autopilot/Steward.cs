@@ -52,6 +52,8 @@ sealed class Steward(TestGame game, Hands hands)
 
     EnumItemId SecondWeapon => _weapons.ButtonAt(AttackButton.EnumButtonPosition.Attack2)?.ItemId ?? EnumItemId.None;
 
+    public int RepairsMade { get; private set; }
+
     /// <summary>Says whether it has used up some frames.</summary>
     public bool Attend()
     {
@@ -85,7 +87,12 @@ sealed class Steward(TestGame game, Hands hands)
             run.Hp < machine.MaxHp * RepairBelow
             && Array.Find(Repairs, id => run.CountOf(id) > 0) is not EnumItemId.None and var repair
         )
-            return InItemWindow($"{repair}", "UseWindow/Use");
+        {
+            var hp = run.Hp;
+            InItemWindow($"{repair}", "UseWindow/Use");
+            RepairsMade += run.Hp > hp ? 1 : 0;
+            return true;
+        }
         if (
             run.CountOf(EnumItemId.BoostCore) >= CoresForBoost
             && run.IsBoss

@@ -10,6 +10,7 @@ public sealed class HubTests
         ("Preparation", MenuScenes.Preparation),
         ("Storage", MenuScenes.Storage),
         ("Archive", MenuScenes.Archive),
+        ("Tutorial", MenuScenes.Tutorial),
         ("Ranking", MenuScenes.Ranking),
         ("Settings", MenuScenes.Settings),
         ("TowerSelect", MenuScenes.TowerSelect),

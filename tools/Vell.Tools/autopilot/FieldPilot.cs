@@ -70,9 +70,9 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     /// <summary>When shooting from afar gets the errand nowhere, the pilot closes in.</summary>
     float Range =>
-        IsFightingBack && _errand is not BossEnemyBase ? Reach : IsBoggedDown && _errand is EnemyGenerator
-            ? ClosestRange
-            : MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
+        IsFightingBack && _errand is not BossEnemyBase ? Reach
+        : IsBoggedDown && _errand is EnemyGenerator ? ClosestRange
+        : MathX.Lerp(Reach, ClosestRange, (Time.FrameCount - _lastGain) / (float)FramesToCloseIn);
 
     /// <summary>It has been held up for so long that it drives past whatever it can.</summary>
     bool IsImpatient => IsBoggedDown ? !IsFightingBack : Time.FrameCount - _lastGain > FramesToCloseIn;

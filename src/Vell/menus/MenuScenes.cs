@@ -23,10 +23,8 @@ public static class MenuScenes
     {
         internal void GoTo(string scene) => screen.StartSequence(SceneLoader.LoadScene(scene));
 
-        internal void OnClick(FixedButton button, Action action) =>
-            button.ClickEvent.Subscribe(_ => action()).AddTo(screen.DisposeItems);
-
-        internal void Link(FixedButton button, string scene) => screen.OnClick(button, () => screen.GoTo(scene));
+        internal void Link(FixedButton button, string scene) =>
+            button.ClickEvent.Subscribe(_ => screen.GoTo(scene)).AddTo(screen.DisposeItems);
 
         internal void AfterEachFrame(Action action) =>
             screen.AfterFrames.Subscribe(_ => action()).AddTo(screen.DisposeItems);

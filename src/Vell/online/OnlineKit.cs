@@ -5,9 +5,6 @@ namespace Vell;
 /// <summary>The few pieces that the online screens share.</summary>
 static class OnlineKit
 {
-    public static ToggleButton Tab(string name, string key) =>
-        Toggle(name, key, mode: ToggleButton.EnumClickMode.ClickOnly).Sized(200);
-
     /// <summary>Lies over everything built before it and takes the pointer.</summary>
     public static UiImage Cover(string name, Color color) =>
         Node(name, new UiImage { Color = color, IsHitTarget = true }).Fill();

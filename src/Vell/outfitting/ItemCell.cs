@@ -15,9 +15,9 @@ public abstract class ItemCell : DisposeBase
         Node(
             "Cell",
             new UiImage { Skin = Skins.Button, IsHitTarget = true },
-            icon = Picture().Sized(76, 76).At(Anchor.Top, 0, 8),
-            count = Readout().Colored(Palette.Amber).At(Anchor.TopRight, 10, 6),
-            name = Paragraph(size: 15).Aligned(Anchor.Center).Dock(Anchor.Bottom, 42, 2)
+            icon = Picture().Sized(64, 64).At(Anchor.Top, 0, 24),
+            count = Readout(size: 16).Colored(Palette.Amber).At(Anchor.TopRight, 10, 3),
+            name = Paragraph(size: 15).Aligned(Anchor.Center).Dock(Anchor.Bottom, 42, 0)
         );
 
     protected void ShowItem(EnumItemId id)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vell.Debug;
 
 namespace Vell.Tests;
@@ -20,13 +19,7 @@ public class DebugFileTests
         reports.HandleLog("It broke", trace, LogType.Exception);
 
         var picture = Assert.Single(Directory.GetFiles(game.Game.Files.PathOf(DebugErrorQr.Folder)));
-        var start = new ProcessStartInfo("zbarimg", ["--quiet", "--raw", "--oneshot", "-Sbinary", picture])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var reader = Process.Start(start)!;
-        var read = reader.StandardOutput.ReadToEnd();
+        var read = Zbar.Read(picture);
         Assert.StartsWith(read, $"It broke\n{trace}");
         Assert.True(read.Length >= Math.Min(trace.Length, 2000), $"Only {read.Length} characters were read.");
     }

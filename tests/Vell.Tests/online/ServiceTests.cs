@@ -131,6 +131,33 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void Another_program_reads_the_code_of_a_posted_picture_and_a_spoilt_picture_holds_none()
+    {
+        _game.SignIn();
+        _game.StartRun(new RunSetup { Items = [new(EnumItemId.Beam, 12)] });
+        _game.PostItem(EnumItemId.Beam);
+        var reply = Ask(done => TwitterClient.GetUserTimeLine(TwitterClient.UserId, 1, done)).Response;
+        Assert.True(SearchTweetResponse.TryReadTimeline(reply, out var timeline));
+        var address = timeline.statuses[0].PictureAddress!;
+        var download = _game.Game.Http.Get(address);
+        _game.Step();
+        var png = download.Reply.Body;
+
+        CommonMethods.SplitTexture(Texture.Decode(png)!).SavePng(_game.Game.Files, "code.png");
+        var cipher = Convert.FromHexString(Zbar.Read(_game.Game.Files.PathOf("code.png")).Replace(",", ""));
+        var item = AssistPicture.ReadItem(CryptographyHelper.ForQrCode.Decryption(cipher));
+        Assert.Equal((EnumItemId.Beam, 12), (item!.Id, item.Num));
+
+        var oversized = AssistPicture.Hide(item, new Texture(2049, 300), CryptographyHelper.ForQrCode).EncodePng();
+        var foreign = CommonMethods.CombineTexture(new Texture(300, 300), QRCodeHelper.Create([1, 2, 3], 256));
+        foreach (var spoilt in (byte[][])[png[..(png.Length / 2)], [], oversized, foreign.EncodePng()])
+        {
+            _services.Intercept = _ => new() { Content = new ByteArrayContent(spoilt) };
+            _game.Complete(AssistPicture.Download(address, xml => Assert.Null(AssistPicture.ReadItem(xml ?? ""))));
+        }
+    }
+
+    [Fact]
     public void The_world_ranking_puts_the_earlier_of_equals_first_and_lists_a_resent_score_once()
     {
         foreach (var (floor, score, day) in new[] { (3, 900, 1), (7, 100, 3), (7, 100, 2), (7, 100, 2), (7, 200, 4) })

@@ -1,4 +1,3 @@
-using System.Net;
 using static Vell.Constant;
 
 namespace Vell.Tests;
@@ -23,19 +22,16 @@ public sealed class TwoPlayersTests : IDisposable
         _services.Dispose();
     }
 
-    void FailCallsTo(string path) =>
-        _services.Intercept = request =>
-            request.RequestUri!.AbsolutePath.Contains(path) ? new(HttpStatusCode.InternalServerError) : null;
-
-    void StopFailing() => _services.Intercept = _ => null;
-
     [Fact]
     public void A_friends_item_is_taken_exactly_once_also_across_a_restart()
     {
         _ann.Open("FriendManager");
         _ann.Click("Login");
         _ann.Click("SignInSuccess/Close");
-        _bob.SignIn();
+        _bob.Open("Settings");
+        _bob.Click("SignInByPin");
+        _bob.EnterPin();
+        _bob.Click("SignInSuccess/Close");
         _ann.BefriendLastPilot();
 
         _ann.StartRun(new RunSetup());
@@ -70,53 +66,15 @@ public sealed class TwoPlayersTests : IDisposable
         Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
     }
 
-    [Theory]
-    [InlineData("media/upload")]
-    [InlineData("statuses/update")]
-    public void A_reward_is_kept_while_its_post_fails_and_spent_when_sending_again_works(string failing)
-    {
-        _ann.SignIn();
-        _ann.StartRun(new RunSetup());
-        _ann.Run.RewardCleared.Add(new(EnumReliefSuppliesType.DropHp, 0, 30));
-        _ann.OpenAssists();
-        FailCallsTo(failing);
-        foreach (var button in (string[])["Post", "Support", "Reward1", "CheckSendReward/OK"])
-            _ann.Click(button);
-        _ann.WaitForSendResult();
-        Assert.Single(_ann.Run.RewardCleared);
-
-        StopFailing();
-        _ann.AnswerSendResult(sendsAgain: true);
-        _ann.AnswerSendResult();
-        Assert.Empty(_ann.Run.RewardCleared);
-        Assert.Single(_ann.FindAll<TweetItem>());
-    }
-
-    [Theory]
-    [InlineData("cgi-bin")]
-    [InlineData("home_timeline")]
-    public void The_drawer_says_when_it_cannot_load_and_can_be_reloaded(string failing)
-    {
-        _ann.SignIn();
-        FailCallsTo(failing);
-        _ann.StartRun(new RunSetup());
-        _ann.OpenAssists();
-        Assert.True(_ann.IsShown("TwitterArea/Offline"));
-
-        StopFailing();
-        _ann.OpenAssists();
-        Assert.False(_ann.IsShown("TwitterArea/Offline"));
-    }
-
     [Fact]
     public void Both_see_the_same_world_ranking_and_sending_again_publishes_the_row_that_failed()
     {
         _ann.RecordRun(20, 5000, EnumScoreStatus.Continue);
         _ann.RecordRun(7, 1234);
         _bob.RecordRun(9, 100);
-        FailCallsTo("classes");
+        _services.Fail("classes", NetworkFault.ServerError);
         Publish(_ann);
-        StopFailing();
+        _services.Recover();
         _ann.AnswerSendResult(sendsAgain: true);
         _ann.AnswerSendResult();
         Assert.False(_ann.IsShown("Send"));

@@ -4,8 +4,15 @@ namespace Vell.Tests;
 
 public class SettingsTests
 {
-    [Fact]
-    public void Every_setting_takes_effect_and_survives_a_restart()
+    [Theory]
+    [InlineData(EnumQualitySetting.Low, GraphicsQuality.Low, EnumMoveMode.VirtualPadOcta)]
+    [InlineData(EnumQualitySetting.Middle, GraphicsQuality.Middle, EnumMoveMode.ScreenSlideOcta)]
+    [InlineData(EnumQualitySetting.High, GraphicsQuality.High, EnumMoveMode.FreeMove)]
+    public void Every_setting_takes_effect_and_survives_a_restart(
+        EnumQualitySetting quality,
+        GraphicsQuality drawn,
+        EnumMoveMode mode
+    )
     {
         using var game = new TestGame();
         game.Open("Settings");
@@ -15,23 +22,17 @@ public class SettingsTests
 
         game.Click("Language");
         game.Click("Option1");
-        game.Click("Low");
-        game.Click("VirtualPadOcta");
+        game.Click($"{quality}");
+        game.Click($"{mode}");
         game.TypeInto("ScoreName", "Ann");
         game.Click("SoundTrack");
         game.WaitForScene("SoundTrack");
         Assert.True(game.Shows("Soundtrack"));
-        Assert.Equal(GraphicsQuality.Low, RenderWorld.Current.Quality);
+        Assert.Equal(drawn, RenderWorld.Current.Quality);
 
         game.Relaunch();
         Assert.Equal(
-            new SystemDataSettings(
-                EnumMoveMode.VirtualPadOcta,
-                new(0, 10),
-                EnumLanguageSetting.En,
-                EnumQualitySetting.Low,
-                false
-            ),
+            new SystemDataSettings(mode, new(0, 10), EnumLanguageSetting.En, quality, false),
             SystemData.GetInstance().Settings
         );
         Assert.Equal("Ann", game.Game.Preferences.Get(ScoreName));

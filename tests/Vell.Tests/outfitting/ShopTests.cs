@@ -58,6 +58,14 @@ public class ShopTests
             (3 * pack, 0, 1000 + proceeds - (int)(price * 1.17f)),
             (game.Run.CountOf(Beam), game.Run.CountOf(EnumItemId.SilverOre), game.Run.Silver)
         );
+
+        var (silverAtHome, silverCarried) = (Account.Data.Silver, game.Run.Silver);
+        game.Open(MainScene.Name);
+        game.WaitForFloor();
+        game.ClickThrough("QuitButton", "RetireWindow/OK");
+        game.Hammer("GameOverWindow/Home");
+        game.WaitForScene(MenuScenes.Hub);
+        Assert.Equal(silverAtHome + silverCarried / 4, Account.Data.Silver);
     }
 
     [Fact]

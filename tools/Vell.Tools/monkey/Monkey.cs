@@ -3,8 +3,7 @@ namespace Vell.Tools;
 /// <summary>Plays at random: clicks, drags, keys, a pad, and now and then a quit or a crash.</summary>
 public sealed class Monkey(TestGame game, int seed)
 {
-    /// <summary>So long without anything new on the screen, whatever is pressed, is a screen that cannot be left.</summary>
-    const int StuckFrames = 3 * 60 * Time.FramesPerSecond;
+    const int MovesPerClimb = 60;
 
     static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D, Key.UpArrow, Key.LeftArrow];
     static readonly Key[] Triggers = [Key.Space, Key.K, Key.LeftShift];
@@ -22,13 +21,7 @@ public sealed class Monkey(TestGame game, int seed)
     ];
 
     readonly Random _random = new(seed);
-    readonly HashSet<string> _scenes = [];
-    int _frames;
-    int _lastChange;
-    string _lastScreen = "";
-
-    public int Launches { get; private set; } = 1;
-    public int ScenesSeen => _scenes.Count;
+    readonly MonkeyWatch _watch = new(game);
 
     (int Weight, Action Act)[] Acts =>
         field ??= [
@@ -41,22 +34,37 @@ public sealed class Monkey(TestGame game, int seed)
             (6, () => game.Input.Scroll(_random.Next(-5, 5))),
             (4, () => game.Input.Type("ヴェル<b>{0}(1)")),
             (4, PushStick),
-            (2, () => game.Game.SetPaused(true)),
-            (1, () => Launch(_random.Next(2) == 0 ? game.Restart : game.Relaunch)),
+            (60, Climb),
+            (2, LoseFocus),
+            (1, QuitOrCrash),
         ];
 
-    public void Play(int minutes)
+    bool IsInMainTower =>
+        game.SceneName == MainScene.Name
+        && CaptureTowerData.GetInstance().Data?.TowerMode == Constant.EnumTowerMode.Main;
+
+    /// <summary>On a floor of the main tower, with the machine free to move.</summary>
+    bool IsClimbing =>
+        IsInMainTower
+        && game.Main.IsFloorUnderWay
+        && !game.Flags.IsPlayerMoveStop
+        && game.Main.GetPlayer() is { IsWrecked: false }
+        && game.FindAll<ActivateWindow>().Count == 0;
+
+    /// <summary>Plays for so much game time, and says where it has been.</summary>
+    public MonkeyWatch Play(int minutes)
     {
-        game.Stepped += () => _frames++;
-        while (_frames < minutes * 60 * Time.FramesPerSecond)
+        while (_watch.Frames < minutes * MonkeyWatch.FramesPerMinute)
         {
             var draw = _random.Next(Acts.Sum(act => act.Weight));
             Acts.First(act => (draw -= act.Weight) < 0).Act();
             game.Step(_random.Next(2) == 0 ? 1 : _random.Next(30));
             if (game.Game.IsQuitRequested)
                 Launch(game.Restart);
-            WatchForDeadEnd();
+            _watch.Look();
         }
+        Launch(game.Restart);
+        return _watch;
     }
 
     T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
@@ -97,35 +105,58 @@ public sealed class Monkey(TestGame game, int seed)
         game.Input.SetAxis(axis, 0);
     }
 
+    // Clicking about gives a run up within seconds, so now and then the monkey keeps to the field for a while.
+    void Climb()
+    {
+        for (var move = 0; move < MovesPerClimb && game.SceneName == MainScene.Name; move++)
+        {
+            if (IsClimbing)
+                Pick<Action>([Drive, Drive, Drive, Drive, StumbleOnGoal, StumbleOnGoal, StumbleOnShop])();
+            else if (IsInMainTower && !game.IsShown("RetireWindow"))
+                ClickSomething();
+            else
+                return;
+            game.Settle();
+            _watch.Look();
+        }
+    }
+
+    // Random steering hardly ever finds a goal or a shop, and what lies behind them would go untried.
+    void StumbleOnGoal()
+    {
+        if (!IsClimbing || game.Run.IsBoss || game.Floor.Goal is not { } goal)
+            return;
+        game.Floor.OpenGoal();
+        game.PlaceMachine(goal.Transform.Position);
+        game.Hold(Key.Space, seconds: 1);
+    }
+
+    void StumbleOnShop()
+    {
+        if (!IsClimbing || game.Run.IsBoss)
+            return;
+        TowerShop.Build().Spawn(game.Ahead(0), Quaternion.Identity, game.Floor.Owner);
+        game.Hold(Key.Space, seconds: 0.2f);
+    }
+
+    void LoseFocus()
+    {
+        game.Game.SetPaused(true);
+        game.Step();
+        game.Game.SetPaused(false);
+    }
+
+    void QuitOrCrash()
+    {
+        // A launch would rescue the monkey from a dead end before it is noticed.
+        if (!_watch.SuspectsDeadEnd)
+            Launch(_random.Next(2) == 0 ? game.Restart : game.Relaunch);
+    }
+
     void Launch(Action launch)
     {
         launch();
-        Launches++;
         game.Step();
-        // The saves are read at their first use, which this is.
-        _ = (SystemData.GetInstance(), SaveData.GetInstance(), CaptureTowerData.GetInstance());
-        if (
-            Directory.EnumerateFiles(game.DataFolder, "*.damaged*", SearchOption.AllDirectories).FirstOrDefault() is
-            { } file
-        )
-            throw game.Failure($"A save did not load: {file}");
-        if (
-            game.LogEntries.FirstOrDefault(entry =>
-                entry.Type == LogType.Error && entry.Message.StartsWith("Cannot")
-            ) is
-            { Message: { } error }
-        )
-            throw game.Failure(error);
-    }
-
-    void WatchForDeadEnd()
-    {
-        _scenes.Add(game.SceneName);
-        var screen =
-            game.SceneName + string.Concat(game.FindAll<ActivateWindow>().Select(window => $", {window.Owner.Name}"));
-        if (screen != _lastScreen)
-            (_lastScreen, _lastChange) = (screen, _frames);
-        else if (_frames - _lastChange > StuckFrames)
-            throw game.Failure($"Nothing leads away from {screen}");
+        _watch.CheckLaunch();
     }
 }

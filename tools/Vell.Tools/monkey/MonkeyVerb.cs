@@ -8,17 +8,22 @@ public sealed class MonkeyVerb : Verb
     readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> _minutes = new("--minutes") { Description = "Game time.", DefaultValueFactory = _ => 30 };
 
-    /// <summary>Odd seeds play online and even ones offline; two of every three begin past the tutorial, with a stocked account.</summary>
-    public static string Play(int seed, int minutes)
+    /// <summary>
+    /// Odd seeds play online and even ones offline. Of every three, one is a new player, one has a stocked account,
+    /// and one has that account and begins somewhere up the tower.
+    /// </summary>
+    public static MonkeyWatch Play(int seed, int minutes)
     {
         using var services = seed % 2 == 1 ? new TestServices() : null;
         using var game = new TestGame(
             VellGame.StartScene,
             host => (services?.Connect(host) ?? host) with { Seed = seed }
         );
-        var monkey = new Monkey(game, seed);
-        monkey.Play(minutes);
-        return $"seed {seed}, {minutes} minutes, {monkey.ScenesSeen} scenes, {monkey.Launches} launches";
+        if (seed % 3 != 0)
+            game.MakeWellPlayed();
+        if (seed % 3 == 2)
+            BeginUpTheTower(game, new Random(seed));
+        return new Monkey(game, seed).Play(minutes);
     }
 
     protected override Command Describe() =>
@@ -29,11 +34,29 @@ public sealed class MonkeyVerb : Verb
         var seed = arguments.GetValue(_seed);
         try
         {
-            return new Outcome(true, Play(seed, arguments.GetValue(_minutes)));
+            return new Outcome(true, $"seed {seed}, {Play(seed, arguments.GetValue(_minutes))}");
         }
         catch (PlayFailedException failure)
         {
             return new Outcome(false, $"{failure.Message}; repeat with --seed {seed}");
         }
+    }
+
+    static void BeginUpTheTower(TestGame game, Random random)
+    {
+        var isBoss = random.Next(2) == 0;
+        var top = TowerFloors.Band * random.Next(1, TowerFloors.Last / TowerFloors.Band + 1);
+        game.EnterHub();
+        game.OpenRun(
+            new RunSetup
+            {
+                Machine = MachineLevels.Kinds.ElementAt(random.Next(MachineLevels.Kinds.Count())),
+                Floor = isBoss ? top : top - random.Next(TowerFloors.Band),
+                IsBoss = isBoss,
+                Levels = top,
+                ShowsHelp = true,
+            }
+        );
+        game.CarryEverything();
     }
 }

@@ -21,6 +21,9 @@ public sealed class TestServices : IDisposable
     /// <summary>Answers a request in the services' place, or leaves it to them by giving none. For injecting faults.</summary>
     public Func<HttpRequestMessage, HttpResponseMessage?> Intercept { get; set; } = _ => null;
 
+    /// <summary>Picks the requests that the services carry out, but whose reply breaks off half-way.</summary>
+    public Func<HttpRequestMessage, bool> CutsOff { get; set; } = _ => false;
+
     /// <summary>Puts a game online: <c>new TestGame("Title", services.Connect)</c>. The services keep that game's time.</summary>
     public GameHost Connect(GameHost host)
     {
@@ -44,7 +47,19 @@ public sealed class TestServices : IDisposable
 
     sealed class Interceptor(TestServices services) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
-            services.Intercept(request) is { } answer ? Task.FromResult(answer) : base.SendAsync(request, cancel);
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancel
+        )
+        {
+            var reply = services.Intercept(request) ?? await base.SendAsync(request, cancel);
+            if (services.CutsOff(request))
+            {
+                using var whole = reply.Content;
+                var body = await whole.ReadAsByteArrayAsync(cancel);
+                reply.Content = new ByteArrayContent(body, 0, body.Length / 2);
+            }
+            return reply;
+        }
     }
 }

@@ -30,8 +30,7 @@ public partial class BossEnemyBase
     {
         if (!IsDueToDie)
             return;
-        Deth.OnNext(true);
-        IsDestroy = true;
+        BeginDying();
         CountKill();
         Explosion();
         ReleaseStream();

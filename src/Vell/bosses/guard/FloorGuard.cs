@@ -81,8 +81,7 @@ public partial class FloorGuard : EnemyBase, ISendDestroyToGenerator
     {
         if (!IsDueToDie)
             return;
-        Deth.OnNext(true);
-        IsDestroy = true;
+        BeginDying();
         CountKill();
         AbandonLogic();
         Explosion();

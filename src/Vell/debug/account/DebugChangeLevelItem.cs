@@ -40,7 +40,7 @@ public sealed class DebugChangeLevelItem : DisposeBase
 
     protected override void OnCreate()
     {
-        this.OnClick(_UpButton, () => _Click.OnNext(true));
-        this.OnClick(_DownButton, () => _Click.OnNext(false));
+        Listen(_UpButton.ClickEvent, () => _Click.OnNext(true));
+        Listen(_DownButton.ClickEvent, () => _Click.OnNext(false));
     }
 }

@@ -42,7 +42,7 @@ public sealed class DebugModeSelectFloor : DisposeBase
     {
         InputStartFloor.Text = $"{StartFloor}";
         Listen(InputStartFloor.EditEnded, ChangeInputValue);
-        this.OnClick(OkButton, WriteRun);
+        Listen(OkButton.ClickEvent, WriteRun);
     }
 
     void WriteRun()

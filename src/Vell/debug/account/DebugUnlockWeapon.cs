@@ -5,7 +5,7 @@ public sealed class DebugUnlockWeapon : DisposeBase
 {
     public required FixedButton _UnlockButton { get; init; }
 
-    protected override void OnCreate() => this.OnClick(_UnlockButton, Unlock);
+    protected override void OnCreate() => Listen(_UnlockButton.ClickEvent, Unlock);
 
     static void Unlock() =>
         SystemData.GetInstance().Data.UnlockWeapons = [

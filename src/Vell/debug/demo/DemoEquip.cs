@@ -11,7 +11,7 @@ public sealed class DemoEquip : DisposeBase
     public required IReadOnlyList<UiToggle> _Toggles { get; init; }
     public required FixedButton _HomeButton { get; init; }
 
-    protected override void OnCreate() => this.OnClick(_HomeButton, GoHome);
+    protected override void OnCreate() => Listen(_HomeButton.ClickEvent, GoHome);
 
     protected override void OnStart()
     {

@@ -12,8 +12,8 @@ public sealed class DebugDispSettingChange : DisposeBase
     {
         var settings = DebugData.GetInsntance();
         _EnemyActiveSlider.Value = settings.Data.EnemyActiveDistance;
-        this.OnClick(
-            _CloseButton,
+        Listen(
+            _CloseButton.ClickEvent,
             () =>
             {
                 settings.Data.EnemyActiveDistance = _EnemyActiveSlider.Value;

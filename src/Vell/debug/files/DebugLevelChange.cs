@@ -5,7 +5,7 @@ public sealed class DebugLevelChange : DisposeBase
 {
     public required FixedButton _CloseButton { get; init; }
 
-    protected override void OnCreate() => this.OnClick(_CloseButton, WriteLevels);
+    protected override void OnCreate() => Listen(_CloseButton.ClickEvent, WriteLevels);
 
     static void WriteLevels()
     {

@@ -23,7 +23,7 @@ public sealed class DebugInventoryChange : DisposeBase
                 row.InitData(item.Id, CountOf(item.Id));
                 _ItemList.Add(row);
             }
-        this.OnClick(_CloseButton, Apply);
+        Listen(_CloseButton.ClickEvent, Apply);
     }
 
     protected override void OnEnable() => _ItemList.ForEach(row => row.InitData(row.Id, CountOf(row.Id)));

@@ -51,10 +51,10 @@ public sealed class DebugModeChangeParameterLevelItem : DisposeBase
 
     protected override void OnCreate()
     {
-        this.OnClick(PlusButton, () => Step(1));
-        this.OnClick(PlusDoubleButton, () => Step(LongStep));
-        this.OnClick(MinusButton, () => Step(-1));
-        this.OnClick(MinusDoubleButton, () => Step(-LongStep));
+        Listen(PlusButton.ClickEvent, () => Step(1));
+        Listen(PlusDoubleButton.ClickEvent, () => Step(LongStep));
+        Listen(MinusButton.ClickEvent, () => Step(-1));
+        Listen(MinusDoubleButton.ClickEvent, () => Step(-LongStep));
         this.AfterEachFrame(ShowLevel);
     }
 

@@ -40,9 +40,9 @@ public sealed class DebugWindow : DisposeBase
     {
         ShowTab(_GrpList[0]);
         foreach (var tab in _GrpList)
-            this.OnClick(tab.Button, () => ShowTab(tab));
-        this.OnClick(_DispMineButton.Button, RevealTraps);
-        this.OnClick(_MoveFloorButton, MoveFloor);
+            Listen(tab.Button.ClickEvent, () => ShowTab(tab));
+        Listen(_DispMineButton.Button.ClickEvent, RevealTraps);
+        Listen(_MoveFloorButton.ClickEvent, MoveFloor);
     }
 
     protected override void OnEnable()

@@ -153,6 +153,10 @@ public static partial class Kit
         return cap.Skinned(Skins.Button with { Cut = 4, Fill = Color.Hex(0x1f3558), TopFill = null }).Sized(height: 24);
     }
 
+    /// <summary>A tab that stays as it is when clicked: the owner of the pages turns it on and off.</summary>
+    public static ToggleButton PageTab(string name, string key) =>
+        Toggle(name, key, mode: ToggleButton.EnumClickMode.ClickOnly).Sized(200);
+
     static TabGroupButton Tab(string name, string key) =>
         Face(
                 name,

@@ -62,7 +62,7 @@ public sealed class AchievementRewardsWindow : CommonActivateWindow
     protected override void AwakeFunction()
     {
         this.Link(_GoAchievementButton, MenuScenes.Record);
-        this.OnClick(_CloseButton2, Close);
+        Listen(_CloseButton2.ClickEvent, Close);
         ActivateEvent.Subscribe(_ => CreateAchievementList(_DispList)).AddTo(DisposeItems);
     }
 

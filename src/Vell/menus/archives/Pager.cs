@@ -41,8 +41,8 @@ public sealed class Pager : DisposeBase
                 _ItemCount.Text = $"{page * perPage + 1}～{Math.Min(items, (page + 1) * perPage)}/{items}"
             )
             .AddTo(DisposeItems);
-        this.OnClick(_LeftButton, () => Turn(left: true, move));
-        this.OnClick(_RightButton, () => Turn(left: false, move));
+        Listen(_LeftButton.ClickEvent, () => Turn(left: true, move));
+        Listen(_RightButton.ClickEvent, () => Turn(left: false, move));
     }
 
     void Turn(bool left, Func<int, bool, Steps> move)

@@ -38,9 +38,9 @@ public sealed class LevelUpCheckWindow : ActivateWindow
 
     protected override void OnCreate()
     {
-        this.OnClick(_YesButton, () => Answer(true));
-        this.OnClick(_NoButton, () => Answer(false));
-        this.OnClick(_CloseButton, () => Answer(false));
+        Listen(_YesButton.ClickEvent, () => Answer(true));
+        Listen(_NoButton.ClickEvent, () => Answer(false));
+        Listen(_CloseButton.ClickEvent, () => Answer(false));
     }
 
     void Answer(bool pays)

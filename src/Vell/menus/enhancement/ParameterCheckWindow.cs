@@ -94,7 +94,7 @@ public sealed class ParameterCheckWindow : CommonActivateWindow
 
     void Sell(Payment payment, Func<int> held, Action<int> pay)
     {
-        this.OnClick(payment.Button, () => payment.Ask(held()));
+        Listen(payment.Button.ClickEvent, () => payment.Ask(held()));
         payment
             .Check.Click.Where(agrees => agrees)
             .Subscribe(_ =>

@@ -42,8 +42,8 @@ public sealed class MultiPageHelpWindow : CommonActivateWindow
 
     protected override void OnStart()
     {
-        this.OnClick(_NextButton, () => ShowPage(_Index + 1));
-        this.OnClick(_PrevButton, () => ShowPage(_Index - 1));
+        Listen(_NextButton.ClickEvent, () => ShowPage(_Index + 1));
+        Listen(_PrevButton.ClickEvent, () => ShowPage(_Index - 1));
     }
 
     void ShowPage(int index)

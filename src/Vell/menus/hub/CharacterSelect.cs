@@ -40,9 +40,9 @@ public sealed partial class CharacterSelect : DisposeBase
     {
         foreach (var (button, scene) in _MenuButtons)
             this.Link(button, scene);
-        this.OnClick(_HelpButton, () => _HelpWindow.SetActive(true));
-        this.OnClick(_TestTowerHelpButton, () => _TestTowerHelpWindow.Owner.SetActive(true));
-        this.OnClick(_TestTowerButton, EnterTestTower);
+        Listen(_HelpButton.ClickEvent, () => _HelpWindow.SetActive(true));
+        Listen(_TestTowerHelpButton.ClickEvent, () => _TestTowerHelpWindow.Owner.SetActive(true));
+        Listen(_TestTowerButton.ClickEvent, EnterTestTower);
     }
 
     void EnterTestTower()

@@ -47,8 +47,8 @@ public sealed partial class CharacterSelectObject : DisposeBase
         pointer
             .Click.Subscribe(e => Turn(e.Position.X >= (int)Game.Current.Ui.CanvasSize.X / 2 ? 1 : -1))
             .AddTo(DisposeItems);
-        this.OnClick(_LeftButton, () => Turn(-1));
-        this.OnClick(_RightButton, () => Turn(1));
+        Listen(_LeftButton.ClickEvent, () => Turn(-1));
+        Listen(_RightButton.ClickEvent, () => Turn(1));
 
         Value = Chosen;
         _Value.Subscribe(Follow).AddTo(DisposeItems);

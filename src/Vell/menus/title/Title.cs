@@ -30,7 +30,7 @@ public sealed partial class Title : DisposeBase
         StartSequence(NetworkTime.GetJson(NetworkTimeCallback));
         RewardedVideo.GetInstance().Initialize();
         InitPlayerPrefs();
-        this.OnClick(_LanguageButton, SwitchLanguage);
+        Listen(_LanguageButton.ClickEvent, SwitchLanguage);
     }
 
     static void InitPlayerPrefs()
@@ -64,7 +64,7 @@ public sealed partial class Title : DisposeBase
     {
         _ConnectingWindow.SetActive(false);
         _TapPrompt.SetActive(true);
-        this.OnClick(_TapScreen, Begin);
+        Listen(_TapScreen.ClickEvent, Begin);
         _OfflineWindow.CloseEvent.Subscribe(_ => GoOffline()).AddTo(DisposeItems);
     }
 

@@ -52,7 +52,7 @@ public sealed class CheckMinutesTowerWindow : ActivateWindow
 
     protected override void OnCreate()
     {
-        this.OnClick(_CancelButton, () => Owner.SetActive(false));
-        this.OnClick(_AdButton, _DungeonSelect.ShowAd);
+        Listen(_CancelButton.ClickEvent, () => Owner.SetActive(false));
+        Listen(_AdButton.ClickEvent, _DungeonSelect.ShowAd);
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class DungeonSelect : DisposeBase
         ChangeButtonScale(EnumSelectTower.Main, instantly: true);
         DispPlayRecord();
 
-        this.OnClick(_HomeButton, GoHome);
-        this.OnClick(_GoTowerButton, ClickGoTowerButton);
+        Listen(_HomeButton.ClickEvent, GoHome);
+        Listen(_GoTowerButton.ClickEvent, ClickGoTowerButton);
         foreach (var button in _Towers)
         {
             button

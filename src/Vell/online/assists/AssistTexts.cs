@@ -3,8 +3,6 @@ namespace Vell;
 /// <summary>What the kinds of assist are called.</summary>
 static class AssistTexts
 {
-    public static string ItemName(EnumItemId id) => LanguageManager.GetText(ItemDatas.GetInstance()[id].LanguageKey);
-
     public static string DropName(EnumReliefSuppliesType kind) =>
         LanguageManager.GetText(
             kind == EnumReliefSuppliesType.DropHp ? "Txt_Twitter_Send_DropHp" : "Txt_Twitter_Send_DropSpawn"

@@ -15,9 +15,9 @@ static class FriendScene
     public static SceneObject[] Build()
     {
         var tabs = Row(
-            OnlineKit.Tab("FriendTab", "Txt_FriendManager").As(out var friendTab),
-            OnlineKit.Tab("FollowTab", "Btn_FriendManager_Follow").As(out var followTab),
-            OnlineKit.Tab("ManualTab", "Btn_FriendManager_Manual").As(out var manualTab),
+            PageTab("FriendTab", "Txt_FriendManager").As(out var friendTab),
+            PageTab("FollowTab", "Btn_FriendManager_Follow").As(out var followTab),
+            PageTab("ManualTab", "Btn_FriendManager_Manual").As(out var manualTab),
             Spacer(),
             Readout(size: 20).Colored(Palette.Cyan).As(out var count)
         );
@@ -31,7 +31,7 @@ static class FriendScene
             Column(
                     Row(
                         Field("SearchField", "Txt_FriendManager_SearchField", LongestSearch).As(out var field),
-                        OnlineKit.Tab("Search", "Btn_FriendManager_Search").Sized(120).As(out var search)
+                        PageTab("Search", "Btn_FriendManager_Search").Sized(120).As(out var search)
                     ),
                     ScrollList().As(out var results)
                 )

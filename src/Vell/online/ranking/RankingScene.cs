@@ -72,8 +72,8 @@ static class RankingScene
     static UiColumn Lists(out RankingList lists) =>
         Panel(
                 Row(
-                    OnlineKit.Tab("WorldTab", "Btn_Ranking_World").As(out var worldTab),
-                    OnlineKit.Tab("LocalTab", "Btn_Ranking_Local").As(out var localTab),
+                    PageTab("WorldTab", "Btn_Ranking_World").As(out var worldTab),
+                    PageTab("LocalTab", "Btn_Ranking_Local").As(out var localTab),
                     Spacer(),
                     Note("Txt_Ranking_Rule")
                 ),

@@ -54,9 +54,9 @@ public sealed class ItemPurchaseConfirmation : ActivateWindow
     protected override void OnCreate()
     {
         _Price.Subscribe(price => _PriceText.Text = LanguageManager.GetText(_TextFmtKey, price)).AddTo(DisposeItems);
-        this.OnClick(_YesButton, () => Answer(true));
-        this.OnClick(_NoButton, () => Answer(false));
-        this.OnClick(_CloseButton, () => Answer(false));
+        Listen(_YesButton.ClickEvent, () => Answer(true));
+        Listen(_NoButton.ClickEvent, () => Answer(false));
+        Listen(_CloseButton.ClickEvent, () => Answer(false));
     }
 
     void Answer(bool pays)

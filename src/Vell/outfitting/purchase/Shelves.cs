@@ -17,8 +17,8 @@ public sealed class Shelves : DisposeBase
     ) =>
         Panel(
                 Row(
-                    Tab("AmmoTab", "Btn_Shop_Ammo").As(out var ammoTab),
-                    Tab("OtherTab", "Btn_Shop_Items").As(out var otherTab),
+                    PageTab("AmmoTab", "Btn_Shop_Ammo").As(out var ammoTab),
+                    PageTab("OtherTab", "Btn_Shop_Items").As(out var otherTab),
                     Spacer()
                 ),
                 Group(
@@ -62,9 +62,6 @@ public sealed class Shelves : DisposeBase
     }
 
     protected override void OnEnable() => Show(ammunition: true);
-
-    static ToggleButton Tab(string name, string key) =>
-        Toggle(name, key, mode: ToggleButton.EnumClickMode.ClickOnly).Sized(200);
 
     void Show(bool ammunition)
     {

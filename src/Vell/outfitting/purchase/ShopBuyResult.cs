@@ -45,8 +45,8 @@ public sealed class ShopBuyResult : ActivateWindow
 
     protected override void OnCreate()
     {
-        this.OnClick(_InventoryButton, () => Answer(inventory: true));
-        this.OnClick(_StorageButton, () => Answer(inventory: false));
+        Listen(_InventoryButton.ClickEvent, () => Answer(inventory: true));
+        Listen(_StorageButton.ClickEvent, () => Answer(inventory: false));
     }
 
     void Answer(bool inventory)

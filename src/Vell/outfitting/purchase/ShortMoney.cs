@@ -21,7 +21,7 @@ public sealed class ShortMoney : ActivateWindow
 
     protected override void OnCreate()
     {
-        this.OnClick(_CancelButton, () => Owner.SetActive(false));
-        this.OnClick(_CloseButton, () => Owner.SetActive(false));
+        Listen(_CancelButton.ClickEvent, () => Owner.SetActive(false));
+        Listen(_CloseButton.ClickEvent, () => Owner.SetActive(false));
     }
 }

@@ -7,7 +7,7 @@ static class StorageScene
 {
     public const string Name = "Storage";
 
-    static readonly (float, float) ClickCell = (180, 128);
+    static readonly (float, float) ClickCell = (176, 128);
     static readonly (float, float) DragCell = (156, 128);
 
     static readonly Template StorageCell = new(() =>

@@ -7,8 +7,7 @@ public sealed class TutorialBoostTarget : FloorGuard
     {
         if (IsDestroy)
             return;
-        Deth.OnNext(true);
-        IsDestroy = true;
+        BeginDying();
         _FloorManager?.DestroyEnemy();
         Explosion();
         Owner.Destroy();

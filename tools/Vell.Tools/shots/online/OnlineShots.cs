@@ -1,3 +1,4 @@
+using System.Net;
 using static Vell.Constant;
 
 namespace Vell.Tools;
@@ -60,12 +61,36 @@ public sealed class FriendsShot : Shot
         game.Wait(0.3f);
         game.Click("ManualTab");
         Save("manual");
+        game.Click("FriendTab");
+        Save("list");
+        game.Click("Remove");
+        Save("remove");
+        services.Intercept = _ => new(HttpStatusCode.InternalServerError);
+        game.Open("FriendManager");
+        Save("reload");
 
         void Save(string label)
         {
             game.Wait(0.3f);
             studio.SaveChecked(game, label);
         }
+    }
+}
+
+/// <summary>The sign-in by PIN, in the settings.</summary>
+public sealed class SignInShot : Shot
+{
+    public override void Take(Studio studio)
+    {
+        using var services = new TestServices();
+        var game = studio.NewGame("Settings", services.Connect);
+        studio.SaveAfterClick(game, "SignInByPin", "pin");
+        studio.SaveAfterClick(game, "PinWindow/Cancel", "failed");
+        studio.SaveAfterClick(game, "SignInFailed/OK");
+        game.EnterPin();
+        studio.SaveChecked(game, "success");
+        studio.SaveAfterClick(game, "SignInSuccess/Close", "connected");
+        studio.SaveAfterClick(game, "SignIn", "disconnect");
     }
 }
 
@@ -97,6 +122,16 @@ public sealed class AssistsShot : Shot
         Click("Support", "give");
         Click("SendItem", "items");
         Click("GiveBeam", "check");
+        services.Intercept = _ => new(HttpStatusCode.InternalServerError);
+        Click("CheckSendItem/OK", "failed");
+        services.Intercept = _ => null;
+        game.AnswerSendResult(sendsAgain: true);
+        studio.SaveChecked(game, "sent");
+        game.AnswerSendResult();
+        game.OpenAssists();
+        Click("Post");
+        Click("Support");
+        Click("Reward1", "reward");
 
         void Click(string button, string? label = null)
         {

@@ -20,7 +20,10 @@ public sealed class StorageShot : Shot
         Save("click");
         game.Click($"Stored/{EnumItemId.Beam}");
         Save("quantity");
-        game.Click("CarryWindow/Close");
+        studio.SaveAfterClick(game, "CarryWindow/Close");
+        studio.SaveAfterClick(game, $"Carried/{save.Data.Inventory[0].Id}", "return");
+        game.Click("ReturnWindow/Close");
+        game.Wait(0.3f);
         game.Click("DragView");
         Save("drag");
         game.Drag($"Stored/{save.Data.Storage[2].Id}", "Trash");

@@ -7,7 +7,7 @@ public sealed class TwitterReceiveAssistWindow : AnswerWindow
 
     public required UiText _ItemText { get; init; }
 
-    public void InitData(EnumItemId id, Action callback) => Ask(AssistTexts.ItemName(id), callback);
+    public void InitData(EnumItemId id, Action callback) => Ask(Packs.NameOf(id), callback);
 
     public void InitData(EnumReliefSuppliesType kind, int percent, Action callback) =>
         Ask(

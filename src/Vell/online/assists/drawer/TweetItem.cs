@@ -37,6 +37,6 @@ public sealed class TwitterTimelineSupportSend : TweetItem
         TweetId = id;
         _NameText.Text = name;
         _TimeText.Text = time.ToString(TimeFormat);
-        _TweetText.Text = LanguageManager.GetText("Txt_Twitter_Send_Support", AssistTexts.ItemName(payload.Id));
+        _TweetText.Text = LanguageManager.GetText("Txt_Twitter_Send_Support", Packs.NameOf(payload.Id));
     }
 }

@@ -55,7 +55,7 @@ public sealed class TwitterSelectItemWindow : ActivateWindow
     void Confirm(EnumItemId id)
     {
         _CheckSendItemWindow.Owner.SetActive(true);
-        _CheckSendItemWindow.InitData(id, CountToSend(id), AssistTexts.ItemName(id));
+        _CheckSendItemWindow.InitData(id, CountToSend(id), Packs.NameOf(id));
     }
 
     void Finish(bool isChosen)
@@ -81,7 +81,7 @@ public sealed class TwitterSelectItemIcon : DisposeBase
     public void InitData(EnumItemId id, int count)
     {
         (_Id, Owner.Name) = (id, $"Give{id}");
-        _NameText.Text = AssistTexts.ItemName(id);
+        _NameText.Text = Packs.NameOf(id);
         _NumText.Text = $"x{count}";
         _IconImage.Sprite = CommonMethods.LoadItemTexture(id);
     }

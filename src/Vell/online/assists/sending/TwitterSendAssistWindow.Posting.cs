@@ -41,7 +41,7 @@ public sealed partial class TwitterSendAssistWindow
         _sentAssist = isItem ? new() { Id = id, Num = value } : new() { Type = kind, Value = value };
         var text = LanguageManager.GetText(
             "Txt_Twitter_Send_Support",
-            isItem ? AssistTexts.ItemName(id) : AssistTexts.DropName(kind)
+            isItem ? Packs.NameOf(id) : AssistTexts.DropName(kind)
         );
         Begin(EnumSendMode.Support, text.Replace('(', '-').Replace(')', '-'));
     }

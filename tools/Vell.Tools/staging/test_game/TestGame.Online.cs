@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vell.Tools;
 
 public sealed partial class TestGame
@@ -13,6 +15,17 @@ public sealed partial class TestGame
     /// <summary>Connects a social account and its backend user, as the sign-in button does.</summary>
     public void SignIn() =>
         Complete(TwitterUtil.TwitterLogin(success => _ = success ? 0 : throw Failure("The sign-in failed")));
+
+    /// <summary>Reads the PIN off the page that the game opened in the browser, and hands it to the PIN window.</summary>
+    public void EnterPin()
+    {
+        WaitUntil(() => CanClick("PinWindow/Pin"));
+        var page = Game.Http.Get(Opened[^1]);
+        Step();
+        TypeInto("PinWindow/Pin", Regex.Match(page.Reply.Text, @"PIN (\d+)").Groups[1].Value);
+        Click("PinWindow/OK");
+        Wait(seconds: 0.4f);
+    }
 
     /// <summary>Writes a run into the local ranking.</summary>
     public void RecordRun(int floor, int score, Constant.EnumScoreStatus status = default)

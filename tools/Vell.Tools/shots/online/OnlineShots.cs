@@ -52,7 +52,11 @@ public sealed class FriendsShot : Shot
         game.Click("SignInSuccess/Close");
         game.Wait(1);
         game.Click("FollowTab");
-        game.TypeInto("SearchField", "kes");
+        game.TypeInto("SearchField", "kesx");
+        studio.SaveAfterClick(game, "Search", "nobody");
+        studio.SaveAfterClick(game, "NoAccount/Close");
+        game.Click("SearchField");
+        game.Tap(Key.Backspace);
         game.Click("Search");
         Save("follows");
         game.Click("Follows/Add");
@@ -132,6 +136,15 @@ public sealed class AssistsShot : Shot
         Click("Post");
         Click("Support");
         Click("Reward1", "reward");
+
+        // Staged: only a lift offered at the last boss is turned down.
+        var refusal = game.Find<TwitterReceiveImpossibleWindow>();
+        Click("CheckSendReward/Cancel");
+        Click("SendAssist/Close");
+        refusal.Owner.SetActive(true);
+        refusal.InitData(LanguageManager.GetText("Txt_Twitter_Receive_Impossible_FloorUp"));
+        game.Wait(0.3f);
+        studio.SaveChecked(game, "refused");
 
         void Click(string button, string? label = null)
         {

@@ -35,7 +35,7 @@ sealed class HudStatus
     public SceneObject Panel { get; }
     public SceneObject Progress { get; }
     public SceneObject FuelEmpty { get; }
-    public UiText Floor { get; } = Readout(size: 26);
+    public UiText Floor { get; } = Readout(size: 22);
     public UiText Score { get; } = Readout(size: 17).Aligned(Anchor.Right).Colored(Palette.Amber);
     public UiText Timer { get; } = Readout(size: 30);
     public UiText Hp { get; } = Readout(size: 20);

@@ -7,6 +7,7 @@ static class EndingLayouts
 {
     const int DreamPages = 4;
     const float SetSpacing = 300;
+    const float CreditsWidth = 560;
     const float CreditsHeight = 560;
 
     /// <summary>The credits take ten seconds divided by this.</summary>
@@ -42,7 +43,7 @@ static class EndingLayouts
         var screen = Screen(
             Panel(credits, bar.Dock(Anchor.Right, 4, (8, 24)))
                 .PassThrough()
-                .Sized(width: 560)
+                .Sized(width: CreditsWidth)
                 .At(Anchor.TopRight, Margin, Margin),
             Panel(
                     Label("Txt_Ending_Cleared").Colored(Palette.Green),
@@ -52,10 +53,14 @@ static class EndingLayouts
                 .Gap(2)
                 .Sized(width: 280)
                 .At(Anchor.TopLeft, Margin, Margin),
-            Buttons(
-                    Button("Post", "Btn_Post").As(out var tweet),
-                    Button("Home", "Btn_Result_Home", Accent.Main).As(out var home)
+            Panel(
+                    Buttons(
+                        Button("Post", "Btn_Post").As(out var tweet),
+                        Button("Home", "Btn_Result_Home", Accent.Main).As(out var home)
+                    )
                 )
+                .Padded(12)
+                .Sized(width: CreditsWidth)
                 .At(Anchor.BottomRight, Margin, Margin),
             ScorePost.Build(rereads: false).As(out var post)
         );

@@ -10,8 +10,8 @@ public static class WeaponLayouts
     const int Rows = 5;
     const float SelectorCell = 72;
 
-    /// <summary>From the right edge of the screen to the left of the weapon buttons.</summary>
-    const float WeaponButtonsWidth = 136;
+    /// <summary>From the right edge of the screen to the left of the weapon buttons and their key hints.</summary>
+    const float WeaponButtonsWidth = 196;
 
     static readonly (float Width, float Height) Cell = (184, 56);
 

@@ -3,16 +3,6 @@ namespace Vell;
 /// <summary>The practice target: a floor guard whose blows only push, and which only a boosted machine can hurt.</summary>
 public sealed class TutorialBoostTarget : FloorGuard
 {
-    public override void Destroy()
-    {
-        if (IsDestroy)
-            return;
-        BeginDying();
-        _FloorManager?.DestroyEnemy();
-        Explosion();
-        Owner.Destroy();
-    }
-
     public override void SpawnDestroy(EnemyBase enemy) { }
 
     protected override void StartFunction()

@@ -108,6 +108,9 @@ public sealed class Monkey(TestGame game, int seed)
     // Clicking about gives a run up within seconds, so now and then the monkey keeps to the field for a while.
     void Climb()
     {
+        // A climb never tries the way out, so one after another would look like a dead end.
+        if (_watch.SuspectsDeadEnd)
+            return;
         for (var move = 0; move < MovesPerClimb && game.SceneName == MainScene.Name; move++)
         {
             if (IsClimbing)

@@ -6,7 +6,7 @@ public sealed class MonkeyWatch
     public const int FramesPerMinute = 60 * Time.FramesPerSecond;
 
     /// <summary>So long without a window opening or closing, whatever is pressed, is a screen that cannot be left.</summary>
-    const int ScreenPatience = 3 * FramesPerMinute;
+    const int ScreenPatience = 5 * FramesPerMinute;
 
     /// <summary>The same for a scene or floor whose windows still come and go.</summary>
     const int PlacePatience = 15 * FramesPerMinute;

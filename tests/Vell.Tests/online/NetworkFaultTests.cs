@@ -16,9 +16,9 @@ public sealed class NetworkFaultTests : IDisposable
         _services.Dispose();
     }
 
-    void UnderEveryFault(string path, Action check)
+    void UnderEveryFault(string path, Action check, NetworkFault? except = null)
     {
-        foreach (var fault in Enum.GetValues<NetworkFault>())
+        foreach (var fault in Enum.GetValues<NetworkFault>().Where(fault => fault != except))
         {
             _services.Fail(path, fault);
             if (Record.Exception(check) is { } failure)
@@ -33,22 +33,41 @@ public sealed class NetworkFaultTests : IDisposable
         Assert.True(_game.Shows(LanguageManager.GetText(key)));
     }
 
-    [Theory]
-    [InlineData("media/upload")]
-    [InlineData("statuses/update")]
-    public void A_reward_is_kept_while_its_post_fails_and_is_then_posted_and_spent_once(string path)
+    void PostRewardUnder(string path, NetworkFault fault)
     {
         _game.SignIn();
         _game.StartRun(new RunSetup());
         _game.Run.RewardCleared.Add(new(EnumReliefSuppliesType.DropHp, 0, 30));
         _game.OpenAssists();
-        _services.Fail(path, NetworkFault.Refused);
+        _services.Fail(path, fault);
         foreach (var button in (string[])["Post", "Support", "Reward1", "CheckSendReward/OK"])
             _game.Click(button);
         _game.WaitForSendResult();
         _services.Recover();
+    }
 
-        UnderEveryFault(path, () => SendAgainAndExpect("Txt_Post_Failed"));
+    [Fact]
+    public void A_post_that_arrives_counts_as_sent_even_when_its_reply_is_cut_off()
+    {
+        PostRewardUnder("statuses/update", NetworkFault.CutOff);
+
+        Assert.True(_game.Shows(LanguageManager.GetText("Txt_Post_Sent")));
+        _game.AnswerSendResult();
+        Assert.Empty(_game.Run.RewardCleared);
+        Assert.Single(_game.FindAll<TweetItem>());
+    }
+
+    [Theory]
+    [InlineData("media/upload", null)]
+    [InlineData("statuses/update", NetworkFault.CutOff)]
+    public void A_reward_is_kept_while_its_post_fails_and_is_then_posted_and_spent_once(
+        string path,
+        NetworkFault? letsThePostThrough
+    )
+    {
+        PostRewardUnder(path, NetworkFault.Refused);
+
+        UnderEveryFault(path, () => SendAgainAndExpect("Txt_Post_Failed"), except: letsThePostThrough);
         Assert.Single(_game.Run.RewardCleared);
 
         SendAgainAndExpect("Txt_Post_Sent");

@@ -3,6 +3,8 @@ namespace Vell;
 // A post is two calls, the picture and then the status. After a failure, sending again repeats only the failed one.
 public sealed partial class TwitterSendAssistWindow
 {
+    const int RecentPosts = 5;
+
     readonly SystemData _SystemData = SystemData.GetInstance();
 
     [Inject]
@@ -68,6 +70,10 @@ public sealed partial class TwitterSendAssistWindow
             yield return Wait.For(TwitterClient.SendTweet(status, UploadTweetCallback, _SendMediaId));
         }
 
+        // Perhaps only the reply was lost. A friend could then take an assist that its sender still holds.
+        if (_SendSequence == EnumSendSequence.Text)
+            yield return Wait.For(TwitterClient.GetUserTimeLine(TwitterClient.UserId, RecentPosts, LookForThePost));
+
         _IsSendingTweet = false;
         _ConnectingImage.SetActive(false);
         _ResultWindow.Owner.SetActive(true);
@@ -104,11 +110,27 @@ public sealed partial class TwitterSendAssistWindow
 
     void UploadTweetCallback(bool success, string response)
     {
-        if (!success)
-        {
+        if (success)
+            CompletePost();
+        else
             Log.Info(response);
-            return;
-        }
+    }
+
+    void LookForThePost(bool success, string response)
+    {
+        if (
+            success
+            && SearchTweetResponse.TryReadTimeline(response, out var timeline)
+            && timeline.statuses.Any(HasThePicture)
+        )
+            CompletePost();
+
+        bool HasThePicture(TweetObject post) =>
+            post.extended_entities?.media is [{ } first, ..] && first.id_str == _SendMediaId;
+    }
+
+    void CompletePost()
+    {
         _SendSequence = EnumSendSequence.End;
         if (_SendMode == EnumSendMode.Support)
         {

@@ -112,20 +112,10 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     void Flee(Vector3 danger)
     {
+        var blast = new Threat(danger, Vector3.Zero, MineClearance, IsShot: true);
+        var away = Footwork.Choose(Here, Speed, target: Here, reach: float.PositiveInfinity, [blast], terrain);
         hands.Fire(false);
-        hands.Steer(
-            _unsticker.Correct(
-                Here,
-                Footwork.Choose(
-                    Here,
-                    Speed,
-                    Here,
-                    Terrain.Blocked,
-                    [new Threat(danger, Vector3.Zero, MineClearance, IsShot: true)],
-                    terrain
-                )
-            )
-        );
+        hands.Steer(_unsticker.Correct(Here, away));
     }
 
     void Plan()
@@ -187,19 +177,12 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         {
             if (enemy.Owner.Get<MachineHold>() is { IsHolding: true })
                 return enemy;
-            var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
-            var isKey = HoldsGoalShut(enemy);
-            var rank = distance - (isKey ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
-            var range =
-                enemy is BossEnemyBase ? Range + 1
-                : isKey || enemy == _errand ? Range
-                : IsImpatient ? InTheWay
-                : _errand is null && !IsFightingBack ? CloseQuarters
-                : Range;
             if (enemy.Transform.Position.Y >= EnemyBody.HighFlight && enemy != _errand)
                 continue;
+            var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
+            var rank = distance - (HoldsGoalShut(enemy) ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
             if (
-                distance <= range
+                distance <= RangeAgainst(enemy)
                 && rank < best.Rank
                 && !IsIgnored(enemy)
                 && _senses.Obstacle(Here, enemy.Transform.Position) is null
@@ -208,6 +191,14 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         }
         return best.Enemy;
     }
+
+    /// <summary>How near an enemy must be for the pilot to take it on.</summary>
+    float RangeAgainst(EnemyBase enemy) =>
+        enemy is BossEnemyBase ? Range + 1
+        : HoldsGoalShut(enemy) || enemy == _errand ? Range
+        : IsImpatient ? InTheWay
+        : _errand is null && !IsFightingBack ? CloseQuarters
+        : Range;
 
     void Fight(EnemyBase enemy)
     {

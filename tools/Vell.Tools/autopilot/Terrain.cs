@@ -33,8 +33,6 @@ sealed class Terrain(EnumObjectType[,] grid)
     readonly List<Collider> _touched = [];
     Int2 _origin;
 
-    public EnumObjectType[,] Grid => grid;
-
     public static Int2 CellOf(Vector3 point) => new((int)MathF.Round(point.X), (int)MathF.Round(-point.Z));
 
     public static Vector3 CentreOf(Int2 cell) => new(cell.X, 0, -cell.Y);

@@ -53,7 +53,7 @@ public sealed class MapStartWindow : DisposeBase
         _TutorialObject.SetActive(run.TowerMode == EnumTowerMode.Tutorial);
         _TestTowerGrp.SetActive(run.TowerMode == EnumTowerMode.TestTower);
         if (run.TowerMode == EnumTowerMode.Minutes)
-            _MapLevelText.Text = "Time Remaining:" + TimeAttack.Clock(run.Timer);
+            _MapLevelText.Text = LanguageManager.GetText("Txt_MapStart_TimeLeft", TimeAttack.Clock(run.Timer));
     }
 
     Steps DismissTutorial()

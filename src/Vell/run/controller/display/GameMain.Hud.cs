@@ -5,8 +5,8 @@ public partial class GameMain
 {
     const float HeavyLoadRatio = 1.2f;
 
-    static readonly Color LightLoadColor = new(0, 1, 0.28235295f);
-    static readonly Color HeavyLoadColor = Color.Yellow;
+    static readonly Color LightLoadColor = Palette.Green;
+    static readonly Color HeavyLoadColor = Palette.Amber;
     static readonly Color OverloadColor = Palette.Red;
 
     Watched<(int, int)> _ShownHp;

@@ -37,7 +37,11 @@ public static class MeshEdges
             {
                 var key = KeyOf(vertices[from].Position, vertices[to].Position);
                 edges[key] = edges.TryGetValue(key, out var seen)
-                    ? seen with { IsSeam = seen.Faces == 1 && Vector3.Dot(seen.Normal, normal) > SameFace, Faces = seen.Faces + 1 }
+                    ? seen with
+                    {
+                        IsSeam = seen.Faces == 1 && Vector3.Dot(seen.Normal, normal) > SameFace,
+                        Faces = seen.Faces + 1,
+                    }
                     : new Edge(from, to, normal, 1, false);
             }
         }
@@ -55,7 +59,11 @@ public static class MeshEdges
     readonly record struct Corner(long X, long Y, long Z) : IComparable<Corner>
     {
         public static Corner At(Vector3 position) =>
-            new((long)MathF.Round(position.X / Weld), (long)MathF.Round(position.Y / Weld), (long)MathF.Round(position.Z / Weld));
+            new(
+                (long)MathF.Round(position.X / Weld),
+                (long)MathF.Round(position.Y / Weld),
+                (long)MathF.Round(position.Z / Weld)
+            );
 
         public int CompareTo(Corner other) =>
             X != other.X ? X.CompareTo(other.X)

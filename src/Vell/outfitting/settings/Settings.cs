@@ -67,7 +67,11 @@ public sealed class Settings : DisposeBase
             .Select(_ => _SystemData.TwitterData.FriendList.Count)
             .DistinctUntilChanged()
             .Subscribe(friends =>
-                _FriendNumText.Text = LanguageManager.GetText("Txt_FriendManager_FriendNum", friends, FriendManager.FriendMax)
+                _FriendNumText.Text = LanguageManager.GetText(
+                    "Txt_FriendManager_FriendNum",
+                    friends,
+                    FriendManager.FriendMax
+                )
             )
             .AddTo(DisposeItems);
         LeadTo(_HomeButton, "CharacterSelect");

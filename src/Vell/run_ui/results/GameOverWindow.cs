@@ -92,7 +92,9 @@ public sealed class GameOverWindow : DisposeBase
 
     void DispMinutesTowerResult()
     {
-        _HeaderText.Text = LanguageManager.GetText(Run.Timer <= TimeSpan.Zero ? "Txt_GameOver_TimeUp" : "Txt_GameOver_Failed");
+        _HeaderText.Text = LanguageManager.GetText(
+            Run.Timer <= TimeSpan.Zero ? "Txt_GameOver_TimeUp" : "Txt_GameOver_Failed"
+        );
         _SilverText.Text = LanguageManager.GetText("Txt_GameOver_SilverGot", Run.Silver);
         _ShowAdButton.Owner.SetActive(_LoginData.FileData.InvadedCount < EntriesPerDay);
     }

@@ -6,7 +6,10 @@ public sealed class MeshEdgesTests
     public void A_wire_cube_shows_its_twelve_edges_and_no_diagonals()
     {
         var wire = Mesh.Cube.AsLines();
-        var lines = wire.Indices.ToArray().Chunk(2).Select(pair => (wire.Vertices[pair[0]].Position, wire.Vertices[pair[1]].Position));
+        var lines = wire
+            .Indices.ToArray()
+            .Chunk(2)
+            .Select(pair => (wire.Vertices[pair[0]].Position, wire.Vertices[pair[1]].Position));
 
         Assert.Equal(MeshTopology.Lines, wire.Topology);
         Assert.Equal(12, lines.Count());

@@ -5,7 +5,7 @@ namespace Vell;
 /// <summary>Lists the achievement that the player is working on for each kind, and confirms those still unconfirmed.</summary>
 public sealed class RecordScene : DisposeBase
 {
-    public const string StatusNoncompletionFmt = "<color={0}>{1}/{2}</color>";
+    public const string StatusNoncompletionFmt = "<color={0}>{1:#,0}/{2:#,0}</color>";
     const string StatusFmt = "<color={0}>{1}</color>";
     public const string StatusCompleteColor = "#5cff9d";
     public const string StatusInCompelteColor = "#8fa6c8";

@@ -112,8 +112,8 @@ public partial class GameMain
         var (color, notice) = (_GameData.IsBoost ? 0 : ratio) switch
         {
             <= 1 => (LightLoadColor, null),
-            <= HeavyLoadRatio => (HeavyLoadColor, "OVER WEIGHT!"),
-            _ => (OverloadColor, "OVER WEIGHT!!!"),
+            <= HeavyLoadRatio => (HeavyLoadColor, LanguageManager.GetText("Txt_Hud_Overweight")),
+            _ => (OverloadColor, LanguageManager.GetText("Txt_Hud_Overload")),
         };
         _WeightText.Color = _OverWeightText.Color = color;
         _OverWeightText.Text = notice ?? "";

@@ -71,7 +71,10 @@ public sealed class ServiceTests : IDisposable
         Assert.True(Ask(done => TwitterClient.SendTweet("a b", done)).Success);
 
         var (timeline, messages, post) = (sent[0], sent[1], sent[2]);
-        Assert.EndsWith("/statuses/user_timeline.json?count=5&exclude_replies=True&include_rts=False&user_id=7", timeline.Address);
+        Assert.EndsWith(
+            "/statuses/user_timeline.json?count=5&exclude_replies=True&include_rts=False&user_id=7",
+            timeline.Address
+        );
         Assert.EndsWith(".json?", messages.Address);
         Assert.Equal("status=a+b", post.Body);
 

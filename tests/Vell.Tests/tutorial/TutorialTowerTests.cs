@@ -102,6 +102,9 @@ public class TutorialTowerTests
     public void The_boss_brings_its_assists_after_five_seconds()
     {
         using var game = PlayedUpTo("boss");
+        var boss = game.Maps.TutorialBoss!.Transform.Position;
+        Assert.InRange(Vector3.Distance(boss + 4 * Vector3.Back, game.Machine.Transform.Position), 0, 0.5f);
+        Assert.Equal(LanguageManager.GetText("Txt_Tutorial_Pilot01"), game.Main._TutorialOfferText.Text);
         game.RunWorld(4);
         Assert.Single(game.Floor.Owner.GetAllInChildren<EnemyBase>());
         game.RunWorld(1.2f);

@@ -24,6 +24,7 @@ public partial class GameMain
         _IsOpenGoal = true;
         _PortalPosition = position;
         IsGoalPointerShown = true;
+        ShowSerif();
         StartSequence(OpenPortalCoroutine());
     }
 

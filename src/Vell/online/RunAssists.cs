@@ -6,10 +6,12 @@ namespace Vell;
 static class RunAssists
 {
     const float DrawerWidth = 400;
-    const float DrawerHeight = 440;
 
-    // Posts are dark on light, as their blue highlight needs.
-    static readonly PanelSkin Paper = new(Palette.Text, Palette.Text, 4);
+    // The drawer fits between the HP panel and the operator's words, a step clear of each.
+    const float DrawerHeight = 392;
+    const float DrawerBelowCentre = 36;
+
+    static readonly PanelSkin Paper = new(Palette.Control, Palette.Line, 4);
 
     static readonly Template OwnPost = new(() =>
         PostCard(out var icon, out var texts)
@@ -110,7 +112,7 @@ static class RunAssists
                     .As(out var handle)
             )
             .Sized(DrawerWidth, DrawerHeight)
-            .At(Anchor.Left)
+            .At(Anchor.Left, 0, -DrawerBelowCentre)
             .Hidden();
         offlineText.Owner.SetActive(true);
         drawer.Pivot = Anchor.Center;
@@ -133,7 +135,7 @@ static class RunAssists
     /// <param name="texts">Name, handle, time and the post itself.</param>
     static UiColumn PostCard(out UiImage icon, out UiText[] texts)
     {
-        texts = [Readout(size: 16).Literal(), Note().Literal(), Note(), Paragraph(size: 16).Colored(Palette.Backdrop)];
+        texts = [Readout(size: 16).Literal(), Note().Literal(), Note(), Paragraph(size: 16)];
         return Column(
                 Row(icon = Portrait.Empty(), Column(texts[0], Row(texts[1].Grow(), texts[2])).Gap(0).Grow()).Gap(8),
                 Column(texts[3]).Skinned(Paper).Padded(8)

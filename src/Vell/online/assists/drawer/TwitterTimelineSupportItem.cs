@@ -32,7 +32,7 @@ public sealed class TwitterTimelineSupportItem : TweetItem
         InitData(post);
         (_SupportItem, _DefaultText) = (payload, _TweetText.Text);
         if (!_IsReceivedItem)
-            _TweetText.Text = _DefaultText.Replace("『", "<color=#0000ff>『").Replace("』", "』</color>");
+            _TweetText.Text = _DefaultText.Replace("『", "<color=#ffb43a>『").Replace("』", "』</color>");
     }
 
     public void ReceiveCallback()

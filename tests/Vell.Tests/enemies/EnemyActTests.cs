@@ -136,6 +136,19 @@ public class EnemyActTests
         Assert.InRange(enemy.Transform.Position.X, fight.Middle.X - 30, wall.Point.X);
     }
 
+    /// <summary>Its chase stands it still while it attacks; a rush is the strike's own motion.</summary>
+    [Fact]
+    public void A_chasing_brawler_rushes_at_the_machine_in_its_strike()
+    {
+        using var fight = new Skirmish();
+        var brawler = fight.Spawn(Constant.EnumEnemyId.Condarra, 1.2f);
+        var start = brawler.Transform.Position;
+        fight.Game.PlaceMachine(fight.Game.Ahead(-3));
+        brawler.IsTrigger = true;
+        fight.Run(1);
+        Assert.True(Vector3.Distance(start, brawler.Transform.Position) > 1.5f);
+    }
+
     static RaycastHit WallToTheRight(Skirmish fight)
     {
         Physics.Raycast(fight.Middle + Vector3.Up / 2, Vector3.Right, out var wall, 30, Physics.Mask(Layers.Wall));

@@ -28,7 +28,7 @@ public partial class EnemyBase
     /// <summary>Chases, and stands still to attack unless the attack is a rush.</summary>
     void TriggerAct001()
     {
-        EveryStep(() => IsTriggerAction && _IsAttack && !IsLunging, Halt);
+        EveryStep(() => IsTriggerAction && _IsAttack, StandToAttack);
         EveryStep(() => IsTriggerAction && !_IsAttack, () => Walk(ToPlayer.Flat, Speed));
     }
 

@@ -149,6 +149,27 @@ public class EnemyActTests
         Assert.True(Vector3.Distance(start, brawler.Transform.Position) > 1.5f);
     }
 
+    /// <summary>Its burst fits between two frames of the attack motion, which plays anew at each attack.</summary>
+    [Fact]
+    public void A_gunship_fires_short_bursts_with_a_whole_motion_and_cool_down_between()
+    {
+        using var fight = new Skirmish();
+        fight.Spawn(Comanche_01);
+        var (seen, shots) = (new HashSet<AttackBase>(), new List<float>());
+        for (var frame = 0; frame < 600; frame++)
+        {
+            foreach (var shot in fight.All<AttackBase>())
+                if (seen.Add(shot))
+                    shots.Add(frame / 60f);
+            fight.Run(1 / 60f);
+        }
+
+        var bursts = shots.Where((time, i) => i == 0 || time - shots[i - 1] > 0.5f).ToList();
+        Assert.InRange(bursts.Count, 4, 7);
+        Assert.All(bursts.Zip(bursts.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 1.5f));
+        Assert.InRange(shots.Count, bursts.Count, 3 * bursts.Count);
+    }
+
     static RaycastHit WallToTheRight(Skirmish fight)
     {
         Physics.Raycast(fight.Middle + Vector3.Up / 2, Vector3.Right, out var wall, 30, Physics.Mask(Layers.Wall));

@@ -13,8 +13,8 @@ public sealed class SampleCache
     readonly List<AudioClip> _recentPieces = [];
 
     /// <summary>
-    /// Making a piece takes twice its own size in working space. A boss floor asks for three pieces at once, so they
-    /// are made one after the other: each takes about a second.
+    /// Making a piece takes twice its own size in working space. A boss floor asks for three pieces within seconds, so
+    /// they are made one after the other: each takes about a second.
     /// </summary>
     readonly SemaphoreSlim _pieceTurn = new(1);
 

@@ -66,8 +66,8 @@ public class HudTests
 
     [Theory]
     [InlineData(1.0f, null)]
-    [InlineData(1.15f, "OVER WEIGHT!")]
-    [InlineData(1.3f, "OVER WEIGHT!!!")]
+    [InlineData(1.15f, "重量オーバー！")]
+    [InlineData(1.3f, "重量オーバー！！！")]
     public void Too_much_load_is_called_out(float share, string? notice)
     {
         using var game = TestGame.OnFloor(1);
@@ -76,7 +76,7 @@ public class HudTests
         game.Main.GetItem(EnumItemId.MachineGun, null, (int)(game.Machine.Capacity * share / weight) - 1);
         game.Step();
 
-        Assert.Equal(notice, game.Texts.SingleOrDefault(text => text.StartsWith("OVER")));
+        Assert.Equal(notice, game.Texts.SingleOrDefault(text => text.StartsWith("重量オーバー")));
     }
 
     [Fact]

@@ -13,35 +13,13 @@ static class RunAssists
 
     static readonly PanelSkin Paper = new(Palette.Control, Palette.Line, 4);
 
-    static readonly Template OwnPost = new(() =>
-        PostCard(out var icon, out var texts)
-            .With(
-                new TweetItem
-                {
-                    _IconImage = icon,
-                    _NameText = texts[0],
-                    _ScreenNameText = texts[1],
-                    _TimeText = texts[2],
-                    _TweetText = texts[3],
-                }
-            )
-            .Owner
-    );
+    static readonly Template OwnPost = new(() => PostCard(out var card).With(new TweetItem(card)).Owner);
 
     static readonly Template FriendsPost = new(() =>
-        PostCard(out var icon, out var texts)
+        PostCard(out var card)
             .Named("FriendsPost")
             .Skinned(Skins.Accented(Palette.Cyan))
-            .With(
-                new TwitterTimelineSupportItem
-                {
-                    _IconImage = icon,
-                    _NameText = texts[0],
-                    _ScreenNameText = texts[1],
-                    _TimeText = texts[2],
-                    _TweetText = texts[3],
-                }
-            )
+            .With(new TwitterTimelineSupportItem(card))
             .Owner
     );
 
@@ -132,13 +110,15 @@ static class RunAssists
         );
     }
 
-    /// <param name="texts">Name, handle, time and the post itself.</param>
-    static UiColumn PostCard(out UiImage icon, out UiText[] texts)
+    static UiColumn PostCard(out PostCardParts card)
     {
-        texts = [Readout(size: 16).Literal(), Note().Literal(), Note(), Paragraph(size: 16)];
+        var (name, handle, time) = (Readout(size: 16).Literal(), Note().Literal(), Note());
+        var text = Paragraph(size: 16);
+        var icon = Portrait.Empty();
+        card = new(icon, name, handle, time, text);
         return Column(
-                Row(icon = Portrait.Empty(), Column(texts[0], Row(texts[1].Grow(), texts[2])).Gap(0).Grow()).Gap(8),
-                Column(texts[3]).Skinned(Paper).Padded(8)
+                Row(icon, Column(name, Row(handle.Grow(), time)).Gap(0).Grow()).Gap(8),
+                Column(text).Skinned(Paper).Padded(8)
             )
             .Gap(8)
             .Skinned(Skins.Well)

@@ -1,7 +1,7 @@
 namespace Vell;
 
 /// <summary>A friend's assist, which can be taken once.</summary>
-public sealed class TwitterTimelineSupportItem : TweetItem
+public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(card)
 {
     const int LeastPercent = 4;
     const int MostBonusPercent = 4;

@@ -5,8 +5,11 @@ namespace Vell.Desktop;
 /// <summary>Synthesises clips on worker threads and keeps the results.</summary>
 public sealed class SampleCache
 {
-    /// <summary>Effects are small and all stay. A piece of music takes some 13 MB, so only the latest two do.</summary>
-    const int PiecesKept = 2;
+    /// <summary>
+    /// Effects are small and all stay. A piece of music takes some 13 MB, so only the latest does: the music that comes
+    /// back after a guard's floor is made again, and starts about a second late.
+    /// </summary>
+    const int PiecesKept = 1;
     const float LongestEffectSeconds = 15;
 
     readonly ConcurrentDictionary<AudioClip, Lazy<Task<Pcm>>> _renders = [];

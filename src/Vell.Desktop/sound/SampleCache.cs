@@ -12,6 +12,9 @@ public sealed class SampleCache
     const int PiecesKept = 1;
     const float LongestEffectSeconds = 15;
 
+    /// <summary>Long enough for the mixer to fade out the piece that the new one replaces and let go of it.</summary>
+    static readonly TimeSpan ReplacedPieceFade = TimeSpan.FromMilliseconds(100);
+
     readonly ConcurrentDictionary<AudioClip, Lazy<Task<Pcm>>> _renders = [];
     readonly List<AudioClip> _recentPieces = [];
 
@@ -65,6 +68,10 @@ public sealed class SampleCache
         await _pieceTurn.WaitAsync();
         try
         {
+            // Making a piece is the peak of the game's memory, so the piece it replaces goes first. A change of music
+            // hides the pause.
+            await Task.Delay(ReplacedPieceFade);
+            Heap.GiveBack();
             return Render(clip);
         }
         finally
@@ -83,8 +90,5 @@ public sealed class SampleCache
             return;
         _renders.TryRemove(_recentPieces[0], out _);
         _recentPieces.RemoveAt(0);
-
-        // Making the new piece is the peak of the game's memory, and a change of music hides the pause.
-        Heap.GiveBack();
     }
 }

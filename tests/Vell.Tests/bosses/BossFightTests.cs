@@ -137,6 +137,26 @@ public class BossFightTests
         Assert.Equal((true, false), (game.Floor.Goal!.IsActive, game.Flags.IsMoveFrieze));
     }
 
+    [Fact]
+    public void A_boss_that_falls_with_the_machine_on_its_hidden_goal_still_leads_to_the_next_floor()
+    {
+        using var game = new TestGame();
+        var duel = new Duel(game, 20);
+        duel.Wound(.5f);
+        duel.Run(1, null);
+        Assert.False(game.Floor.Goal!.IsActive);
+        game.PlaceMachine(game.Floor.Goal.Transform.Position);
+        // From here on only the sequences of the run make world time go.
+        game.Flags.IsCompelUpdate = false;
+
+        duel.Wound(1);
+        game.WaitUntil(() => game.Flags.DispRestWindow, seconds: 30);
+        game.Hammer("RestWindow/Next");
+        game.WaitForFloor();
+
+        Assert.Equal((21, false), (game.Run.Floor, game.Flags.IsMoveFrieze));
+    }
+
     /// <summary>Fights at each distance in turn, first unhurt and then badly hurt, and answers with what never came.</summary>
     static HashSet<string> Unseen(Duel duel, string repertoire)
     {

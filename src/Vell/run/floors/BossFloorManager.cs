@@ -94,6 +94,9 @@ public sealed class BossFloorManager : FloorManager
 
     void HandBackControl()
     {
+        // A machine that the goal took during the swing back is held still by its way out, which waits on world time.
+        if (IsDestroyed || !_GameMain.IsFloorUnderWay)
+            return;
         _GameData.IsMoveFrieze = false;
         _PlayerController.ChangeAimModeLock(false);
         PlayOpenGoalSe();

@@ -33,6 +33,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     int _lastGain = Time.FrameCount;
     int _lastHeadway = Time.FrameCount;
     float _lastStanding;
+    int _lastBossWound = int.MinValue;
     EnemyBase? _opponent;
 
     public FloorManager Floor => floor;
@@ -43,6 +44,9 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     /// <summary>These two grow for as long as the pilot gets somewhere.</summary>
     public int ErrandsDone { get; private set; }
+    /// <summary>It is still wounding a boss, though the boss may heal or summon faster than it falls.</summary>
+    public bool IsInBossFight => Time.FrameCount - _lastBossWound < FramesToIgnore;
+
     public int DamageToErrand =>
         _errand is EnemyBase enemy && HoldsGoalShut(enemy)
             ? _worstDamage = Math.Max(_worstDamage, (int)(enemy.MaxHp - enemy.Hp))
@@ -169,7 +173,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     Component? Nearest(IEnumerable<Component> things, float within = Terrain.Blocked) =>
         things.Where(thing => !IsIgnored(thing) && DistanceTo(thing) < within).MinBy(DistanceTo);
 
-    /// <summary>Whatever is upon the machine comes first, then what holds the goal shut, then the nearest of the rest.</summary>
+    /// <summary>Whatever is upon the machine comes first, then a boss, then what holds the goal shut, then the nearest of the rest.</summary>
     EnemyBase? ChooseEnemy()
     {
         (EnemyBase? Enemy, float Rank) best = (null, float.MaxValue);
@@ -180,7 +184,10 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             if (enemy.Transform.Position.Y >= EnemyBody.HighFlight && enemy != _errand)
                 continue;
             var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
-            var rank = distance - (HoldsGoalShut(enemy) ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
+            // A boss heals, summons and drains for as long as it is left alone, so in reach it outranks its assists.
+            var rank =
+                enemy is BossEnemyBase ? float.NegativeInfinity
+                : distance - (HoldsGoalShut(enemy) ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
             if (
                 distance <= RangeAgainst(enemy)
                 && rank < best.Rank
@@ -205,6 +212,8 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         _opponent = enemy;
         var (hp, frames) = _duels.GetValueOrDefault(enemy, (enemy.Hp, 0));
         _duels[enemy] = (enemy.Hp, enemy.Hp < hp ? 0 : frames + 1);
+        if (enemy is BossEnemyBase && enemy.Hp < hp)
+            _lastBossWound = Time.FrameCount;
         if (frames > FramesToGiveUpOn)
         {
             // Behind a barrier, too quick, or proof against the weapon.

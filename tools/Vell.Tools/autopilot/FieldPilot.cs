@@ -44,6 +44,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     /// <summary>These two grow for as long as the pilot gets somewhere.</summary>
     public int ErrandsDone { get; private set; }
+
     /// <summary>It is still wounding a boss, though the boss may heal or summon faster than it falls.</summary>
     public bool IsInBossFight => Time.FrameCount - _lastBossWound < FramesToIgnore;
 
@@ -186,8 +187,9 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
             // A boss heals, summons and drains for as long as it is left alone, so in reach it outranks its assists.
             var rank =
-                enemy is BossEnemyBase ? float.NegativeInfinity
-                : distance - (HoldsGoalShut(enemy) ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
+                enemy is BossEnemyBase
+                    ? float.NegativeInfinity
+                    : distance - (HoldsGoalShut(enemy) ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
             if (
                 distance <= RangeAgainst(enemy)
                 && rank < best.Rank

@@ -11,7 +11,10 @@ public sealed class CompareVerb : Verb
     protected override Outcome Run(ParseResult arguments)
     {
         var comparison = Comparison.Measure();
-        Show("Carried weapons, per point of the machine's factor; damage per second, reach in cells", comparison.Weapons);
+        Show(
+            "Carried weapons, per point of the machine's factor; damage per second, reach in cells",
+            comparison.Weapons
+        );
         Show("Machines, new; their own guns in damage per second", comparison.Machines);
         foreach (var (better, worse) in comparison.Beaten)
             Console.WriteLine($"{better.Name} beats {worse.Name} at everything");

@@ -53,7 +53,11 @@ sealed class FiringTrial : IDisposable
 
         _game.Hold(Key.J, seconds);
         // Bricks and fields may stand for ever; whatever they have done by then counts.
-        for (var frame = 0; frame < LongestTrial * Time.FramesPerSecond && _game.FindAll<AttackBase>().Count > 0; frame++)
+        for (
+            var frame = 0;
+            frame < LongestTrial * Time.FramesPerSecond && _game.FindAll<AttackBase>().Count > 0;
+            frame++
+        )
         {
             _game.Flags.IsCompelUpdate = true;
             _game.Step();

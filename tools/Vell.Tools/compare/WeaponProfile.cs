@@ -21,7 +21,8 @@ static class WeaponProfile
     )
     {
         var scale = trial.Machine.GetAttackScale(WeaponDatas.GetInstance()[weapon].Type);
-        float PerSecond(params Vector3[] targets) => trial.Damage(weapon, FiringSeconds, targets) / scale / FiringSeconds;
+        float PerSecond(params Vector3[] targets) =>
+            trial.Damage(weapon, FiringSeconds, targets) / scale / FiringSeconds;
 
         var lone = Distances.Select(distance => (distance, Harm: PerSecond(new Vector3(0, 0, distance)))).ToList();
         var (best, single) = lone.MaxBy(shot => shot.Harm);

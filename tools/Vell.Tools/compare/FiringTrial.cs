@@ -9,7 +9,6 @@ namespace Vell.Tools;
 sealed class FiringTrial : IDisposable
 {
     const float TargetRadius = 0.45f;
-    const float BodyHeight = 0.5f;
     const int LongestTrial = 15;
     const int RoundsToSpare = 9999;
     const int SettlingFrames = 5;
@@ -47,7 +46,13 @@ sealed class FiringTrial : IDisposable
         var hits = new List<float>();
         var (across, ahead) = (_game.Machine.Transform.Right, _game.Machine.Transform.Forward);
         var placed = targets
-            .Select(offset => AddTarget(_start + across * offset.X + Vector3.Up * offset.Y + ahead * offset.Z, hits))
+            .Select(offset =>
+                _game.AddTarget(
+                    _start + across * offset.X + Vector3.Up * offset.Y + ahead * offset.Z,
+                    hits,
+                    TargetRadius
+                )
+            )
             .ToList();
         _game.Step(SettlingFrames);
 
@@ -73,22 +78,4 @@ sealed class FiringTrial : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
-
-    SceneObject AddTarget(Vector3 at, List<float> hits)
-    {
-        var target = new SceneObject("Target") { Tag = Tags.Enemy, Layer = Layers.Enemy };
-        target.Add(new SphereCollider { Radius = TargetRadius, Center = new(0, BodyHeight, 0) });
-        target.Transform.Position = at;
-        _game
-            .Add(target)
-            .TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack) && other.Owner.Layer == Layers.Player)
-            .Subscribe(other =>
-            {
-                var attack = other.Owner.Require<AttackBase>();
-                hits.Add(attack.AttackPoint);
-                if (!attack.IsPierceEnemy)
-                    attack.ObjectDestroy(AttackBase.EnumObjectDestroyCall.Enemy);
-            });
-        return target;
-    }
 }

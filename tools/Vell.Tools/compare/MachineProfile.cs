@@ -14,13 +14,7 @@ static class MachineProfile
 
     static readonly EnumParameterType[] Parameters =
     [
-        Hp,
-        Capacity,
-        BeamAttack,
-        ShotAttack,
-        MissileAttack,
-        SpAttack,
-        .. Resistances,
+        .. Enum.GetValues<EnumParameterType>().Where(type => type != All),
     ];
 
     public static Choice Measure(FiringTrial trial, EnumMachineType machine)

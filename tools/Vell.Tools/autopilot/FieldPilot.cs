@@ -12,6 +12,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const int FramesToCloseIn = 12 * Time.FramesPerSecond;
     const int FramesToBogDown = 30 * Time.FramesPerSecond;
     const int FramesInTurn = 15 * Time.FramesPerSecond;
+    const int FramesSinceBossWound = 15 * Time.FramesPerSecond;
     const float ClosestRange = 2.2f;
     const float LongestDetour = 14;
     const float CloseQuarters = 3;
@@ -46,7 +47,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     public int ErrandsDone { get; private set; }
 
     /// <summary>It is still wounding a boss, though the boss may heal or summon faster than it falls.</summary>
-    public bool IsInBossFight => Time.FrameCount - _lastBossWound < FramesToIgnore;
+    public bool IsInBossFight => Time.FrameCount - _lastBossWound < FramesSinceBossWound;
 
     public int DamageToErrand =>
         _errand is EnemyBase enemy && HoldsGoalShut(enemy)

@@ -48,6 +48,21 @@ public class BossFightTests
     }
 
     [Fact]
+    public void A_machine_that_stands_on_the_goal_through_the_celebration_goes_on_to_the_next_floor()
+    {
+        using var game = new TestGame();
+        var duel = new Duel(game, 10);
+        game.PlaceMachine(game.Floor.Goal!.Transform.Position);
+
+        duel.Wound(1);
+        game.WaitUntil(() => game.Flags.DispRestWindow, seconds: 60);
+        game.Flags.DispRestWindow = false;
+        game.WaitForFloor();
+
+        Assert.Equal((11, false), (game.Run.Floor, game.Run.IsBoss));
+    }
+
+    [Fact]
     public void The_waking_shot_does_no_harm_and_the_bar_counts_in_blocks()
     {
         using var game = new TestGame();

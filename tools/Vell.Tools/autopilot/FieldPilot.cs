@@ -175,7 +175,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     Component? Nearest(IEnumerable<Component> things, float within = Terrain.Blocked) =>
         things.Where(thing => !IsIgnored(thing) && DistanceTo(thing) < within).MinBy(DistanceTo);
 
-    /// <summary>Whatever is upon the machine comes first, then a boss, then what holds the goal shut, then the nearest of the rest.</summary>
+    /// <summary>Whatever is upon the machine comes first, then what holds the goal shut, then the nearest of the rest.</summary>
     EnemyBase? ChooseEnemy()
     {
         (EnemyBase? Enemy, float Rank) best = (null, float.MaxValue);
@@ -186,11 +186,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             if (enemy.Transform.Position.Y >= EnemyBody.HighFlight && enemy != _errand)
                 continue;
             var distance = Vector3.Distance(Here, enemy.Transform.Position.Flat);
-            // A boss heals, summons and drains for as long as it is left alone, so in reach it outranks its assists.
-            var rank =
-                enemy is BossEnemyBase
-                    ? float.NegativeInfinity
-                    : distance - (HoldsGoalShut(enemy) ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
+            var rank = distance - (HoldsGoalShut(enemy) ? Reach - CloseQuarters : 0) - (enemy == _opponent ? 1 : 0);
             if (
                 distance <= RangeAgainst(enemy)
                 && rank < best.Rank

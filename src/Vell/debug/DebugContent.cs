@@ -16,6 +16,7 @@ public static class DebugContent
         catalog.AddScene(EffectCheckScene.Name, EffectCheckScene.Build);
         catalog.AddScene(IconCaptureScene.Name, IconCaptureScene.Build);
         catalog.AddScene(DemoEquipScene.Name, DemoEquipScene.Build);
+        catalog.AddScene(SamplesScene.Name, SamplesScene.Build);
         catalog.AddTemplate(WeaponObject.Folder + TestObjectsScene.PrizePath, TestObjectsScene.Prize);
     }
 }

@@ -6,40 +6,20 @@ namespace Vell;
 static class RunAssists
 {
     const float DrawerWidth = 400;
-    const float DrawerHeight = 440;
 
-    // Posts are dark on light, as their blue highlight needs.
-    static readonly PanelSkin Paper = new(Palette.Text, Palette.Text, 4);
+    // The drawer fits between the HP panel and the operator's words, a step clear of each.
+    const float DrawerHeight = 392;
+    const float DrawerBelowCentre = 36;
 
-    static readonly Template OwnPost = new(() =>
-        PostCard(out var icon, out var texts)
-            .With(
-                new TweetItem
-                {
-                    _IconImage = icon,
-                    _NameText = texts[0],
-                    _ScreenNameText = texts[1],
-                    _TimeText = texts[2],
-                    _TweetText = texts[3],
-                }
-            )
-            .Owner
-    );
+    static readonly PanelSkin Paper = new(Palette.Control, Palette.Line, 4);
+
+    static readonly Template OwnPost = new(() => PostCard(out var card).With(new TweetItem(card)).Owner);
 
     static readonly Template FriendsPost = new(() =>
-        PostCard(out var icon, out var texts)
+        PostCard(out var card)
             .Named("FriendsPost")
             .Skinned(Skins.Accented(Palette.Cyan))
-            .With(
-                new TwitterTimelineSupportItem
-                {
-                    _IconImage = icon,
-                    _NameText = texts[0],
-                    _ScreenNameText = texts[1],
-                    _TimeText = texts[2],
-                    _TweetText = texts[3],
-                }
-            )
+            .With(new TwitterTimelineSupportItem(card))
             .Owner
     );
 
@@ -110,7 +90,7 @@ static class RunAssists
                     .As(out var handle)
             )
             .Sized(DrawerWidth, DrawerHeight)
-            .At(Anchor.Left)
+            .At(Anchor.Left, 0, -DrawerBelowCentre)
             .Hidden();
         offlineText.Owner.SetActive(true);
         drawer.Pivot = Anchor.Center;
@@ -130,13 +110,15 @@ static class RunAssists
         );
     }
 
-    /// <param name="texts">Name, handle, time and the post itself.</param>
-    static UiColumn PostCard(out UiImage icon, out UiText[] texts)
+    static UiColumn PostCard(out PostCardParts card)
     {
-        texts = [Readout(size: 16).Literal(), Note().Literal(), Note(), Paragraph(size: 16).Colored(Palette.Backdrop)];
+        var (name, handle, time) = (Readout(size: 16).Literal(), Note().Literal(), Note());
+        var text = Paragraph(size: 16);
+        var icon = Portrait.Empty();
+        card = new(icon, name, handle, time, text);
         return Column(
-                Row(icon = Portrait.Empty(), Column(texts[0], Row(texts[1].Grow(), texts[2])).Gap(0).Grow()).Gap(8),
-                Column(texts[3]).Skinned(Paper).Padded(8)
+                Row(icon, Column(name, Row(handle.Grow(), time)).Gap(0).Grow()).Gap(8),
+                Column(text).Skinned(Paper).Padded(8)
             )
             .Gap(8)
             .Skinned(Skins.Well)

@@ -26,7 +26,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(HelpRule), Help, ">MoveFloor<", ">RoughFloor<", $"{Help}: MoveFloor")]
     [InlineData(typeof(MachineRule), TankLevels, "Hp</Type><Level>7<", "Hp</Type><Level>6<", $"{TankLevels}: Hp 7")]
     [InlineData(typeof(RecordRule), Records, ">Snake<", ">Beam<", $"{Records}: Snake: is locked")]
-    [InlineData(typeof(RecordRule), Records, ">Subdue<", ">SoundTrack<", $"{Records}: WayBeam: is locked")]
+    [InlineData(typeof(RecordRule), Records, ">Subdue<", ">DestroyBoss<", $"{Records}: WayBeam: is locked")]
     [InlineData(typeof(RecordRule), Records, ">OnOff<", ">Count<", $"{Records}: MIRV: is locked")]
     [InlineData(typeof(RecordRule), Records, "<ID>5<", "<ID>11<", $"{Records}: 11: would show another")]
     public void A_damaged_file_is_reported_with_its_key(Type rule, string file, string was, string now, string report)

@@ -125,6 +125,35 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([EnumBonusItem.Core1], run.RewardItems);
     }
 
+    [Fact]
+    public void A_run_record_that_outlives_its_payout_is_deleted_unpaid_and_one_from_before_the_stamps_loads()
+    {
+        var tower = CaptureTowerData.GetInstance();
+        tower.Data = new()
+        {
+            TowerMode = EnumTowerMode.Main,
+            Silver = 400,
+            Stamp = SaveData.GetInstance().NewRunStamp(),
+        };
+        tower.Save();
+        var record = Files.ReadBytes(tower.Path);
+        CommonMethods.EndTowerFunction(clear: true);
+
+        Files.Replace(tower.Path, record);
+        _game.Relaunch();
+
+        Assert.Null(CaptureTowerData.GetInstance().Data);
+        Assert.False(Files.Exists(tower.Path));
+        Assert.Equal(1400, SaveData.GetInstance().Data.Silver);
+
+        Files.Replace(
+            tower.Path,
+            CryptographyHelper.ForTowerSave.Encryption("<CaptureTowerData><Silver>7</Silver></CaptureTowerData>")
+        );
+        _game.Relaunch();
+        Assert.Equal(7, CaptureTowerData.GetInstance().Run.Silver);
+    }
+
     [Theory]
     [InlineData("Save.xml")]
     [InlineData("SystemData.xml")]

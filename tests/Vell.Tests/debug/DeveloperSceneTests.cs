@@ -134,6 +134,27 @@ public class DeveloperSceneTests
     }
 
     [Fact]
+    public void The_samples_page_through_the_follows_and_find_the_post_of_today()
+    {
+        using var services = new TestServices();
+        using var game = new TestGame(SamplesScene.Name, services.Connect);
+        game.SignIn();
+        var posted = new List<bool>();
+        game.Complete(TwitterClient.SendTweet("sample", (success, _) => posted.Add(success)));
+        Assert.Equal([true], posted);
+
+        game.Click("TimeLine");
+        game.Click("Friends");
+        game.Wait(1);
+        var logged = game.LogEntries.Select(entry => entry.Message).ToList();
+        Assert.Contains(logged, message => CommonMethods.GetMonth(message.Split(' ').ElementAtOrDefault(1)) > 0);
+        var status = game.Find<TwitterFriendsList>()._Text.Text;
+        Assert.NotEqual("Click Friends List...", status);
+        Assert.Contains(status, logged);
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Type is LogType.Error or LogType.Exception);
+    }
+
+    [Fact]
     public void The_icon_capture_writes_into_the_data_folder()
     {
         using var game = new TestGame(IconCaptureScene.Name);

@@ -31,6 +31,40 @@ public class EnemyStatusTests
         Assert.Equal(hp - 1, ally.Hp);
     }
 
+    /// <param name="looks">After each hit: Default, Middle or Last, or "-" once it has broken.</param>
+    [Theory]
+    [InlineData(6, "DMMLL-")]
+    [InlineData(3, "LL-")]
+    public void A_barrier_fades_as_it_is_hit_and_breaks_at_its_last_hit(int hits, string looks)
+    {
+        using var fight = new Skirmish();
+        var enemy = fight.Spawn(Rafuresia_01, 2.5f);
+        enemy.GenerateBarrier(hits, enemy.Owner);
+        enemy.GenerateBarrier(hits, enemy.Owner);
+        var barrier = Assert.Single(enemy.Owner.GetAllInChildren<BarrierEffect>());
+        var (shell, hp) = (barrier._BarrierColors[0], enemy.Hp);
+
+        foreach (char look in looks)
+        {
+            fight.Shoot(enemy, points: 1);
+            fight.Run(0.3f);
+            var expected = look switch
+            {
+                'D' => shell._DefaultColor,
+                'M' => shell._MiddleColor,
+                _ => shell._LastColor,
+            };
+            Assert.Equal(look == '-', !barrier.IsAlive() || !barrier._BarrierObject.IsActiveSelf);
+            if (look != '-')
+                Assert.Equal(expected, shell._Particle.StartColor);
+        }
+        Assert.Equal(hp, enemy.Hp);
+
+        fight.Shoot(enemy, points: 1);
+        fight.Run(0.3f);
+        Assert.Equal(hp - 1, enemy.Hp);
+    }
+
     [Fact]
     public void A_gravity_field_gathers_enemies_and_silences_them_until_it_ends()
     {

@@ -63,4 +63,18 @@ public sealed class ArchiveTests
 
         Assert.Equal(logged, game.LogEntries.Count);
     }
+
+    [Fact]
+    public void The_machine_shares_make_a_whole_although_test_tower_runs_count_for_no_tower()
+    {
+        using var game = new TestGame();
+        game.BookRun(new() { TowerMode = EnumTowerMode.Main, Machine = EnumMachineType.Normal });
+        game.BookRun(new() { TowerMode = EnumTowerMode.TestTower, Machine = EnumMachineType.Tank });
+
+        game.Open(MenuScenes.PlayRecord);
+
+        var lines = game.Find<PlayRecord>()._RecordText.Text;
+        Assert.Contains(LanguageManager.GetText("Txt_PlayRecord_02", 1), lines);
+        Assert.Contains(LanguageManager.GetText("Txt_PlayRecord_10", 50f, 0f, 50f, 0f), lines);
+    }
 }

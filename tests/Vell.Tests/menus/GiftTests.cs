@@ -67,6 +67,19 @@ public sealed class GiftTests : IDisposable
         Assert.True(_game.CanClick("TowerSelect"));
     }
 
+    [Theory]
+    [InlineData(EnumItemId.Gold, 1500, "1,500 gold")]
+    [InlineData(EnumItemId.MachineGun, 2, "Rattler 2 × 300 rounds")]
+    [InlineData(EnumItemId.GAS_Small, 3, "Repair Gas S 3 pc")]
+    public void The_gift_window_names_money_packs_of_rounds_and_pieces(EnumItemId id, int count, string line)
+    {
+        var system = SystemData.GetInstance();
+        system.Settings = system.Settings with { Language = EnumLanguageSetting.En };
+        var window = OfficialTweetWindow.Build();
+        window.InitData("post", id, count);
+        Assert.Equal(line, window._ItemText.Text);
+    }
+
     [Fact]
     public void A_gift_that_would_take_away_overflow_or_name_nothing_is_refused()
     {

@@ -50,6 +50,45 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_request_sends_its_own_parameters_in_name_order_in_query_or_form_and_again_in_the_header()
+    {
+        _game.SignIn();
+        var sent = new List<(string Address, string Header, string Body)>();
+        _services.Intercept = request =>
+        {
+            lock (sent)
+                sent.Add(
+                    (
+                        request.RequestUri!.OriginalString,
+                        string.Join("", request.Headers.GetValues("Authorization")),
+                        request.Content?.ReadAsStringAsync().Result ?? ""
+                    )
+                );
+            return null;
+        };
+        Assert.True(Ask(done => TwitterClient.GetUserTimeLine("7", 5, done, replies: true, rts: false)).Success);
+        Assert.True(Ask(TwitterClient.GetUserDM).Success);
+        Assert.True(Ask(done => TwitterClient.SendTweet("a b", done)).Success);
+
+        var (timeline, messages, post) = (sent[0], sent[1], sent[2]);
+        Assert.EndsWith(
+            "/statuses/user_timeline.json?count=5&exclude_replies=True&include_rts=False&user_id=7",
+            timeline.Address
+        );
+        Assert.EndsWith(".json?", messages.Address);
+        Assert.Equal("status=a+b", post.Body);
+
+        var header = Regex.Match(
+            timeline.Header,
+            """^OAuth realm="Twitter API",count="5",exclude_replies="True",include_rts="False",oauth_consumer_key="\w+","""
+                + """oauth_nonce="([1-9A-F][0-9A-F]*)",oauth_signature_method="HMAC-SHA1",oauth_timestamp="\d+","""
+                + """oauth_token="[^"]+",oauth_version="1.0",user_id="7",oauth_signature="[^"]+"$"""
+        );
+        Assert.True(header.Success, timeline.Header);
+        Assert.Contains("status=\"a%20b\"", post.Header);
+    }
+
+    [Fact]
     public void Unsigned_wrongly_signed_and_replayed_requests_are_refused()
     {
         Assert.StartsWith("401:", Ask(done => TwitterClient.GetFriendsList(20, done)).Response);

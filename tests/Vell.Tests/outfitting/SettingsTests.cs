@@ -61,6 +61,22 @@ public class SettingsTests
         }
     }
 
+    [Fact]
+    public void Playing_a_piece_of_the_soundtrack_earns_its_achievement()
+    {
+        using var game = new TestGame();
+        var listened = RecordData.GetInstance().GetRecordInfoList(EnumRecordType.SoundTrack)[0].ID;
+        game.Open("SoundTrack");
+        game.Wait(seconds: 0.2f);
+        Assert.Equal(DateTime.MinValue, SystemData.GetInstance().GetRecordAchieve(listened));
+
+        game.Click("Play");
+        game.Wait(seconds: 0.2f);
+        game.Relaunch();
+
+        Assert.NotEqual(DateTime.MinValue, SystemData.GetInstance().GetRecordAchieve(listened));
+    }
+
     [Theory]
     [InlineData(SoundTrack.EnumPlayMode.Repeat, true)]
     [InlineData(SoundTrack.EnumPlayMode.Shuffle, false)]

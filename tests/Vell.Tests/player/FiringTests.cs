@@ -58,7 +58,7 @@ public sealed class FiringTests
 
         Assert.Equal(2, shots.Count(id => id == Beam));
         Assert.Equal(4, shots.Count(id => id == EnumItemId.AutoShot), tolerance: 1.0);
-        Assert.True(game.Shows("EMPTY!") && game.Shows("999") && game.IsShown("NoAmmo"));
+        Assert.True(game.Shows("弾切れ") && game.Shows("999") && game.IsShown("NoAmmo"));
         game.Wait(2.1f);
         Assert.False(game.IsShown("NoAmmo"));
     }

@@ -64,6 +64,29 @@ public class BumperTests
         Assert.False(game.Flags.IsEnemyFrieze || game.IsShown("GoalPointer"));
     }
 
+    [Fact]
+    public void A_wreck_in_a_trap_room_continues_from_the_start_of_the_floor_without_the_room()
+    {
+        using var game = TestGame.OnFloor(StartFloor);
+        SaveData.GetInstance().Data.Gold = 100;
+        var (floor, start) = (game.Maps.ActiveMapObject!, game.Machine.Transform.Position);
+        game.Main.HitTrap(() => EnumBumperMove.Enemy);
+        game.WaitUntil(() => game.Maps.IsTrapRoom && !game.Flags.IsMoveFrieze && !game.Flags.IsEnemyFrieze);
+        Assert.False(floor.IsActive);
+
+        game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
+        game.WaitUntil(() => game.Flags.DispGameOverWindow);
+        game.Click("GameOverWindow/Continue");
+        game.WaitForFloor();
+
+        Assert.False(game.Maps.IsTrapRoom);
+        Assert.Same(floor, game.Maps.ActiveMapObject);
+        Assert.True(floor.IsActive && game.Machine.Owner.IsActive);
+        Assert.Equal((StartFloor, game.Machine.MaxHp), (game.Run.Floor, game.Run.Hp));
+        Assert.Equal(0, Vector3.Distance(start, game.Machine.Transform.Position), tolerance: 0.1);
+        Assert.False(game.Flags.IsMoveFrieze || game.Flags.IsEnemyFrieze);
+    }
+
     /// <summary>Drives onto a bumper, with the goal open, in one game after another until the draw gives the outcome.</summary>
     static TestGame Bumped(EnumBumperMove wanted, out Vector3 bumper)
     {

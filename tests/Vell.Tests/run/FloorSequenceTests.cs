@@ -10,7 +10,7 @@ public class FloorSequenceTests
         List<int> started = [];
         using var watch = CommonEvents.MapEvents.FloorStartEvent.Subscribe(started.Add);
         game.Step(2);
-        Assert.True(game.Shows("LEVEL:  7"));
+        Assert.True(game.Shows("7階"));
 
         game.WaitForFloor();
         game.Wait(1);

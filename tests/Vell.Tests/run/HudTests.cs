@@ -45,9 +45,29 @@ public class HudTests
     }
 
     [Theory]
+    [InlineData(14, false, true)]
+    [InlineData(15, false, false)]
+    [InlineData(10, true, false)]
+    public void Help_with_fliers_brings_an_anti_air_gun_but_not_on_a_guard_or_boss_floor(
+        int floor,
+        bool isBoss,
+        bool isShown
+    )
+    {
+        using var game = TestGame.InRun(new RunSetup { Floor = floor, IsBoss = isBoss });
+        SystemData.GetInstance().Data.InGameHelpTable[EnumInGameHelpType.AeroEnemy] = false;
+
+        CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.AeroEnemy);
+
+        Assert.Equal(isShown, game.Flags.DispInGameHelpWindow);
+        Assert.Equal(isShown ? 30 : 0, game.Run.CountOf(EnumItemId.PlungingFire));
+        Assert.Equal(isShown ? EnumItemId.PlungingFire : EnumItemId.None, game.Run.EquipWeapon2);
+    }
+
+    [Theory]
     [InlineData(1.0f, null)]
-    [InlineData(1.15f, "OVER WEIGHT!")]
-    [InlineData(1.3f, "OVER WEIGHT!!!")]
+    [InlineData(1.15f, "重量オーバー！")]
+    [InlineData(1.3f, "重量オーバー！！！")]
     public void Too_much_load_is_called_out(float share, string? notice)
     {
         using var game = TestGame.OnFloor(1);
@@ -56,7 +76,7 @@ public class HudTests
         game.Main.GetItem(EnumItemId.MachineGun, null, (int)(game.Machine.Capacity * share / weight) - 1);
         game.Step();
 
-        Assert.Equal(notice, game.Texts.SingleOrDefault(text => text.StartsWith("OVER")));
+        Assert.Equal(notice, game.Texts.SingleOrDefault(text => text.StartsWith("重量オーバー")));
     }
 
     [Fact]

@@ -76,15 +76,45 @@ public class ResumeJourneyTests
     }
 
     [Fact]
-    public void Closing_the_window_on_a_wreck_is_no_free_continue()
+    public void Closing_the_window_on_a_wreck_is_no_free_continue_and_keeps_what_going_home_keeps()
     {
-        using var game = Wrecked();
+        using var game = Wrecked(silver: 400);
+        int banked = Banked;
 
         game.Restart();
         game.Open(MenuScenes.Title);
         game.EnterHub();
 
         Assert.Null(CaptureTowerData.GetInstance().Data);
+        Assert.Equal(banked + 100, Banked);
+        Assert.Equal(3, SystemData.GetInstance().PlayRecord.LastTimeFloor);
+    }
+
+    [Theory]
+    [InlineData("RetireWindow/OK")]
+    [InlineData(null)]
+    public void A_kill_after_a_run_is_banked_but_before_its_record_is_deleted_pays_it_once(string? retire)
+    {
+        using var game = retire is null ? Wrecked(silver: 400) : TestGame.OnFloor(3);
+        if (retire is not null)
+        {
+            game.Main.AddSilver(400);
+            game.Tap(Key.Escape);
+            game.Click(retire);
+        }
+        game.WaitUntil(() => game.CanClick("GameOverWindow/Home"));
+        var record = CaptureTowerData.GetInstance().Path;
+        CaptureTowerData.GetInstance().Save();
+        var unbanked = (File.ReadAllBytes(record), Banked);
+
+        game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+        File.WriteAllBytes(record, unbanked.Item1);
+        game.Relaunch();
+        game.Open(MenuScenes.Title);
+        game.EnterHub();
+
+        Assert.False(File.Exists(record));
+        Assert.Equal(unbanked.Banked + 100, Banked);
     }
 
     [Theory]
@@ -112,9 +142,10 @@ public class ResumeJourneyTests
     static int Banked => SaveData.GetInstance().Data.Silver;
     static int Gold => SaveData.GetInstance().Data.Gold;
 
-    static TestGame Wrecked()
+    static TestGame Wrecked(int silver = 0)
     {
         var game = TestGame.OnFloor(3);
+        game.Main.AddSilver(silver);
         SaveData.GetInstance().Data.Gold = 100;
         SaveData.GetInstance().Save();
         game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);

@@ -14,7 +14,7 @@ public sealed class EndingTests
         game.Open("Ending");
 
         game.Wait(39);
-        Assert.True(game.Shows("Score : 1,234,567"));
+        Assert.True(game.Shows("スコア：1,234,567"));
         Assert.False(game.CanClick("Home") || game.IsShown("Post"));
         tower.Load();
         Assert.Null(tower.Data);

@@ -73,5 +73,6 @@ public sealed class GameOverTests
         File.Delete(Path.Combine(CaptureManager.SavePath, CaptureManager.ScoreCapture));
         game.ClickThrough("GameOverWindow/Post", "PostQuestion/OK", "Resend", "PostResult/Close");
         Assert.True(game.CanClick("GameOverWindow/Home"));
+        Assert.Equal(1, SystemData.GetInstance().GetRecordStatus(EnumRecordType.ResultTweet));
     }
 }

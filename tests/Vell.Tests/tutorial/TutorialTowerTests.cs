@@ -46,6 +46,40 @@ public class TutorialTowerTests
     }
 
     [Fact]
+    public void The_practice_clock_stands_while_a_window_is_open_and_the_end_of_the_lesson_cuts_it_to_ten_seconds()
+    {
+        using var game = PlayedUpTo("lesson");
+        var clock = game.Main._TutorialTimeText;
+        var start = SecondsOn(clock);
+        game.Wait(1);
+        var running = SecondsOn(clock);
+        Assert.InRange(start - running, 0.9, 1.1);
+
+        game.Tap(Key.E);
+        game.Wait(1);
+        Assert.True(game.IsShown("ItemWindow"));
+        Assert.InRange(running - SecondsOn(clock), 0, 0.2);
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => !game.IsShown("ItemWindow"));
+
+        while (game.IsShown("NextLine"))
+        {
+            game.Click("NextLine");
+            game.Step(2);
+        }
+        Assert.InRange(SecondsOn(clock), 9.5, 10);
+        Assert.Equal(0, game.Run.CountOf(EnumItemId.BoostCore));
+        game.WaitUntil(() => game.Main.TutorialSerifIndex == GameMain.LineOpenItems, seconds: 11);
+        Assert.Equal((0, 20), (SecondsOn(clock), game.Run.CountOf(EnumItemId.BoostCore)));
+
+        static double SecondsOn(UiText clock)
+        {
+            var time = System.Text.RegularExpressions.Regex.Match(clock.Text, @"(\d+):(\d\d)\.(\d\d\d)").Groups;
+            return int.Parse(time[1].Value) * 60 + int.Parse(time[2].Value) + int.Parse(time[3].Value) / 1000.0;
+        }
+    }
+
+    [Fact]
     public void Generators_keep_five_drones_each_and_the_target_shrugs_off_shots_without_a_boost()
     {
         using var game = PlayedUpTo("lesson");
@@ -68,6 +102,9 @@ public class TutorialTowerTests
     public void The_boss_brings_its_assists_after_five_seconds()
     {
         using var game = PlayedUpTo("boss");
+        var boss = game.Maps.TutorialBoss!.Transform.Position;
+        Assert.InRange(Vector3.Distance(boss + 4 * Vector3.Back, game.Machine.Transform.Position), 0, 0.5f);
+        Assert.Equal(LanguageManager.GetText("Txt_Tutorial_Pilot01"), game.Main._TutorialOfferText.Text);
         game.RunWorld(4);
         Assert.Single(game.Floor.Owner.GetAllInChildren<EnemyBase>());
         game.RunWorld(1.2f);

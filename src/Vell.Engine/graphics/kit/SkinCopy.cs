@@ -9,7 +9,7 @@ public sealed class SkinCopy : Renderer
 
     public required Skin Source { get; init; }
 
-    /// <summary>Whether the triangles' indices are read in pairs, as lines in the material's colour.</summary>
+    /// <summary>Whether only the model's edges are drawn, as lines in the material's colour.</summary>
     public bool AsLines { get; init; }
 
     public override void Draw(ViewPainter view)
@@ -20,9 +20,5 @@ public sealed class SkinCopy : Renderer
     }
 
     static Mesh Wireframe(Mesh mesh) =>
-        new(
-            Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with { Color = Color.White, Glow = 1 }),
-            mesh.Indices.ToArray(),
-            MeshTopology.Lines
-        );
+        MeshEdges.Wireframe(mesh, vertex => vertex with { Color = Color.White, Glow = 1 });
 }

@@ -40,8 +40,8 @@ public sealed partial class Mesh
 
     internal MeshFaces Faces => _faces ??= new MeshFaces(this);
 
-    /// <summary>The same vertices, with the index list read in pairs.</summary>
-    public Mesh AsLines() => new(_vertices, _indices, MeshTopology.Lines);
+    /// <summary>The same vertices, joined by the lines of the model's visible edges.</summary>
+    public Mesh AsLines() => MeshEdges.Wireframe(this, vertex => vertex);
 
     /// <summary>Merges triangle meshes into one, each moved by its matrix.</summary>
     public static Mesh Combine(IEnumerable<MeshPlacement> placements)

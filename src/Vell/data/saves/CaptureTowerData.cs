@@ -24,6 +24,12 @@ public sealed class CaptureTowerData
         Data = file.Read();
         if (Data is null)
             return;
+        if (SaveData.GetInstance().HasBanked(Data))
+        {
+            Log.Info($"Run {Data.Stamp} was paid out before its record could be deleted; deleting it now.");
+            Delete();
+            return;
+        }
 
         foreach (var (type, level) in Data.LevelList)
             Data.LevelTable[type] = level;

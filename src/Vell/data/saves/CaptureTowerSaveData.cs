@@ -11,6 +11,12 @@ public record struct RewardClear(EnumReliefSuppliesType Type, int Value, int Flo
 public sealed class CaptureTowerSaveData
 {
     public EnumTowerMode TowerMode { get; set; }
+
+    /// <summary>Numbers the run within its account, which so knows whether it has banked it; 0 for none.</summary>
+    public int Stamp { get; set; }
+
+    public bool ShouldSerializeStamp() => Stamp != 0;
+
     public int Floor { get; set; }
 
     /// <summary>The run stands in the rest between two floors.</summary>

@@ -26,6 +26,17 @@ public sealed partial class SaveData
         /// <summary>The share of the storage that is packed for the next run.</summary>
         [XmlArrayItem("Item")]
         public List<ItemPossessionData> Inventory { get; set; } = [];
+
+        /// <summary>The stamp of the newest run begun from this account.</summary>
+        public int LastRunStamp { get; set; }
+
+        /// <summary>The stamp of the last run whose silver is in <see cref="Silver"/>.</summary>
+        public int BankedRunStamp { get; set; }
+
+        // An account that has begun no run is written as before the stamps.
+        public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
+
+        public bool ShouldSerializeBankedRunStamp() => BankedRunStamp != 0;
     }
 
     /// <summary>One machine and the levels bought for it.</summary>

@@ -110,7 +110,10 @@ public partial class EnemyBase
         OnTheBeat(() => IsTriggerAttack, Begin);
         OnTheBeat(() => _IsUpdate && isBursting, Attack, () => _BurstAttackInterval);
 
-        void Begin() =>
+        void Begin()
+        {
+            // A burst that the next attack cuts short ends with it.
+            isBursting = false;
             AttackSequence(
                 Motion_Attack1,
                 CommonMethods.ColMotionFrameCount(_BurstAttackFlameRange.Min),
@@ -119,5 +122,6 @@ public partial class EnemyBase
                 end: () => isBursting = false,
                 callback: () => _IsAttack = false
             );
+        }
     }
 }

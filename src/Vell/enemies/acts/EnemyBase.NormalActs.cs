@@ -121,7 +121,7 @@ public partial class EnemyBase
     {
         var distance = ToPlayer.Length();
         if (_IsAttack)
-            Halt();
+            StandToAttack();
         else if (distance >= _SearchRange)
             Walk(ToPlayer, Speed);
         else if (distance < _SearchRange - StandOffBand)

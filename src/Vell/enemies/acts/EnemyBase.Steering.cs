@@ -46,6 +46,13 @@ public partial class EnemyBase
 
     protected void Halt() => Velocity = Vector3.Zero;
 
+    /// <summary>What an act does to the body while its enemy attacks. A rush belongs to the strike.</summary>
+    void StandToAttack()
+    {
+        if (!IsLunging)
+            Halt();
+    }
+
     protected void Advance(float speed) => Velocity = Forward * speed;
 
     /// <summary>Turns at once and goes that way, in the move motion. A negative speed goes backwards.</summary>

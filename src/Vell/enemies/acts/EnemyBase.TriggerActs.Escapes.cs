@@ -27,7 +27,7 @@ public partial class EnemyBase
     {
         EveryStep(() => IsTriggerAction && !_IsAttack, CalmDownOutOfRange);
         EveryStep(() => IsTriggerAction && !_IsAttack, () => Walk(ToPlayer, -Speed * BackOffFactor));
-        EveryStep(() => IsTriggerAction && _IsAttack, Halt);
+        EveryStep(() => IsTriggerAction && _IsAttack, StandToAttack);
     }
 
     /// <summary>Cannot be touched for a moment.</summary>

@@ -25,10 +25,10 @@ public partial class EnemyBase
 
     float BankDegrees => Id is >= EnumEnemyId.Comanche_01 and <= EnumEnemyId.Comanche_03 ? 90 : -45;
 
-    /// <summary>Chases, and stands still to attack.</summary>
+    /// <summary>Chases, and stands still to attack unless the attack is a rush.</summary>
     void TriggerAct001()
     {
-        EveryStep(() => IsTriggerAction && _IsAttack, Halt);
+        EveryStep(() => IsTriggerAction && _IsAttack, StandToAttack);
         EveryStep(() => IsTriggerAction && !_IsAttack, () => Walk(ToPlayer.Flat, Speed));
     }
 

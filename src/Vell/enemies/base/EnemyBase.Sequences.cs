@@ -85,10 +85,15 @@ public partial class EnemyBase
     protected virtual void PlayAttackAnimation(int number, Action? callback) =>
         PlayAttackAnimation($"Attack{number}", callback);
 
-    /// <summary>The callback comes when the motion is over: at once, if it is missing or was playing already.</summary>
+    /// <summary>
+    /// The callback comes when the motion is over: at once, if it is missing or was playing already. A motion that has
+    /// played to its end, as one does when no idle motion follows, plays again.
+    /// </summary>
     protected virtual void PlayAttackAnimation(string motion, Action? callback)
     {
-        var length = _AnimationManager?.CrossFade(motion) ?? 0;
+        var length = HasPlayedOut(motion)
+            ? _AnimationManager!.Replay(motion)
+            : _AnimationManager?.CrossFade(motion) ?? 0;
         if (callback is null)
             return;
         if (length <= 0)
@@ -96,6 +101,9 @@ public partial class EnemyBase
         else
             Replace(ref _AttackAnimationWaitStream, AfterUnfrozen(length, callback));
     }
+
+    bool HasPlayedOut(string motion) =>
+        _AnimationManager?.Animator is { Clip: { Loops: false } clip, NormalizedTime: >= 1 } && clip.Name == motion;
 
     protected virtual void StopAnimation() => _AnimationManager?.ChangePlaySpeed(0);
 

@@ -94,6 +94,9 @@ public partial class EnemyBase : DisposeBase
     protected bool IsAttackAction => _IsUpdate && !IsKnockBack && !_IsAttack && !_IsGravity;
     protected bool IsTriggerAttack => IsAttackAction && IsTrigger;
 
+    /// <summary>A melee kind rushes at the machine as part of its strike, and then the strike, not an act, drives the body.</summary>
+    protected virtual bool IsLunging => false;
+
     /// <summary>Called by whoever made the enemy, before its first frame.</summary>
     /// <param name="entryAlgorithmStart">Act at once instead of waiting for the floor to start.</param>
     public virtual void InitData(

@@ -28,6 +28,21 @@ public static partial class Achievements
         Change(EnumRecordType.ChallengeTowreAllMachine, used => used | 1 << (int)run.Machine);
     }
 
+    /// <summary>Adds one to a counter that the player raises by doing something; gives the new count.</summary>
+    public static int CountOne(EnumRecordType type)
+    {
+        Change(type, count => count + 1);
+        return System.GetRecordStatus(type);
+    }
+
+    /// <summary>Adds one to a counter that no run raises, releases what it reaches, and saves.</summary>
+    public static void CountOneAndRelease(EnumRecordType type)
+    {
+        CountOne(type);
+        ReleaseCounted();
+        System.Save();
+    }
+
     public static void ReleaseAfterRun(EnumTowerMode mode) =>
         Release((rows, status) => rows.TakeWhile(row => IsReached(row, status, mode)));
 

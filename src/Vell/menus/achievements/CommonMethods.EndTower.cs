@@ -8,28 +8,28 @@ public static partial class CommonMethods
     static CaptureTowerSaveData EndedRun => CaptureTowerData.GetInstance().Run;
 
     /// <summary>Books the run under way. The caller deletes its record afterwards; without one nothing happens.</summary>
+    /// <remarks>
+    /// The account is written last, and marks the run as banked: a record that outlives it is deleted unpaid when it
+    /// is next read, and one that does not is booked again whole.
+    /// </remarks>
     public static void EndTowerFunction(bool clear)
     {
         if (CaptureTowerData.GetInstance().Data is not { } run)
             return;
 
-        if (clear || run.TowerMode == EnumTowerMode.Minutes)
-            SaveGetSilver(all: true);
-        else if (run.TowerMode == EnumTowerMode.Main)
-            SaveGetSilver(all: GameData.GetInstance().IsEject);
         SaveDestroyEnemy();
         SaveAchievement();
         SavePlayRecord();
         SaveLocalScore();
         SystemData.GetInstance().Save();
+        if (clear || run.TowerMode == EnumTowerMode.Minutes)
+            SaveGetSilver(all: true);
+        else if (run.TowerMode == EnumTowerMode.Main)
+            SaveGetSilver(all: GameData.GetInstance().IsEject);
     }
 
-    public static void SaveGetSilver(bool all)
-    {
-        var account = SaveData.GetInstance();
-        account.Data.Silver += (int)(EndedRun.Silver * (all ? 1f : SilverKeptAfterFall));
-        account.Save();
-    }
+    public static void SaveGetSilver(bool all) =>
+        SaveData.GetInstance().Bank(EndedRun, (int)(EndedRun.Silver * (all ? 1f : SilverKeptAfterFall)));
 
     public static void SaveDestroyEnemy()
     {

@@ -99,13 +99,9 @@ public sealed class EnemyArchive : DisposeBase
     {
         var isKnown = SystemData.GetInstance().GetDestroy(enemy.ID) != 0;
         var icon = Picture(_IconSprites?.GetSprite(isKnown ? enemy.ID.ToString() : EnemyArchiveContent.LockIcon));
-        var border = new RectBorder
-        {
-            FillColor = Color.Black.WithAlpha(0.85f),
-            LineColor = new Color(0, 1, 0),
-            LineWidth = BorderWidth,
-        };
-        var cell = Surface(enemy.ID.ToString()).With(border).Append(icon.Named("Icon").Fill(BorderWidth));
+        var cell = Surface(enemy.ID.ToString());
+        cell.Skin = Skins.Well;
+        cell.Append(icon.Named("Icon").Fill(BorderWidth));
         if (isKnown)
             cell.Pointer.Down.Subscribe(_ => Open(enemy)).AddTo(DisposeItems);
         else

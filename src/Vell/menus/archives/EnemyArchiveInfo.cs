@@ -59,9 +59,9 @@ public sealed class EnemyArchiveInfo : DisposeBase
     {
         _NameText.Text = LanguageManager.GetEnemyName(enemy.ID);
         _TypeText.Text = LanguageManager.GetText("Lbl_EnemyType", UnknownType);
-        _HpText.Text = $"HP:{enemy.HP}～";
-        _AttackText.Text = $"Attack:{enemy.Attack}/shot";
-        _SpeedText.Text = $"Speed:{enemy.Speed}m/s";
+        _HpText.Text = LanguageManager.GetText("Txt_EnemyArchive_Hp", enemy.HP);
+        _AttackText.Text = LanguageManager.GetText("Txt_EnemyArchive_Attack", enemy.Attack);
+        _SpeedText.Text = LanguageManager.GetText("Txt_EnemyArchive_Speed", enemy.Speed);
         _DestroyText.Text = LanguageManager.GetText("Txt_DestroyCount", destroyed);
         _InfoText.Text = LanguageManager.GetText("Txt_EnemyInfo_" + enemy.ID);
     }

@@ -60,17 +60,9 @@ public sealed class CharacterSelectMachineInfo : DisposeBase
 
     protected override void OnCreate() => this.AfterEachFrame(Refresh);
 
-    static float PackedWeight()
-    {
-        var weight = 0f;
-        foreach (var (id, num) in SaveData.GetInstance().Data.Inventory)
-            weight += ItemDatas.GetInstance()[id].Weight * num;
-        return weight;
-    }
-
     void Refresh()
     {
-        var (kind, load) = (SystemData.GetInstance().PlayingMachine, PackedWeight());
+        var (kind, load) = (SystemData.GetInstance().PlayingMachine, SaveData.GetInstance().CarriedWeight());
         if (_Shown.Becomes((kind, SaveData.GetInstance().Data.MachineDatas[(int)kind], load)))
             DispMachineInfo(kind, load);
     }

@@ -35,7 +35,8 @@ public sealed class PlayRecord : Component
     static object?[][] Figures(PlayRecords record)
     {
         var (minutesPlayed, secondsPerFloor) = ((int)record.PlayTime / 60, (int)record.AverageClearTime);
-        var runs = record.PlayMainTower + record.PlayMinutesTower + record.PlayTimeAttack + record.PlayScoreAttack;
+        // Test-tower runs count towards their machine but towards no tower, so the shares are of the machines' own sum.
+        var runs = record.NormalCount + record.QuadCount + record.TankCount + record.HoverCount;
         float Share(int count) => runs == 0 ? 0 : (float)count / runs * 100;
         return
         [

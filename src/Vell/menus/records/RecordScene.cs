@@ -5,11 +5,10 @@ namespace Vell;
 /// <summary>Lists the achievement that the player is working on for each kind, and confirms those still unconfirmed.</summary>
 public sealed class RecordScene : DisposeBase
 {
-    public const string StatusNoncompletionFmt = "<color={0}>{1}/{2}</color>";
-    public const string StatusComplete = "<color=yellow>Complete!!</color>";
-    public const string StatusInComplete = "<color=#127AAD>Incomplete</color>";
-    public const string StatusCompleteColor = "yellow";
-    public const string StatusInCompelteColor = "#127AAD";
+    public const string StatusNoncompletionFmt = "<color={0}>{1:#,0}/{2:#,0}</color>";
+    const string StatusFmt = "<color={0}>{1}</color>";
+    public const string StatusCompleteColor = "#5cff9d";
+    public const string StatusInCompelteColor = "#8fa6c8";
 
     readonly List<RecordItem> _DispItems = [];
 
@@ -52,7 +51,9 @@ public sealed class RecordScene : DisposeBase
             EnumRecordType.DestroyBoss => (value >> (info.ID - 1) & 1) == 1,
             _ => value >= info.Requirement,
         };
-        return isComplete ? StatusComplete : StatusInComplete;
+        return isComplete
+            ? string.Format(StatusFmt, StatusCompleteColor, LanguageManager.GetText("Txt_Achievement_Complete"))
+            : string.Format(StatusFmt, StatusInCompelteColor, LanguageManager.GetText("Txt_Achievement_Incomplete"));
     }
 
     protected override void OnCreate() => CreateRecordItem();

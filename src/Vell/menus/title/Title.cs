@@ -77,9 +77,17 @@ public sealed partial class Title : DisposeBase
             _CheckReStartWindow.SetActive(true);
         else
         {
+            BookWreck(tower);
             tower.Delete();
             GetTwitterUserName();
         }
+    }
+
+    /// <summary>A wreck left on its game-over screen keeps what going home from that screen would have kept.</summary>
+    static void BookWreck(CaptureTowerData tower)
+    {
+        if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes })
+            CommonMethods.EndTowerFunction(false);
     }
 
     void MoveTutorialTower()

@@ -10,17 +10,21 @@ public abstract class RankingRow : DisposeBase
 
     protected void Show(int rank, int floor, int score, DateTime date)
     {
-        _RankText.Text = rank switch
-        {
-            1 => "1st.",
-            2 => "2nd.",
-            3 => "3rd.",
-            _ => $"{rank}th.",
-        };
+        _RankText.Text = LanguageManager.GetText(PlaceKey(rank), rank);
         _FloorText.Text = $"{floor}F";
         _ScoreText.Text = $"{score:#,0}";
         _DateText.Text = $"{date:yy/MM/dd HH:mm:ss}";
     }
+
+    // English picks its suffix by the last digits (1st, 12th, 22nd); Japanese says every place alike.
+    static string PlaceKey(int rank) =>
+        (rank % 100 / 10 == 1 ? 0 : rank % 10) switch
+        {
+            1 => "Txt_Ranking_Place_1",
+            2 => "Txt_Ranking_Place_2",
+            3 => "Txt_Ranking_Place_3",
+            _ => "Txt_Ranking_Place",
+        };
 }
 
 /// <summary>A row of the world ranking.</summary>

@@ -66,7 +66,13 @@ public sealed class Settings : DisposeBase
         AfterFrames
             .Select(_ => _SystemData.TwitterData.FriendList.Count)
             .DistinctUntilChanged()
-            .Subscribe(friends => _FriendNumText.Text = $"Current Friends - {friends}/10")
+            .Subscribe(friends =>
+                _FriendNumText.Text = LanguageManager.GetText(
+                    "Txt_FriendManager_FriendNum",
+                    friends,
+                    FriendManager.FriendMax
+                )
+            )
             .AddTo(DisposeItems);
         LeadTo(_HomeButton, "CharacterSelect");
         LeadTo(_SoundTrackButton, SoundTrackScene.Name);

@@ -18,7 +18,7 @@ public sealed class SoundItem : DisposeBase
     public void SetData(int index, string text) =>
         (_Index, _TitleText.Text, Owner.Name) = (index, text, $"Track{index}");
 
-    public void PlayIndex(int index) => _TitleText.Color = index == _Index ? Palette.Red : Palette.Text;
+    public void PlayIndex(int index) => _TitleText.Color = index == _Index ? Palette.Cyan : Palette.Text;
 
     public void SelectItem(int index)
     {

@@ -131,6 +131,7 @@ public sealed class SoundTrack : DisposeBase
         _AudioSource.Play();
         _MusicTitleText.Text = _SoundData[index].Title;
         _SoundItems.ForEach(item => item.PlayIndex(index));
+        Achievements.CountOneAndRelease(EnumRecordType.SoundTrack);
     }
 
     void Stop() => (_IsPlay, _PlayingIndex, _PlayButton.Value) = (false, NoTrack, false);

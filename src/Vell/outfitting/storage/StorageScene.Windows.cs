@@ -6,74 +6,28 @@ namespace Vell;
 static partial class StorageScene
 {
     static StorageItemWindow CarryWindow() =>
-        QuantityPopup(
-                "CarryWindow",
-                "Btn_Storage_Carry",
-                out var icon,
-                out var texts,
-                out var picker,
-                out var move,
-                out var close
-            )
-            .Add(
-                new StorageItemWindow
-                {
-                    IconImage = icon,
-                    NameText = texts[0],
-                    InfoText = texts[1],
-                    StockText = texts[2],
-                    WeightText = texts[3],
-                    Picker = picker,
-                    MoveButton = move,
-                    CloseButton = close,
-                }
-            );
+        QuantityPopup("CarryWindow", "Btn_Storage_Carry", parts => new StorageItemWindow(parts));
 
     static InventoryItemWindow ReturnWindow() =>
-        QuantityPopup(
-                "ReturnWindow",
-                "Btn_Storage_Return",
-                out var icon,
-                out var texts,
-                out var picker,
-                out var move,
-                out var close
-            )
-            .Add(
-                new InventoryItemWindow
-                {
-                    IconImage = icon,
-                    NameText = texts[0],
-                    InfoText = texts[1],
-                    StockText = texts[2],
-                    WeightText = texts[3],
-                    Picker = picker,
-                    MoveButton = move,
-                    CloseButton = close,
-                }
-            );
+        QuantityPopup("ReturnWindow", "Btn_Storage_Return", parts => new InventoryItemWindow(parts));
 
-    /// <param name="texts">Name, description, stock and weight.</param>
-    static SceneObject QuantityPopup(
-        string name,
-        string moveKey,
-        out UiImage icon,
-        out UiText[] texts,
-        out CountPicker picker,
-        out FixedButton move,
-        out FixedButton close
-    )
+    static T QuantityPopup<T>(string name, string moveKey, Func<QuantityWindowParts, T> window)
+        where T : QuantityWindow
     {
         var title = Title("");
-        texts = [title.Caption, Paragraph(size: 16), Readout(), Readout().Colored(Palette.Quiet)];
-        return Popup(
+        var (info, stock, weight) = (Paragraph(size: 16), Readout(), Readout().Colored(Palette.Quiet));
+        var popup = Popup(
             name,
             640,
             title,
-            Row(icon = Picture().Sized(96, 96), Column(texts[1], Row(texts[2].Grow(), texts[3])).Grow()),
-            picker = CountPicker.Build(),
-            Buttons(close = CloseButton(), move = Button("Move", moveKey, Accent.Main).OnKey(Key.Return))
-        ).Root;
+            Row(Picture().Sized(96, 96).As(out var icon), Column(info, Row(stock.Grow(), weight)).Grow()),
+            CountPicker.Build().As(out var picker),
+            Buttons(
+                CloseButton().As(out var close),
+                Button("Move", moveKey, Accent.Main).OnKey(Key.Return).As(out var move)
+            )
+        );
+        return popup.Root.Add(window(new(icon, title.Caption, info, stock, weight, picker, move, close)));
     }
 
     static MoveItemWindow MoveWindow() =>

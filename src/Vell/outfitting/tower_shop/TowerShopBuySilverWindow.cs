@@ -79,7 +79,7 @@ public sealed class TowerShopBuySilverWindow : ActivateWindow
         ];
 
     static IEnumerable<string> Letters(string text, bool isRed = false) =>
-        text.Select(letter => isRed ? $"<color=#ff0000>{letter}</color>" : $"{letter}");
+        text.Select(letter => isRed ? $"<color=#ffb43a>{letter}</color>" : $"{letter}");
 
     void Settle()
     {

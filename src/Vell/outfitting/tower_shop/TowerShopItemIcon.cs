@@ -27,7 +27,9 @@ public sealed class TowerShopItemIcon : ItemCell
         var (item, floor) = (ItemDatas.GetInstance()[id], CaptureTowerData.GetInstance().Run.Floor);
         PriceSilver = (int)(item.Silver * (floor * SilverRisePerFloor + 1));
         PriceGold = (int)(item.Gold * (floor * GoldRisePerFloor + 1));
-        NumText.Text = PriceSilver >= 1 ? $"S={PriceSilver:#,0}" : $"G={PriceGold:#,0}";
+        // Silver prices read as in the hangar's shop; the rare gold price names its currency.
+        NumText.Text =
+            PriceSilver >= 1 ? $"{PriceSilver:#,0}" : LanguageManager.GetText("Txt_TowerShop_GoldPrice", PriceGold);
     }
 
     protected override void OnCreate() => Listen(Click, () => _SeManager.Play(EnumSeType.ButtonTapDicsion, false));

@@ -40,8 +40,13 @@ public sealed class TowerShopWindow : DisposeBase
         FloorText.Text = LanguageManager.GetText("Txt_TowerShop_Floor", Run.Floor);
         HpBar.Value = Run.Hp / _PlayerBase.MaxHp;
         HpText.Text = $"HP {(int)Run.Hp}/{(int)_PlayerBase.MaxHp}";
-        ScoreText.Text = $"Score {Run.Score:#,0}";
-        TimeText.Text = $"Time {Run.Timer.Minutes:D2}:{Run.Timer.Seconds:D2}:{Run.Timer.Milliseconds:D3}";
+        ScoreText.Text = LanguageManager.GetText("Txt_TowerShop_Score", Run.Score);
+        TimeText.Text = LanguageManager.GetText(
+            "Txt_TowerShop_Time",
+            Run.Timer.Minutes,
+            Run.Timer.Seconds,
+            Run.Timer.Milliseconds
+        );
         DispCapacity();
     }
 

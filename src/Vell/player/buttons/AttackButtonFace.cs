@@ -67,7 +67,7 @@ public sealed class AttackButtonFace : DisposeBase
         _BulletsText.Text = count switch
         {
             < 0 => "999",
-            0 => "EMPTY!",
+            0 => LanguageManager.GetText("Txt_Weapon_Empty"),
             _ => $"{count:#,0}",
         };
         _BulletsText.Color = count == 0 ? Palette.Red : Palette.Text;

@@ -3,8 +3,6 @@ namespace Vell;
 /// <summary>Covers the screen while a floor is built: it names the floor, or introduces the tutorial or test tower.</summary>
 public sealed class MapStartWindow : DisposeBase
 {
-    const string MapLevelFmt = "LEVEL:{0,3}";
-    const string BossMapFmt = "BOSS LEVEL:{0}";
     const float TutorialFadeSeconds = 1.5f;
 
     readonly CaptureTowerData _TowerData = CaptureTowerData.GetInstance();
@@ -31,8 +29,8 @@ public sealed class MapStartWindow : DisposeBase
         )
             return;
         _MapLevelText.Text = run.IsBoss
-            ? string.Format(BossMapFmt, run.Floor / TowerFloors.Band)
-            : string.Format(MapLevelFmt, run.Floor);
+            ? LanguageManager.GetText("Txt_MapStart_Boss", run.Floor / TowerFloors.Band)
+            : LanguageManager.GetText("Txt_MapStart_Floor", run.Floor);
     }
 
     protected override void OnCreate()
@@ -53,7 +51,7 @@ public sealed class MapStartWindow : DisposeBase
         _TutorialObject.SetActive(run.TowerMode == EnumTowerMode.Tutorial);
         _TestTowerGrp.SetActive(run.TowerMode == EnumTowerMode.TestTower);
         if (run.TowerMode == EnumTowerMode.Minutes)
-            _MapLevelText.Text = "Time Remaining:" + TimeAttack.Clock(run.Timer);
+            _MapLevelText.Text = LanguageManager.GetText("Txt_MapStart_TimeLeft", TimeAttack.Clock(run.Timer));
     }
 
     Steps DismissTutorial()

@@ -29,8 +29,8 @@ public sealed class Ending : DisposeBase
         var tower = CaptureTowerData.GetInstance();
         var (mode, score) = (tower.Data?.TowerMode ?? EnumTowerMode.Main, tower.Data?.Score ?? 0);
         tower.Delete();
-        _FloorText.Text = $"Floor : {TowerFloors.Last}";
-        _ScoreText.Text = $"Score : {score:#,0}";
+        _FloorText.Text = LanguageManager.GetText("Txt_Ending_Floor", TowerFloors.Last);
+        _ScoreText.Text = LanguageManager.GetText("Txt_Ending_Score", score);
 
         _SendTweetButton.Owner.SetActive(!string.IsNullOrEmpty(TwitterClient.AccessToken));
         Listen(_SendTweetButton.ClickEvent, () => _Post.SendScore(mode, TowerFloors.Last, score));

@@ -28,7 +28,7 @@ public sealed partial class ItemWindow : PadWindow
     {
         int cores = Run.CountOf(EnumItemId.BoostCore);
         _BoostButton.Value = cores >= CheckBoostWindow.FewestCores;
-        _BoostCoreText.Text = $"={cores:#,0}";
+        _BoostCoreText.Text = $"{cores:#,0}";
         _BoostGauge.Value = cores;
     }
 
@@ -47,7 +47,7 @@ public sealed partial class ItemWindow : PadWindow
     protected override void OnEnableFunction()
     {
         DispBoost();
-        _GetSilverText.Text = $"={Run.Silver:#,0}";
+        _GetSilverText.Text = $"{Run.Silver:#,0}";
         foreach (var button in _ItemButtons)
             button.UpdateStatus();
         _LevelUpButton.UpdateStatus();

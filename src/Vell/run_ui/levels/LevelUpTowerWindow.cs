@@ -21,7 +21,7 @@ public sealed class LevelUpTowerWindow : ActivateWindow
     }
     public int CanUseNum
     {
-        set => _ItemNum.Text = $"={value:#,0}";
+        set => _ItemNum.Text = $"{value:#,0}";
     }
     public int Level
     {

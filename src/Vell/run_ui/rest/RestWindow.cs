@@ -61,7 +61,7 @@ public sealed partial class RestWindow : DisposeBase
         if (!_ShownLoad.Becomes((load, capacity)))
             return;
         bool isOver = load > capacity;
-        _WeightText.Text = $"Load:{load:#,0} / {capacity:#,0}{(isOver ? " weight over!" : "")}";
+        _WeightText.Text = LanguageManager.GetText(isOver ? "Txt_Rest_LoadOver" : "Txt_Rest_Load", load, capacity);
         _WeightText.Color = isOver ? Palette.Red : Palette.Text;
         _WeightBar.Value = isOver ? 1 : load / capacity;
         _CapacityBar.Value = isOver ? capacity / load : 1;

@@ -3,7 +3,6 @@ namespace Vell;
 /// <summary>The result of a failed run, and the ways on: continue for gold, retry after a video, post, or go home.</summary>
 public sealed class GameOverWindow : DisposeBase
 {
-    const string FailedHeader = "Mission Incomplete...!";
     const int GoldPerBand = 10;
     const int EntriesPerDay = 2;
 
@@ -83,18 +82,20 @@ public sealed class GameOverWindow : DisposeBase
     {
         int price = ColContinueGold(Run.Floor);
         bool mayContinue = !GameData.GetInstance().IsEject;
-        _HeaderText.Text = FailedHeader;
-        _FloorText.Text = $"Floor {Run.Floor}";
-        _ScoreText.Text = $"Score {Run.Score:#,0}";
-        _ContinueGoldText.Text = $"Continue needs <color=#00ff00>{price:#,0}</color> gold.";
+        _HeaderText.Text = LanguageManager.GetText("Txt_GameOver_Failed");
+        _FloorText.Text = LanguageManager.GetText("Txt_GameOver_Floor", Run.Floor);
+        _ScoreText.Text = LanguageManager.GetText("Txt_GameOver_Score", Run.Score);
+        _ContinueGoldText.Text = LanguageManager.GetText("Txt_GameOver_ContinuePrice", price);
         _ContinueGrp.SetActive(mayContinue);
         _ContinueButton.Owner.SetActive(mayContinue && _SaveData.Data.Gold >= price);
     }
 
     void DispMinutesTowerResult()
     {
-        _HeaderText.Text = Run.Timer <= TimeSpan.Zero ? "Time is up!" : FailedHeader;
-        _SilverText.Text = $"You got <color=#00ff00><size=65>{Run.Silver:#,0}</size></color> silver !!";
+        _HeaderText.Text = LanguageManager.GetText(
+            Run.Timer <= TimeSpan.Zero ? "Txt_GameOver_TimeUp" : "Txt_GameOver_Failed"
+        );
+        _SilverText.Text = LanguageManager.GetText("Txt_GameOver_SilverGot", Run.Silver);
         _ShowAdButton.Owner.SetActive(_LoginData.FileData.InvadedCount < EntriesPerDay);
     }
 

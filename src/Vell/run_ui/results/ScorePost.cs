@@ -80,7 +80,9 @@ public sealed class ScorePost : DisposeBase
 
     void ShowResult(bool success, string reply)
     {
-        if (!success)
+        if (success)
+            Achievements.CountOneAndRelease(EnumRecordType.ResultTweet);
+        else
             Log.Info(reply);
         _ConectingImage.SetActive(false);
         _TweetResultWindow.Owner.SetActive(true);

@@ -3,7 +3,7 @@ namespace Vell;
 /// <summary>How the windows of a run name and count items.</summary>
 static class ItemTexts
 {
-    public const string EmptySlot = "Empty";
+    public static string EmptySlot => LanguageManager.GetText("Txt_EmptySlot");
 
     const int ShownForUnlimited = 999;
 

@@ -38,12 +38,14 @@ public sealed class TutorialMovieSerif01PlayableAsset() : TutorialMovieSerifPlay
 /// <summary>The line that raises the alarm, which also turns the caption red.</summary>
 public sealed class TutorialMovieSerif02PlayableAsset() : TutorialMovieSerifPlayableAsset(1)
 {
+    static readonly PanelSkin Alarm = Skins.Accented(Palette.Red);
+
     public UiImage? BackgroundImage { get; set; }
 
     protected override void Say(UiText caption)
     {
         base.Say(caption);
-        BackgroundImage?.Color = new Color(0.55f, 0.02f, 0);
+        BackgroundImage?.Skin = Alarm;
     }
 }
 

@@ -38,7 +38,7 @@ public static class TutorialMovieScene
             Picture(Portraits.OfficerPleased).Sized(80, 80),
             Paragraph(size: 22).Aligned(Anchor.Left)
         );
-        var panel = new UiImage { Color = Palette.Panel };
+        var panel = new UiImage { Skin = Skins.Panel };
         var screen = Overlay(
             "Movie",
             Order.Drag,

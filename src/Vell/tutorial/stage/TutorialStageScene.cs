@@ -64,7 +64,7 @@ public static class TutorialStageScene
                     "Information",
                     Panel(Paragraph().As(out var instruction), Readout().As(out var timer))
                         .Sized(296, 190)
-                        .At(Anchor.TopLeft, 12, 12)
+                        .At(Anchor.TopLeft, Margin, Margin)
                 )
                 .As(out var information),
             Group(
@@ -122,7 +122,7 @@ public static class TutorialStageScene
         return Surface("Attack")
             .Append(Shape(Skins.Button), icon, mask, bullets)
             .Sized(104, 104)
-            .At(Anchor.Bottom, 0, 16)
+            .At(Anchor.BottomRight, Margin, Margin)
             .OnKey(Key.Space)
             .With(
                 new TutorialAttackButton

@@ -12,8 +12,6 @@ public sealed class RecordRule : ContentRule
     /// <summary>The kinds whose counters are sets of bits, and so cannot be compared with a count.</summary>
     static readonly EnumRecordType[] BitSets = [DestroyBoss, ChallengeTowreAllMachine];
 
-    static readonly EnumRecordType[] NeverCounted = [EnumRecordType.SoundTrack, ResultTweet];
-
     static RecordData Table => RecordData.GetInstance();
     static string File => Table.Info.Path;
 
@@ -36,8 +34,7 @@ public sealed class RecordRule : ContentRule
         && Table.GetRecordInfoList(row.Type).Where(step => step.Order <= row.Order).All(IsReachable);
 
     static bool IsReachable(RecordInfo row) =>
-        !NeverCounted.Contains(row.Type)
-        && HasFittingRelease(row)
+        HasFittingRelease(row)
         && row.Type switch
         {
             DestroyBoss => BossRecords.BitOf(BossRecords.BossOf(row.Order)) is not null,
@@ -60,7 +57,7 @@ public sealed class RecordRule : ContentRule
         {
             Require(row.ID > 0 && row.GooglePlayKey != "", File, row.ID, "needs an id and a key for the games service");
             Require(row.Order == index + 1, File, row.ID, $"should be step {index + 1} of {type}");
-            Require(IsReachable(row) || NeverCounted.Contains(type), File, row.ID, "cannot be reached");
+            Require(IsReachable(row), File, row.ID, "cannot be reached");
             Require(row.UnlockWeapon == EnumItemId.None || row.Num > 0, File, row.ID, "gives nothing of its reward");
             if (type == DestroyBoss)
                 Require(

@@ -34,6 +34,7 @@ public sealed class DebugScenesShot : Shot
         Show(DemoEquipScene.Name, "demo", 0.1f);
         Show(EnemyCheckScene.Name, "enemy-check", 1);
         Show(IconCaptureScene.Name, "icon", 0.1f);
+        Show(SamplesScene.Name, "samples", 0.3f);
 
         game.Open(TestObjectsScene.Name);
         game.Wait(1);

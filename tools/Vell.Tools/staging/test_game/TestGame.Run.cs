@@ -53,6 +53,7 @@ public sealed partial class TestGame
 
         var run = NewRun.Create(setup.Mode, setup.Machine, _ => setup.Levels, setup.Items);
         (run.Floor, run.IsBoss) = (setup.Floor, setup.IsBoss);
+        run.Stamp = SaveData.GetInstance().NewRunStamp();
         CaptureTowerData.GetInstance().Data = run;
     }
 

@@ -50,6 +50,8 @@ public class ProximityAttackEnemyBase : EnemyBase
 
     protected virtual EnumChargeEffect Warning => EnumChargeEffect.Normal_Forward;
 
+    protected override bool IsLunging => UpdateAttackMoveStream;
+
     public int GetAttackDecudeDicFrame() => _AttackMoveDicFrame;
 
     public int GetAttackMoveStartFrame() => _AttackMoveStartFrame;

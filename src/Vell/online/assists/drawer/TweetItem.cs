@@ -1,15 +1,18 @@
 namespace Vell;
 
+/// <summary>What a post card in the drawer shows, whoever's post it is.</summary>
+public sealed record PostCardParts(UiImage Icon, UiText Name, UiText ScreenName, UiText Time, UiText Text);
+
 /// <summary>One post in the drawer.</summary>
-public class TweetItem : DisposeBase
+public class TweetItem(PostCardParts card) : DisposeBase
 {
     protected const string TimeFormat = "yyyy/MM/dd HH:mm";
 
-    public required UiImage _IconImage { get; init; }
-    public required UiText _NameText { get; init; }
-    public required UiText _ScreenNameText { get; init; }
-    public required UiText _TimeText { get; init; }
-    public required UiText _TweetText { get; init; }
+    public UiImage _IconImage { get; } = card.Icon;
+    public UiText _NameText { get; } = card.Name;
+    public UiText _ScreenNameText { get; } = card.ScreenName;
+    public UiText _TimeText { get; } = card.Time;
+    public UiText _TweetText { get; } = card.Text;
 
     public string TweetId { get; protected set; } = "";
 
@@ -30,7 +33,7 @@ public class TweetItem : DisposeBase
 }
 
 /// <summary>An entry that names the item which a post carries, in place of the post's text.</summary>
-public sealed class TwitterTimelineSupportSend : TweetItem
+public sealed class TwitterTimelineSupportSend(PostCardParts card) : TweetItem(card)
 {
     public void InitData(string id, string name, DateTime time, SupportItemData payload)
     {

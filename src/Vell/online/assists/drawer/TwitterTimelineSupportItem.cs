@@ -1,7 +1,7 @@
 namespace Vell;
 
 /// <summary>A friend's assist, which can be taken once.</summary>
-public sealed class TwitterTimelineSupportItem : TweetItem
+public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(card)
 {
     const int LeastPercent = 4;
     const int MostBonusPercent = 4;
@@ -32,7 +32,7 @@ public sealed class TwitterTimelineSupportItem : TweetItem
         InitData(post);
         (_SupportItem, _DefaultText) = (payload, _TweetText.Text);
         if (!_IsReceivedItem)
-            _TweetText.Text = _DefaultText.Replace("『", "<color=#0000ff>『").Replace("』", "』</color>");
+            _TweetText.Text = _DefaultText.Replace("『", "<color=#ffb43a>『").Replace("』", "』</color>");
     }
 
     public void ReceiveCallback()

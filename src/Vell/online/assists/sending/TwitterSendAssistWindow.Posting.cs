@@ -137,11 +137,11 @@ public sealed partial class TwitterSendAssistWindow
             SpendAssist();
             _SystemData.PlayRecord = _SystemData.PlayRecord with
             {
-                TotalSupportCount = CountUp(EnumRecordType.Support),
+                TotalSupportCount = Achievements.CountOne(EnumRecordType.Support),
             };
         }
         else
-            CountUp(EnumRecordType.ReliefRequest);
+            Achievements.CountOne(EnumRecordType.ReliefRequest);
         _SystemData.Save();
     }
 
@@ -154,12 +154,5 @@ public sealed partial class TwitterSendAssistWindow
         else
             run.InventoryTable[_sentAssist.Id] = Math.Max(0, run.CountOf(_sentAssist.Id) - _sentAssist.Num);
         _TowerData.Save();
-    }
-
-    int CountUp(EnumRecordType record)
-    {
-        var count = _SystemData.GetRecordStatus(record) + 1;
-        _SystemData.SetRecordStatus(record, count, mode: true);
-        return count;
     }
 }

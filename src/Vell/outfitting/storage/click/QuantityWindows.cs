@@ -1,18 +1,30 @@
 namespace Vell;
 
+/// <summary>What a quantity window shows and is worked by; both sides have the same.</summary>
+public sealed record QuantityWindowParts(
+    UiImage Icon,
+    UiText Name,
+    UiText Info,
+    UiText Stock,
+    UiText Weight,
+    CountPicker Picker,
+    FixedButton Move,
+    FixedButton Close
+);
+
 /// <summary>Asks how many packs to move to the other side. It appears and goes without animation.</summary>
-public abstract class QuantityWindow : DisposeBase
+public abstract class QuantityWindow(QuantityWindowParts parts) : DisposeBase
 {
     readonly Subject<Unit> _moved = new();
 
-    public required UiImage IconImage { get; init; }
-    public required UiText NameText { get; init; }
-    public required UiText InfoText { get; init; }
-    public required UiText StockText { get; init; }
-    public required UiText WeightText { get; init; }
-    public required CountPicker Picker { get; init; }
-    public required FixedButton MoveButton { get; init; }
-    public required FixedButton CloseButton { get; init; }
+    public UiImage IconImage { get; } = parts.Icon;
+    public UiText NameText { get; } = parts.Name;
+    public UiText InfoText { get; } = parts.Info;
+    public UiText StockText { get; } = parts.Stock;
+    public UiText WeightText { get; } = parts.Weight;
+    public CountPicker Picker { get; } = parts.Picker;
+    public FixedButton MoveButton { get; } = parts.Move;
+    public FixedButton CloseButton { get; } = parts.Close;
 
     public ReactiveProperty<EnumItemId> Id { get; } = new();
 
@@ -67,14 +79,14 @@ public abstract class QuantityWindow : DisposeBase
     }
 }
 
-public sealed class StorageItemWindow : QuantityWindow
+public sealed class StorageItemWindow(QuantityWindowParts parts) : QuantityWindow(parts)
 {
     protected override string StockKey => "Txt_StorageStock";
 
     protected override void Move(SaveData save, EnumItemId id, int amount) => save.AddInventory(id, amount);
 }
 
-public sealed class InventoryItemWindow : QuantityWindow
+public sealed class InventoryItemWindow(QuantityWindowParts parts) : QuantityWindow(parts)
 {
     protected override string StockKey => "Txt_StorageInventoryStock";
 

@@ -5,8 +5,8 @@ public partial class GameMain
 {
     const float HeavyLoadRatio = 1.2f;
 
-    static readonly Color LightLoadColor = new(0, 1, 0.28235295f);
-    static readonly Color HeavyLoadColor = Color.Yellow;
+    static readonly Color LightLoadColor = Palette.Green;
+    static readonly Color HeavyLoadColor = Palette.Amber;
     static readonly Color OverloadColor = Palette.Red;
 
     Watched<(int, int)> _ShownHp;
@@ -112,8 +112,8 @@ public partial class GameMain
         var (color, notice) = (_GameData.IsBoost ? 0 : ratio) switch
         {
             <= 1 => (LightLoadColor, null),
-            <= HeavyLoadRatio => (HeavyLoadColor, "OVER WEIGHT!"),
-            _ => (OverloadColor, "OVER WEIGHT!!!"),
+            <= HeavyLoadRatio => (HeavyLoadColor, LanguageManager.GetText("Txt_Hud_Overweight")),
+            _ => (OverloadColor, LanguageManager.GetText("Txt_Hud_Overload")),
         };
         _WeightText.Color = _OverWeightText.Color = color;
         _OverWeightText.Text = notice ?? "";

@@ -34,7 +34,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     int _lastGain = Time.FrameCount;
     int _lastHeadway = Time.FrameCount;
     float _lastStanding;
-    int _lastBossWound = int.MinValue;
+    int _lastBossWound = -FramesSinceBossWound;
     EnemyBase? _opponent;
 
     public FloorManager Floor => floor;

@@ -12,6 +12,12 @@ public sealed class SampleCache
     readonly ConcurrentDictionary<AudioClip, Lazy<Task<Pcm>>> _renders = [];
     readonly List<AudioClip> _recentPieces = [];
 
+    /// <summary>
+    /// Making a piece takes twice its own size in working space. A boss floor asks for three pieces within seconds, so
+    /// they are made one after the other: each takes about a second.
+    /// </summary>
+    readonly SemaphoreSlim _pieceTurn = new(1);
+
     /// <summary>Makes the effects ahead of their first use, one at a time so as to leave the other cores to the game.</summary>
     public Task PrepareEffects(ContentFolder content) =>
         Task.Run(async () =>
@@ -28,7 +34,7 @@ public sealed class SampleCache
     /// <summary>The clip's samples, or none while they are being made. For the game's thread only.</summary>
     public Pcm? SamplesOf(AudioClip clip)
     {
-        if (clip.Length > LongestEffectSeconds)
+        if (IsPiece(clip))
             KeepAsLatest(clip);
         return RenderOf(clip) is { IsCompletedSuccessfully: true } render ? render.Result : null;
     }
@@ -47,7 +53,24 @@ public sealed class SampleCache
     }
 
     Task<Pcm> RenderOf(AudioClip clip) =>
-        _renders.GetOrAdd(clip, static wanted => new(() => Task.Run(() => Render(wanted)))).Value;
+        _renders.GetOrAdd(clip, wanted => new(() => Task.Run(() => RenderInTurn(wanted)))).Value;
+
+    async Task<Pcm> RenderInTurn(AudioClip clip)
+    {
+        if (!IsPiece(clip))
+            return Render(clip);
+        await _pieceTurn.WaitAsync();
+        try
+        {
+            return Render(clip);
+        }
+        finally
+        {
+            _pieceTurn.Release();
+        }
+    }
+
+    static bool IsPiece(AudioClip clip) => clip.Length > LongestEffectSeconds;
 
     void KeepAsLatest(AudioClip piece)
     {
@@ -59,6 +82,6 @@ public sealed class SampleCache
         _recentPieces.RemoveAt(0);
 
         // Making the new piece is the peak of the game's memory, and a change of music hides the pause.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Heap.GiveBack();
     }
 }

@@ -118,13 +118,14 @@ public sealed class ClipBuilder(string name, double seconds, bool loops)
                         Quaternion.Euler(Sum(Channel.Angles, time)),
                         Vector3.One + Sum(Channel.Growth, time)
                     );
-                return new AnimationClip.Track(
-                    joint.Key,
-                    [.. Enumerable.Range(0, intervals + 1).Select(i => PoseAt((double)i / intervals))]
-                );
+                JointPose[] keys = [.. Enumerable.Range(0, intervals + 1).Select(i => PoseAt((double)i / intervals))];
+                return new AnimationClip.Track(joint.Key, HoldsStill(keys) ? [keys[0], keys[0]] : keys);
             });
         return new AnimationClip(name, (float)seconds, loops, [.. tracks]);
     }
+
+    /// <summary>A joint that a clip leaves in one pose needs only that pose, however long the clip.</summary>
+    static bool HoldsStill(JointPose[] keys) => keys.AsSpan(1).IndexOfAnyExcept(keys[0]) < 0;
 
     static double WhileReturning(double angle) => Math.Max(0, Math.Cos(angle));
 

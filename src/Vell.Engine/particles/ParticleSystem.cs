@@ -3,6 +3,9 @@ namespace Vell.Engine;
 /// <summary>Plays layers of particles. Playing, stopping and stepping also reach the systems below it.</summary>
 public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
 {
+    /// <summary>What a destroyed system holds, its own list being back in the pool. Nothing is ever added to it.</summary>
+    static readonly List<Particle> NoParticles = [];
+
     readonly double[] _nextBirths = new double[layers.Length];
     List<Particle> _particles = [];
     ParticleSystem[]? _family;
@@ -81,6 +84,8 @@ public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
     {
         foreach (var system in Family)
         {
+            if (system.IsDestroyed)
+                continue;
             system._isHandStepped = true;
             if (restart)
                 system.Rewind();
@@ -125,7 +130,7 @@ public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
     {
         base.OnDestroy();
         ListPool<Particle>.Return(_particles);
-        _particles = [];
+        _particles = NoParticles;
     }
 
     int MostAlive(Emitter layer) =>

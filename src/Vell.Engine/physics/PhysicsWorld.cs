@@ -42,14 +42,14 @@ public sealed partial class PhysicsWorld
 
         var presence = new Presence(this, collider, shapes, _nextId++);
         _presences.Add(presence);
-        collider.Transform.Moved += presence.Invalidate;
+        collider.Transform.Moved += presence.WhenMoved;
         Invalidate(presence);
         return presence;
     }
 
     internal void Remove(Presence presence)
     {
-        presence.Collider.Transform.Moved -= presence.Invalidate;
+        presence.Collider.Transform.Moved -= presence.WhenMoved;
         foreach (var shape in presence.Shapes)
             Tree.Remove(shape);
     }

@@ -3,23 +3,32 @@ namespace Vell.Tests;
 public class CameraTests
 {
     [Fact]
-    public void The_camera_keeps_the_machine_in_the_middle_at_its_own_height()
+    public void The_camera_follows_the_machine_and_shows_six_cells_around_it_at_its_own_height()
     {
+        // Enemies of the first floors notice the machine from up to six cells away.
+        const float NoticeCells = 6;
         using var game = TestGame.OnFloor(1);
         var camera = game.Find<CameraController>();
         game.Wait(0.5f);
 
         game.Machine.Transform.Position += new Vector3(3, 0, -2);
         game.Step();
-        var onScreen =
-            Camera.Main!.WorldToScreenPoint(game.Machine.Transform.Position)
-            / new Vector3(game.Input.ScreenSize.X, game.Input.ScreenSize.Y, 1);
+        var machine = game.Machine.Transform.Position;
+        Vector3 ShareOfScreen(Vector3 point) =>
+            Camera.Main!.WorldToScreenPoint(point) / new Vector3(game.Input.ScreenSize.X, game.Input.ScreenSize.Y, 1);
+        var (onScreen, behind, ahead) = (
+            ShareOfScreen(machine),
+            ShareOfScreen(machine - Vector3.UnitZ * NoticeCells),
+            ShareOfScreen(machine + Vector3.UnitZ * NoticeCells)
+        );
         game.Machine.Transform.Position += Vector3.Up * 5;
         game.Step();
 
-        Assert.Equal((0.5, 0.5), (Math.Round(onScreen.X, 2), Math.Round(onScreen.Y, 2)));
+        Assert.Equal(0.5, Math.Round(onScreen.X, 2));
+        Assert.InRange(behind.Y, 0, onScreen.Y);
+        Assert.InRange(ahead.Y, onScreen.Y, 1);
         Assert.Equal(camera._Distance.Y, camera._CameraPoint.Position.Y, tolerance: 0.001);
-        Assert.Equal(camera._FarClip, Camera.Main.FarClip);
+        Assert.Equal(camera._FarClip, Camera.Main!.FarClip);
     }
 
     [Fact]

@@ -42,6 +42,28 @@ public class FloorSequenceTests
     }
 
     [Fact]
+    public void A_goal_that_opens_under_the_machine_during_a_napalm_blast_still_leads_to_the_next_floor()
+    {
+        const int Burned = 3;
+        using var game = TestGame.InRun(new RunSetup { Floor = 2, Items = [new(EnumItemId.Napalm, 1)] });
+        game.ClearTheWay();
+        for (int slime = 0; slime < Burned; slime++)
+            game.Spawn(EnumEnemyId.Slime_01, cellsAhead: 1.5f + slime * 0.3f);
+        int Kills() => game.Run.DestroyEnemyTable.Values.Sum();
+
+        game.ClickThrough("ItemButton", "ItemWindow/Napalm");
+        game.Hammer("UseWindow/Use");
+        game.OfferGoal();
+        game.WaitUntil(() => !game.Main.IsFloorUnderWay);
+        Assert.True(Kills() < Burned, "The goal took the machine after the blast");
+
+        game.WaitUntil(() => game.Flags.DispRestWindow);
+        game.Hammer("RestWindow/Next");
+        game.WaitForFloor();
+        Assert.Equal((3, Burned), (game.Run.Floor, Kills()));
+    }
+
+    [Fact]
     public void A_tenth_floor_is_followed_by_its_boss_and_each_has_its_music()
     {
         using var game = TestGame.OnFloor(10);

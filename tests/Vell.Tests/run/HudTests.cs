@@ -45,6 +45,34 @@ public class HudTests
     }
 
     [Theory]
+    [InlineData("shut", true)]
+    [InlineData("open", false)]
+    [InlineData("boss", false)]
+    public void The_pilot_tells_how_to_open_the_goal_only_while_that_is_still_to_do(string goal, bool told)
+    {
+        const int LinesHeard = 20;
+        using var game =
+            goal == "boss" ? TestGame.InRun(new RunSetup { Floor = 10, IsBoss = true }) : TestGame.OnFloor(1);
+        if (goal == "open")
+        {
+            game.RemoveEnemies();
+            game.Floor.OpenGoal();
+        }
+        var hints = new[] { 2, 3 }
+            .Select(line => LanguageManager.GetText(GameMain.SerifKey(GameMain.EnumSerifType.Green, line)))
+            .ToArray();
+
+        var heard = new HashSet<string>();
+        for (int line = 0; line < LinesHeard; line++)
+        {
+            game.Wait(10);
+            heard.Add(game.Main._SerifText.Text);
+        }
+
+        Assert.Equal(told, heard.Overlaps(hints));
+    }
+
+    [Theory]
     [InlineData(14, false, true)]
     [InlineData(15, false, false)]
     [InlineData(10, true, false)]

@@ -22,6 +22,26 @@ public class PickupTests
     }
 
     [Fact]
+    public void Pickups_taken_together_name_themselves_on_separate_lines()
+    {
+        using var game = TestGame.OnFloor(1);
+        game.ClearTheWay();
+        game.Machine.Owner.Add(new SphereCollider { IsTrigger = true, Radius = 0.6f });
+
+        game.SpawnItem(EnumItemId.Sonar, cellsAhead: 0);
+        game.SpawnItem(EnumItemId.LevelUp, cellsAhead: 0);
+        game.SpawnSilver(40, cellsAhead: 0);
+        game.RunWorld(0.2f);
+
+        var lines = game.FindAll<PickupNotice>().Select(notice => notice._Text.Rect.Bounds).ToArray();
+        Assert.Equal(3, lines.Length);
+        Assert.All(
+            lines.SelectMany((line, index) => lines.Skip(index + 1).Select(other => line.Intersect(other))),
+            overlap => Assert.True(overlap.IsEmpty)
+        );
+    }
+
+    [Fact]
     public void A_pickup_hovers_while_time_stands_and_drifts_only_while_it_runs()
     {
         using var game = TestGame.OnFloor(1);

@@ -16,8 +16,21 @@ public static class Synthesiser
 
     public static Pcm Render(Score score)
     {
-        using var leftBuffer = new SampleBuffer(Pcm.FramesIn(score.Length));
-        using var rightBuffer = score.IsMusic ? new SampleBuffer(leftBuffer.Samples.Length) : null;
+        var leftBuffer = new SampleBuffer(Pcm.FramesIn(score.Length));
+        var rightBuffer = score.IsMusic ? new SampleBuffer(leftBuffer.Samples.Length) : null;
+        try
+        {
+            return Render(score, leftBuffer, rightBuffer);
+        }
+        finally
+        {
+            leftBuffer.Dispose();
+            rightBuffer?.Dispose();
+        }
+    }
+
+    static Pcm Render(Score score, SampleBuffer leftBuffer, SampleBuffer? rightBuffer)
+    {
         var left = leftBuffer.Samples;
         var right = (rightBuffer ?? leftBuffer).Samples;
         foreach (var alike in score.Notes.GroupBy(note => (note.Instrument, note.Pitch, note.Held)))
@@ -43,7 +56,12 @@ public static class Synthesiser
                 Ceiling / Loudness.Peak(left)
             );
         var masteredLeft = Master(left, gain, score.IsLoop);
-        return new(masteredLeft, right == left ? masteredLeft : Master(right, gain, score.IsLoop));
+        if (rightBuffer is null)
+            return new(masteredLeft, masteredLeft);
+
+        // A piece's unmastered sides weigh twice its result, so each goes as soon as it is done with.
+        leftBuffer.Dispose();
+        return new(masteredLeft, Master(rightBuffer.Samples, gain, score.IsLoop));
     }
 
     /// <summary>Every note comes out equally loud, so a part's level means the same whatever its instrument.</summary>

@@ -20,6 +20,9 @@ sealed class Presence(PhysicsWorld world, Collider collider, PlacedShape[] shape
     /// <summary>How far its body carried it in the current step. A teleport does not count.</summary>
     public Vector3 Motion => Body?.Motion ?? Vector3.Zero;
 
+    /// <summary>The handler of its transform's moves, made once, so that unsubscribing it makes no garbage.</summary>
+    public Action WhenMoved => field ??= Invalidate;
+
     public void Invalidate() => world.Invalidate(this);
 
     public void Leave()

@@ -112,6 +112,14 @@ public sealed partial class MapGenerator
             return false;
         map.Build?.Stop();
         map.Root.Destroy();
+        StartSequence(GiveBackOnceGone());
         return true;
+    }
+
+    /// <summary>A floor's meshes are large objects that would otherwise wait long for a full collection.</summary>
+    static Steps GiveBackOnceGone()
+    {
+        yield return Wait.EndOfFrame;
+        Heap.GiveBack();
     }
 }

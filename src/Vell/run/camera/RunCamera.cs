@@ -6,8 +6,12 @@ public static class RunCamera
     /// <summary>Degrees by which the view looks down.</summary>
     public const float Pitch = 56;
 
-    const float Distance = 14;
+    const float Distance = 15;
     const float FieldOfView = 42;
+
+    // Looking straight at the machine would show almost twice as much ground ahead of it as behind, and enemies that
+    // notice it from six cells could strike from out of sight. Aiming a cell behind it evens the two out.
+    const float SouthOfMachine = 1;
 
     public static CameraController Build()
     {
@@ -18,7 +22,7 @@ public static class RunCamera
             new CameraController
             {
                 _CameraPoint = lens.Transform,
-                _Distance = -rig.Transform.Forward * Distance,
+                _Distance = -rig.Transform.Forward * Distance - Vector3.UnitZ * SouthOfMachine,
                 _NearClip = 2,
                 _FarClip = 45,
             }

@@ -23,7 +23,17 @@ public sealed class MemoryBenchmark : Benchmark
         using var game = new TestGame(MenuScenes.Title);
         using var services = new LocalServer(LocalServicesSetup.For(game.Game));
         var sounds = new SampleCache();
+        var mixer = new Mixer(sounds.SamplesOf);
         Task.WaitAll(ModelPreloader.Start(), sounds.PrepareEffects(game.Game.Host.Content));
+
+        // As in the window, the mixer takes up each new voice after every step and holds its samples while it sounds.
+        // Here a frame's worth of sound is drawn off at each step, where the device would do it in its own time.
+        var sound = new float[2 * Pcm.FramesIn(1.0 / Time.FramesPerSecond)];
+        game.Stepped += () =>
+        {
+            mixer.Follow(game.Game.Audio.Voices);
+            mixer.Mix(sound);
+        };
 
         var mostByFloor = new Dictionary<int, double>();
         var (floor, frames) = (0, 0);
@@ -51,8 +61,6 @@ public sealed class MemoryBenchmark : Benchmark
 
         void Sample()
         {
-            foreach (var voice in game.Game.Audio.Voices)
-                sounds.SamplesOf(voice.Clip);
             window.Draw(game.Game);
             var megabytes = Environment.WorkingSet / BytesPerMegabyte;
             mostByFloor[floor] = Math.Max(megabytes, mostByFloor.GetValueOrDefault(floor));

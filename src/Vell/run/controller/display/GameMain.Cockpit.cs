@@ -24,8 +24,14 @@ public partial class GameMain
             .Select(type => Enumerable.Range(1, SerifCount(type)).Select(number => SerifKey(type, number)).ToArray()),
     ];
 
+    /// <summary>The lines that tell how to open the goal: true only while it is still shut on an ordinary floor.</summary>
+    static readonly string[] GoalHintKeys = [SerifKey(EnumSerifType.Green, 2), SerifKey(EnumSerifType.Green, 3)];
+
     EnumSerifType _SerifType;
+    int _SerifLine;
     Sequence? _SerifManagementStream;
+
+    bool IsGoalStillShut => !_IsOpenGoal && !Run.IsBoss && !_MapGenerator.IsTrapRoom;
 
     /// <summary>How many lines the pilot knows in each mood.</summary>
     public static int SerifCount(EnumSerifType type) =>
@@ -100,12 +106,25 @@ public partial class GameMain
     Steps Chatter(EnumSerifType type)
     {
         int count = SerifCount(type);
-        int line = Rng.Range(0, count);
+        _SerifLine = Rng.Range(0, count);
         while (true)
         {
-            _SerifText.Text = LanguageManager.GetText(SerifKeys[(int)type][line]);
+            ShowSerif();
             yield return Wait.RealSeconds(SecondsPerSerif);
-            line = (line + Rng.Range(1, count)) % count;
+            _SerifLine = (_SerifLine + Rng.Range(1, count)) % count;
         }
+    }
+
+    /// <summary>Shows the drawn line, or the next one that still holds.</summary>
+    void ShowSerif()
+    {
+        var keys = SerifKeys[(int)_SerifType];
+        if (keys.Length == 0)
+            return;
+        // Stepping past a line draws nothing more from the random source, so a run still repeats.
+        int line = _SerifLine % keys.Length;
+        while (!IsGoalStillShut && Array.IndexOf(GoalHintKeys, keys[line]) >= 0)
+            line = (line + 1) % keys.Length;
+        _SerifText.Text = LanguageManager.GetText(keys[line]);
     }
 }

@@ -5,6 +5,9 @@ public partial class GameMain
 {
     const float HeavyLoadRatio = 1.2f;
 
+    /// <summary>A pickup notice's icon is 36 high; this leaves a little air between two of them.</summary>
+    const float NoticeLineHeight = 40;
+
     static readonly Color LightLoadColor = Palette.Green;
     static readonly Color HeavyLoadColor = Palette.Amber;
     static readonly Color OverloadColor = Palette.Red;
@@ -136,6 +139,24 @@ public partial class GameMain
         where T : Component
     {
         _GetItemAudio.Play();
-        return notice.Instantiate(_NoticeArea).Require<T>();
+        var shown = notice.Instantiate(_NoticeArea);
+        LiftClearOfOtherNotices(shown.Rect);
+        return shown.Require<T>();
+    }
+
+    /// <summary>
+    /// Two pickups taken in a row would raise their notices on the same line; the newer one goes up a line
+    /// until it covers no other, so that both can be read.
+    /// </summary>
+    void LiftClearOfOtherNotices(UiRect fresh)
+    {
+        for (int other = 0; other < _NoticeArea.Children.Count; other++)
+        {
+            var rect = _NoticeArea.Children[other].Rect;
+            if (rect == fresh || MathF.Abs(rect.AnchoredPosition.Y - fresh.AnchoredPosition.Y) >= NoticeLineHeight)
+                continue;
+            fresh.AnchoredPosition = rect.AnchoredPosition with { Y = rect.AnchoredPosition.Y + NoticeLineHeight };
+            other = -1;
+        }
     }
 }

@@ -24,6 +24,7 @@ public partial class GameMain
         _IsOpenGoal = true;
         _PortalPosition = position;
         IsGoalPointerShown = true;
+        ShowSerif();
         StartSequence(OpenPortalCoroutine());
     }
 
@@ -47,6 +48,9 @@ public partial class GameMain
         if (!IsGoalPointerShown)
             return;
         var toGoal = _PortalPosition - MachinePosition;
+        // The camera leads and sits off the machine, so the pointer follows the machine on screen.
+        if (Game.Current.Ui.Project(MachinePosition) is { } machine)
+            _PortalDirectionArrow.Position = machine;
         _PortalDirectionArrow.Rotation = float.RadiansToDegrees(MathF.Atan2(toGoal.Z, toGoal.X)) - 90;
     }
 

@@ -42,7 +42,10 @@ public partial class GameMain
                 BurnOne(target, damage);
             yield return Wait.Frames(i < targets.Count - 1 ? FramesBetweenBurns : 1);
         }
-        _GameData.IsMoveFrieze = false;
+
+        // A floor left during the blast is held still by its own way out, which waits on world time.
+        if (IsFloorUnderWay)
+            _GameData.IsMoveFrieze = false;
     }
 
     /// <summary>One enemy's fault must not leave the machine frozen.</summary>

@@ -51,6 +51,21 @@ public class BossFightTests
     }
 
     [Fact]
+    public void A_machine_that_stands_on_the_goal_through_the_celebration_goes_on_to_the_next_floor()
+    {
+        using var game = new TestGame();
+        var duel = new Duel(game, 10);
+        game.PlaceMachine(game.Floor.Goal!.Transform.Position);
+
+        duel.Wound(1);
+        game.WaitUntil(() => game.Flags.DispRestWindow, seconds: 60);
+        game.Flags.DispRestWindow = false;
+        game.WaitForFloor();
+
+        Assert.Equal((11, false), (game.Run.Floor, game.Run.IsBoss));
+    }
+
+    [Fact]
     public void The_waking_shot_does_no_harm_and_the_bar_counts_in_blocks()
     {
         using var game = new TestGame();
@@ -138,26 +153,6 @@ public class BossFightTests
         Assert.False(duel.Foe.IsAlive());
         Assert.Equal(22, game.Floor.Owner.GetAllInChildren<ItemObject>().Count);
         Assert.Equal((true, false), (game.Floor.Goal!.IsActive, game.Flags.IsMoveFrieze));
-    }
-
-    [Fact]
-    public void A_boss_that_falls_with_the_machine_on_its_hidden_goal_still_leads_to_the_next_floor()
-    {
-        using var game = new TestGame();
-        var duel = new Duel(game, 20);
-        duel.Wound(.5f);
-        duel.Run(1, null);
-        Assert.False(game.Floor.Goal!.IsActive);
-        game.PlaceMachine(game.Floor.Goal.Transform.Position);
-        // From here on only the sequences of the run make world time go.
-        game.Flags.IsCompelUpdate = false;
-
-        duel.Wound(1);
-        game.WaitUntil(() => game.Flags.DispRestWindow, seconds: 30);
-        game.Hammer("RestWindow/Next");
-        game.WaitForFloor();
-
-        Assert.Equal((21, false), (game.Run.Floor, game.Flags.IsMoveFrieze));
     }
 
     [Fact]

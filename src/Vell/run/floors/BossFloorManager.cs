@@ -95,8 +95,9 @@ public sealed class BossFloorManager : FloorManager
 
     void HandBackControl()
     {
-        // A machine that the goal took during the swing back is held still by its way out, which waits on world time.
-        if (IsDestroyed || !_GameMain.IsFloorUnderWay)
+        // A machine that stood on the goal is taken as soon as it shows again, and the way to the next floor has begun:
+        // freeing it now would stop world time in the middle of that.
+        if (!_GameMain.IsFloorUnderWay)
             return;
         _GameData.IsMoveFrieze = false;
         _PlayerController.ChangeAimModeLock(false);

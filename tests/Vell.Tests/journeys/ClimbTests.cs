@@ -62,6 +62,15 @@ public sealed class ClimbTests
         Assert.True(flight.Silver > 0);
     }
 
+    [Fact]
+    public void A_weak_machine_gives_up_to_a_boss_that_heals_faster_than_it_is_hurt()
+    {
+        var flight = Autopilot.Fly(new Mission { Machine = EnumMachineType.Hover, Seed = 5 });
+
+        Assert.Contains(flight.Ending, (string[])["game over", "gave up to the boss"]);
+        Assert.False(flight.HasArrived);
+    }
+
     static Flight[] FlySideBySide(IEnumerable<Mission> missions) =>
         [.. missions.AsParallel().AsOrdered().Select(Autopilot.Fly)];
 }

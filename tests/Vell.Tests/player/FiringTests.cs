@@ -133,20 +133,6 @@ public sealed class FiringTests
             _ => new(0, 0, 2),
         };
 
-    static SceneObject AddTarget(TestGame game, WeaponDataInfo weapon, List<float> hits)
-    {
-        var target = new SceneObject("Target") { Tag = Tags.Enemy, Layer = Layers.Enemy };
-        target.Add(new SphereCollider { Radius = 0.6f, Center = new(0, 0.5f, 0) });
-        target.Transform.Position = game.Machine.Transform.Position + PlaceInReachOf(weapon.Id);
-        game.Add(target)
-            .TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack))
-            .Subscribe(other =>
-            {
-                var attack = other.Owner.Require<AttackBase>();
-                hits.Add(attack.AttackPoint);
-                if (!attack.IsPierceEnemy)
-                    attack.ObjectDestroy(AttackBase.EnumObjectDestroyCall.Enemy);
-            });
-        return target;
-    }
+    static SceneObject AddTarget(TestGame game, WeaponDataInfo weapon, List<float> hits) =>
+        game.AddTarget(game.Machine.Transform.Position + PlaceInReachOf(weapon.Id), hits);
 }

@@ -75,18 +75,28 @@ public class ResumeJourneyTests
         Assert.Equal((gold, 3, true, game.Machine.MaxHp), (Gold, game.Run.Floor, game.Run.IsContinue, game.Run.Hp));
     }
 
-    [Fact]
-    public void Closing_the_window_on_a_wreck_is_no_free_continue_and_keeps_what_going_home_keeps()
+    [Theory]
+    [InlineData(false, false, 100)]
+    [InlineData(true, false, 400)]
+    [InlineData(true, true, 400)]
+    public void Leaving_a_game_over_screen_by_a_close_or_a_crash_is_no_free_continue_and_keeps_what_going_home_keeps(
+        bool ejected,
+        bool crashes,
+        int kept
+    )
     {
-        using var game = Wrecked(silver: 400);
+        using var game = ejected ? Ejected(silver: 400) : Wrecked(silver: 400);
         int banked = Banked;
 
-        game.Restart();
+        if (crashes)
+            game.Relaunch();
+        else
+            game.Restart();
         game.Open(MenuScenes.Title);
         game.EnterHub();
 
         Assert.Null(CaptureTowerData.GetInstance().Data);
-        Assert.Equal(banked + 100, Banked);
+        Assert.Equal(banked + kept, Banked);
         Assert.Equal(3, SystemData.GetInstance().PlayRecord.LastTimeFloor);
     }
 
@@ -149,6 +159,15 @@ public class ResumeJourneyTests
         SaveData.GetInstance().Data.Gold = 100;
         SaveData.GetInstance().Save();
         game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
+        game.WaitUntil(() => game.Flags.DispGameOverWindow);
+        return game;
+    }
+
+    static TestGame Ejected(int silver)
+    {
+        var game = TestGame.InRun(new RunSetup { Floor = 3, Items = [new(EnumItemId.Ejector, 1)] });
+        game.Main.AddSilver(silver);
+        game.Main.UseItem(EnumItemId.Ejector);
         game.WaitUntil(() => game.Flags.DispGameOverWindow);
         return game;
     }

@@ -12,6 +12,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
     (int Floor, int Errands, int Damage, int Repairs) _progress;
     int _progressFrame;
     int _continues;
+    bool _hasGivenUp;
 
     /// <summary>Called before each of the pilot's moves on the field, for whoever measures or pictures the run.</summary>
     public Action? Watcher { get; init; }
@@ -39,11 +40,12 @@ public sealed class Autopilot(TestGame game, Mission mission)
             if (main.IsFloorUnderWay && run.Floor >= mission.ToFloor && mission.ToFloor < TowerFloors.Last)
                 return Report(true, "arrived");
             if (game.Flags.DispGameOverWindow && !TryContinue())
-                return GoHome();
+                return GoHome(_hasGivenUp ? "gave up to the boss" : "game over");
 
             if (!steward.Attend())
                 PlayFrame(main, maps);
-            WatchProgress(run, steward);
+            if (!IsGettingSomewhere(run, steward))
+                GiveUp();
         }
         if (game.SceneName == "Ending")
         {
@@ -56,10 +58,10 @@ public sealed class Autopilot(TestGame game, Mission mission)
         Flight Report(bool hasArrived, string ending) =>
             new(hasArrived, ending, run.Floor, run.Score, run.Silver, _continues, Time.FrameCount);
 
-        Flight GoHome()
+        Flight GoHome(string ending)
         {
             game.Follow("GameOverWindow/Home", MenuScenes.Hub);
-            return Report(mission.Tower != Tower.Main, "game over");
+            return Report(mission.Tower != Tower.Main, ending);
         }
     }
 
@@ -126,7 +128,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
     {
         _hands.LetGo();
         game.WaitUntil(() => game.CanClick("GameOverWindow/Home"));
-        if (_continues == mission.Continues || !game.CanClick("GameOverWindow/Continue"))
+        if (_hasGivenUp || _continues == mission.Continues || !game.CanClick("GameOverWindow/Continue"))
             return false;
         _continues++;
         game.Dismiss("GameOverWindow", "Continue");
@@ -134,8 +136,17 @@ public sealed class Autopilot(TestGame game, Mission mission)
         return true;
     }
 
+    /// <summary>A machine too weak for its boss retires, as a player would: a boss that heals or summons faster than it
+    /// falls would otherwise hold it for as long as its fuel lasts. Trying the floor again would not make it stronger.</summary>
+    void GiveUp()
+    {
+        _hasGivenUp = true;
+        _hands.LetGo();
+        game.ClickThrough("QuitButton", "RetireWindow/OK");
+    }
+
     // Score alone would not do: a generator that is never reached feeds kills for ever. Repairs do, as they run out.
-    void WatchProgress(CaptureTowerSaveData run, Steward steward)
+    bool IsGettingSomewhere(CaptureTowerSaveData run, Steward steward)
     {
         var progress = (
             run.Floor,
@@ -145,10 +156,13 @@ public sealed class Autopilot(TestGame game, Mission mission)
         );
         if (progress != _progress)
             (_progress, _progressFrame) = (progress, Time.FrameCount);
-        else if (Time.FrameCount - _progressFrame > FramesWithoutProgress)
-            throw game.Failure(
-                $"No progress for two minutes on floor {run.Floor}, {_field?.ToString() ?? "off the field"}; windows: "
-                    + string.Join(", ", game.FindAll<ActivateWindow>().Select(window => window.Owner.Name))
-            );
+        if (Time.FrameCount - _progressFrame <= FramesWithoutProgress)
+            return true;
+        if (_field is { IsInBossFight: true })
+            return false;
+        throw game.Failure(
+            $"No progress for two minutes on floor {run.Floor}, {_field?.ToString() ?? "off the field"}; windows: "
+                + string.Join(", ", game.FindAll<ActivateWindow>().Select(window => window.Owner.Name))
+        );
     }
 }

@@ -12,6 +12,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const int FramesToCloseIn = 12 * Time.FramesPerSecond;
     const int FramesToBogDown = 30 * Time.FramesPerSecond;
     const int FramesInTurn = 15 * Time.FramesPerSecond;
+    const int FramesSinceBossWound = 15 * Time.FramesPerSecond;
     const float ClosestRange = 2.2f;
     const float LongestDetour = 14;
     const float CloseQuarters = 3;
@@ -33,6 +34,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     int _lastGain = Time.FrameCount;
     int _lastHeadway = Time.FrameCount;
     float _lastStanding;
+    int _lastBossWound = -FramesSinceBossWound;
     EnemyBase? _opponent;
 
     public FloorManager Floor => floor;
@@ -43,6 +45,10 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
 
     /// <summary>These two grow for as long as the pilot gets somewhere.</summary>
     public int ErrandsDone { get; private set; }
+
+    /// <summary>It is still wounding a boss, though the boss may heal or summon faster than it falls.</summary>
+    public bool IsInBossFight => Time.FrameCount - _lastBossWound < FramesSinceBossWound;
+
     public int DamageToErrand =>
         _errand is EnemyBase enemy && HoldsGoalShut(enemy)
             ? _worstDamage = Math.Max(_worstDamage, (int)(enemy.MaxHp - enemy.Hp))
@@ -205,6 +211,8 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         _opponent = enemy;
         var (hp, frames) = _duels.GetValueOrDefault(enemy, (enemy.Hp, 0));
         _duels[enemy] = (enemy.Hp, enemy.Hp < hp ? 0 : frames + 1);
+        if (enemy is BossEnemyBase && enemy.Hp < hp)
+            _lastBossWound = Time.FrameCount;
         if (frames > FramesToGiveUpOn)
         {
             // Behind a barrier, too quick, or proof against the weapon.

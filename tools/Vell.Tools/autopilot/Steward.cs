@@ -143,6 +143,7 @@ sealed class Steward(TestGame game, Hands hands)
             return true;
         game.Drag($"AmmoWindow/{weapon}", $"AmmoWindow/{target}");
         game.Wait(seconds: 0.25f);
+        DismissHelp();
         if (game.IsShown("TrashAmmoWindow"))
         {
             game.DragBy("TrashAmmoWindow/Amount", right: 400, up: 0);
@@ -159,8 +160,7 @@ sealed class Steward(TestGame game, Hands hands)
         foreach (var button in buttons.Prepend($"ItemWindow/{item}"))
         {
             game.Wait(seconds: 0.25f);
-            if (game.IsShown("HelpWindow"))
-                game.Dismiss("HelpWindow", "OK");
+            DismissHelp();
             if (game.IsShown(button))
                 game.Click(button);
         }
@@ -168,6 +168,13 @@ sealed class Steward(TestGame game, Hands hands)
         if (game.CanClick("ItemWindow/Close"))
             game.Dismiss("ItemWindow");
         return true;
+    }
+
+    /// <summary>A first use can bring up help over the window in use.</summary>
+    void DismissHelp()
+    {
+        if (game.IsShown("HelpWindow"))
+            game.Dismiss("HelpWindow", "OK");
     }
 
     /// <summary>A help window or a lock can get in the way; then it is tried again later.</summary>

@@ -26,6 +26,13 @@ public sealed class CaptureTowerSaveData
 
     /// <summary>The run was continued after a game over.</summary>
     public bool IsContinue { get; set; }
+
+    /// <summary>The ejector ended the run: it may not be resumed, and keeps all its silver when booked.</summary>
+    /// <remarks>Left out of the file while false, so that records from before it stay as they were.</remarks>
+    public bool IsEjected { get; set; }
+
+    public bool ShouldSerializeIsEjected() => IsEjected;
+
     public int Score { get; set; }
     public int Silver { get; set; }
     public float Hp { get; set; }

@@ -25,7 +25,7 @@ public static partial class CommonMethods
         if (clear || run.TowerMode == EnumTowerMode.Minutes)
             SaveGetSilver(all: true);
         else if (run.TowerMode == EnumTowerMode.Main)
-            SaveGetSilver(all: GameData.GetInstance().IsEject);
+            SaveGetSilver(all: run.IsEjected || GameData.GetInstance().IsEject);
     }
 
     public static void SaveGetSilver(bool all) =>

@@ -73,7 +73,7 @@ public sealed partial class Title : DisposeBase
         var tower = CaptureTowerData.GetInstance();
         if (!_SystemData.EndedTutorial)
             MoveTutorialTower();
-        else if (tower.Data is { TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial), Hp: > 0 })
+        else if (IsResumable(tower.Data))
             _CheckReStartWindow.SetActive(true);
         else
         {
@@ -83,7 +83,11 @@ public sealed partial class Title : DisposeBase
         }
     }
 
-    /// <summary>A wreck left on its game-over screen keeps what going home from that screen would have kept.</summary>
+    /// <summary>A run broken off in play, not one left on its game-over screen by a wreck or the ejector.</summary>
+    static bool IsResumable(CaptureTowerSaveData? run) =>
+        run is { TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial), Hp: > 0, IsEjected: false };
+
+    /// <summary>A run left on its game-over screen keeps what going home from that screen would have kept.</summary>
     static void BookWreck(CaptureTowerData tower)
     {
         if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes })

@@ -43,7 +43,8 @@ public sealed class BossFloorManager : FloorManager
     protected override void OnCreate()
     {
         _GameMain.MapReStartEvent.Subscribe(_ => GoalActive = true).AddTo(DisposeItems);
-        BossDestroy.Where(_ => !_IsBossDefeated).Subscribe(Celebrate).AddTo(DisposeItems);
+        // A boss that falls after the machine has left needs no fanfare, and its camera would keep the next floor.
+        BossDestroy.Where(_ => !_IsBossDefeated && _GameMain.IsFloorUnderWay).Subscribe(Celebrate).AddTo(DisposeItems);
         StartSequence(RunMusic.Load(_IsLastFloor ? RunMusic.TowerClear : RunMusic.BossClear, clip => _ClearBgm = clip));
     }
 
@@ -94,6 +95,10 @@ public sealed class BossFloorManager : FloorManager
 
     void HandBackControl()
     {
+        // A machine that stood on the goal is taken as soon as it shows again, and the way to the next floor has begun:
+        // freeing it now would stop world time in the middle of that.
+        if (!_GameMain.IsFloorUnderWay)
+            return;
         _GameData.IsMoveFrieze = false;
         _PlayerController.ChangeAimModeLock(false);
         PlayOpenGoalSe();

@@ -52,6 +52,26 @@ public sealed partial class TestGame
         return enemy;
     }
 
+    /// <summary>A target that stands still and takes the machine's hits as an enemy without resistances does: on contact,
+    /// once for each attack that meets it.</summary>
+    /// <param name="hits">Where the attack points of the hits are written.</param>
+    public SceneObject AddTarget(Vector3 at, List<float> hits, float radius = 0.6f)
+    {
+        var target = new SceneObject("Target") { Tag = Tags.Enemy, Layer = Layers.Enemy };
+        target.Add(new SphereCollider { Radius = radius, Center = new(0, FiringRange.MuzzleHeight, 0) });
+        target.Transform.Position = at;
+        Add(target)
+            .TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack) && other.Owner.Layer == Layers.Player)
+            .Subscribe(other =>
+            {
+                var attack = other.Owner.Require<AttackBase>();
+                hits.Add(attack.AttackPoint);
+                if (!attack.IsPierceEnemy)
+                    attack.ObjectDestroy(AttackBase.EnumObjectDestroyCall.Enemy);
+            });
+        return target;
+    }
+
     public ItemObject SpawnItem(EnumItemId id, int count = 1, float cellsAhead = 1.5f)
     {
         var item = Lay<ItemObject>(PickupTemplates.Item, cellsAhead);

@@ -28,6 +28,7 @@ public partial class GameMain
     {
         _MapStartFlag = false;
         Run.IsContinue = true;
+        Run.IsEjected = false;
         _MapReStartEvent.OnNext(Run.Floor);
         UseRepair(EnumItemId.GAS_Full);
         if (IsTimeAttack)

@@ -131,9 +131,12 @@ public partial class GameMain
             floor.Bumper.DispBumper();
     }
 
+    /// <summary>Ends the run as ejected, on disk at once, so that neither a close nor a crash reopens it for play.</summary>
     public void UseEjector()
     {
         _GameData.IsEject = true;
+        Run.IsEjected = true;
+        SaveRun();
         GameOver();
     }
 

@@ -120,8 +120,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     {
         var blast = new Threat(danger, Vector3.Zero, MineClearance, IsShot: true);
         var away = Footwork.Choose(Here, Speed, target: Here, reach: float.PositiveInfinity, [blast], terrain);
-        hands.Fire(false);
-        hands.Steer(_unsticker.Correct(Here, away));
+        Drive(Here + away);
     }
 
     void Plan()
@@ -160,6 +159,14 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
                     : Nearest(enemies.Where(HoldsGoalShut)) ?? Nearest(enemies) ?? enemies.MinBy(DistanceTo)
             );
     }
+
+    /// <summary>Where to stand for a shut gate to open; a gate shut behind the machine would hold it in for good.</summary>
+    Vector3? NearestSwitch() =>
+        floor
+            .Owner.GetAllInChildren<SwitchTrigger>()
+            .Where(press => DistanceTo(press) < Terrain.Blocked)
+            .MinBy(DistanceTo)
+            ?.Transform.Position.Flat;
 
     bool Fits(Pickup pickup) =>
         pickup is not ItemObject item
@@ -240,9 +247,15 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         while (_way is [.., var passed] && Vector3.Distance(Here, passed) < 0.5f)
             _way.RemoveAt(_way.Count - 1);
         var next = _way is [.., var first] ? first : _destination;
-        if (_senses.Obstacle(Here, next) is { } crate && Terrain.IsBreakable(crate))
+        var obstacle = _senses.Obstacle(Here, next);
+        if (obstacle is { } crate && Terrain.IsBreakable(crate))
         {
             ShootAt(crate.Transform.Position.Flat, AimSlack / 2, Vector3.Zero);
+            return;
+        }
+        if (obstacle is { } gate && Terrain.IsSwitched(gate) && NearestSwitch() is { } press)
+        {
+            Drive(press);
             return;
         }
 
@@ -255,7 +268,12 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             _way.RemoveAt(_way.Count - 1);
             next = after;
         }
+        Drive(next);
+    }
+
+    void Drive(Vector3 towards)
+    {
         hands.Fire(false);
-        hands.Steer(_unsticker.Correct(Here, next - Here));
+        hands.Steer(_unsticker.Correct(Here, towards - Here));
     }
 }

@@ -12,6 +12,9 @@ sealed class Terrain(EnumObjectType[,] grid)
     const float BreakableCost = 25;
     const float HarmfulCost = 30;
     const float SlipperyCost = 12;
+
+    /// <summary>A shut switched gate opens from a switch beside it; the pilot presses that on its way.</summary>
+    const float SwitchedGateCost = 20;
     const float BesideWallCost = 0.4f;
 
     static readonly Int2[] Steps8 =
@@ -38,6 +41,8 @@ sealed class Terrain(EnumObjectType[,] grid)
     public static Vector3 CentreOf(Int2 cell) => new(cell.X, 0, -cell.Y);
 
     public static bool IsBreakable(SceneObject thing) => thing.Tag is Tags.BreakWall or Tags.TreasureChest;
+
+    public static bool IsSwitched(SceneObject thing) => thing.Get<SwitchGate>() is not null;
 
     /// <summary>Forgets what was seen, since walls break and gates open, and finds the ways from a point anew.</summary>
     public void Survey(Vector3 from)
@@ -153,6 +158,7 @@ sealed class Terrain(EnumObjectType[,] grid)
                 cost = MathF.Max(
                     cost,
                     IsBreakable(collider.Owner) ? BreakableCost
+                        : IsSwitched(collider.Owner) ? SwitchedGateCost
                         : collider.Owner.Layer == Layers.Player ? 0
                         : Blocked
                 );

@@ -5,9 +5,15 @@ namespace Vell.Desktop;
 /// <summary>Synthesises clips on worker threads and keeps the results.</summary>
 public sealed class SampleCache
 {
-    /// <summary>Effects are small and all stay. A piece of music takes some 13 MB, so only the latest two do.</summary>
-    const int PiecesKept = 2;
+    /// <summary>
+    /// Effects are small and all stay. A piece of music takes some 13 MB, so only the latest does: the music that comes
+    /// back after a guard's floor is made again, and starts about a second late.
+    /// </summary>
+    const int PiecesKept = 1;
     const float LongestEffectSeconds = 15;
+
+    /// <summary>Long enough for the mixer to fade out the piece that the new one replaces and let go of it.</summary>
+    static readonly TimeSpan ReplacedPieceFade = TimeSpan.FromMilliseconds(100);
 
     readonly ConcurrentDictionary<AudioClip, Lazy<Task<Pcm>>> _renders = [];
     readonly List<AudioClip> _recentPieces = [];
@@ -62,6 +68,10 @@ public sealed class SampleCache
         await _pieceTurn.WaitAsync();
         try
         {
+            // Making a piece is the peak of the game's memory, so the piece it replaces goes first. A change of music
+            // hides the pause.
+            await Task.Delay(ReplacedPieceFade);
+            Heap.GiveBack();
             return Render(clip);
         }
         finally
@@ -80,8 +90,5 @@ public sealed class SampleCache
             return;
         _renders.TryRemove(_recentPieces[0], out _);
         _recentPieces.RemoveAt(0);
-
-        // Making the new piece is the peak of the game's memory, and a change of music hides the pause.
-        Heap.GiveBack();
     }
 }

@@ -3,6 +3,9 @@ namespace Vell.Tests;
 public class BossFightTests
 {
     static readonly float[] Distances = [2.6f, 5, 8];
+    static readonly Template FinishingShot = new(() =>
+        AttackParts.PlayerShot("Bullet", new AttackBase(), new(Paints.Cyan))
+    );
 
     /// <summary>What each fight must bring: motions, and attacks or their warnings by the name of their object.</summary>
     [Theory]
@@ -150,6 +153,35 @@ public class BossFightTests
         Assert.False(duel.Foe.IsAlive());
         Assert.Equal(22, game.Floor.Owner.GetAllInChildren<ItemObject>().Count);
         Assert.Equal((true, false), (game.Floor.Goal!.IsActive, game.Flags.IsMoveFrieze));
+    }
+
+    [Fact]
+    public void A_boss_that_falls_to_a_shot_after_the_machine_took_the_elevator_leaves_the_next_floor_to_the_machine()
+    {
+        using var game = new TestGame();
+        var duel = new Duel(game, 20);
+        duel.Wound(.5f);
+        game.Run.AddItem(EnumItemId.EVKey11, 1);
+        game.Flags.IsCompelUpdate = false;
+        // A shot on its way: it stands while the item window is open, and flies on while the machine warps out.
+        var shot = FinishingShot.Instantiate(
+            duel.Foe.Transform.Position + Vector3.Up / 2,
+            Quaternion.Identity,
+            game.Floor.Owner
+        );
+        (AttackBase.Of(shot).AttackPoint, AttackBase.Of(shot).Range) = (duel.Foe.MaxHp, 1);
+
+        bool? fellOnItsFloor = null;
+        using var fall = duel.Foe.Deth.Subscribe(_ => fellOnItsFloor = game.Main.IsFloorUnderWay);
+
+        game.ClickThrough("ItemButton", "ItemWindow/EVKey11");
+        game.Hammer("UseWindow/Use");
+        game.WaitUntil(() => fellOnItsFloor is not null, seconds: 2);
+        Assert.False(fellOnItsFloor);
+
+        game.WaitForFloor();
+        game.Wait(1);
+        Assert.Equal((10, false), (game.Run.Floor, game.Flags.IsMoveFrieze));
     }
 
     /// <summary>Fights at each distance in turn, first unhurt and then badly hurt, and answers with what never came.</summary>

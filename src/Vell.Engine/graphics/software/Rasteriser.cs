@@ -1,25 +1,22 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Vell.Engine;
 
 /// <summary>Fills a drawing's triangles without any graphics device. Colours are kept multiplied by their alpha.</summary>
-sealed class Rasteriser(int width, int height) : IDisposable
+/// <remarks>
+/// Its buffers are its own rather than pooled: an icon's take several megabytes, which a pool would hold for the rest
+/// of the game, and icons are drawn seldom.
+/// </remarks>
+sealed class Rasteriser(int width, int height)
 {
     /// <summary>Added light hides this much of what is behind it, which keeps its hue.</summary>
     const float LightCover = 0.7f;
 
-    readonly Vector4[] _colors = ArrayPool<Vector4>.Shared.Rent(width * height);
-    readonly float[] _depths = ArrayPool<float>.Shared.Rent(width * height);
+    readonly Vector4[] _colors = GC.AllocateUninitializedArray<Vector4>(width * height);
+    readonly float[] _depths = GC.AllocateUninitializedArray<float>(width * height);
 
-    /// <summary>Comes before any drawing, since the buffers are borrowed and hold an earlier picture.</summary>
-    public void Fill(Vector4 color) => _colors.AsSpan(0, width * height).Fill(color);
-
-    public void Dispose()
-    {
-        ArrayPool<Vector4>.Shared.Return(_colors);
-        ArrayPool<float>.Shared.Return(_depths);
-    }
+    /// <summary>Comes before any drawing, since the buffers start out holding whatever the memory held.</summary>
+    public void Fill(Vector4 color) => _colors.AsSpan().Fill(color);
 
     public void Draw(ViewDrawing drawing)
     {

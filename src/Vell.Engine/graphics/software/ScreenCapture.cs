@@ -24,7 +24,7 @@ public sealed class ScreenCapture
     public static Texture DrawInMemory()
     {
         var (width, height) = ((int)RenderWorld.ScreenSize.X, (int)RenderWorld.ScreenSize.Y);
-        using var rasteriser = new Rasteriser(width, height);
+        var rasteriser = new Rasteriser(width, height);
         rasteriser.Fill(Backdrop.Tower.Bottom.ToVector());
         foreach (var camera in RenderWorld.Current.Cameras.Where(camera => camera.Target is null))
             rasteriser.Draw(RenderWorld.Current.Paint(camera, RenderWorld.ScreenSize, Current._painter));

@@ -43,7 +43,8 @@ public sealed class BossFloorManager : FloorManager
     protected override void OnCreate()
     {
         _GameMain.MapReStartEvent.Subscribe(_ => GoalActive = true).AddTo(DisposeItems);
-        BossDestroy.Where(_ => !_IsBossDefeated).Subscribe(Celebrate).AddTo(DisposeItems);
+        // A boss that falls after the machine has left needs no fanfare, and its camera would keep the next floor.
+        BossDestroy.Where(_ => !_IsBossDefeated && _GameMain.IsFloorUnderWay).Subscribe(Celebrate).AddTo(DisposeItems);
         StartSequence(RunMusic.Load(_IsLastFloor ? RunMusic.TowerClear : RunMusic.BossClear, clip => _ClearBgm = clip));
     }
 

@@ -3,6 +3,8 @@ namespace Vell;
 // The one way in which every kind of map is built and deleted.
 public sealed partial class MapGenerator
 {
+    bool _IsHeapTidyDue;
+
     MapTemplateCache? _Templates;
     TowerMap? _MapUnderWay;
 
@@ -112,14 +114,20 @@ public sealed partial class MapGenerator
             return false;
         map.Build?.Stop();
         map.Root.Destroy();
-        StartSequence(GiveBackOnceGone());
+        if (!_IsHeapTidyDue)
+        {
+            // Maps deleted together are tidied away in one pause, not one each.
+            _IsHeapTidyDue = true;
+            StartSequence(GiveBackOnceGone());
+        }
         return true;
     }
 
     /// <summary>A floor's meshes are large objects that would otherwise wait long for a full collection.</summary>
-    static Steps GiveBackOnceGone()
+    Steps GiveBackOnceGone()
     {
         yield return Wait.EndOfFrame;
+        _IsHeapTidyDue = false;
         Heap.GiveBack();
     }
 }

@@ -134,6 +134,25 @@ public class EnemyKindTests
     }
 
     [Theory]
+    [InlineData(MantisBoxer_01, false)]
+    [InlineData(Golem_01, false)]
+    [InlineData(MimicryWall_01, true)]
+    public void A_melee_blow_knocks_the_machine_back(EnumEnemyId id, bool waitsToBeBumped)
+    {
+        using var fight = new Skirmish();
+        var enemy = fight.Spawn(id, 2);
+        if (waitsToBeBumped)
+            fight.Game.Hold(Key.W, 1);
+        Assert.True(fight.Run(30, () => fight.Wounds > 0));
+
+        // Held where it struck, the enemy cannot push the machine: only the blow moves it.
+        fight.Game.Flags.IsEnemyFrieze = true;
+        float struck = Gap(enemy, fight.Machine);
+        fight.Run(0.3f);
+        Assert.True(Gap(enemy, fight.Machine) > struck + 0.1f, $"The machine stayed {struck:0.00} from the blow");
+    }
+
+    [Theory]
     [InlineData(Golem_01)]
     [InlineData(MantisBoxer_01)]
     public void A_boxer_lands_both_of_its_punches(EnumEnemyId id)

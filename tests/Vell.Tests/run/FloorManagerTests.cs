@@ -22,6 +22,34 @@ public class FloorManagerTests
         Assert.True(floor.Goal.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_that_lands_after_the_machine_has_left_opens_no_goal(bool lastIsGenerator)
+    {
+        using var game = TestGame.OnFloor(1);
+        var floor = game.Floor;
+        var standing = floor
+            .Owner.GetAllInChildren<EnemyGenerator>()
+            .Where(generator => generator is not FieldGenerator)
+            .Select(generator => generator.Index)
+            .ToList();
+        game.ClearTheWay();
+        var last = lastIsGenerator ? PlaceLastGenerator(game, standing) : PlaceLastOfThirty(game);
+        last.ItemDamage(last.Hp - 1);
+
+        // The shot is still on its way when the machine goes up.
+        game.Hold(Key.Space, 2 / 60f);
+        game.Main.UseFloorUp();
+        game.WaitUntil(() => game.Flags.DispRestWindow);
+        Assert.True(last.IsDestroy, "The shot missed");
+        Assert.False(floor.Goal!.IsActive);
+
+        game.Flags.DispRestWindow = false;
+        game.WaitForFloor();
+        Assert.False(game.IsShown("GoalPointer"));
+    }
+
     [Fact]
     public void The_pointer_turns_towards_the_goal()
     {
@@ -64,6 +92,29 @@ public class FloorManagerTests
         mines[4].Owner.DestroyNow();
 
         Assert.Equal((12, 7), (mines.Count, floor.GetCanSetupMineIndex()));
+    }
+
+    static EnemyBase PlaceLastOfThirty(TestGame game)
+    {
+        Kill(game.Floor, FloorManager.KillsToOpenGoal - 1);
+        return game.Spawn(EnumEnemyId.Slime_01, cellsAhead: 3);
+    }
+
+    /// <summary>Counts the floor's own generators as destroyed, and stands one in their place in front of the machine.</summary>
+    static EnemyBase PlaceLastGenerator(TestGame game, List<int> destroyed)
+    {
+        const int Index = -1;
+        var floor = game.Floor;
+        floor.AddGenerator(Index);
+        destroyed.ForEach(floor.DestroyGenerator);
+        var generator = Resources
+            .Load<Template>("Map/Generator/Generator01")!
+            .Instantiate(game.Ahead(3), Quaternion.Identity, floor.Owner)
+            .Require<EnemyGenerator>();
+        generator.Index = Index;
+        generator.InitData(EnumEnemyId.Generator, game.Run.Floor, floor, null, true);
+        game.Step();
+        return generator;
     }
 
     static void Kill(FloorManager floor, int count)

@@ -2,6 +2,9 @@ namespace Vell.Tests;
 
 public class RunEndTests
 {
+    /// <summary>Longer than a wreck takes to bring up the game over, and the goal the rest window.</summary>
+    const float SecondsPastAWreck = 5;
+
     [Fact]
     public void A_key_chosen_in_the_item_window_takes_the_elevator()
     {
@@ -39,6 +42,47 @@ public class RunEndTests
         Assert.Equal(0, Vector3.Distance(start, game.Machine.Transform.Position), tolerance: 0.1);
         Assert.Same(music, game.Find<BgmManager>().GetPlayClip());
         Assert.False(game.Flags.IsBoost || game.Main._BoostTimeText.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wreck_and_the_goal_in_one_step_end_the_floor_as_the_first_of_them_says(bool goalFirst)
+    {
+        using var game = TestGame.OnFloor(3);
+        SaveData.GetInstance().Data.Gold = 100;
+        game.ClearTheWay();
+        void Wreck() => game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
+
+        // Both contacts of one physics step, in the order in which the step deals with them.
+        if (goalFirst)
+        {
+            CommonEvents.MapEvents.TriggerGoalEvent();
+            Wreck();
+        }
+        else
+        {
+            Wreck();
+            CommonEvents.MapEvents.TriggerGoalEvent();
+        }
+        game.Wait(SecondsPastAWreck);
+
+        Assert.Equal((goalFirst, !goalFirst), (game.Flags.DispRestWindow, game.Flags.DispGameOverWindow));
+        Assert.Equal(!goalFirst, game.Machine.IsWrecked);
+        Assert.Equal(goalFirst ? 1 : 0, SystemData.GetInstance().PlayRecord.TotalFloorClearCount);
+        if (goalFirst)
+        {
+            Assert.Equal(game.Machine.MaxHp, game.Run.Hp);
+            game.Flags.DispRestWindow = false;
+            game.WaitForFloor();
+            Assert.Equal(4, game.Run.Floor);
+        }
+        else
+        {
+            game.Click("GameOverWindow/Continue");
+            game.WaitForFloor();
+            Assert.Equal((3, game.Machine.MaxHp), (game.Run.Floor, game.Run.Hp));
+        }
     }
 
     [Fact]

@@ -47,7 +47,9 @@ public partial class PlayerBase
     /// <param name="attack">True for a blow, false for a floor or a drain.</param>
     public void Damage(float damage, bool attack)
     {
-        if (IsWrecked || Run.TowerMode == EnumTowerMode.TestTower)
+        // A machine that has left its floor, by the goal or otherwise, is gone from it: a blow that lands in the same
+        // step is lost.
+        if (IsWrecked || _GameMain.HasLeftFloor || Run.TowerMode == EnumTowerMode.TestTower)
             return;
 
         if (_IsBoost)

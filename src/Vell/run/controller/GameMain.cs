@@ -88,6 +88,9 @@ public partial class GameMain : DisposeBase
     /// <summary>The machine stands on a floor that has begun and has not been left.</summary>
     public bool IsFloorUnderWay => _MapStartFlag && !_HasLeftFloor;
 
+    /// <summary>The machine has been taken off its floor, and the next has not begun.</summary>
+    public bool HasLeftFloor => _HasLeftFloor;
+
     /// <summary>
     /// The run record. The controller holds on to it because a run ends some frames before its scene does, and the
     /// HUD goes on reading until then.

@@ -72,7 +72,9 @@ public partial class FloorManager : DisposeBase
 
     public void OpenGoal()
     {
-        if (_IsGoalOpen || _GoalObject is null)
+        // A shot still in flight can make the last kill after the machine has left. The goal of a floor left behind
+        // stays shut, or its pointer would lead the way on the next floor.
+        if (_IsGoalOpen || _GoalObject is null || !_GameMain.IsFloorUnderWay)
             return;
         _IsGoalOpen = true;
         _GameMain.OpenGoal(_GoalObject.Transform.Position);

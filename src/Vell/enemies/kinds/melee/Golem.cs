@@ -40,7 +40,9 @@ public sealed class Golem : ProximityAttackEnemyBase
         LowerHands();
     }
 
-    static void Swing(ProximityAttackBase hand, float power) => (hand.IsEnabled, hand.AttackPoint) = (true, power);
+    // The hands are not among the hit boxes that the base arms at the start, so each swing arms its own.
+    static void Swing(ProximityAttackBase hand, float power) =>
+        (hand.IsEnabled, hand.AttackPoint, hand.KnockBack) = (true, power, BlowKnockBack);
 
     void Punch()
     {

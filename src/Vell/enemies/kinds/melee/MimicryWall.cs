@@ -37,7 +37,8 @@ public sealed class MimicryWall : EnemyBase
         OnPlayerTouched(_AttackCollider.Hit, Bite);
     }
 
-    protected override void StartFunction() => _AttackCollider.AttackPoint = _Power;
+    protected override void StartFunction() =>
+        (_AttackCollider.AttackPoint, _AttackCollider.KnockBack) = (_Power, ProximityAttackEnemyBase.BlowKnockBack);
 
     protected override void Attack() => _AttackCollider.IsEnabled = true;
 

@@ -85,6 +85,68 @@ public class RunEndTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wreck_and_a_bumper_in_one_step_end_the_floor_as_the_first_of_them_says(bool bumperFirst)
+    {
+        using var game = TestGame.OnFloor(3);
+        SaveData.GetInstance().Data.Gold = 100;
+        game.ClearTheWay();
+        void Wreck() => game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
+        void Bump() => game.Main.HitTrap(() => GameMain.EnumBumperMove.Up);
+
+        // Both contacts of one physics step, in the order in which the step deals with them.
+        if (bumperFirst)
+        {
+            Bump();
+            Wreck();
+        }
+        else
+        {
+            Wreck();
+            Bump();
+        }
+        game.Wait(SecondsPastAWreck);
+
+        Assert.Equal((!bumperFirst, !bumperFirst), (game.Flags.DispGameOverWindow, game.Machine.IsWrecked));
+        if (!bumperFirst)
+            game.Click("GameOverWindow/Continue");
+        game.WaitForFloor();
+        Assert.Equal((bumperFirst ? 4 : 3, game.Machine.MaxHp), (game.Run.Floor, game.Run.Hp));
+        Assert.False(game.Flags.DispGameOverWindow);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_goal_and_a_bumper_in_one_step_take_the_machine_up_one_floor_as_the_first_of_them_says(
+        bool goalFirst
+    )
+    {
+        using var game = TestGame.OnFloor(3);
+        game.ClearTheWay();
+        void Bump() => game.Main.HitTrap(() => GameMain.EnumBumperMove.Up);
+
+        if (goalFirst)
+        {
+            CommonEvents.MapEvents.TriggerGoalEvent();
+            Bump();
+        }
+        else
+        {
+            Bump();
+            CommonEvents.MapEvents.TriggerGoalEvent();
+        }
+        game.Wait(SecondsPastAWreck);
+        Assert.Equal(goalFirst, game.Flags.DispRestWindow);
+        game.Flags.DispRestWindow = false;
+        game.WaitForFloor();
+
+        Assert.Equal(4, game.Run.Floor);
+        Assert.Equal(goalFirst ? 1 : 0, SystemData.GetInstance().PlayRecord.TotalFloorClearCount);
+    }
+
     [Fact]
     public void Retiring_banks_a_quarter_of_the_silver()
     {

@@ -47,8 +47,8 @@ public partial class PlayerBase
     /// <param name="attack">True for a blow, false for a floor or a drain.</param>
     public void Damage(float damage, bool attack)
     {
-        // A machine that has left its floor, by the goal or otherwise, is gone from it: a blow that lands in the same
-        // step is lost.
+        // A machine that has left its floor, by the goal, a ride or a throw, is gone from it: a blow that lands in the
+        // same step is lost.
         if (IsWrecked || _GameMain.HasLeftFloor || Run.TowerMode == EnumTowerMode.TestTower)
             return;
 

@@ -88,8 +88,14 @@ public partial class GameMain : DisposeBase
     /// <summary>The machine stands on a floor that has begun and has not been left.</summary>
     public bool IsFloorUnderWay => _MapStartFlag && !_HasLeftFloor;
 
-    /// <summary>The machine has been taken off its floor, and the next has not begun.</summary>
-    public bool HasLeftFloor => _HasLeftFloor;
+    /// <summary>
+    /// The machine has been taken off its floor: by the goal or a ride, until the next floor begins, or thrown into the
+    /// air, until it lands.
+    /// </summary>
+    public bool HasLeftFloor => _HasLeftFloor || _IsThrown;
+
+    /// <summary>Nothing more may take the machine off its floor: something already has, or the machine is wrecked.</summary>
+    bool IsPastTaking => HasLeftFloor || _PlayerBase is { IsWrecked: true };
 
     /// <summary>
     /// The run record. The controller holds on to it because a run ends some frames before its scene does, and the

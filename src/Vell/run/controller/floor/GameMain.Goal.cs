@@ -56,9 +56,9 @@ public partial class GameMain
 
     void ReachGoal()
     {
-        // Two contacts in one step must not clear two floors. A wreck seen first in the step ends the floor in a game
-        // over, and the goal that the wreck still touches takes nothing.
-        if (_HasLeftFloor || _PlayerBase is { IsWrecked: true })
+        // Two contacts in one step must not clear two floors, nor may the goal take a machine in the air. A wreck seen
+        // first in the step ends the floor in a game over, and the goal that the wreck still touches takes nothing.
+        if (IsPastTaking)
             return;
 
         _PlayerController.OffAimMode(true);

@@ -31,10 +31,13 @@ public partial class GameMain
 
     public void EscapeTrap() => StartSequence(Flight(TrapRoomEscapeCoroutine()));
 
-    /// <summary>Runs one flight at a time: a machine in the air cannot be thrown again.</summary>
+    /// <summary>
+    /// Runs one flight at a time: a machine in the air cannot be thrown again, nor one that the goal has taken or that is
+    /// wrecked. While it flies, blows are lost.
+    /// </summary>
     Steps Flight(Steps flight)
     {
-        if (_IsThrown)
+        if (IsPastTaking)
             yield break;
         _IsThrown = true;
         FreezeField(true);

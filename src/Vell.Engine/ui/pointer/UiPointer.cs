@@ -84,16 +84,19 @@ public sealed class UiPointer
             return;
         var (lifted, wasDragging) = (Describe(), IsDragging);
         (IsDown, IsDragging, Pressed) = (false, false, null);
+        // A pointer lasts as long as the game, and what it pressed may belong to a scene that is gone by its next press.
+        var (up, click, drag) = (upReceiver, clickReceiver, dragReceiver);
+        (upReceiver, clickReceiver, dragReceiver) = (null, null, null);
 
         // A button sinks when pressed, perhaps from under a pointer that has not moved; that is still a click.
-        var staysOnTarget = !HasWandered || PointerStreams.Receiver(hit, Click) == clickReceiver;
-        upReceiver?.Send(Up, lifted);
+        var staysOnTarget = !HasWandered || PointerStreams.Receiver(hit, Click) == click;
+        up?.Send(Up, lifted);
         if (completes && wasDragging)
             PointerStreams.Receiver(hit, Drop)?.Send(Drop, lifted);
-        else if (completes && staysOnTarget && clickReceiver is { Owner.IsActive: true })
-            clickReceiver.Send(Click, lifted);
+        else if (completes && staysOnTarget && click is { Owner.IsActive: true })
+            click.Send(Click, lifted);
         if (wasDragging)
-            dragReceiver?.Send(EndDrag, lifted);
+            drag?.Send(EndDrag, lifted);
         PassOver(null);
     }
 

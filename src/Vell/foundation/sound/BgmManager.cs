@@ -34,12 +34,29 @@ public sealed class BgmManager : DisposeBase
             Restart(clip, loop);
     }
 
-    /// <summary>Plays a clip once, and calls back when the music falls silent.</summary>
-    public void Play(AudioClip? clip, Action? callback)
+    /// <summary>
+    /// Plays a clip once, and calls back when the music falls silent. The player outlives scenes, so a caller that may
+    /// go first disposes the handle, and the call is let go once made: either way the player keeps nothing of the caller.
+    /// </summary>
+    public IDisposable Play(AudioClip? clip, Action? callback)
     {
-        _PlayCallbackStream?.Dispose();
+        DropCallback();
         Restart(clip, loop: false);
-        _PlayCallbackStream = Frames.Where(_ => !_AudioSource.IsPlaying).Take(1).Subscribe(_ => callback?.Invoke());
+        var call = Frames
+            .Where(_ => !_AudioSource.IsPlaying)
+            .Take(1)
+            .Subscribe(_ =>
+            {
+                DropCallback();
+                callback?.Invoke();
+            });
+        _PlayCallbackStream = call;
+        return Disposable.Create(() =>
+        {
+            call.Dispose();
+            if (_PlayCallbackStream == call)
+                _PlayCallbackStream = null;
+        });
     }
 
     public void Stop() => _AudioSource.Clip = null;
@@ -56,7 +73,13 @@ public sealed class BgmManager : DisposeBase
         DisposeItems.Add(Frames.Subscribe(_ => FollowSetting()));
     }
 
-    protected override void OnDestroyFunction() => _PlayCallbackStream?.Dispose();
+    protected override void OnDestroyFunction() => DropCallback();
+
+    void DropCallback()
+    {
+        _PlayCallbackStream?.Dispose();
+        _PlayCallbackStream = null;
+    }
 
     void Restart(AudioClip? clip, bool loop)
     {

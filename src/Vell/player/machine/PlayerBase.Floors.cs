@@ -76,7 +76,8 @@ public partial class PlayerBase
                 CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.RoughFloor);
                 break;
         }
-        _PrevOnFloor = floor ?? _PrevOnFloor;
+        // Over a gap the last tile is kept, but not one of a floor that has been left: it would hold that whole floor.
+        _PrevOnFloor = floor ?? (_PrevOnFloor is { IsDestroyed: false } ? _PrevOnFloor : null);
         _PrevDirtFloor = _OnDirtFloor ? floor : null;
     }
 

@@ -60,7 +60,7 @@ public sealed class BossFloorManager : FloorManager
         _Camera.MoveBossViewPosition(boss);
         ClearText?.SetActive(true);
         RemoveAssistEnemies();
-        _BgmManager.Play(_ClearBgm, ReturnToMachine);
+        _BgmManager.Play(_ClearBgm, ReturnToMachine).AddTo(DisposeItems);
     }
 
     void RemoveAssistEnemies()
@@ -84,9 +84,6 @@ public sealed class BossFloorManager : FloorManager
 
     void ReturnToMachine()
     {
-        // The music player outlives the scene, and so does its callback.
-        if (IsDestroyed)
-            return;
         _BossData?.Destroy();
         ClearText?.SetActive(false);
         Log.Info("Start Move Camera : Player Point.");

@@ -38,6 +38,10 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var system = Add(new ParticleSystem(Stream, Burst with { Life = .3 }) { Loops = true });
         _game.Step();
+        // The runtime may compile faster code for a busy loop partway through it, on this thread; that is not the
+        // system's garbage, so the loop runs once before it is measured.
+        for (var frame = 0; frame < 305; frame++)
+            system.Step();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 305; frame++)

@@ -1,13 +1,13 @@
 namespace Vell.Engine;
 
 /// <summary>
-/// A corner of a mesh. At a glow of 1 it shines by itself and blooms. The colour is kept in a byte a channel, as the
-/// screen shows it: the game's meshes hold hundreds of thousands of corners, and a colour in floats would be a third of
-/// each.
+/// A corner of a mesh. At a glow of 1 it shines by itself and blooms. The game's meshes hold hundreds of thousands of
+/// corners, so the colour is kept in a byte a channel, as the screen shows it, and the normal in two short numbers.
 /// </summary>
 public readonly record struct Vertex
 {
     readonly uint _rgba;
+    readonly uint _normal;
 
     public Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0, Vector2 Uv = default)
     {
@@ -19,7 +19,13 @@ public readonly record struct Vertex
     }
 
     public Vector3 Position { get; init; }
-    public Vector3 Normal { get; init; }
+
+    /// <summary>A direction of length 1, or none; kept to within a ten-thousandth.</summary>
+    public Vector3 Normal
+    {
+        get => PackedNormal.Unpack(_normal);
+        init => _normal = PackedNormal.Pack(value);
+    }
 
     /// <summary>Each channel between 0 and 1.</summary>
     public Color Color

@@ -16,6 +16,7 @@ sealed unsafe partial class SampleBuffer : IDisposable
     readonly MemoryMappedFile _pages;
     readonly MemoryMappedViewAccessor _view;
     long _givenBack;
+    bool _canGiveBack = OperatingSystem.IsLinux();
 
     public SampleBuffer(int length)
     {
@@ -37,10 +38,18 @@ sealed unsafe partial class SampleBuffer : IDisposable
     {
         var pageBytes = Environment.SystemPageSize;
         var bytes = (long)Math.Min(samples, _length) * sizeof(float) / pageBytes * pageBytes - _givenBack;
-        if (bytes <= 0 || !OperatingSystem.IsLinux())
+        if (bytes <= 0 || !_canGiveBack)
             return;
-        if (Advise((byte*)Start + _givenBack, (nuint)bytes, AdviseRemove) == 0)
-            _givenBack += bytes;
+        try
+        {
+            if (Advise((byte*)Start + _givenBack, (nuint)bytes, AdviseRemove) == 0)
+                _givenBack += bytes;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Without it the pages simply go with the buffer.
+            _canGiveBack = false;
+        }
     }
 
     public void Dispose()

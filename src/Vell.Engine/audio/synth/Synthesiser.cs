@@ -14,6 +14,9 @@ public static class Synthesiser
     const float ReverbSettleSeconds = 3;
     const float FadeOutSeconds = 0.6f;
 
+    /// <summary>Mastering gives back the track it has read in steps of this many samples.</summary>
+    const int MasteredStep = 1 << 16;
+
     public static Pcm Render(Score score)
     {
         var leftBuffer = new SampleBuffer(Pcm.FramesIn(score.Length));
@@ -55,13 +58,13 @@ public static class Synthesiser
                 Loudness.Gain(EffectDecibels + score.Level) / Loudness.OfLoudestMoment(left),
                 Ceiling / Loudness.Peak(left)
             );
-        var masteredLeft = Master(left, gain, score.IsLoop);
+        var masteredLeft = Master(leftBuffer, gain, score.IsLoop);
         if (rightBuffer is null)
             return new(masteredLeft, masteredLeft);
 
         // A piece's unmastered sides weigh twice its result, so each goes as soon as it is done with.
         leftBuffer.Dispose();
-        return new(masteredLeft, Master(rightBuffer.Samples, gain, score.IsLoop));
+        return new(masteredLeft, Master(rightBuffer, gain, score.IsLoop));
     }
 
     /// <summary>Every note comes out equally loud, so a part's level means the same whatever its instrument.</summary>
@@ -114,12 +117,16 @@ public static class Synthesiser
         }
     }
 
-    static short[] Master(Span<float> track, float gain, bool isLoop)
+    /// <summary>Gives back the track as it goes, so that the result grows in its place.</summary>
+    static short[] Master(SampleBuffer buffer, float gain, bool isLoop)
     {
+        var track = buffer.Samples;
         var fadeFrames = isLoop ? 0 : Math.Min(Pcm.FramesIn(FadeOutSeconds), track.Length / 8);
         var mastered = new short[track.Length];
         for (var at = 0; at < track.Length; at++)
         {
+            if (at % MasteredStep == 0)
+                buffer.GiveBack(at);
             var sample = track[at] * gain;
             var remaining = track.Length - 1 - at;
             if (remaining < fadeFrames)

@@ -20,8 +20,11 @@ public struct DrawVertex
     /// <summary>How much a shadow darkens this place.</summary>
     public float Shade;
 
-    public readonly Vector4 Color =>
-        new Vector4(Rgba & 0xff, (Rgba >> 8) & 0xff, (Rgba >> 16) & 0xff, Rgba >> 24) / 255;
+    public readonly Vector4 Color => Unpack(Rgba);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector4 Unpack(uint rgba) =>
+        new Vector4(rgba & 0xff, (rgba >> 8) & 0xff, (rgba >> 16) & 0xff, rgba >> 24) / 255;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Pack(Vector4 color)

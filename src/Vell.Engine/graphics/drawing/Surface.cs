@@ -40,7 +40,7 @@ readonly struct Surface
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Look LookOf(in Vertex vertex, Vector3 normal, in Lighting lighting)
     {
-        var own = vertex.Color.ToVector();
+        var own = vertex.ColorVector;
         var color = _isLit ? lighting.Shade(own * _tint, normal) : own * _tint;
         var glow = Math.Min(vertex.Glow, 1);
         if (glow > 0)

@@ -117,5 +117,8 @@ public sealed partial class CharacterSelect
     }
 
     static Steps LoadQrCode(string address, Action<SupportItemData?> read) =>
-        AssistPicture.Download(address, xml => read(xml is null ? null : AssistPicture.ReadItem(xml)));
+        AssistPicture.Download(
+            address,
+            xml => read(xml is null ? null : AssistPicture.ReadItem(xml, PayloadSender.Official))
+        );
 }

@@ -36,10 +36,14 @@ public sealed class LocalServicesTests
         // Also in a file from before tokens were kept with their device.
         using var folder = new ScratchFolder();
         var path = Path.Combine(folder.Path, "services.db");
-        new TestServices(path).Dispose();
         using (var database = ServicesDatabase.Open(path))
-        using (var drop = new SqliteCommand("ALTER TABLE tokens DROP COLUMN device", database))
-            drop.ExecuteNonQuery();
+        using (
+            var earlier = new SqliteCommand(
+                "CREATE TABLE tokens (token TEXT PRIMARY KEY, secret TEXT NOT NULL, account INTEGER NOT NULL)",
+                database
+            )
+        )
+            earlier.ExecuteNonQuery();
 
         using var services = new TestServices(path);
         using var game = new TestGame(adjustHost: services.Connect);

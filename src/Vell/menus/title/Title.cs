@@ -83,15 +83,22 @@ public sealed partial class Title : DisposeBase
         }
     }
 
-    /// <summary>A run broken off in play, not one left on its game-over screen by a wreck or the ejector.</summary>
+    /// <summary>A run broken off in play, not one left on its game-over screen or ended while it was being booked.</summary>
     static bool IsResumable(CaptureTowerSaveData? run) =>
-        run is { TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial), Hp: > 0, IsEjected: false };
+        run
+            is {
+                TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial),
+                Hp: > 0,
+                IsEjected: false,
+                IsEnded: false,
+            }
+        && !CommonMethods.IsBookingBegun(run);
 
     /// <summary>A run left on its game-over screen keeps what going home from that screen would have kept.</summary>
     static void BookWreck(CaptureTowerData tower)
     {
-        if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes })
-            CommonMethods.EndTowerFunction(false);
+        if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } run)
+            CommonMethods.EndTowerFunction(run.IsCleared);
     }
 
     void MoveTutorialTower()

@@ -14,6 +14,10 @@ public sealed partial class Title : DisposeBase
     public required FixedButton _TapScreen { get; init; }
     public required SceneObject _CheckReStartWindow { get; init; }
     public required CommonActivateWindow _OfflineWindow { get; init; }
+
+    /// <summary>Tells of saves that could not be read at this launch, once.</summary>
+    public required CommonActivateWindow _SaveDamageWindow { get; init; }
+    public required UiText _SaveDamageText { get; init; }
     public required ToggleButton _GooglePlayGameLogin { get; init; }
     public required ToggleButton _AchievementListButton { get; init; }
 
@@ -31,6 +35,19 @@ public sealed partial class Title : DisposeBase
         RewardedVideo.GetInstance().Initialize();
         InitPlayerPrefs();
         Listen(_LanguageButton.ClickEvent, SwitchLanguage);
+        TellOfDamagedSaves();
+    }
+
+    void TellOfDamagedSaves()
+    {
+        // Every save is read now, so that the title tells of all of them before anything is played.
+        _ = SaveData.GetInstance();
+        _ = CaptureTowerData.GetInstance();
+        var notices = SaveDamage.GetInstance().Take();
+        if (notices.Count == 0)
+            return;
+        _SaveDamageText.Text = string.Join("\n\n", notices.Select(notice => notice.Text));
+        _SaveDamageWindow.Owner.SetActive(true);
     }
 
     static void InitPlayerPrefs()

@@ -115,7 +115,7 @@ public sealed partial class Title : DisposeBase
     static void BookWreck(CaptureTowerData tower)
     {
         if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } run)
-            CommonMethods.EndTowerFunction(run.IsCleared);
+            RunBooking.EndTowerFunction(run.IsCleared);
     }
 
     void MoveTutorialTower()

@@ -109,7 +109,7 @@ public sealed partial class Title : DisposeBase
                 IsEjected: false,
                 IsEnded: false,
             }
-        && !CommonMethods.IsBookingBegun(run);
+        && !RunBooking.IsBookingBegun(run);
 
     /// <summary>A run left on its game-over screen keeps what going home from that screen would have kept.</summary>
     static void BookWreck(CaptureTowerData tower)

@@ -6,7 +6,11 @@ public sealed class CaptureTowerData
     const int RewardsKept = 3;
     public const int CoresPerItemReward = 5;
 
-    readonly RecordFile<CaptureTowerSaveData> file = new("CaptureTowerData.xml", CryptographyHelper.ForTowerSave);
+    readonly RecordFile<CaptureTowerSaveData> file = new(
+        "CaptureTowerData.xml",
+        CryptographyHelper.ForTowerSave,
+        isSave: true
+    );
 
     CaptureTowerData() => Load();
 

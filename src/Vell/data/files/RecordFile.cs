@@ -35,7 +35,8 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         }
     }
 
-    public void Write(T record) =>
+    /// <returns>Whether the record reached the file.</returns>
+    public bool Write(T record) =>
         Change(
             "write",
             () =>
@@ -59,15 +60,17 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     // The serializer reports every fault of a document as an invalid operation.
     static bool IsFileFault(Exception error) => DataFiles.IsFileError(error) || error is InvalidOperationException;
 
-    void Change(string verb, Action change)
+    bool Change(string verb, Action change)
     {
         try
         {
             change();
+            return true;
         }
         catch (Exception error) when (IsFileFault(error))
         {
             Log.Error($"Cannot {verb} {Path}: {error.Message}");
+            return false;
         }
     }
 

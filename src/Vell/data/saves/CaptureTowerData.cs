@@ -8,7 +8,11 @@ public sealed class CaptureTowerData
 
     const int RewardsKept = 3;
 
-    readonly RecordFile<CaptureTowerSaveData> file = new("CaptureTowerData.xml", CryptographyHelper.ForTowerSave);
+    readonly RecordFile<CaptureTowerSaveData> file = new(
+        "CaptureTowerData.xml",
+        CryptographyHelper.ForTowerSave,
+        isSave: true
+    );
 
     CaptureTowerData() => Load();
 

@@ -75,11 +75,11 @@ public static class EnemyTemplates
             EnumEnemyId.CaptureTank_01 => new CaptureTank
             {
                 _CaptureAttack = body.AddGrip(),
-                _Hold = body.AddHold(),
+                Hold = body.AddHold(),
                 _CaptureStartFrame = AttackTiming.Blow,
                 _CaptureEndFrame = AttackTiming.BlowEnd,
             }.Lunging(speed: 3, restSeconds: 2),
-            EnumEnemyId.VampireClaw_01 => new VampireClaw { _Scissors = body.AddGrip(), _Hold = body.AddHold() },
+            EnumEnemyId.VampireClaw_01 => new VampireClaw { _Scissors = body.AddGrip(), Hold = body.AddHold() },
             EnumEnemyId.MaverickWheel_01 => new MaverickWheel { _ProximityAttack = body.AddStrike(0, 0.55f) },
             EnumEnemyId.ThunderProbe_01 => new ThunderProbe { _GirthThunder = body.AddStrike(0, 0.9f) },
             EnumEnemyId.MimicryWall_01 => Mimic(body),
@@ -163,7 +163,7 @@ public static class EnemyTemplates
                 .Showing(WallMeshes.Plain, MapMaterials.Wall)
                 .Solid()
                 .With(new RigidBody { IsKinematic = true }, new WallBase()),
-            _TrueForm = body.Children[0],
+            TrueForm = body.Children[0],
             _AttackCollider = body.AddStrike(0.7f, 0.6f),
         };
     }

@@ -152,6 +152,7 @@ public sealed class ButtonTests : InterfaceTest
 
         Assert.Equal(["Storage"], presses);
     }
+
     [Theory]
     [InlineData("highlighted")]
     [InlineData("pressed")]
@@ -167,7 +168,11 @@ public sealed class ButtonTests : InterfaceTest
                 Game.PressMouse("Go");
                 break;
             case "pulsing":
-                button.Append(Block(Color.White).Fill().With(new BlinkImage { BlinkPatterns = [new(Color.Red, 3, new RangeStructure(0.3f, 1))] }));
+                button.Append(
+                    Block(Color.White)
+                        .Fill()
+                        .With(new BlinkImage { BlinkPatterns = [new(Color.Red, 3, new RangeStructure(0.3f, 1))] })
+                );
                 break;
             case "disabled":
                 button.Usable(false);
@@ -188,9 +193,6 @@ public sealed class ButtonTests : InterfaceTest
         Vector2[] corners = quad.Glyph is null
             ? [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position]
             : [quad.A.Position, quad.B.Position, quad.D.Position, quad.B.Position + quad.D.Position - quad.A.Position];
-        return new(
-            corners.Aggregate(Vector2.Min),
-            corners.Aggregate(Vector2.Max)
-        );
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

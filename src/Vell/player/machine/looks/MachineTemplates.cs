@@ -12,8 +12,8 @@ public static class MachineTemplates
 
     static readonly Vector3 BodyCentre = new(0, 0.5f, 0);
 
-    /// <summary>What a wall hides of the machine shows in the player's colour, a little darker than its glow.</summary>
-    static readonly Color Silhouette = Paints.Cyan.Shade(.8);
+    /// <summary>What a wall hides of the machine shows in the player's colour.</summary>
+    static readonly Color Silhouette = Paints.Cyan;
 
     static readonly Material AfterimageMaterial = new Material("Afterimage")
     {

@@ -55,6 +55,19 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         Rlgl.EnableDepthTest();
     }
 
+    /// <summary>Every program that the pass can ask for, each compiled when first used.</summary>
+    internal IEnumerable<GpuProgram> Programs =>
+        [
+            _shadow,
+            .. from blend in Enum.GetValues<BlendMode>()
+            from pattern in Enum.GetValues<Pattern>()
+            from isShadowed in (bool[])[false, true]
+            from isSeeThrough in (bool[])[false, true]
+            select ProgramFor(new Variant(blend, pattern, isShadowed, isSeeThrough, IsSilhouette: false)),
+            .. from isSeeThrough in (bool[])[false, true]
+            select ProgramFor(new Variant(BlendMode.Opaque, Pattern.Plain, false, isSeeThrough, IsSilhouette: true)),
+        ];
+
     public void Dispose()
     {
         _shadow.Dispose();

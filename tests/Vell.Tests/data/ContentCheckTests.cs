@@ -4,6 +4,7 @@ public sealed class ContentCheckTests
 {
     const string Items = "Parameters/EquipData/ItemData";
     const string ItemTexts = "Parameters/Language/LanguageData/items";
+    const string EnemyTexts = "Parameters/Language/LanguageData/enemies";
     const string Help = "Parameters/Help/GameHelp";
     const string Records = "Parameters/Archive/RecordData";
     const string TankLevels = "Parameters/MachineData/LevelTableTank";
@@ -23,6 +24,16 @@ public sealed class ContentCheckTests
     [InlineData(typeof(TextRule), ItemTexts, "<En>Sonar<", "<En><", $"{ItemTexts}: Txt_ItemName_Sonar")]
     [InlineData(typeof(TextRule), ItemTexts, "<En>Sonar<", "<En>{0}<", $"{ItemTexts}: Txt_ItemName_Sonar")]
     [InlineData(typeof(TextRule), ItemTexts, "Name_Sonar<", "Name_Mine<", $"{ItemTexts}: Txt_ItemName_Mine")]
+    [InlineData(typeof(TouchWordRule), ItemTexts, "<En>Sonar<", "<En>Tap to ping<", $"{ItemTexts}: Txt_ItemName_Sonar")]
+    [InlineData(typeof(TouchWordRule), ItemTexts, "<Jp>ソナー<", "<Jp>指でタップ<", $"{ItemTexts}: Txt_ItemName_Sonar")]
+    [InlineData(typeof(TouchWordRule), ItemTexts, "<En>Sonar<", "<En>Touch here<", $"{ItemTexts}: Txt_ItemName_Sonar")]
+    [InlineData(
+        typeof(TouchWordRule),
+        EnemyTexts,
+        "Do not touch.",
+        "Do not tap.",
+        "ThunderProbe_01: speaks of \"tap\""
+    )]
     [InlineData(typeof(HelpRule), Help, ">MoveFloor<", ">RoughFloor<", $"{Help}: MoveFloor")]
     [InlineData(typeof(MachineRule), TankLevels, "Hp</Type><Level>7<", "Hp</Type><Level>6<", $"{TankLevels}: Hp 7")]
     [InlineData(typeof(RecordRule), Records, ">Snake<", ">Beam<", $"{Records}: Snake: is locked")]

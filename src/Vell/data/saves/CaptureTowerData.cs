@@ -4,9 +4,13 @@ namespace Vell;
 public sealed class CaptureTowerData
 {
     const int RewardsKept = 3;
-    const int CoresPerItemReward = 5;
+    public const int CoresPerItemReward = 5;
 
-    readonly RecordFile<CaptureTowerSaveData> file = new("CaptureTowerData.xml", CryptographyHelper.ForTowerSave);
+    readonly RecordFile<CaptureTowerSaveData> file = new(
+        "CaptureTowerData.xml",
+        CryptographyHelper.ForTowerSave,
+        isSave: true
+    );
 
     CaptureTowerData() => Load();
 

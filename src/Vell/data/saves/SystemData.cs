@@ -6,7 +6,7 @@ namespace Vell;
 /// </summary>
 public sealed partial class SystemData
 {
-    readonly RecordFile<SystemSaveData> file = new("SystemData.xml", CryptographyHelper.ForSystemSave);
+    readonly RecordFile<SystemSaveData> file = new("SystemData.xml", CryptographyHelper.ForSystemSave, isSave: true);
 
     SystemData() => Load();
 
@@ -64,7 +64,11 @@ public sealed partial class SystemData
             InitData();
         }
 
-        if (Data.KeyConfigTable.Count != Enum.GetValues<EnumKeyConfigType>().Length)
+        // A keyboard key there, as older versions took, would do its own job and fire as well.
+        if (
+            Data.KeyConfigTable.Count != Enum.GetValues<EnumKeyConfigType>().Length
+            || Data.KeyConfigTable.Values.Any(key => !key.IsPadButton())
+        )
             InitKeyConfig();
         InitHelp();
     }

@@ -26,7 +26,7 @@ public sealed class KeyFingers : DisposeBase
     static InputState Input => Game.Current.Input;
     bool MayAct => !Input.IsPadConnected && !Ui.IsTyping && !_GameData.IsPlayerMoveStop;
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Follow()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Follow());
 
     protected override void OnDisable()
     {
@@ -62,12 +62,10 @@ public sealed class KeyFingers : DisposeBase
 
     void Fire(UiPointer finger, EnumButtonPosition slot, Key first, Key second)
     {
-        // A keyboard key chosen on the pad's configuration screen fires too.
-        var chosen = _SystemData.Data.KeyConfigTable.GetValueOrDefault(KeyTypeOf(slot));
         var button = _Weapons.ButtonAt(slot);
-        if (!MayAct || !Input.IsAnyHeld(first, second, chosen) || button?.CheckEventTriggerStream() != true)
+        if (!MayAct || !Input.IsAnyHeld(first, second) || button?.CheckEventTriggerStream() != true)
             finger.Cancel();
-        else if (button.TriggerLock ? Input.AnyWentDown(first, second, chosen) : !button.IsPush)
+        else if (button.TriggerLock ? Input.AnyWentDown(first, second) : !button.IsPush)
             finger.Press(button.Owner);
     }
 }

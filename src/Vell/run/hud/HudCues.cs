@@ -16,7 +16,7 @@ sealed class HudCues
         var portalOpen = Banner("Txt_PortalOpen", Palette.Green, size: 26).At(Anchor.Top, y: 104);
         var bossClear = Banner("Txt_BossClear", Palette.Amber, size: 44).At(Anchor.Bottom, y: 120);
         var notices = Group("Notices");
-        (PortalOpen, BossClear, Notices) = (portalOpen.Owner, bossClear.Owner, notices.Owner);
+        (PortalOpen, BossClear, Notices) = (portalOpen.Owner, bossClear.Owner, notices.Owner.Add(new NoticeStack()));
 
         screen.Add(Blindfold);
         screen.Add(
@@ -37,14 +37,14 @@ sealed class HudCues
             (icon, text) => new GetSilverIcon { _IconImage = icon, _Text = text }
         );
 
-    public SceneObject Notices { get; }
+    public NoticeStack Notices { get; }
     public SceneObject PortalOpen { get; }
     public SceneObject BossClear { get; }
     public FadeTimer StoneMessage { get; }
     public UiText TrapMessage { get; } = Message(y: -200).Colored(Palette.Red).Hidden();
     public UiText BoostTime { get; } = Message(y: -100).Colored(Palette.Cyan).Hidden();
     public BoostTextEffect BoostCaption { get; } = Kit.BoostCaption("Txt_BoostCaption");
-    public Blindfold Blindfold { get; } = BlindfoldCover();
+    public Blindfold Blindfold { get; } = Blindfold.Cover();
     public UiImage Blackout { get; } =
         Overlay("Blackout", Order.Fade).Hidden().Owner.Add(new UiImage { Color = Color.Clear, IsHitTarget = true });
 

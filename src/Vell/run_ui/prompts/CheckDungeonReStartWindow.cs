@@ -27,18 +27,17 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        Observable
-            .Merge(_YesButton.ClickEvent.Select(_ => true), _NoButton.ClickEvent.Select(_ => false))
-            .Take(1)
-            .Subscribe(Answer)
-            .AddTo(DisposeItems);
+        Listen(
+            Observable.Merge(_YesButton.ClickEvent.Select(_ => true), _NoButton.ClickEvent.Select(_ => false)).Take(1),
+            Answer
+        );
     }
 
     void Answer(bool resumes)
     {
         if (!resumes)
         {
-            CommonMethods.EndTowerFunction(false);
+            RunBooking.EndTowerFunction(false);
             CaptureTowerData.GetInstance().Delete();
         }
         StartSequence(SceneLoader.LoadScene(resumes ? MainScene.Name : GameMain.HubScene));

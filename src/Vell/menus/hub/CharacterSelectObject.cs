@@ -40,8 +40,10 @@ public sealed partial class CharacterSelectObject : DisposeBase
 
     protected override void OnCreate()
     {
+        // Every move turns the carousel, from where the pointer went down: no swipe is so short that it counts as a tap.
         var pointer = Owner.Pointer;
-        pointer.BeginDrag.Subscribe(e => BeginDrag(e.Position)).AddTo(DisposeItems);
+        pointer.DragThreshold = 0;
+        pointer.BeginDrag.Subscribe(e => BeginDrag(e.PressPosition)).AddTo(DisposeItems);
         pointer.Drag.Subscribe(e => Drag(e.Position)).AddTo(DisposeItems);
         pointer.EndDrag.Subscribe(_ => EndDrag()).AddTo(DisposeItems);
         pointer

@@ -27,8 +27,7 @@ public sealed class UiPointer
     /// <summary>The object this pointer went down on, until it is lifted.</summary>
     public SceneObject? Pressed { get; private set; }
 
-    bool HasWandered =>
-        Vector2.Distance(Position, pressPosition) > (dragReceiver?.DragThreshold ?? DragThreshold);
+    bool HasWandered => Vector2.Distance(Position, pressPosition) > (dragReceiver?.DragThreshold ?? DragThreshold);
 
     /// <summary>Goes down on whatever is frontmost at that place.</summary>
     public void Press(Vector2 position) => Press(ui.HitTest(position), position, direct: false);

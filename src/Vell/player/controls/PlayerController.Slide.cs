@@ -4,6 +4,7 @@ namespace Vell;
 public sealed partial class PlayerController
 {
     const float TouchAreaShare = 0.9f;
+
     /// <summary>In pixels of the screen.</summary>
     const float ShortestSlide = 1.5f;
 

@@ -6,6 +6,7 @@ public sealed class Tutorial : DisposeBase
     const string MovieListUrl = "/wp-content/uploads/Media/TutrialMovieList.txt";
     const char ByteOrderMark = '\uFEFF';
     const float MoveSeconds = 0.2f;
+
     /// <summary>In pixels of the screen: a shorter swipe turns nothing, yet is no tap either.</summary>
     const float ShortestSwipe = 1.5f;
     const float ParkedPosition = 1000;

@@ -137,7 +137,7 @@ public sealed class SaveTests : IDisposable
         };
         tower.Save();
         var record = Files.ReadBytes(tower.Path);
-        CommonMethods.EndTowerFunction(clear: true);
+        RunBooking.EndTowerFunction(clear: true);
 
         Files.Replace(tower.Path, record);
         _game.Relaunch();

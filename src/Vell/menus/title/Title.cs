@@ -91,7 +91,7 @@ public sealed partial class Title : DisposeBase
     static void BookWreck(CaptureTowerData tower)
     {
         if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes })
-            CommonMethods.EndTowerFunction(false);
+            RunBooking.EndTowerFunction(false);
     }
 
     void MoveTutorialTower()

@@ -8,6 +8,9 @@ public sealed class DataFiles(string folder, bool syncsWrites)
     const string UnfinishedSuffix = ".writing";
     const string SetAsideSuffix = ".damaged";
 
+    /// <summary>Ends the name of the copy that the last replacement of a file took the place of.</summary>
+    public const string PreviousSuffix = ".previous";
+
     public string Folder { get; } = Path.GetFullPath(folder);
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
@@ -21,6 +24,9 @@ public sealed class DataFiles(string folder, bool syncsWrites)
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Whether a folder stands where a file of that name belongs.</summary>
+    public bool IsFolder(string name) => Directory.Exists(PathOf(name));
+
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
@@ -32,7 +38,8 @@ public sealed class DataFiles(string folder, bool syncsWrites)
             : [];
 
     /// <summary>Replaces a file whole or not at all: writes beside it, flushes, renames. Makes missing folders.</summary>
-    public void Replace(string name, ReadOnlySpan<byte> bytes)
+    /// <param name="keepsPrevious">Keeps the file replaced under the name plus <see cref="PreviousSuffix"/>.</param>
+    public void Replace(string name, ReadOnlySpan<byte> bytes, bool keepsPrevious = false)
     {
         var path = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -41,7 +48,11 @@ public sealed class DataFiles(string folder, bool syncsWrites)
             file.Write(bytes);
             file.Flush(syncsWrites);
         }
-        File.Move(path + UnfinishedSuffix, path, overwrite: true);
+        // The replacement links the old file under its new name before the rename, so the name is never missing.
+        if (keepsPrevious && File.Exists(path))
+            File.Replace(path + UnfinishedSuffix, path, path + PreviousSuffix, ignoreMetadataErrors: true);
+        else
+            File.Move(path + UnfinishedSuffix, path, overwrite: true);
     }
 
     /// <inheritdoc cref="Replace(string, ReadOnlySpan{byte})"/>
@@ -53,23 +64,29 @@ public sealed class DataFiles(string folder, bool syncsWrites)
             File.Delete(PathOf(name));
     }
 
-    /// <summary>Moves an unreadable file out of the way, under a name that overwrites nothing. False when that fails.</summary>
-    public bool SetAside(string name)
+    /// <summary>
+    /// Moves an unreadable file, or a folder in its place, out of the way under a name that overwrites nothing.
+    /// </summary>
+    /// <returns>The name it was kept under, within the folder; null when it could not be moved.</returns>
+    public string? SetAside(string name)
     {
         var path = PathOf(name);
         var target = path + SetAsideSuffix;
-        for (var number = 2; File.Exists(target); number++)
+        for (var number = 2; File.Exists(target) || Directory.Exists(target); number++)
             target = $"{path}{SetAsideSuffix}{number}";
         try
         {
-            File.Move(path, target);
+            if (Directory.Exists(path))
+                Directory.Move(path, target);
+            else
+                File.Move(path, target);
             Log.Warning($"Kept the unreadable {path} as {target}.");
-            return true;
+            return Path.GetRelativePath(Folder, target);
         }
         catch (Exception error) when (IsFileError(error))
         {
             Log.Error($"Could not set {path} aside: {error.Message}");
-            return false;
+            return null;
         }
     }
 }

@@ -133,7 +133,7 @@ public sealed class SaveTests : IDisposable
         {
             TowerMode = EnumTowerMode.Main,
             Silver = 400,
-            Stamp = SaveData.GetInstance().NewRunStamp(),
+            Stamp = SaveData.GetInstance().NewRunStamp(RunBooking.LastBookedRunStamp()),
         };
         tower.Save();
         var record = Files.ReadBytes(tower.Path);

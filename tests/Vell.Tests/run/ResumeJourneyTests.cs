@@ -76,16 +76,18 @@ public class ResumeJourneyTests
     }
 
     [Theory]
-    [InlineData(false, false, 100)]
-    [InlineData(true, false, 400)]
-    [InlineData(true, true, 400)]
+    [InlineData(Ending.Wreck, false, 100)]
+    [InlineData(Ending.Wreck, true, 100)]
+    [InlineData(Ending.Retire, true, 100)]
+    [InlineData(Ending.Eject, false, 400)]
+    [InlineData(Ending.Eject, true, 400)]
     public void Leaving_a_game_over_screen_by_a_close_or_a_crash_is_no_free_continue_and_keeps_what_going_home_keeps(
-        bool ejected,
+        Ending ending,
         bool crashes,
         int kept
     )
     {
-        using var game = ejected ? Ejected(silver: 400) : Wrecked(silver: 400);
+        using var game = Ended(ending, silver: 400);
         int banked = Banked;
 
         if (crashes)
@@ -97,7 +99,35 @@ public class ResumeJourneyTests
 
         Assert.Null(CaptureTowerData.GetInstance().Data);
         Assert.Equal(banked + kept, Banked);
-        Assert.Equal(3, SystemData.GetInstance().PlayRecord.LastTimeFloor);
+        Assert.Equal((3, 1), (SystemData.GetInstance().PlayRecord.LastTimeFloor, PlaysOfMainTower));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_kill_between_the_books_of_a_run_leaves_it_booked_once_and_not_to_resume(int booksWritten)
+    {
+        using var game = Ended(Ending.Retire, silver: 400);
+        var run = CaptureTowerData.GetInstance();
+        run.AddDestroy(EnumEnemyId.Slime_01);
+        run.AddDestroy(EnumEnemyId.Slime_01);
+        run.Save();
+        var (folder, banked) = (game.DataFolder, Banked);
+        var beforeHome = Snapshot(folder);
+
+        game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+        // The crash came after the first books were written, before the account marked the run as paid.
+        string[] writtenInOrder = ["SystemData.xml", "LocalScore/MainTowerScore.xml", SaveData.FileName];
+        foreach (var name in writtenInOrder.Skip(booksWritten).Append("CaptureTowerData.xml"))
+            PutBack(Path.Combine(folder, name), beforeHome.GetValueOrDefault(name));
+        game.Relaunch();
+        game.Open(MenuScenes.Title);
+        LeaveTitle(game);
+
+        using var scores = new MainTowerScore();
+        var kills = SystemData.GetInstance().Data.Enemys.Sum(enemy => enemy.Destroy);
+        Assert.Equal((1, 1, 2, banked + 100), (PlaysOfMainTower, scores.Table.Rows.Count, kills, Banked));
+        Assert.Null(CaptureTowerData.GetInstance().Data);
     }
 
     [Theory]
@@ -149,7 +179,15 @@ public class ResumeJourneyTests
         Assert.Equal((floor, held), (game.Run.Floor, game.Run.CountOf(item)));
     }
 
+    public enum Ending
+    {
+        Wreck,
+        Retire,
+        Eject,
+    }
+
     static int Banked => SaveData.GetInstance().Data.Silver;
+    static int PlaysOfMainTower => SystemData.GetInstance().PlayRecord.PlayMainTower;
     static int Gold => SaveData.GetInstance().Data.Gold;
 
     static TestGame Wrecked(int silver = 0)
@@ -160,6 +198,24 @@ public class ResumeJourneyTests
         SaveData.GetInstance().Save();
         game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
         game.WaitUntil(() => game.Flags.DispGameOverWindow);
+        return game;
+    }
+
+    static TestGame Ended(Ending ending, int silver) =>
+        ending switch
+        {
+            Ending.Wreck => Wrecked(silver),
+            Ending.Eject => Ejected(silver),
+            _ => Retired(silver),
+        };
+
+    static TestGame Retired(int silver)
+    {
+        var game = TestGame.OnFloor(3);
+        game.Main.AddSilver(silver);
+        game.Tap(Key.Escape);
+        game.Click("RetireWindow/OK");
+        game.WaitUntil(() => game.CanClick("GameOverWindow/Home"));
         return game;
     }
 
@@ -180,6 +236,34 @@ public class ResumeJourneyTests
         game.Follow("ResumeWindow/Yes", MainScene.Name);
         game.WaitForFloor();
     }
+
+    /// <summary>From the title to the hub; a run offered for resuming is resumed, given up and taken home.</summary>
+    static void LeaveTitle(TestGame game)
+    {
+        game.WaitForTitle();
+        game.Click("TapScreen");
+        game.WaitUntil(() => game.SceneName == MenuScenes.Hub || game.CanClick("ResumeWindow/Yes"));
+        if (game.SceneName == MenuScenes.Hub)
+            return;
+        game.Follow("ResumeWindow/Yes", MainScene.Name);
+        game.WaitForFloor();
+        game.Tap(Key.Escape);
+        game.Click("RetireWindow/OK");
+        game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+    }
+
+    static void PutBack(string path, byte[]? bytes)
+    {
+        if (bytes is null)
+            File.Delete(path);
+        else
+            File.WriteAllBytes(path, bytes);
+    }
+
+    static Dictionary<string, byte[]> Snapshot(string folder) =>
+        Directory
+            .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes);
 
     readonly record struct Standing(int Floor, bool IsBoss, float Hp, int Silver, string Items)
     {

@@ -35,7 +35,8 @@ public sealed class CryptographyHelper(string salt, string password)
         }
         catch (CryptographicException error)
         {
-            Log.Warning(error.Message);
+            // The library's words are for the log only; whoever asked tells the player in the game's own.
+            Log.Info(error.Message);
             return "";
         }
     }

@@ -7,45 +7,41 @@ namespace Vell;
 /// with what it has in memory. A file that could not be read is moved aside before anything replaces it.
 /// </summary>
 /// <param name="name">The file's path within the data folder.</param>
-public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null)
+/// <param name="isSave">
+/// A save of the player's: each write keeps the copy it replaces, which is read when the file is damaged, and the
+/// damage is told on the title.
+/// </param>
+public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null, bool isSave = false)
     where T : class
 {
     readonly DataFiles files = Game.Current.Files;
+    readonly string previousName = name + DataFiles.PreviousSuffix;
     bool holdsUnreadableData;
 
     public string Path => files.PathOf(name);
 
-    /// <summary>The record; null when the file is missing or cannot be read.</summary>
+    /// <summary>The record; null when the file is missing, or cannot be read and has no readable previous copy.</summary>
     public T? Read()
     {
         holdsUnreadableData = false;
-        if (!files.Exists(name))
+        if (!files.Exists(name) && !files.IsFolder(name))
             return null;
-
-        try
-        {
-            var bytes = files.ReadBytes(name);
-            return XmlText.Read<T>(cipher?.Decryption(bytes) ?? Encoding.UTF8.GetString(bytes));
-        }
-        catch (Exception error) when (IsFileFault(error))
-        {
-            Log.Error($"Cannot read {Path}: {error.Message}");
-            holdsUnreadableData = true;
-            return null;
-        }
+        return TryRead(name) ?? Recover();
     }
 
-    public void Write(T record) =>
+    /// <returns>Whether the record reached the file.</returns>
+    public bool Write(T record) =>
         Change(
             "write",
             () =>
             {
                 var bytes = cipher?.Encryption(XmlText.Write(record)) ?? XmlText.WriteUtf8(record);
                 KeepUnreadableDataAside();
-                files.Replace(name, bytes);
+                files.Replace(name, bytes, keepsPrevious: isSave);
             }
         );
 
+    /// <summary>Deletes the file, and its previous copy, which must not outlive it.</summary>
     public void Delete() =>
         Change(
             "delete",
@@ -53,27 +49,61 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
             {
                 KeepUnreadableDataAside();
                 files.Delete(name);
+                files.Delete(previousName);
             }
         );
 
     // The serializer reports every fault of a document as an invalid operation.
     static bool IsFileFault(Exception error) => DataFiles.IsFileError(error) || error is InvalidOperationException;
 
-    void Change(string verb, Action change)
+    T? TryRead(string file)
+    {
+        try
+        {
+            if (files.IsFolder(file))
+                throw new IOException("A folder stands in its place.");
+            var bytes = files.ReadBytes(file);
+            return XmlText.Read<T>(cipher?.Decryption(bytes) ?? Encoding.UTF8.GetString(bytes));
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            Log.Info($"Cannot read {files.PathOf(file)}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the damaged file aside, and puts the previous copy in its place when that one reads.</summary>
+    T? Recover()
+    {
+        var keptAs = files.SetAside(name);
+        holdsUnreadableData = keptAs is null;
+        var previous = isSave && keptAs is not null && files.Exists(previousName) ? TryRead(previousName) : null;
+        if (previous is not null)
+            Change("restore", () => files.Replace(name, files.ReadBytes(previousName)));
+        if (isSave)
+            SaveDamage.GetInstance().Add(new(System.IO.Path.GetFileName(name), keptAs, previous is not null));
+        else
+            Log.Error($"Cannot read {Path}; starting it afresh.");
+        return previous;
+    }
+
+    bool Change(string verb, Action change)
     {
         try
         {
             change();
+            return true;
         }
         catch (Exception error) when (IsFileFault(error))
         {
             Log.Error($"Cannot {verb} {Path}: {error.Message}");
+            return false;
         }
     }
 
     void KeepUnreadableDataAside()
     {
-        if (holdsUnreadableData && files.Exists(name) && !files.SetAside(name))
+        if (holdsUnreadableData && (files.Exists(name) || files.IsFolder(name)) && files.SetAside(name) is null)
             throw new IOException("It holds unreadable data that could not be kept aside.");
         holdsUnreadableData = false;
     }

@@ -33,6 +33,16 @@ public sealed class CaptureTowerSaveData
 
     public bool ShouldSerializeIsEjected() => IsEjected;
 
+    /// <summary>The run is over: its game-over window is up, or it is being booked. It may not be resumed.</summary>
+    public bool IsEnded { get; set; }
+
+    public bool ShouldSerializeIsEnded() => IsEnded;
+
+    /// <summary>The run ended with the tower cleared, and keeps all its silver when booked.</summary>
+    public bool IsCleared { get; set; }
+
+    public bool ShouldSerializeIsCleared() => IsCleared;
+
     public int Score { get; set; }
     public int Silver { get; set; }
     public float Hp { get; set; }

@@ -4,13 +4,12 @@ namespace Vell;
 // so a record that outlives its payout is known by its stamp and is never paid again.
 public sealed partial class SaveData
 {
-    const int NoStamp = 0;
-
-    /// <summary>A stamp that no earlier run of this account has had.</summary>
-    public int NewRunStamp() => ++Data.LastRunStamp;
+    /// <summary>A stamp that no earlier run has had, in this account or in the other books.</summary>
+    /// <param name="lastBookedStamp">The newest stamp that the other books hold: an account begun afresh counts on from it.</param>
+    public int NewRunStamp(int lastBookedStamp) => Data.LastRunStamp = Math.Max(Data.LastRunStamp, lastBookedStamp) + 1;
 
     /// <summary>Whether the run's silver is already in the account. A run without a stamp never is.</summary>
-    public bool HasBanked(CaptureTowerSaveData run) => run.Stamp != NoStamp && run.Stamp == Data.BankedRunStamp;
+    public bool HasBanked(CaptureTowerSaveData run) => RunStamps.Holds(Data.BankedRunStamp, run);
 
     /// <summary>Adds what a run keeps, marks the run as banked, and saves the account.</summary>
     public void Bank(CaptureTowerSaveData run, int silver)

@@ -7,7 +7,7 @@ public sealed partial class SaveData
 
     const int StartingSilver = 1000;
 
-    readonly RecordFile<SavingData> file = new(FileName, CryptographyHelper.ForAccountSave);
+    readonly RecordFile<SavingData> file = new(FileName, CryptographyHelper.ForAccountSave, isSave: true);
 
     SaveData() => FileLoad();
 

@@ -6,7 +6,7 @@ namespace Vell;
 /// </summary>
 public sealed partial class SystemData
 {
-    readonly RecordFile<SystemSaveData> file = new("SystemData.xml", CryptographyHelper.ForSystemSave);
+    readonly RecordFile<SystemSaveData> file = new("SystemData.xml", CryptographyHelper.ForSystemSave, isSave: true);
 
     SystemData() => Load();
 

@@ -31,6 +31,11 @@ public sealed class SystemSaveData
     /// <summary>The last boss has been met, so its name is no longer hidden.</summary>
     public bool DiscoveryPeacekeeper { get; set; }
 
+    /// <summary>The stamp of the last run whose kills, achievements and statistics are in this record.</summary>
+    public int BookedRunStamp { get; set; }
+
+    public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
+
     [XmlArrayItem("Data")]
     public List<KeyConfigStructure> KeyConfigList { get; set; } = [];
 

@@ -14,6 +14,10 @@ public sealed partial class Title : DisposeBase
     public required FixedButton _TapScreen { get; init; }
     public required SceneObject _CheckReStartWindow { get; init; }
     public required CommonActivateWindow _OfflineWindow { get; init; }
+
+    /// <summary>Tells of saves that could not be read at this launch, once.</summary>
+    public required CommonActivateWindow _SaveDamageWindow { get; init; }
+    public required UiText _SaveDamageText { get; init; }
     public required ToggleButton _GooglePlayGameLogin { get; init; }
     public required ToggleButton _AchievementListButton { get; init; }
 
@@ -31,6 +35,19 @@ public sealed partial class Title : DisposeBase
         RewardedVideo.GetInstance().Initialize();
         InitPlayerPrefs();
         Listen(_LanguageButton.ClickEvent, SwitchLanguage);
+        TellOfDamagedSaves();
+    }
+
+    void TellOfDamagedSaves()
+    {
+        // Every save is read now, so that the title tells of all of them before anything is played.
+        _ = SaveData.GetInstance();
+        _ = CaptureTowerData.GetInstance();
+        var notices = SaveDamage.GetInstance().Take();
+        if (notices.Count == 0)
+            return;
+        _SaveDamageText.Text = string.Join("\n\n", notices.Select(notice => notice.Text));
+        _SaveDamageWindow.Owner.SetActive(true);
     }
 
     static void InitPlayerPrefs()
@@ -83,15 +100,22 @@ public sealed partial class Title : DisposeBase
         }
     }
 
-    /// <summary>A run broken off in play, not one left on its game-over screen by a wreck or the ejector.</summary>
+    /// <summary>A run broken off in play, not one left on its game-over screen or ended while it was being booked.</summary>
     static bool IsResumable(CaptureTowerSaveData? run) =>
-        run is { TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial), Hp: > 0, IsEjected: false };
+        run
+            is {
+                TowerMode: not (EnumTowerMode.TestTower or EnumTowerMode.Tutorial),
+                Hp: > 0,
+                IsEjected: false,
+                IsEnded: false,
+            }
+        && !RunBooking.IsBookingBegun(run);
 
     /// <summary>A run left on its game-over screen keeps what going home from that screen would have kept.</summary>
     static void BookWreck(CaptureTowerData tower)
     {
-        if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes })
-            RunBooking.EndTowerFunction(false);
+        if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } run)
+            RunBooking.EndTowerFunction(run.IsCleared);
     }
 
     void MoveTutorialTower()

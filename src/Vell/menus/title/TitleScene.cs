@@ -32,7 +32,8 @@ static class TitleScene
                 .Colored(Palette.Quiet)
                 .At(Anchor.BottomRight, Margin, Margin),
             CheckDungeonReStartWindow.Build().As(out var resume),
-            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph("Txt_Offline")).As(out var offline)
+            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph("Txt_Offline")).As(out var offline),
+            Notice("SaveDamageWindow", "Txt_SaveDamage_Title", Paragraph().As(out var damage)).As(out var damaged)
         );
         screen.Add(
             new Title
@@ -40,6 +41,8 @@ static class TitleScene
                 _TapScreen = tap,
                 _CheckReStartWindow = resume.Owner,
                 _OfflineWindow = offline,
+                _SaveDamageWindow = damaged,
+                _SaveDamageText = damage,
                 _GooglePlayGameLogin = signIn,
                 _AchievementListButton = achievements,
                 _LanguageButton = language,

@@ -12,6 +12,11 @@ public sealed class MainTowerScoreRow
 public sealed class MainTowerScoreTable
 {
     public List<MainTowerScoreRow> Rows { get; set; } = [];
+
+    /// <summary>The stamp of the last run given a row, whether or not the row stayed.</summary>
+    public int BookedRunStamp { get; set; }
+
+    public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
 }
 
 /// <summary>The file of the player's own main-tower runs, best first. An unreadable one counts as empty.</summary>

@@ -58,7 +58,7 @@ public partial class GameMain
     void ShowHit()
     {
         _DamageAudio.Play();
-        _PlayerHpBar.Damage(HpRate);
+        _Status._PlayerHpBar.Damage(HpRate);
     }
 
     Steps ShowHitHardFace()

@@ -31,7 +31,7 @@ public partial class GameMain
             return;
 
         // The items must be on disk in the run before they leave the account.
-        Run.Stamp = _SaveData.NewRunStamp();
+        Run.Stamp = _SaveData.NewRunStamp(RunBooking.LastBookedRunStamp());
         SaveRun();
         _SaveData.Data.Inventory.Clear();
         _SaveData.Save();

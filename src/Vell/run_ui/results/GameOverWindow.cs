@@ -108,8 +108,9 @@ public sealed class GameOverWindow : DisposeBase
     void Continue()
     {
         _Choices.Usable(false);
-        _SaveData.LossGoldContinue(ColContinueGold(Run.Floor), Run.Floor);
+        int price = ColContinueGold(Run.Floor);
         _GameMain.ReStart();
+        _SaveData.LossGoldContinue(price, Run.Floor);
     }
 
     void GoHome()

@@ -16,17 +16,24 @@ public partial class GameMain
         {
             _BeforeGameOverBgm = _BgmManager.GetPlayClip();
             _GameData.DispGameOverWindow = true;
+            // A launch after a crash on this window books the run as its home button would, and offers no resume.
+            Run.IsEnded = true;
+            SaveRun();
         }
         _WarningAudio.Stop();
         _CountDownAudio.Stop();
     }
 
-    /// <summary>Continues from the start of the same floor at full HP. The caller has collected the price.</summary>
+    /// <summary>
+    /// Continues from the start of the same floor at full HP. The caller collects the price afterwards, so that the run
+    /// is on disk again as one under way before the price leaves the account.
+    /// </summary>
     public void ReStart() => StartSequence(MapRestartCoroutine());
 
     Steps MapRestartCoroutine()
     {
         _MapStartFlag = false;
+        Run.IsEnded = false;
         Run.IsContinue = true;
         Run.IsEjected = false;
         _MapReStartEvent.OnNext(Run.Floor);

@@ -1,0 +1,154 @@
+namespace Vell.Tests;
+
+/// <summary>A save damaged between two launches: the title says so, and the copy before the last write carries on.</summary>
+public class SaveDamageTests
+{
+    public enum Damage
+    {
+        CutInHalf,
+        Garbage,
+        Folder,
+    }
+
+    [Theory]
+    [InlineData(SaveData.FileName, Damage.CutInHalf)]
+    [InlineData(SaveData.FileName, Damage.Garbage)]
+    [InlineData(SaveData.FileName, Damage.Folder)]
+    [InlineData("SystemData.xml", Damage.CutInHalf)]
+    [InlineData("SystemData.xml", Damage.Garbage)]
+    [InlineData("SystemData.xml", Damage.Folder)]
+    [InlineData("CaptureTowerData.xml", Damage.CutInHalf)]
+    [InlineData("CaptureTowerData.xml", Damage.Garbage)]
+    [InlineData("CaptureTowerData.xml", Damage.Folder)]
+    public void A_damaged_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
+    {
+        using var game = TestGame.OnFloor(2);
+        var save = Saves.Single(each => each.File == file);
+        save.Write(true);
+        save.Write(false);
+
+        Spoil(game.Game.Files.PathOf(file), damage);
+        var shown = Launch(game);
+
+        Assert.Contains(Told(file, usedPrevious: true), shown);
+        Assert.True(save.Holds(true));
+        AssertKeptAside(game, file, damage);
+    }
+
+    [Theory]
+    [InlineData(SaveData.FileName)]
+    [InlineData("SystemData.xml")]
+    [InlineData("CaptureTowerData.xml")]
+    public void A_damaged_save_without_a_readable_copy_is_told_and_starts_afresh(string file)
+    {
+        using var game = TestGame.OnFloor(2);
+        var save = Saves.Single(each => each.File == file);
+        save.Write(true);
+        var path = game.Game.Files.PathOf(file);
+        File.WriteAllBytes(path + ".previous", new byte[48]);
+
+        Spoil(path, Damage.Garbage);
+        var shown = Launch(game);
+
+        Assert.Contains(Told(file, usedPrevious: false), shown);
+        Assert.False(save.Holds(true));
+        AssertKeptAside(game, file, Damage.Garbage);
+    }
+
+    /// <summary>A save, a change that reaches it, and whether the game holds that change.</summary>
+    sealed record Save(string File, Action<bool> Write, Func<bool, bool> Holds);
+
+    static readonly Save[] Saves =
+    [
+        new(
+            SaveData.FileName,
+            marked =>
+            {
+                var account = SaveData.GetInstance();
+                account.Data.Silver = marked ? 1319 : 5;
+                account.SubStorage(EnumItemId.FuelStone, int.MaxValue);
+                account.AddStorage(EnumItemId.FuelStone, marked ? 3 : 0);
+                account.Save();
+            },
+            marked =>
+                marked
+                == (
+                    SaveData.GetInstance().Data is { Silver: 1319 } account
+                    && account.Storage.Single(item => item.Id == EnumItemId.FuelStone).Num == 3
+                )
+        ),
+        new(
+            "SystemData.xml",
+            marked =>
+            {
+                var system = SystemData.GetInstance();
+                system.Settings = system.Settings with
+                {
+                    Language = marked ? EnumLanguageSetting.En : EnumLanguageSetting.Jp,
+                };
+                system.PlayRecord = system.PlayRecord with { PlayMainTower = marked ? 7 : 0 };
+                system.Save();
+            },
+            marked =>
+                marked
+                == SystemData.GetInstance()
+                    is { Settings.Language: EnumLanguageSetting.En, PlayRecord.PlayMainTower: 7 }
+        ),
+        new(
+            "CaptureTowerData.xml",
+            marked =>
+            {
+                CaptureTowerData.GetInstance().Run.Floor = marked ? 2 : 5;
+                CaptureTowerData.GetInstance().Save();
+            },
+            marked => marked == CaptureTowerData.GetInstance().Data is { Floor: 2 }
+        ),
+    ];
+
+    static void Spoil(string path, Damage damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        switch (damage)
+        {
+            case Damage.CutInHalf:
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case Damage.Garbage:
+                new Random(7).NextBytes(bytes);
+                File.WriteAllBytes(path, bytes);
+                break;
+            case Damage.Folder:
+                Directory.CreateDirectory(path);
+                File.WriteAllBytes(Path.Combine(path, "stray.txt"), bytes);
+                break;
+        }
+    }
+
+    /// <summary>Launches again after a crash, and gives what the title shows with its notice of damage.</summary>
+    static string Launch(TestGame game)
+    {
+        game.Relaunch();
+        game.Open(MenuScenes.Title);
+        game.WaitForTitle();
+        Assert.True(game.IsShown("SaveDamageWindow"));
+        var shown = string.Join('\n', game.Texts);
+        game.Dismiss("SaveDamageWindow");
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Type != LogType.Log && entry.Message.Contains("Padding"));
+        return shown;
+    }
+
+    static string Told(string file, bool usedPrevious) =>
+        LanguageManager.GetText(
+            usedPrevious ? "Txt_SaveDamage_Previous" : "Txt_SaveDamage_Fresh",
+            file,
+            file + ".damaged"
+        );
+
+    static void AssertKeptAside(TestGame game, string file, Damage damage)
+    {
+        var kept = game.Game.Files.PathOf(file + ".damaged");
+        Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
+        Assert.True(File.Exists(game.Game.Files.PathOf(file)) || file == "CaptureTowerData.xml");
+    }
+}

@@ -68,7 +68,7 @@ public partial class Wyvern : BossEnemyBase
     }
 
     protected void LetTailHitOnce() =>
-        _TailAttacks.ForEach(box => On(box.Hit, _ => _TailAttacks.ForEach(part => part.IsEnabled = false)));
+        _TailAttacks.ForEach(box => Listen(box.Hit, _ => _TailAttacks.ForEach(part => part.IsEnabled = false)));
 
     protected void NormalAlgorithm()
     {

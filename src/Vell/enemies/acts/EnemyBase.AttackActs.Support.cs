@@ -16,7 +16,7 @@ public partial class EnemyBase
     void AttackAct002()
     {
         var cooldown = new Cooldown();
-        On(HitFunctionEnd.Where(_ => IsFreeToAttack && !IsDestroy && !cooldown.IsRunning), _ => Cast());
+        Listen(HitFunctionEnd.Where(_ => IsFreeToAttack && !IsDestroy && !cooldown.IsRunning), _ => Cast());
         Keep(cooldown);
 
         void Cast() =>

@@ -46,7 +46,7 @@ public partial class EnemyBase
     void AttackAct010()
     {
         var fuse = new ActTimer();
-        On(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => Light());
+        Listen(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => Light());
         EveryStep(() => _IsUpdate && _IsAttack && !_IsGravity, Burn);
 
         void Light()
@@ -69,7 +69,7 @@ public partial class EnemyBase
     {
         var (burst, shot, cooling) = (new ActTimer(), new ActTimer(), new ActTimer());
         var isPending = false;
-        On(TriggerOnEvent, _ => isPending = true);
+        Listen(TriggerOnEvent, _ => isPending = true);
         EveryStep(() => _IsUpdate && isPending, Begin);
         _AttackStream = StepsWhile(() => _IsUpdate && _IsAttack && !_IsGravity, Fire);
 

@@ -28,7 +28,7 @@ public partial class EnemyBase
         );
 
     /// <summary>Strikes once per alarm.</summary>
-    void AttackAct005() => On(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => ProximityAttackSequence());
+    void AttackAct005() => Listen(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => ProximityAttackSequence());
 
     /// <summary>Attacks after a wind-up, turns to stone when it has stopped, and passes on its death.</summary>
     void AttackAct007()
@@ -41,7 +41,7 @@ public partial class EnemyBase
         );
         Keep(cooldown);
         EveryFrame(() => _IsStop, Petrify);
-        On(Deth, DethTrigger.OnNext);
+        Listen(Deth, DethTrigger.OnNext);
 
         void EndAttack()
         {
@@ -89,7 +89,10 @@ public partial class EnemyBase
     void AttackAct013()
     {
         var cooldown = new Cooldown();
-        On(TriggerOnEvent.Where(_ => _IsUpdate && !IsKnockBack && !_IsGravity && !cooldown.IsRunning), _ => Answer());
+        Listen(
+            TriggerOnEvent.Where(_ => _IsUpdate && !IsKnockBack && !_IsGravity && !cooldown.IsRunning),
+            _ => Answer()
+        );
         Keep(cooldown);
 
         void Answer()

@@ -63,7 +63,10 @@ public partial class EnemyBase
         var (startHeight, previous) = (Transform.Position.Y, Transform.Position);
 
         EveryStep(() => IsNormalAction && sinceChange.Reaches(changeTime), ChangeCourse);
-        On(this.CollisionEnters.Where(hit => hit.Other.Owner.HasTag(Tags.Wall)), _ => heading = Heading(RandomYaw()));
+        Listen(
+            this.CollisionEnters.Where(hit => hit.Other.Owner.HasTag(Tags.Wall)),
+            _ => heading = Heading(RandomYaw())
+        );
         EveryStep(() => IsNormalAction, Snake);
 
         void ChangeCourse() =>

@@ -31,7 +31,7 @@ public partial class EnemyBase
     }
 
     /// <summary>Cannot be touched for a moment.</summary>
-    void TriggerAct011() => On(TriggerOnEvent.Where(_ => _IsUpdate), _ => StartSequence(PhaseOut()));
+    void TriggerAct011() => Listen(TriggerOnEvent.Where(_ => _IsUpdate), _ => StartSequence(PhaseOut()));
 
     /// <summary>Scurries about for a while, then stops for good.</summary>
     void TriggerAct012()

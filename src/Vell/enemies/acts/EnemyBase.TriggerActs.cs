@@ -51,7 +51,7 @@ public partial class EnemyBase
     void TriggerAct008()
     {
         var isCharging = false;
-        On(TriggerOnEvent, SetOff);
+        Listen(TriggerOnEvent, SetOff);
         EveryStep(() => isCharging && IsTriggerAction, Charge);
 
         void SetOff(Vector3 target)
@@ -73,7 +73,7 @@ public partial class EnemyBase
     void TriggerAct009()
     {
         var (isDashing, isOrbiting) = (false, false);
-        On(TriggerOnEvent.Where(_ => _IsUpdate && !isOrbiting), _ => isDashing = true);
+        Listen(TriggerOnEvent.Where(_ => _IsUpdate && !isOrbiting), _ => isDashing = true);
         EveryStep(() => _IsUpdate && isDashing, Dash);
         AfterEveryFrame(() => _IsUpdate && isOrbiting, () => isOrbiting = TryOrbit());
 

@@ -29,7 +29,7 @@ public partial class EnemyBase
     void TriggerCond006() => Watch(EnumTriggerLine.Horizon | EnumTriggerLine.Vertical);
 
     /// <summary>Passes on its own death.</summary>
-    void TriggerCond007() => On(Deth.Where(_ => _IsUpdate), DethTrigger.OnNext);
+    void TriggerCond007() => Listen(Deth.Where(_ => _IsUpdate), DethTrigger.OnNext);
 
     /// <summary>Alarmed below half its HP.</summary>
     void TriggerCond008() => AfterEveryFrame(() => _IsUpdate && _Hp < _MaxHp / 2, () => IsTrigger = true);
@@ -46,7 +46,7 @@ public partial class EnemyBase
     void Watch(EnumTriggerLine lines) => EveryStep(() => _IsUpdate, () => IsTrigger = CheckPlayerIsLine(lines));
 
     void AlarmWhenStruck(Func<EnumWeaponType, bool> minds) =>
-        On(
+        Listen(
             this.TriggerEnters.Where(other => IsPlayerAttack(other) && minds(WeaponTypeOf(other))),
             _ => IsTrigger = true
         );

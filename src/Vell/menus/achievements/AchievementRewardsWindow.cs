@@ -63,7 +63,7 @@ public sealed class AchievementRewardsWindow : CommonActivateWindow
     {
         this.Link(_GoAchievementButton, MenuScenes.Record);
         Listen(_CloseButton2.ClickEvent, Close);
-        ActivateEvent.Subscribe(_ => CreateAchievementList(_DispList)).AddTo(DisposeItems);
+        Listen(ActivateEvent, _ => CreateAchievementList(_DispList));
     }
 
     protected override void OnEnableFunction() => StartSequence(_Fanfare.Play(FanfareSeconds, _DelayDispGrp));

@@ -51,8 +51,7 @@ public sealed class CheckAchievementWindow : CommonActivateWindow
             ShowItem(id, num);
     }
 
-    protected override void AwakeFunction() =>
-        CloseEvent.Subscribe(_ => _CloseButton.Owner.SetActive(false)).AddTo(DisposeItems);
+    protected override void AwakeFunction() => Listen(CloseEvent, _ => _CloseButton.Owner.SetActive(false));
 
     protected override void OnEnableFunction() => StartSequence(_Fanfare.Play(_Fanfare.Length, _CloseButton.Owner));
 

@@ -29,10 +29,10 @@ public sealed class ApplicationExitMonitor : DisposeBase
     }
 
     protected override void OnCreate() =>
-        Frames
-            .Where(_ => Game.Current.Input.WentDown(Key.Escape) && Game.Current.Ui.Reaches(_Ground))
-            .Subscribe(_ => Ask())
-            .AddTo(DisposeItems);
+        Listen(
+            Frames.Where(_ => Game.Current.Input.WentDown(Key.Escape) && Game.Current.Ui.Reaches(_Ground)),
+            _ => Ask()
+        );
 
     void Ask()
     {

@@ -35,7 +35,7 @@ public sealed class LoadingImage : DisposeBase
     public required float _Speed { get; init; }
 
     protected override void OnCreate() =>
-        Frames.Subscribe(_ => this.Rect.Rotation = -(_Timer += Time.UnscaledDelta) * _Speed).AddTo(DisposeItems);
+        Listen(Frames, _ => this.Rect.Rotation = -(_Timer += Time.UnscaledDelta) * _Speed);
 }
 
 /// <summary>Marks a loading overlay that has no moving parts.</summary>

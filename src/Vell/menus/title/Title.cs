@@ -82,7 +82,7 @@ public sealed partial class Title : DisposeBase
         _ConnectingWindow.SetActive(false);
         _TapPrompt.SetActive(true);
         Listen(_TapScreen.ClickEvent, Begin);
-        _OfflineWindow.CloseEvent.Subscribe(_ => GoOffline()).AddTo(DisposeItems);
+        Listen(_OfflineWindow.CloseEvent, _ => GoOffline());
     }
 
     void Begin()

@@ -58,9 +58,9 @@ public sealed class RankingList : DisposeBase
     {
         GetWorldRanking();
         _localLoad = StartSequence(LoadLocal());
-        _WorldButton.SingleClickEvent.Subscribe(_ => ShowTab(isWorld: true)).AddTo(DisposeItems);
-        _LocalButton.SingleClickEvent.Subscribe(_ => ShowTab(isWorld: false)).AddTo(DisposeItems);
-        _ResultWindow.CloseEvent.Subscribe(OnResultClosed).AddTo(DisposeItems);
+        Listen(_WorldButton.SingleClickEvent, _ => ShowTab(isWorld: true));
+        Listen(_LocalButton.SingleClickEvent, _ => ShowTab(isWorld: false));
+        Listen(_ResultWindow.CloseEvent, OnResultClosed);
     }
 
     void ShowTab(bool isWorld)
@@ -118,7 +118,7 @@ public sealed class RankingList : DisposeBase
         {
             var item = _MainLocalRankingItemPrefab.Instantiate(_LocalRankingParent.Owner).Require<RankingLocalItem>();
             item.InitData(index + 1, row.Floor, row.Score, row.Date, row.Status, row.Id);
-            item.SendScoreEvent.Subscribe(id => SendScore(id, item.SendScoreCallback)).AddTo(DisposeItems);
+            Listen(item.SendScoreEvent, id => SendScore(id, item.SendScoreCallback));
             if (row.Id == _GameData.LastMainScoreId)
                 item.Flash();
             if ((index + 1) % RowsPerFrame == 0)

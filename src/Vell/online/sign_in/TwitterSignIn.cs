@@ -38,22 +38,22 @@ public sealed class TwitterSignIn : DisposeBase
 
     protected override void OnCreate()
     {
-        _Button.ClickEvent.Where(_ => !IsBusy).Subscribe(_ => OnTap()).AddTo(DisposeItems);
-        _PinButton.ClickEvent.Where(_ => !IsBusy).Subscribe(_ => RequestAuthentication()).AddTo(DisposeItems);
-        _InputPinWindow
-            .CloseEvent.Subscribe(isComplete =>
-                (isComplete ? _SuccessWindow.Owner : _FailedWindow.Owner).SetActive(true)
-            )
-            .AddTo(DisposeItems);
-        _FailedWindow
-            .ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK)
-            .Subscribe(_ => RequestAuthentication())
-            .AddTo(DisposeItems);
-        AfterFrames
-            .Select(_ => (Account.ScreenName, SystemData.GetInstance().Settings.Language))
-            .DistinctUntilChanged()
-            .Subscribe(_ => ShowAccount())
-            .AddTo(DisposeItems);
+        Listen(_Button.ClickEvent.Where(_ => !IsBusy), _ => OnTap());
+        Listen(_PinButton.ClickEvent.Where(_ => !IsBusy), _ => RequestAuthentication());
+        Listen(
+            _InputPinWindow.CloseEvent,
+            isComplete => (isComplete ? _SuccessWindow.Owner : _FailedWindow.Owner).SetActive(true)
+        );
+        Listen(
+            _FailedWindow.ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK),
+            _ => RequestAuthentication()
+        );
+        Listen(
+            AfterFrames
+                .Select(_ => (Account.ScreenName, SystemData.GetInstance().Settings.Language))
+                .DistinctUntilChanged(),
+            _ => ShowAccount()
+        );
     }
 
     void OnTap()

@@ -54,7 +54,7 @@ public sealed class SoundTrack : DisposeBase
         {
             var item = _MusicListItem.Instantiate(_MusicListParent).Require<SoundItem>();
             item.SetData(index, track.Title);
-            item.Click.Where(_ => !_IsLoad).Subscribe(SoundItemClick).AddTo(DisposeItems);
+            Listen(item.Click.Where(_ => !_IsLoad), SoundItemClick);
             _SoundItems.Add(item);
         }
         SoundItemClick(0);
@@ -111,18 +111,14 @@ public sealed class SoundTrack : DisposeBase
         Game.Current.KeepsScreenAwake = true;
         ChangeMode(EnumPlayMode.Repeat);
 
-        _PlayButton.SingleClickEvent.Where(_ => !_IsLoad).Subscribe(PlayOrPause).AddTo(DisposeItems);
-        _PrevButton.ClickEvent.Where(_ => _IsPlay).Subscribe(_ => Skip(-1)).AddTo(DisposeItems);
-        _NextButton.ClickEvent.Where(_ => _IsPlay).Subscribe(_ => Skip(1)).AddTo(DisposeItems);
-        _ModeButton.Click.Subscribe(mode => ChangeMode((EnumPlayMode)mode)).AddTo(DisposeItems);
-        _HomeButton.ClickEvent.Subscribe(_ => GoHome()).AddTo(DisposeItems);
+        Listen(_PlayButton.SingleClickEvent.Where(_ => !_IsLoad), PlayOrPause);
+        Listen(_PrevButton.ClickEvent.Where(_ => _IsPlay), _ => Skip(-1));
+        Listen(_NextButton.ClickEvent.Where(_ => _IsPlay), _ => Skip(1));
+        Listen(_ModeButton.Click, mode => ChangeMode((EnumPlayMode)mode));
+        Listen(_HomeButton.ClickEvent, _ => GoHome());
         var loaded = Frames.Where(_ => _PlayingIndex != NoTrack && !_IsLoad);
-        loaded
-            .Select(_ => ((int)_AudioSource.Position, _AudioLength))
-            .DistinctUntilChanged()
-            .Subscribe(ShowTime)
-            .AddTo(DisposeItems);
-        loaded.Where(_ => _IsPlay && !_AudioSource.IsPlaying).Subscribe(_ => GoOn()).AddTo(DisposeItems);
+        Listen(loaded.Select(_ => ((int)_AudioSource.Position, _AudioLength)).DistinctUntilChanged(), ShowTime);
+        Listen(loaded.Where(_ => _IsPlay && !_AudioSource.IsPlaying), _ => GoOn());
     }
 
     void Play(int index, AudioClip clip)

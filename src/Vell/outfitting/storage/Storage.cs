@@ -18,16 +18,10 @@ public sealed class Storage : DisposeBase
 
     protected override void OnCreate()
     {
-        _HomeButton
-            .ClickEvent.Subscribe(_ => StartSequence(SceneLoader.LoadScene("CharacterSelect")))
-            .AddTo(DisposeItems);
-        _HelpButton.ClickEvent.Subscribe(_ => _HelpWindow.SetActive(true)).AddTo(DisposeItems);
-        AfterFrames
-            .Select(_ => _SaveData.CarriedWeight())
-            .DistinctUntilChanged()
-            .Subscribe(ShowLoad)
-            .AddTo(DisposeItems);
-        AfterFrames.Select(_ => _ViewTabs.SelectedIndex).DistinctUntilChanged().Subscribe(ShowView).AddTo(DisposeItems);
+        Listen(_HomeButton.ClickEvent, _ => StartSequence(SceneLoader.LoadScene("CharacterSelect")));
+        Listen(_HelpButton.ClickEvent, _ => _HelpWindow.SetActive(true));
+        Listen(AfterFrames.Select(_ => _SaveData.CarriedWeight()).DistinctUntilChanged(), ShowLoad);
+        Listen(AfterFrames.Select(_ => _ViewTabs.SelectedIndex).DistinctUntilChanged(), ShowView);
     }
 
     void ShowView(int index)

@@ -92,5 +92,5 @@ public sealed class AttackButtonFace : DisposeBase
     public void WarnOfNoAmmo() => _NoticeEnd = Time.Unscaled.Seconds + NoticeSeconds;
 
     protected override void OnCreate() =>
-        AfterFrames.Subscribe(_ => _NoAmmoText.SetActive(Time.Unscaled.Seconds < _NoticeEnd)).AddTo(DisposeItems);
+        Listen(AfterFrames, _ => _NoAmmoText.SetActive(Time.Unscaled.Seconds < _NoticeEnd));
 }

@@ -18,7 +18,7 @@ public sealed class TriggerKeyHints : DisposeBase
         return Node("KeyHints", new TriggerKeyHints { _Letter = letter, _Other = other }, letter, other);
     }
 
-    protected override void OnCreate() => AfterFrames.Subscribe(_ => Refresh()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(AfterFrames, _ => Refresh());
 
     static UiRow Badge(float y)
     {

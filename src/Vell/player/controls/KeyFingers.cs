@@ -26,7 +26,7 @@ public sealed class KeyFingers : DisposeBase
     static InputState Input => Game.Current.Input;
     bool MayAct => !Input.IsPadConnected && !Ui.IsTyping && !_GameData.IsPlayerMoveStop;
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Follow()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Follow());
 
     protected override void OnDisable()
     {

@@ -31,17 +31,17 @@ public partial class GameMain
 
     void EntryUpdateStream()
     {
-        On(Frames, _ => ShowFlaggedWindows());
-        On(Frames, _ => CountBoostDown());
-        On(Frames.Where(_ => _PlayerBase is not null && !_GameData.IsPlayerMoveStop), _ => RunClocks());
-        On(Frames.Where(_ => _PlayerBase is not null), _ => HintAtRepair());
+        Listen(Frames, _ => ShowFlaggedWindows());
+        Listen(Frames, _ => CountBoostDown());
+        Listen(Frames.Where(_ => _PlayerBase is not null && !_GameData.IsPlayerMoveStop), _ => RunClocks());
+        Listen(Frames.Where(_ => _PlayerBase is not null), _ => HintAtRepair());
     }
 
     void EntryLateUpdateStream()
     {
-        On(AfterFrames, _ => TurnGoalPointer());
-        On(AfterFrames, _ => CaptureWhenTimeStands());
-        On(AfterFrames, _ => HintAtUnusedControls());
+        Listen(AfterFrames, _ => TurnGoalPointer());
+        Listen(AfterFrames, _ => CaptureWhenTimeStands());
+        Listen(AfterFrames, _ => HintAtUnusedControls());
     }
 
     void ShowFlaggedWindows()

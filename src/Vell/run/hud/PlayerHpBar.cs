@@ -37,7 +37,7 @@ public sealed class PlayerHpBar : DisposeBase
     protected override void OnCreate()
     {
         _HpBar = Owner.Require<UiSlider>();
-        AfterFrames.Where(_ => !(_IsRepair && _IsCoroutine)).Subscribe(_ => Follow()).AddTo(DisposeItems);
+        Listen(AfterFrames.Where(_ => !(_IsRepair && _IsCoroutine)), _ => Follow());
     }
 
     void Follow()

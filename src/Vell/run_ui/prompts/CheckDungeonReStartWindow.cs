@@ -27,11 +27,10 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        Observable
-            .Merge(_YesButton.ClickEvent.Select(_ => true), _NoButton.ClickEvent.Select(_ => false))
-            .Take(1)
-            .Subscribe(Answer)
-            .AddTo(DisposeItems);
+        Listen(
+            Observable.Merge(_YesButton.ClickEvent.Select(_ => true), _NoButton.ClickEvent.Select(_ => false)).Take(1),
+            Answer
+        );
     }
 
     void Answer(bool resumes)

@@ -20,11 +20,11 @@ public sealed class CaptureTank : ProximityAttackEnemyBase
     {
         _CaptureAttack.IsEnabled = false;
         OnPlayerTouched(_CaptureAttack.Hit, Capture);
-        On(_CaptureAttack.Hit.Where(other => other.Tag.Contains(Tags.Wall)), _ => Abandon());
-        On(Deth.Where(_ => _IsStop), _ => ResetStatus());
+        Listen(_CaptureAttack.Hit.Where(other => other.Tag.Contains(Tags.Wall)), _ => Abandon());
+        Listen(Deth.Where(_ => _IsStop), _ => ResetStatus());
         EveryFrame(() => _IsUpdate && _IsCapture && Time.Scale > 0, _Hold.Drain);
         if (_GameMain is not null)
-            On(_GameMain.JumpEvent, _ => ResetStatus());
+            Listen(_GameMain.JumpEvent, _ => ResetStatus());
         BuildStageRules();
     }
 

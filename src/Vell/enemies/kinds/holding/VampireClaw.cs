@@ -18,10 +18,10 @@ public sealed class VampireClaw : EnemyBase
     {
         _Scissors.IsEnabled = false;
         OnPlayerTouched(_Scissors.Hit, Catch);
-        On(DethTrigger.Where(_ => _IsStop), _ => ResetStatus());
+        Listen(DethTrigger.Where(_ => _IsStop), _ => ResetStatus());
         EveryFrame(() => _IsUpdate && _IsCapture && Time.Scale > 0, Feed);
         if (_GameMain is not null)
-            On(_GameMain.JumpEvent, _ => ResetStatus());
+            Listen(_GameMain.JumpEvent, _ => ResetStatus());
     }
 
     protected override void StartFunction() => _Scissors.AttackPoint = 0;

@@ -39,6 +39,17 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         Rlgl.DisableDepthTest();
     }
 
+    /// <summary>Every program that the pass can ask for, each compiled when first used.</summary>
+    internal IEnumerable<GpuProgram> Programs =>
+        [
+            _shadow,
+            .. from blend in Enum.GetValues<BlendMode>()
+            from pattern in Enum.GetValues<Pattern>()
+            from isShadowed in (bool[])[false, true]
+            from isSeeThrough in (bool[])[false, true]
+            select ProgramFor(new Variant(blend, pattern, isShadowed, isSeeThrough)),
+        ];
+
     public void Dispose()
     {
         _shadow.Dispose();

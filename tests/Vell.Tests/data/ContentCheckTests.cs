@@ -8,6 +8,8 @@ public sealed class ContentCheckTests
     const string Help = "Parameters/Help/GameHelp";
     const string Records = "Parameters/Archive/RecordData";
     const string TankLevels = "Parameters/MachineData/LevelTableTank";
+    const string Enemies = "Parameters/Enemy/EnemyData";
+    const string Seabed = "Parameters/Enemy/EnemyData/seabed";
 
     [Fact]
     public void The_shipped_content_has_no_problem()
@@ -40,6 +42,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(RecordRule), Records, ">Subdue<", ">DestroyBoss<", $"{Records}: WayBeam: is locked")]
     [InlineData(typeof(RecordRule), Records, ">OnOff<", ">Count<", $"{Records}: MIRV: is locked")]
     [InlineData(typeof(RecordRule), Records, "<ID>5<", "<ID>11<", $"{Records}: 11: would show another")]
+    [InlineData(typeof(BestiaryRule), Seabed, "Id>12<", "Id>13<", $"{Enemies}: attack action 12: is used by no enemy")]
     public void A_damaged_file_is_reported_with_its_key(Type rule, string file, string was, string now, string report)
     {
         var content = ContentFolder.Shipped.With(file, ContentFolder.Shipped.Text(file)!.Replace(was, now));

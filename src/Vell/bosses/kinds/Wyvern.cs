@@ -19,7 +19,7 @@ public partial class Wyvern : BossEnemyBase
     public Template _SpHomingPrefab { get; set; } = null!;
 
     /// <summary>The glow in its throat before it spits.</summary>
-    public SceneObject _BreathCue { get; set; } = null!;
+    public SceneObject BreathCue { get; set; } = null!;
 
     protected override bool KeepsAssistsReady => true;
 
@@ -81,7 +81,7 @@ public partial class Wyvern : BossEnemyBase
     {
         StateGroundAttacks();
         StatePursuitFlight();
-        Foretell(_BreathCue, () => IsDrawingBreath);
+        Foretell(BreathCue, () => IsDrawingBreath);
     }
 
     void StandWatch()

@@ -12,7 +12,6 @@ public partial class EnemyBase
     [Inject(Optional = true)]
     protected EnemyShieldBullet.Factory? _ShieldBulletFactory;
 
-    /// <summary>Answers a hit by healing or shielding every enemy in range, itself included.</summary>
     void AttackAct002()
     {
         var cooldown = new Cooldown();

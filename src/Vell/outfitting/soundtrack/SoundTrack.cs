@@ -36,8 +36,8 @@ public sealed class SoundTrack : DisposeBase
     public required Template _MusicListItem { get; init; }
     public required UiText _MusicTitleText { get; init; }
     public required UiText _MusicTimeText { get; init; }
-    public required UiSlider _ProgressGauge { get; init; }
-    public required UiText _ModeText { get; init; }
+    public required UiSlider ProgressGauge { get; init; }
+    public required UiText ModeText { get; init; }
     public required FixedButton _HomeButton { get; init; }
     public required FixedButton _PrevButton { get; init; }
     public required FixedButton _NextButton { get; init; }
@@ -158,7 +158,7 @@ public sealed class SoundTrack : DisposeBase
     void ChangeMode(EnumPlayMode mode)
     {
         _PlayMode = mode;
-        _ModeText.Text = LanguageManager.GetText($"Txt_SoundTrack_{mode}");
+        ModeText.Text = LanguageManager.GetText($"Txt_SoundTrack_{mode}");
         if (mode == EnumPlayMode.Shuffle && _PlayingIndex != NoTrack)
             CreateShuffleList(_PlayingIndex);
     }
@@ -181,8 +181,8 @@ public sealed class SoundTrack : DisposeBase
     {
         _MusicTimeText.Text =
             $"{seconds.Played / 60}:{seconds.Played % 60:D2} / {seconds.Length / 60}:{seconds.Length % 60:D2}";
-        _ProgressGauge.Max = seconds.Length;
-        _ProgressGauge.Value = seconds.Played;
+        ProgressGauge.Max = seconds.Length;
+        ProgressGauge.Value = seconds.Played;
     }
 
     void GoHome()

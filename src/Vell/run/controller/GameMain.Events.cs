@@ -56,7 +56,7 @@ public partial class GameMain
     void ShowHit()
     {
         _DamageAudio.Play();
-        _Status._PlayerHpBar.Damage(HpRate);
+        Readouts._PlayerHpBar.Damage(HpRate);
     }
 
     Steps ShowHitHardFace()

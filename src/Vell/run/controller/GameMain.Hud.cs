@@ -84,6 +84,6 @@ public partial class GameMain
         where T : Component
     {
         _GetItemAudio.Play();
-        return _NoticeArea.Raise<T>(notice);
+        return NoticeArea.Raise<T>(notice);
     }
 }

@@ -29,7 +29,7 @@ public partial class GameMain
     public required BossFloorWarnintWindow _BossFloorWarnintWindow { get; init; }
 
     // Read-outs, which follow the run by themselves
-    public required StatusReadouts _Status { get; init; }
+    public required StatusReadouts Readouts { get; init; }
     public required SceneObject FuelEmptyText { get; init; }
 
     // The pilot, with one face for each HP band
@@ -62,7 +62,7 @@ public partial class GameMain
     public required FadeTimer _UseStoneItemText { get; init; }
     public required Blindfold _Blindfold { get; init; }
     public required UiImage _FadePanel { get; init; }
-    public required NoticeStack _NoticeArea { get; init; }
+    public required NoticeStack NoticeArea { get; init; }
     public required Template _GetItemIcon { get; init; }
     public required Template GetSilver { get; init; }
 

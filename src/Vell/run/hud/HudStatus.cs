@@ -33,14 +33,14 @@ sealed class HudStatus
         Readouts = area.Owner.Add(
             new StatusReadouts
             {
-                _StatusPanel = Panel,
+                StatusPanel = Panel,
                 _FloorText = Floor,
                 _ScoreText = Score,
                 _TimerText = Timer,
                 _HpText = Hp,
                 _PlayerHpBar = HpBar,
                 _WeightText = Load,
-                _LoadBar = LoadBar,
+                LoadBar = LoadBar,
                 _OverWeightText = OverWeight,
             }
         );
@@ -82,8 +82,8 @@ sealed class HudStatus
             new PlayerHpBar
             {
                 _DamageBar = trail.Rect,
-                _DamageColor = Palette.Red,
-                _RepairColor = Palette.Text,
+                DamageColor = Palette.Red,
+                RepairColor = Palette.Text,
             }
         );
     }

@@ -19,7 +19,7 @@ public sealed class StatusReadouts : DisposeBase
     Watched<(float, float)> _ShownLoad;
     Watched<(int, int)> _ShownFloorAndScore;
 
-    public required SceneObject _StatusPanel { get; init; }
+    public required SceneObject StatusPanel { get; init; }
     public required UiText _FloorText { get; init; }
     public required UiText _ScoreText { get; init; }
     public required UiText _TimerText { get; init; }
@@ -27,7 +27,7 @@ public sealed class StatusReadouts : DisposeBase
     public required UiText _WeightText { get; init; }
     public required UiText _OverWeightText { get; init; }
     public required PlayerHpBar _PlayerHpBar { get; init; }
-    public required UiSlider _LoadBar { get; init; }
+    public required UiSlider LoadBar { get; init; }
 
     CaptureTowerSaveData Run => _GameMain.Run;
 
@@ -56,7 +56,7 @@ public sealed class StatusReadouts : DisposeBase
                 ShowTimer();
                 break;
             case EnumTowerMode.TestTower:
-                _StatusPanel.SetActive(false);
+                StatusPanel.SetActive(false);
                 break;
         }
     }
@@ -89,7 +89,7 @@ public sealed class StatusReadouts : DisposeBase
         _WeightText.Color = _OverWeightText.Color = color;
         _OverWeightText.Text = notice ?? "";
         _OverWeightText.Owner.SetActive(notice is not null);
-        _LoadBar.Value = ratio;
+        LoadBar.Value = ratio;
     }
 
     void ShowFloorAndScore()

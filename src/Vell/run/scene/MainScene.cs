@@ -49,7 +49,7 @@ public static class MainScene
                 DebugModeWindow = debug.Window,
                 _DebugDisp = debug.Display,
 
-                _Status = hud.Status.Readouts,
+                Readouts = hud.Status.Readouts,
                 FuelEmptyText = hud.Status.FuelEmpty,
 
                 _FaceImages = [Portraits.Calm, Portraits.Worried, Portraits.Alarmed],
@@ -77,7 +77,7 @@ public static class MainScene
                 _UseStoneItemText = hud.Cues.StoneMessage,
                 _Blindfold = hud.Cues.Blindfold,
                 _FadePanel = hud.Cues.Blackout,
-                _NoticeArea = hud.Cues.Notices,
+                NoticeArea = hud.Cues.Notices,
                 _GetItemIcon = HudCues.ItemNotice,
                 GetSilver = HudCues.SilverNotice,
 

@@ -4,14 +4,14 @@ namespace Vell;
 public sealed class VampireClaw : EnemyBase
 {
     public required CaptureAttackBase _Scissors { get; init; }
-    public required MachineHold _Hold { get; init; }
+    public required MachineHold Hold { get; init; }
 
-    bool _IsCapture => _Hold.IsHolding;
+    bool _IsCapture => Hold.IsHolding;
 
     public void ResetStatus()
     {
         _IsStop = _IsAttack = _Scissors.IsEnabled = false;
-        _Hold.Release();
+        Hold.Release();
     }
 
     protected override void AwakeFunction()
@@ -37,14 +37,14 @@ public sealed class VampireClaw : EnemyBase
     void Catch()
     {
         _IsStop = true;
-        _Hold.Seize();
+        Hold.Seize();
         _Scissors.IsEnabled = false;
         StopAnimation();
     }
 
     void Feed()
     {
-        _Hold.Drain();
+        Hold.Drain();
         _Hp = MathF.Min(_Hp + _MaxHp * MachineHold.DamagePercent / 100, _MaxHp);
     }
 }

@@ -29,7 +29,7 @@ public partial class GameMain
             Run.Timer = TimeSpan.Zero;
             GameOver();
         }
-        _Status.ShowTimer();
+        Readouts.ShowTimer();
     }
 
     Steps MinutesMapRestartIntervalCoroutine()

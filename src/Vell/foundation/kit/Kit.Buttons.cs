@@ -21,7 +21,7 @@ public static partial class Kit
     public static FixedButton Button(string name, string key, Accent accent = Accent.Plain) =>
         Button(new FixedButton(), name, key, accent);
 
-    /// <summary>A button of a class of one's own.</summary>
+    /// <summary>A button of a class of one's own. Enter presses the main button of a window or screen.</summary>
     public static T Button<T>(T button, string name, string key, Accent accent = Accent.Plain)
         where T : FixedButton
     {
@@ -32,10 +32,11 @@ public static partial class Kit
             Accent.Price => (Skins.Accented(Palette.Amber), Palette.Amber),
             _ => (Skins.Button, Palette.Text),
         };
-        return Card(button, name, CaptionOf(key).Colored(ink))
+        var made = Card(button, name, CaptionOf(key).Colored(ink))
             .Skinned(skin)
             .Padded((Margin, 0))
             .Sized(height: ButtonHeight);
+        return accent == Accent.Main ? made.OnKey(Key.Return) : made;
     }
 
     /// <summary>A button that leaves or refuses: it has the cancel sound, and Escape presses it.</summary>

@@ -108,7 +108,7 @@ static class EndingLayouts
                             Button("Next", "Btn_Run_NextLine", Accent.Main)
                                 .Sized(width: 160)
                                 .At(Anchor.BottomRight, Margin, Margin)
-                                .OnKey(Key.Return, Key.Space, Pad.South)
+                                .OnKey(Key.Space, Pad.South)
                                 .Hidden()
                                 .As(out var next)
                         )

@@ -86,7 +86,7 @@ static class LevelUpLayouts
                 )
                 .Gap(Margin),
             Row(LevelMeter.Build().As(out var meter)).Sized(height: 28).As(out var gaugeRow),
-            Buttons(CloseButton().As(out var close))
+            Buttons(DismissButton().As(out var close))
         );
 
         // To the right and lightly veiled, so that the operator's explanation stays readable.

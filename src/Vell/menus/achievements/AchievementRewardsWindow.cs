@@ -34,7 +34,7 @@ public sealed class AchievementRewardsWindow : CommonActivateWindow
                     Buttons(
                             CloseButton().As(out var close),
                             Button("Records", "Btn_Achievement_Records").As(out var records),
-                            Button("OK", "Btn_Achievement_Take", Accent.Main).OnKey(Key.Return).As(out var take)
+                            Button("OK", "Btn_Achievement_Take", Accent.Main).As(out var take)
                         )
                         .Hidden()
                         .As(out var waysOut)

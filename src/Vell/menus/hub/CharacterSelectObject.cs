@@ -40,8 +40,10 @@ public sealed partial class CharacterSelectObject : DisposeBase
 
     protected override void OnCreate()
     {
+        // Every move turns the carousel, from where the pointer went down: no swipe is so short that it counts as a tap.
         var pointer = Owner.Pointer;
-        Listen(pointer.BeginDrag, e => BeginDrag(e.Position));
+        pointer.DragThreshold = 0;
+        Listen(pointer.BeginDrag, e => BeginDrag(e.PressPosition));
         Listen(pointer.Drag, e => Drag(e.Position));
         Listen(pointer.EndDrag, _ => EndDrag());
         Listen(pointer.Click, e => Turn(e.Position.X >= (int)Game.Current.Ui.CanvasSize.X / 2 ? 1 : -1));

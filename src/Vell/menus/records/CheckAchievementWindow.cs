@@ -22,7 +22,7 @@ public sealed class CheckAchievementWindow : CommonActivateWindow
             Paragraph(size: 22).As(out var title),
             ItemLine(out var icon, out var itemText).As(out var item),
             ItemLine(out var coin, out var silverText).As(out var silver),
-            Group("Footer", Buttons(CloseButton().Hidden().As(out var close))).Sized(height: ButtonHeight)
+            Group("Footer", Buttons(DismissButton().Hidden().As(out var close))).Sized(height: ButtonHeight)
         );
         coin.Sprite = CommonMethods.LoadItemTexture(EnumItemId.Silver);
         return popup.Wire(

@@ -177,7 +177,7 @@ public static class ItemLayouts
                 Buttons(
                     CancelButton("Cancel", "Btn_Run_Cancel").As(out var cancel),
                     Button("Use", "Btn_Boost_Start", Accent.Main).As(out var use),
-                    CloseButton("OK").As(out var ok)
+                    DismissButton("OK").As(out var ok)
                 )
             )
             .Wire(

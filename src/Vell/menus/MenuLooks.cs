@@ -1,8 +1,8 @@
 namespace Vell;
 
 /// <summary>
-/// The models that the title and the hub show and the pictures of the menus, all made when first needed. They are shared by every
-/// game of the process, so a host can make them ahead on another core, and no menu waits for them.
+/// The models that the title and the hub show, and the pictures on the hub's menus, all made when first needed. They are
+/// shared by every game of the process, so a host can make them ahead on another core, and the hub waits for none of them.
 /// </summary>
 public static class MenuLooks
 {
@@ -14,12 +14,12 @@ public static class MenuLooks
             HangarModels.Hall,
             HangarModels.Stand,
             .. MachineTemplates.Kinds.Select(MachineModels.Of),
-            TowerModels.Minutes,
-            TowerModels.Speed,
-            TowerModels.Score,
         ];
 
-    /// <summary>Drawn from models in software.</summary>
+    /// <summary>
+    /// Drawn from models in software. The item and enemy icons are left to be drawn when first shown: they are many, and
+    /// kept for good once drawn, which a climb that never opens those menus should not pay for.
+    /// </summary>
     public static IEnumerable<Texture> Pictures
     {
         get
@@ -30,12 +30,8 @@ public static class MenuLooks
                 .. MenuEmblems.All,
                 .. ParameterLooks.OwnIcons,
                 .. MachineTemplates.Kinds.Select(kind => catalog.Find<Sprite>(MachineTemplates.PictureFolder + kind)!),
-                .. SpritesOf(catalog.Find<SpriteAtlas>(ItemIconSpritePath)!),
-                .. SpritesOf(catalog.Find<SpriteAtlas>(EnemyArchiveContent.IconsPath)!),
             ];
             return [.. sprites.Select(sprite => sprite.Texture), .. RelicPictures.Paths.Select(catalog.Find<Texture>)!];
         }
     }
-
-    static IEnumerable<Sprite> SpritesOf(SpriteAtlas atlas) => atlas.Names.Select(name => atlas.GetSprite(name)!);
 }

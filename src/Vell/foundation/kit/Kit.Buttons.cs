@@ -144,17 +144,21 @@ public static partial class Kit
 
     /// <summary>Shows a key's name on its left edge.</summary>
     public static T Hint<T>(this T item, string keyName)
-        where T : Component
+        where T : Component => item.Append(EdgeKeyCap(keyName));
+
+    /// <summary>A key's badge that juts out of the left edge of its control, this far up from the middle.</summary>
+    public static UiRow EdgeKeyCap(string keyName, float y = 0)
     {
-        var badge = KeyCap(keyName).At(Anchor.Left, x: 10).PassThrough();
+        var badge = KeyCap(keyName).At(Anchor.Left, x: 10, y: y).PassThrough();
         badge.Rect.Pivot = Anchor.Right;
-        return item.Append(badge);
+        return badge;
     }
 
+    /// <summary>A key's badge. It lies over anything that shares its parent, such as a highlight or a press.</summary>
     public static UiRow KeyCap(string keyName)
     {
         var cap = Row(Readout(keyName, SmallestFont)).Named("KeyCap").Aligned(Anchor.Center).Padded((6, 0));
-        cap.Rect.MinWidth = 24;
+        (cap.Rect.MinWidth, cap.Rect.DrawsInFront) = (24, true);
         return cap.Skinned(Skins.Button with { Cut = 4, Fill = Color.Hex(0x1f3558), TopFill = null }).Sized(height: 24);
     }
 

@@ -93,6 +93,7 @@ static class EndingLayouts
         ];
         foreach (var (index, set) in sets.Index())
             set.At(index * SetSpacing, 0, 0);
+        EndingSets.AddDreamDragon(sets[0]);
 
         var story = new CrossFadeImage { _DispImages = pictures };
         var screen = Screen(

@@ -61,6 +61,26 @@ public class SettingsTests
         }
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("<SoundTrackData><List><Data><Title>")]
+    public void A_soundtrack_table_that_cannot_be_read_leaves_an_empty_player_with_a_way_home(string? table)
+    {
+        const string Table = "Parameters/Sound/SoundTrackData";
+        var content = table is null ? ContentFolder.Shipped.Without(Table) : ContentFolder.Shipped.With(Table, table);
+        using var game = new TestGame(adjustHost: host => host with { Content = content });
+        game.Open("Settings");
+
+        game.Click("SoundTrack");
+        game.WaitForScene("SoundTrack");
+        game.Click("Play");
+        game.Wait(seconds: 0.2f);
+
+        Assert.Empty(game.FindAll<SoundItem>());
+        Assert.Contains(game.LogEntries, entry => entry.Type == LogType.Error && entry.Message.Contains(Table));
+        game.Follow("HomeButton", MenuScenes.Hub);
+    }
+
     [Fact]
     public void Playing_a_piece_of_the_soundtrack_earns_its_achievement()
     {

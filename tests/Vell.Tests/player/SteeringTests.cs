@@ -179,4 +179,40 @@ public sealed class SteeringTests
         AssertAlong(Vector3.Forward, game.Travel(0.3f));
         Assert.True(game.Button(AttackButton.EnumButtonPosition.Attack1).IsPush);
     }
+
+    [Theory]
+    [InlineData(EnumLanguageSetting.En)]
+    [InlineData(EnumLanguageSetting.Jp)]
+    public void The_pad_set_up_takes_pad_buttons_only_so_no_key_does_two_things(EnumLanguageSetting language)
+    {
+        using var game = new TestGame(KeyConfigScene.Name);
+        var system = SystemData.GetInstance();
+        system.Settings = system.Settings with { Language = language };
+        var keys = system.Data.KeyConfigTable;
+        var refusal = LanguageManager.GetText("Txt_KeyConfig_PadOnly");
+        game.Click("SetAttack1");
+        game.Step();
+
+        game.Press(Key.E);
+        Assert.Equal(Pad.South, keys[EnumKeyConfigType.Attack1]);
+        Assert.True(game.Shows(refusal));
+        game.CheckTexts();
+        game.Press(Pad.North);
+        Assert.Equal(Pad.North, keys[EnumKeyConfigType.Attack1]);
+        Assert.False(game.Shows(refusal));
+
+        // A keyboard key that an older version stored gives way to the default.
+        keys[EnumKeyConfigType.Attack1] = Key.E;
+        system.Save();
+        game.Relaunch();
+        game.Step();
+        game.StartRun(new RunSetup());
+        Assert.Equal(Pad.South, SystemData.GetInstance().Data.KeyConfigTable[EnumKeyConfigType.Attack1]);
+        game.Input.Press(Key.E);
+        game.Step(3);
+        Assert.False(game.Button(AttackButton.EnumButtonPosition.Attack1).IsPush);
+        game.Input.Release(Key.E);
+        game.Settle();
+        Assert.True(game.Flags.DispItemWindow);
+    }
 }

@@ -11,13 +11,28 @@ public class HudTests
         Assert.Equal(0, WorldSecondsOf(() => game.Wait(1)));
         Assert.Equal(2, WorldSecondsOf(() => game.Hold(Key.LeftShift, 1)), tolerance: 0.1);
         Assert.Equal(0, WorldSecondsOf(() => game.Wait(1)), tolerance: 0.05);
+    }
 
-        static double WorldSecondsOf(Action play)
-        {
-            double before = Time.World.Seconds;
-            play();
-            return Time.World.Seconds - before;
-        }
+    [Fact]
+    public void Shift_runs_time_fast_under_the_rest_window_too_and_its_help_is_no_longer_offered()
+    {
+        using var game = TestGame.OnFloor(1);
+        var help = SystemData.GetInstance().Data.InGameHelpTable;
+        game.ClearFloor();
+        game.Wait(3);
+        help[EnumInGameHelpType.NoUseXSpeed] = false;
+
+        Assert.Equal(0, WorldSecondsOf(() => game.Wait(1)));
+        Assert.Equal(2, WorldSecondsOf(() => game.Hold(Key.LeftShift, 1)), tolerance: 0.1);
+        Assert.True(game.Flags.DispRestWindow);
+        Assert.True(help[EnumInGameHelpType.NoUseXSpeed]);
+    }
+
+    static double WorldSecondsOf(Action play)
+    {
+        double before = Time.World.Seconds;
+        play();
+        return Time.World.Seconds - before;
     }
 
     [Theory]

@@ -64,7 +64,11 @@ public sealed partial class SystemData
             InitData();
         }
 
-        if (Data.KeyConfigTable.Count != Enum.GetValues<EnumKeyConfigType>().Length)
+        // A keyboard key there, as older versions took, would do its own job and fire as well.
+        if (
+            Data.KeyConfigTable.Count != Enum.GetValues<EnumKeyConfigType>().Length
+            || Data.KeyConfigTable.Values.Any(key => !key.IsPadButton())
+        )
             InitKeyConfig();
         InitHelp();
     }

@@ -12,7 +12,9 @@ public sealed record SoundData
 }
 
 /// <summary>What the soundtrack player lists. Loads when constructed.</summary>
-public sealed class SoundTrackData() : Table<SoundData>("Parameters/Sound/SoundTrackData", "SoundTrackData")
+/// <param name="optional">A table that cannot be read is logged and lists nothing, instead of throwing.</param>
+public sealed class SoundTrackData(bool optional = false)
+    : Table<SoundData>("Parameters/Sound/SoundTrackData", "SoundTrackData", optional)
 {
     public IReadOnlyList<SoundData> SoundDatas => Datas;
 }

@@ -8,6 +8,9 @@ public sealed class KeyShortcut : DisposeBase
 
     public required Key[] Keys { get; init; }
 
+    /// <summary>The keys press the object even where a window covers it: its rule holds under windows.</summary>
+    public bool ReachesUnderWindows { get; init; }
+
     protected override void OnCreate() => Frames.Subscribe(_ => Follow()).AddTo(DisposeItems);
 
     protected override void OnDisable()
@@ -25,7 +28,7 @@ public sealed class KeyShortcut : DisposeBase
         foreach (var key in Keys)
         {
             var finger = FingerOf(key);
-            if (input.WentDown(key) && !finger.IsDown && !ui.IsTyping && ui.Reaches(Owner))
+            if (input.WentDown(key) && !finger.IsDown && !ui.IsTyping && (ReachesUnderWindows || ui.Reaches(Owner)))
                 finger.Press(Owner);
             else if (finger.Pressed == Owner && !input.IsHeld(key))
                 finger.Release();

@@ -137,6 +137,10 @@ public static partial class Kit
     public static T OnKey<T>(this T item, params Key[] keys)
         where T : Component => item.With(new KeyShortcut { Keys = keys });
 
+    /// <summary>Keys press it like a finger, also while a window covers it.</summary>
+    public static T OnKeyUnderWindows<T>(this T item, params Key[] keys)
+        where T : Component => item.With(new KeyShortcut { Keys = keys, ReachesUnderWindows = true });
+
     /// <summary>Shows a key's name on its left edge.</summary>
     public static T Hint<T>(this T item, string keyName)
         where T : Component

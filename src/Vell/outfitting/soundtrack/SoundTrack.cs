@@ -45,7 +45,8 @@ public sealed class SoundTrack : DisposeBase
     public required MultiToggleButton _ModeButton { get; init; }
     public required AudioSource _AudioSource { get; init; }
 
-    public void FileLoad() => _SoundData = new SoundTrackData().SoundDatas;
+    /// <summary>Without its table the player lists nothing, and its home button still leads out.</summary>
+    public void FileLoad() => _SoundData = new SoundTrackData(optional: true).SoundDatas;
 
     public void CreateSoundList()
     {

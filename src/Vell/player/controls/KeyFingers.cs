@@ -62,12 +62,10 @@ public sealed class KeyFingers : DisposeBase
 
     void Fire(UiPointer finger, EnumButtonPosition slot, Key first, Key second)
     {
-        // A keyboard key chosen on the pad's configuration screen fires too.
-        var chosen = _SystemData.Data.KeyConfigTable.GetValueOrDefault(KeyTypeOf(slot));
         var button = _Weapons.ButtonAt(slot);
-        if (!MayAct || !Input.IsAnyHeld(first, second, chosen) || button?.CheckEventTriggerStream() != true)
+        if (!MayAct || !Input.IsAnyHeld(first, second) || button?.CheckEventTriggerStream() != true)
             finger.Cancel();
-        else if (button.TriggerLock ? Input.AnyWentDown(first, second, chosen) : !button.IsPush)
+        else if (button.TriggerLock ? Input.AnyWentDown(first, second) : !button.IsPush)
             finger.Press(button.Owner);
     }
 }

@@ -10,6 +10,9 @@ public sealed class KeyConfig : DisposeBase
     EnumKeyConfigType? _Editing;
     bool _IsWait;
 
+    /// <summary>A key other than a pad button came while editing: on the keyboard it already has a job of its own.</summary>
+    bool _IsRefused;
+
     public required FixedButton _HomeButton { get; init; }
     public required IReadOnlyList<(EnumStickType Type, FixedButton Button)> _StickButtons { get; init; }
     public required IReadOnlyList<KeyConfigItem> _KeyConfigItems { get; init; }
@@ -20,7 +23,7 @@ public sealed class KeyConfig : DisposeBase
     protected override void OnCreate()
     {
         foreach (var row in _KeyConfigItems)
-            Listen(row._ChangeButton.ClickEvent, () => (_Editing, _IsWait) = (row.Type, true));
+            Listen(row._ChangeButton.ClickEvent, () => (_Editing, _IsWait, _IsRefused) = (row.Type, true, false));
         foreach (var (type, button) in _StickButtons)
             Listen(button.ClickEvent, () => SetUpStick(type));
 
@@ -34,6 +37,11 @@ public sealed class KeyConfig : DisposeBase
     {
         if (_Editing is not { } edited)
             return;
+        if (!key.IsPadButton())
+        {
+            _IsRefused = true;
+            return;
+        }
         var other = edited == EnumKeyConfigType.Attack1 ? EnumKeyConfigType.Attack2 : EnumKeyConfigType.Attack1;
         if (Keys[other] == key)
             Keys[other] = Keys[edited];
@@ -42,7 +50,7 @@ public sealed class KeyConfig : DisposeBase
 
     void SetUpStick(EnumStickType type)
     {
-        _Editing = null;
+        (_Editing, _IsRefused) = (null, false);
         _SettingWindow.Owner.SetActive(true);
         _SettingWindow.InitData(type);
     }
@@ -54,6 +62,7 @@ public sealed class KeyConfig : DisposeBase
             var row = _KeyConfigItems[i];
             row.SetData(Keys[row.Type]);
             row.IsSelected = row.IsEditting = row.Type == _Editing;
+            row.IsRefused = row.IsEditting && _IsRefused;
         }
         _IsWait = false;
     }

@@ -5,6 +5,7 @@ public sealed class KeyConfigItem : DisposeBase
 {
     public required SceneObject _SelectedImage { get; init; }
     public required SceneObject _EditingPrompt { get; init; }
+    public required SceneObject _RefusalPrompt { get; init; }
     public required UiText _TypeText { get; init; }
     public required UiText _KeyText { get; init; }
     public required FixedButton _ChangeButton { get; init; }
@@ -13,6 +14,9 @@ public sealed class KeyConfigItem : DisposeBase
     public Key KeyCode { get; private set; }
     public bool IsSelected { get; set; }
     public bool IsEditting { get; set; }
+
+    /// <summary>The last key pressed while editing was not a pad button.</summary>
+    public bool IsRefused { get; set; }
 
     public void InitData(EnumKeyConfigType type, Key key)
     {
@@ -32,6 +36,7 @@ public sealed class KeyConfigItem : DisposeBase
     void ShowMarks()
     {
         _SelectedImage.SetActive(IsSelected);
-        _EditingPrompt.SetActive(IsEditting);
+        _EditingPrompt.SetActive(IsEditting && !IsRefused);
+        _RefusalPrompt.SetActive(IsEditting && IsRefused);
     }
 }

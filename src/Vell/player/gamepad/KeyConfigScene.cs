@@ -87,6 +87,7 @@ public static class KeyConfigScene
         var row = Row(
                 Readout(size: 20).Grow().As(out var name),
                 Label("Txt_KeyConfig_PressKey").Colored(Palette.Amber).Hidden().As(out var prompt),
+                Label("Txt_KeyConfig_PadOnly").Named("PadOnly").Colored(Palette.Red).Hidden().As(out var refusal),
                 Readout(size: 20)
                     .Named($"{type}Key")
                     .Colored(Palette.Cyan)
@@ -103,6 +104,7 @@ public static class KeyConfigScene
                 {
                     _SelectedImage = marker.Owner,
                     _EditingPrompt = prompt.Owner,
+                    _RefusalPrompt = refusal.Owner,
                     _TypeText = name,
                     _KeyText = key,
                     _ChangeButton = change,

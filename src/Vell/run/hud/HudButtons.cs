@@ -16,15 +16,16 @@ sealed class HudButtons
         );
     }
 
-    public FixedButton Quit { get; } = Keyed(Button("QuitButton", "Btn_Run_Quit"), "Esc", Key.Escape);
-    public FixedButton Items { get; } = Keyed(Button("ItemButton", "Btn_Run_Items"), "E", Key.E);
-    public FixedButton Ammo { get; } = Keyed(Button("AmmoButton", "Btn_Run_Ammo"), "Q", Key.Q);
-    public ToggleButton ShotLock { get; } = Keyed(Toggle("ShotLockButton", "Btn_Run_ShotLock"), "L", Key.L);
-    public MomentaryButton RapidTime { get; } = Keyed(BuildRapidTime(), "Shift", Key.LeftShift, Key.RightShift);
+    // A key reaches its button only where the mouse could, except rapid time, which the world obeys under any window.
+    public FixedButton Quit { get; } = Keyed(Button("QuitButton", "Btn_Run_Quit"), "Esc").OnKey(Key.Escape);
+    public FixedButton Items { get; } = Keyed(Button("ItemButton", "Btn_Run_Items"), "E").OnKey(Key.E);
+    public FixedButton Ammo { get; } = Keyed(Button("AmmoButton", "Btn_Run_Ammo"), "Q").OnKey(Key.Q);
+    public ToggleButton ShotLock { get; } = Keyed(Toggle("ShotLockButton", "Btn_Run_ShotLock"), "L").OnKey(Key.L);
+    public MomentaryButton RapidTime { get; } =
+        Keyed(BuildRapidTime(), "Shift").OnKeyUnderWindows(Key.LeftShift, Key.RightShift);
 
-    static T Keyed<T>(T button, string keyName, params Key[] keys)
-        where T : Component =>
-        button.Sized(Width, Height).Padded(new Insets(Left: 12, Right: 6)).OnKey(keys).Hint(keyName);
+    static T Keyed<T>(T button, string keyName)
+        where T : Component => button.Sized(Width, Height).Padded(new Insets(Left: 12, Right: 6)).Hint(keyName);
 
     static MomentaryButton BuildRapidTime() =>
         Row(Label("Btn_Run_RapidTime").Aligned(Anchor.Center).Grow())

@@ -79,6 +79,8 @@ public sealed class KeyConfigShot : Shot
         game.Input.SetAxis(Pad.LeftY, 1);
         game.Wait(0.3f);
         studio.SaveChecked(game, "screen");
+        game.Tap(Key.E);
+        studio.SaveChecked(game, "refused");
         game.Click("SetRight");
         game.Wait(0.3f);
         studio.SaveChecked(game, "window");

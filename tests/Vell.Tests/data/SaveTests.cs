@@ -133,11 +133,11 @@ public sealed class SaveTests : IDisposable
         {
             TowerMode = EnumTowerMode.Main,
             Silver = 400,
-            Stamp = SaveData.GetInstance().NewRunStamp(),
+            Stamp = SaveData.GetInstance().NewRunStamp(RunBooking.LastBookedRunStamp()),
         };
         tower.Save();
         var record = Files.ReadBytes(tower.Path);
-        CommonMethods.EndTowerFunction(clear: true);
+        RunBooking.EndTowerFunction(clear: true);
 
         Files.Replace(tower.Path, record);
         _game.Relaunch();

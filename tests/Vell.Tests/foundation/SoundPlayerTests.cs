@@ -82,8 +82,8 @@ public sealed class SoundPlayerTests : IDisposable
     {
         _effects.Play(EnumSeType.Damage01);
         _effects.Play(EnumSeType.Damage02);
-        _effects.PlayWeaponSe(EnumSeType.Shot01, AttackButton.EnumButtonPosition.Attack1);
-        _effects.PlayWeaponSe(EnumSeType.Shot01, AttackButton.EnumButtonPosition.Attack1);
+        _effects.PlayWeaponSe(EnumSeType.Shot01, SeManager.FirstWeaponSlot);
+        _effects.PlayWeaponSe(EnumSeType.Shot01, SeManager.FirstWeaponSlot);
         _game.Step();
 
         Assert.Equal(["Damage02", "Shot01", "Shot01"], _game.Game.Audio.Voices.Select(voice => voice.Clip.Name));

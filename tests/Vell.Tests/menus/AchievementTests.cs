@@ -35,7 +35,7 @@ public sealed class AchievementTests
         game.Flags.IsEject = ejected;
 
         game.BookRun(new() { TowerMode = mode, Silver = 1003 }, clear);
-        CommonMethods.EndTowerFunction(clear);
+        RunBooking.EndTowerFunction(clear);
 
         Assert.Equal(before + kept, SaveData.GetInstance().Data.Silver);
     }
@@ -92,6 +92,6 @@ public sealed class AchievementTests
 
         game.CheckTexts();
         Assert.True(game.Shows(LanguageManager.GetText("Txt_ItemName_Sonar")));
-        Assert.DoesNotContain(CommonMethods.GetDispAchievements(), row => row.Type == EnumRecordType.SoundTrack);
+        Assert.DoesNotContain(Achievements.GetDispAchievements(), row => row.Type == EnumRecordType.SoundTrack);
     }
 }

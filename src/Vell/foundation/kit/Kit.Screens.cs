@@ -53,22 +53,6 @@ public static partial class Kit
             .With(new UiImage { Color = Palette.Backdrop.WithAlpha(startsCovered ? 1 : 0) })
             .Owner.Add(new FadePanel { DefaultColor = Palette.Backdrop });
 
-    /// <summary>The blinding cover, hidden, between the field and the HUD.</summary>
-    public static Blindfold BlindfoldCover()
-    {
-        const float Diameter = 320;
-        var circle = Shape(new HoleSkin(), Palette.Backdrop).Named("Circle").Sized(Diameter, Diameter);
-        var canvas = Overlay("Blindfold", Order.Blindfold, circle).Hidden().Rect;
-        return canvas.Owner.Add(
-            new Blindfold
-            {
-                _CanvasRect = canvas,
-                _UnmaskRect = circle.Rect,
-                _CameraArea = canvas,
-            }
-        );
-    }
-
     /// <summary>The caption of a boost, hidden until it bursts.</summary>
     public static BoostTextEffect BoostCaption(string key)
     {

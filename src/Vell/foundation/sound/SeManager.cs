@@ -3,6 +3,9 @@ namespace Vell;
 /// <summary>Plays sound effects: one at a time on a shared channel, and overlapping on a channel for each weapon.</summary>
 public sealed class SeManager : DisposeBase
 {
+    /// <summary>The slot numbers follow the attack buttons' positions, where the first weapon's is 1.</summary>
+    public const int FirstWeaponSlot = 1;
+
     readonly Dictionary<EnumSeType, AudioClip?> _SePatterns = [];
 
     public readonly record struct SePattern(EnumSeType Type, AudioClip? Clip);
@@ -37,9 +40,10 @@ public sealed class SeManager : DisposeBase
     /// <summary>Plays a clip on the shared channel, unless that holds it already.</summary>
     public void Play(AudioClip? clip, bool loop) => _AudioSource.ChangeTo(clip, loop);
 
-    public void PlayWeaponSe(EnumSeType type, AttackButton.EnumButtonPosition pos)
+    /// <summary>Plays an effect over whatever its weapon's channel plays: the first slot's, or the second for any other.</summary>
+    public void PlayWeaponSe(EnumSeType type, int slot)
     {
-        var channel = pos == AttackButton.EnumButtonPosition.Attack1 ? _Weapon01 : _Weapon02;
+        var channel = slot == FirstWeaponSlot ? _Weapon01 : _Weapon02;
         channel.PlayOneShot(_SePatterns.GetValueOrDefault(type));
     }
 

@@ -37,6 +37,6 @@ public sealed class AchievementRewardListItem : DisposeBase
             row.UnlockWeapon == EnumItemId.Silver
                 ? LanguageManager.GetText("Txt_ConsumeSilver", row.Num)
                 : LanguageManager.GetText(ItemDatas.GetInstance()[row.UnlockWeapon].LanguageKey);
-        _AchievementText.Text = CommonMethods.GetRecordTitle(row);
+        _AchievementText.Text = Achievements.GetRecordTitle(row);
     }
 }

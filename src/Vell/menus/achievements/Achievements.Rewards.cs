@@ -50,5 +50,5 @@ public static partial class Achievements
     static Steps Report(RecordInfo row, int percent, Action<bool>? answered) =>
         GamesService
             .GetInstance()
-            .ReportProgress(row.GooglePlayKey, CommonMethods.GetRecordTitle(row), percent, answered);
+            .ReportProgress(row.GooglePlayKey, Achievements.GetRecordTitle(row), percent, answered);
 }

@@ -64,7 +64,7 @@ public sealed partial class CharacterSelect : DisposeBase
 
     void CheckReleaseAchievement()
     {
-        var rewarding = CommonMethods.GetDispAchievements().Where(row => row.UnlockWeapon != EnumItemId.None);
+        var rewarding = Achievements.GetDispAchievements().Where(row => row.UnlockWeapon != EnumItemId.None);
         var due = Achievements.Unconfirmed(rewarding.Select(row => row.ID));
         if (due.Count > 0)
         {

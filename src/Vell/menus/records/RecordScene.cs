@@ -63,11 +63,11 @@ public sealed class RecordScene : DisposeBase
 
     void CreateRecordItem()
     {
-        foreach (var row in CommonMethods.GetDispAchievements())
+        foreach (var row in Achievements.GetDispAchievements())
         {
             var item = _RecordItemPrefab.Instantiate(_RecordItemParent).Require<RecordItem>();
             var status = GetStatusText(row, SystemData.GetInstance().GetRecordStatus(row.Type));
-            item.InitData(row.ID, CommonMethods.GetRecordTitle(row), status, row.UnlockWeapon, row.Type);
+            item.InitData(row.ID, Achievements.GetRecordTitle(row), status, row.UnlockWeapon, row.Type);
             _DispItems.Add(item);
         }
     }
@@ -85,7 +85,7 @@ public sealed class RecordScene : DisposeBase
     void DispCheckWindow(RecordInfo row)
     {
         _CheckWindow.Owner.SetActive(true);
-        _CheckWindow.InitData(CommonMethods.GetRecordTitle(row), row.UnlockWeapon, row.Num);
+        _CheckWindow.InitData(Achievements.GetRecordTitle(row), row.UnlockWeapon, row.Num);
         Achievements.Confirm(row);
     }
 

@@ -109,13 +109,13 @@ public sealed partial class Title : DisposeBase
                 IsEjected: false,
                 IsEnded: false,
             }
-        && !CommonMethods.IsBookingBegun(run);
+        && !RunBooking.IsBookingBegun(run);
 
     /// <summary>A run left on its game-over screen keeps what going home from that screen would have kept.</summary>
     static void BookWreck(CaptureTowerData tower)
     {
         if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } run)
-            CommonMethods.EndTowerFunction(run.IsCleared);
+            RunBooking.EndTowerFunction(run.IsCleared);
     }
 
     void MoveTutorialTower()

@@ -42,9 +42,3 @@ public static class WebReply
     internal static FormUrlEncodedContent Form(params (string Name, string Value)[] fields) =>
         new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
 }
-
-/// <summary>A reply that can parse and still lack what the game needs of it.</summary>
-interface ICheckedReply
-{
-    bool IsSound { get; }
-}

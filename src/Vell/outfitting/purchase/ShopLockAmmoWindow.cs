@@ -30,7 +30,7 @@ public sealed class ShopLockAmmoWindow : CommonActivateWindow
 
     public void InitData(EnumItemId weapon, Sprite? sprite, string name)
     {
-        var achievement = CommonMethods.GetRecordTitle(RecordData.GetInstance().GetUnlockRecord(weapon));
+        var achievement = Achievements.GetRecordTitle(RecordData.GetInstance().GetUnlockRecord(weapon));
         _InfoText.Text = LanguageManager.GetText("Txt_Shop_LockWeapon", achievement);
         (_NameText.Text, _IconImage.Sprite) = (name, sprite);
     }

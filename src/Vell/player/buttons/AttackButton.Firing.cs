@@ -75,7 +75,7 @@ public sealed partial class AttackButton
         attack.Range = ColShootRange();
         attack.KnockBack = WeaponDataInfo.KnockBack * level;
         attack.Speed = WeaponDataInfo.Speed;
-        _SeManager.PlayWeaponSe(effect.SeType, ButtonPos);
+        _SeManager.PlayWeaponSe(effect.SeType, (int)ButtonPos);
     }
 
     void PassTime()

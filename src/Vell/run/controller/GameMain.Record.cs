@@ -31,7 +31,7 @@ public partial class GameMain
             return;
 
         // The items must be on disk in the run before they leave the account.
-        Run.Stamp = _SaveData.NewRunStamp();
+        Run.Stamp = _SaveData.NewRunStamp(RunBooking.LastBookedRunStamp());
         SaveRun();
         _SaveData.Data.Inventory.Clear();
         _SaveData.Save();
@@ -78,7 +78,7 @@ public partial class GameMain
     /// <summary>Pays a cleared tower out. The file goes with the payout; the ending still reads the record.</summary>
     void PayOutClearedRun()
     {
-        CommonMethods.EndTowerFunction(true);
+        RunBooking.EndTowerFunction(true);
         _IsPaidOut = true;
         _TowerData.Delete();
         _TowerData.Data = Run;
@@ -86,7 +86,7 @@ public partial class GameMain
 
     void GoHome()
     {
-        CommonMethods.EndTowerFunction(false);
+        RunBooking.EndTowerFunction(false);
         _TowerData.Delete();
         ResetFlashes();
         StartSequence(SceneLoader.LoadScene(HubScene));

@@ -1,3 +1,5 @@
+using static Vell.Kit;
+
 namespace Vell;
 
 /// <summary>Hides the field except for a circle around the machine, which grows while the player acts.</summary>
@@ -19,6 +21,22 @@ public sealed class Blindfold : DisposeBase
     public required UiRect _UnmaskRect { get; init; }
     public required UiRect _CameraArea { get; init; }
     public bool IsAutoScale { get; private set; }
+
+    /// <summary>The blinding cover, hidden, between the field and the HUD.</summary>
+    public static Blindfold Cover()
+    {
+        const float Diameter = 320;
+        var circle = Shape(new HoleSkin(), Palette.Backdrop).Named("Circle").Sized(Diameter, Diameter);
+        var canvas = Overlay("Blindfold", Order.Blindfold, circle).Hidden().Rect;
+        return canvas.Owner.Add(
+            new Blindfold
+            {
+                _CanvasRect = canvas,
+                _UnmaskRect = circle.Rect,
+                _CameraArea = canvas,
+            }
+        );
+    }
 
     public void StartBlind()
     {

@@ -44,7 +44,7 @@ sealed class HudCues
     public UiText TrapMessage { get; } = Message(y: -200).Colored(Palette.Red).Hidden();
     public UiText BoostTime { get; } = Message(y: -100).Colored(Palette.Cyan).Hidden();
     public BoostTextEffect BoostCaption { get; } = Kit.BoostCaption("Txt_BoostCaption");
-    public Blindfold Blindfold { get; } = BlindfoldCover();
+    public Blindfold Blindfold { get; } = Blindfold.Cover();
     public UiImage Blackout { get; } =
         Overlay("Blackout", Order.Fade).Hidden().Owner.Add(new UiImage { Color = Color.Clear, IsHitTarget = true });
 

@@ -38,7 +38,7 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
     {
         if (!resumes)
         {
-            CommonMethods.EndTowerFunction(false);
+            RunBooking.EndTowerFunction(false);
             CaptureTowerData.GetInstance().Delete();
         }
         StartSequence(SceneLoader.LoadScene(resumes ? MainScene.Name : GameMain.HubScene));

@@ -144,7 +144,7 @@ public sealed partial class TestGame
     public void BookRun(CaptureTowerSaveData run, bool clear = false)
     {
         CaptureTowerData.GetInstance().Data = run;
-        CommonMethods.EndTowerFunction(clear);
+        RunBooking.EndTowerFunction(clear);
         CaptureTowerData.GetInstance().Delete();
     }
 

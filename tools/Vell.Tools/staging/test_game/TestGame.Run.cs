@@ -53,7 +53,7 @@ public sealed partial class TestGame
 
         var run = NewRun.Create(setup.Mode, setup.Machine, _ => setup.Levels, setup.Items);
         (run.Floor, run.IsBoss) = (setup.Floor, setup.IsBoss);
-        run.Stamp = SaveData.GetInstance().NewRunStamp();
+        run.Stamp = SaveData.GetInstance().NewRunStamp(RunBooking.LastBookedRunStamp());
         CaptureTowerData.GetInstance().Data = run;
     }
 

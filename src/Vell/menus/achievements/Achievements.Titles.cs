@@ -1,7 +1,7 @@
 namespace Vell;
 
 // Which achievements are on show, and what they are called.
-public static partial class CommonMethods
+public static partial class Achievements
 {
     const int FloorsPerBoss = 10;
     const string HiddenName = "???";

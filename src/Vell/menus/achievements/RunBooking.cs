@@ -1,7 +1,7 @@
 namespace Vell;
 
-// What an ended run leaves in the account, the achievements, the statistics and the score file.
-public static partial class CommonMethods
+/// <summary>What an ended run leaves in the account, the achievements, the statistics and the score file.</summary>
+public static class RunBooking
 {
     const float SilverKeptAfterFall = 0.25f;
 

@@ -9,6 +9,7 @@ sealed class DataFolderLease : IDisposable
 
     readonly FileStream _lock;
     readonly StreamWriter _log;
+    readonly Lock _turn = new();
     string _lastShown = "";
 
     public DataFolderLease(string? chosen)
@@ -44,7 +45,14 @@ sealed class DataFolderLease : IDisposable
     public string Folder { get; }
 
     /// <summary>Everything goes to the file; whatever has gone wrong also goes to the terminal, once.</summary>
+    /// <remarks>The local services report from their own thread, so entries take turns.</remarks>
     public void Log(LogEntry entry)
+    {
+        lock (_turn)
+            Write(entry);
+    }
+
+    void Write(LogEntry entry)
     {
         if (entry.Type != LogType.Log && entry.Message != _lastShown)
             Console.Error.WriteLine(_lastShown = entry.Message);

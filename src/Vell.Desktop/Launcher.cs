@@ -27,7 +27,7 @@ static class Launcher
             GameData.GetInstance().TowerMode = Constant.EnumTowerMode.Main;
         using var services = options is { IsOffline: true, ServePort: null }
             ? null
-            : StartServices(game, options.ServePort ?? 0);
+            : StartServices(game, options.ServePort ?? 0, data.Log);
 
         // Being told to end is the same as having the window closed: the run is saved first.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -73,11 +73,17 @@ static class Launcher
             Log = data.Log,
         };
 
-    static LocalServer StartServices(Game game, int port)
+    static LocalServer StartServices(Game game, int port, Action<LogEntry> log)
     {
         try
         {
-            var server = new LocalServer(LocalServicesSetup.For(game) with { Port = port });
+            var server = new LocalServer(
+                LocalServicesSetup.For(game) with
+                {
+                    Port = port,
+                    Report = message => log(new(LogType.Warning, message)),
+                }
+            );
             server.Started.ContinueWith(
                 start =>
                     Console.Error.WriteLine(

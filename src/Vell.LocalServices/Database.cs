@@ -8,11 +8,17 @@ sealed class Database : IDisposable
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
+    /// <summary>The files beside the database that belong to it: its write-ahead log and that log's index.</summary>
+    static readonly string[] Journals = ["-wal", "-shm"];
+
+    /// <summary>Columns that came after their table, which an older file lacks.</summary>
+    static readonly (string Table, string Column, string Type)[] LaterColumns = [("tokens", "device", "TEXT")];
+
     const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY, handle TEXT NOT NULL UNIQUE, name TEXT NOT NULL, device TEXT UNIQUE);
-        CREATE TABLE IF NOT EXISTS tokens (token TEXT PRIMARY KEY, secret TEXT NOT NULL, account INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (token TEXT PRIMARY KEY, secret TEXT NOT NULL, account INTEGER NOT NULL, device TEXT);
         CREATE TABLE IF NOT EXISTS pins (token TEXT PRIMARY KEY, made INTEGER NOT NULL, pin TEXT, device TEXT);
         CREATE TABLE IF NOT EXISTS nonces (time INTEGER, nonce TEXT, PRIMARY KEY (time, nonce));
         CREATE TABLE IF NOT EXISTS media (id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE, owner INTEGER NOT NULL, png BLOB NOT NULL);
@@ -34,8 +40,8 @@ sealed class Database : IDisposable
         try
         {
             _connection.Open();
-            using var command = new SqliteCommand(Schema, _connection);
-            command.ExecuteNonQuery();
+            Run(Schema);
+            AddMissingColumns();
         }
         catch
         {
@@ -44,19 +50,21 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Opens the file, or makes it. A damaged one is kept aside and begun anew.</summary>
-    public static Database Open(string path)
+    /// <summary>Opens the file, or makes it. A damaged one is kept aside, with its journal, and begun anew.</summary>
+    /// <param name="report">Told, in a sentence, of a file that was set aside.</param>
+    public static Database Open(string path, Action<string> report)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        try
+        if (DamageOf(path) is { } damage)
         {
-            return new Database(path);
+            var kept = $"{path}.damaged-{Secrets.NewToken()}";
+            foreach (var file in Journals.Prepend("").Where(ending => File.Exists(path + ending)))
+                File.Move(path + file, kept + file);
+            report(
+                $"The services' database {path} is damaged ({damage}). It is kept as {kept}, and the services begin anew."
+            );
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
-        {
-            File.Move(path, $"{path}.damaged-{Secrets.NewToken()}");
-            return new Database(path);
-        }
+        return new Database(path);
     }
 
     public T InTransaction<T>(Func<T> work)
@@ -98,6 +106,52 @@ sealed class Database : IDisposable
     {
         lock (_turn)
             _connection.Dispose();
+    }
+
+    /// <summary>
+    /// What a check of every page finds wrong with a file; none when it is whole or missing. The check only reads, so
+    /// that closing it neither folds a stale journal into the file nor deletes the journal.
+    /// </summary>
+    static string? DamageOf(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString()
+        );
+        try
+        {
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check", connection);
+            using var findings = check.ExecuteReader();
+            var found = new List<string>();
+            while (findings.Read())
+                found.Add(findings.GetString(0));
+            return found is ["ok"] ? null : string.Join("; ", found);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return error.Message;
+        }
+    }
+
+    void AddMissingColumns()
+    {
+        foreach (var (table, column, type) in LaterColumns)
+            if (Value<long>($"SELECT count(*) FROM pragma_table_info({table}) WHERE name = {column}") == 0)
+                Run($"ALTER TABLE {table} ADD COLUMN {column} {type}");
+    }
+
+    /// <summary>Runs statements of our own, which hold no outside value.</summary>
+    void Run(string statements)
+    {
+        using var command = new SqliteCommand(statements, _connection);
+        command.ExecuteNonQuery();
     }
 
     SqliteCommand Prepare(FormattableString statement)

@@ -46,7 +46,7 @@ public sealed class LocalServer : IDisposable
     {
         try
         {
-            _database = Database.Open(options.DatabasePath);
+            _database = Database.Open(options.DatabasePath, options.Report);
             var app = BuildHost();
             MapServices(app, options, _database);
             await app.StartAsync();

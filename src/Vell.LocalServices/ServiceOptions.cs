@@ -32,4 +32,7 @@ public sealed record ServiceOptions
     public IReadOnlyList<Guide> Guides { get; init; } = [];
 
     public Func<DateTimeOffset> Now { get; init; } = () => DateTimeOffset.UtcNow;
+
+    /// <summary>Told what the services mended by themselves, such as a damaged database begun anew. Called on their thread.</summary>
+    public Action<string> Report { get; init; } = _ => { };
 }

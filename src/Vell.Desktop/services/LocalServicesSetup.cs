@@ -5,7 +5,7 @@ namespace Vell.Desktop;
 /// <summary>Tells the local services about the game: its keys, its official account and that account's gifts.</summary>
 public static class LocalServicesSetup
 {
-    const string DatabaseFile = "LocalServices/services.db";
+    public const string DatabaseFile = "LocalServices/services.db";
     const int WelcomeSilver = 1000;
     const int PersonalGold = 30;
     const int GiftPictureSide = 320;

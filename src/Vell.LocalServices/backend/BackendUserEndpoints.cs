@@ -23,11 +23,10 @@ sealed class BackendUserEndpoints(Database database, Accounts accounts, Posts po
         return OpenSession(name);
     }
 
-    // The game has no password to give. Such a session can do nothing but link, which asks for the owner's token.
+    // A name proves nothing, and the users here have no password: each logs in with the social account it belongs to.
+    // Opening a session on a name alone would also end the session of the user who owns it.
     object LogInByName(Call call) =>
-        call.Text("password") == ""
-            ? OpenSession(call.Text("userName"))
-            : throw Refusal.Unauthorized("The password is wrong.");
+        throw Refusal.Unauthorized("A user logs in with the social account it belongs to, not by its name.");
 
     object Link(Call call)
     {

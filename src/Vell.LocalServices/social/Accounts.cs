@@ -50,10 +50,14 @@ sealed class Accounts
             Account.Read
         );
 
-    public (string Token, string Secret) IssueToken(Account account)
+    /// <summary>A token for an account on a device, which replaces the one that the same device was given before.</summary>
+    public (string Token, string Secret) IssueToken(Account account, string device)
     {
         var (token, secret) = (Secrets.NewToken(), Secrets.NewToken());
-        _database.Execute($"INSERT INTO tokens VALUES ({Secrets.Digest(token)}, {secret}, {account.Id})");
+        _database.Execute($"DELETE FROM tokens WHERE account = {account.Id} AND device = {device}");
+        _database.Execute(
+            $"INSERT INTO tokens (token, secret, account, device) VALUES ({Secrets.Digest(token)}, {secret}, {account.Id}, {device})"
+        );
         return (token, secret);
     }
 

@@ -78,7 +78,7 @@ sealed class SignInEndpoints(
     IResult Grant(string device, string name)
     {
         var account = accounts.OfDevice(device, name);
-        var (token, secret) = accounts.IssueToken(account);
+        var (token, secret) = accounts.IssueToken(account, device);
         posts.EnsureWelcomeGift();
         return Results.Text(
             $"oauth_token={token}&oauth_token_secret={secret}&user_id={account.Id}&screen_name={account.Handle}"

@@ -1,3 +1,4 @@
+using Vell.Desktop;
 using static Vell.Constant;
 
 namespace Vell.Tests;
@@ -40,21 +41,22 @@ public class RealWindowTests
     }
 
     [Fact]
-    public void A_damaged_settings_file_and_a_missing_audio_device_get_one_line_each_and_the_game_goes_on()
+    public void A_damaged_settings_file_services_database_and_a_missing_audio_device_get_one_line_each_and_the_game_goes_on()
     {
         using var data = new ScratchFolder();
         File.WriteAllText(Path.Combine(data.Path, GameSettings.FileName), """{ "Hosts": { "All": """);
+        ServicesDatabase.MakeSpoilt(Path.Combine(data.Path, LocalServicesSetup.DatabaseFile));
         using var real = new RealGame(data.Path);
 
         real.Launch();
-        real.WaitUntil(() => HasLoaded(real, MenuScenes.Title) && real.Complaints.Count >= 2);
+        real.WaitUntil(() => HasLoaded(real, MenuScenes.Title) && real.Complaints.Count >= 3);
         real.Close();
 
-        Assert.Collection(
-            real.Complaints,
-            line => Assert.Contains("damaged settings file", line),
-            line => Assert.Contains(NoAudio, line)
-        );
+        // The services start beside the window, so their line may come before or after the sound's.
+        Assert.Equal(3, real.Complaints.Count);
+        Assert.Contains("damaged settings file", real.Complaints.First());
+        Assert.Single(real.Complaints, line => line.Contains(NoAudio));
+        Assert.Single(real.Complaints, line => line.Contains("services' database") && line.Contains("begin anew"));
     }
 
     /// <summary>Measures the screens, and leaves an account that is past the tutorial and has a gun packed.</summary>

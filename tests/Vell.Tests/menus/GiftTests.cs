@@ -39,6 +39,22 @@ public sealed class GiftTests : IDisposable
         Assert.Equal((1000, 30), Gained);
     }
 
+    [Fact]
+    public void A_gift_is_granted_only_once_its_taking_is_on_disk_so_no_stop_grants_it_twice()
+    {
+        // A folder where the table's next copy would be written keeps the table from being saved.
+        var blocker = Directory.CreateDirectory(Path.Combine(_game.DataFolder, "ReceiveTweetTable.xml.writing"));
+        _game.EnterHub();
+        Assert.Equal(0, _game.TakeGifts());
+        Assert.Equal((0, 0), Gained);
+
+        blocker.Delete();
+        _game.Relaunch();
+        _game.EnterHub();
+        Assert.Equal(2, _game.TakeGifts());
+        Assert.Equal((1000, 30), Gained);
+    }
+
     [Theory]
     [InlineData(23.9, -8, 1000)]
     [InlineData(23.9, 9, 1000)]

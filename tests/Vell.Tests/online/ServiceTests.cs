@@ -184,7 +184,7 @@ public sealed class ServiceTests : IDisposable
 
         CommonMethods.SplitTexture(Texture.Decode(png)!).SavePng(_game.Game.Files, "code.png");
         var cipher = Convert.FromHexString(Zbar.Read(_game.Game.Files.PathOf("code.png")).Replace(",", ""));
-        var item = AssistPicture.ReadItem(CryptographyHelper.ForQrCode.Decryption(cipher));
+        var item = AssistPicture.ReadItem(CryptographyHelper.ForQrCode.Decryption(cipher), PayloadSender.Player);
         Assert.Equal((EnumItemId.Beam, 12), (item!.Id, item.Num));
 
         var oversized = AssistPicture.Hide(item, new Texture(2049, 300), CryptographyHelper.ForQrCode).EncodePng();
@@ -192,7 +192,12 @@ public sealed class ServiceTests : IDisposable
         foreach (var spoilt in (byte[][])[png[..(png.Length / 2)], [], oversized, foreign.EncodePng()])
         {
             _services.Intercept = _ => new() { Content = new ByteArrayContent(spoilt) };
-            _game.Complete(AssistPicture.Download(address, xml => Assert.Null(AssistPicture.ReadItem(xml ?? ""))));
+            _game.Complete(
+                AssistPicture.Download(
+                    address,
+                    xml => Assert.Null(AssistPicture.ReadItem(xml ?? "", PayloadSender.Player))
+                )
+            );
         }
     }
 
@@ -250,5 +255,47 @@ public sealed class ServiceTests : IDisposable
     [InlineData("<!DOCTYPE a [<!ENTITY n '1'>]><SupportItemData><Id>Gold</Id><Num>&n;</Num></SupportItemData>")]
     [InlineData("<SupportRequestData><Text>help</Text></SupportRequestData>")]
     [InlineData("")]
-    public void A_forged_payload_is_no_item(string xml) => Assert.Null(AssistPicture.ReadItem(xml));
+    public void A_forged_payload_is_no_item(string xml) =>
+        Assert.Null(AssistPicture.ReadItem(xml, PayloadSender.Official));
+
+    [Theory]
+    // A pilot sends one thing of a run: a carried item, all the rounds of a weapon, or a floor reward.
+    [InlineData(PayloadSender.Player, "Item", "GAS_Small", 1, 0, true)]
+    [InlineData(PayloadSender.Player, "Item", "Beam", 6000, 0, true)]
+    [InlineData(PayloadSender.Player, "Item", "BoostCore", 5, 0, true)]
+    [InlineData(PayloadSender.Player, "DropHp", "None", 0, 30, true)]
+    [InlineData(PayloadSender.Player, "DropSpawn", "None", 0, 100, true)]
+    // No pilot can send money, a machine's own weapon, a level, more than one of a thing or more rounds than a run holds.
+    [InlineData(PayloadSender.Player, "Item", "Gold", 1_000_000, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "Silver", 1, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "Beam", 1_000_000, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "Beam", 0, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "AutoShot", 1, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "HomingGunWeak", 50, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "LevelUp", 1, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "BoostCore", 99, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "GAS_Full", 2, 0, false)]
+    [InlineData(PayloadSender.Player, "Item", "None", 1, 0, false)]
+    [InlineData(PayloadSender.Player, "DropHp", "Gold", 0, 30, false)]
+    [InlineData(PayloadSender.Player, "DropSpawn", "None", 5, 30, false)]
+    [InlineData(PayloadSender.Player, "DropHp", "None", 0, 101, false)]
+    // The official account gives money and packs as its gifts say.
+    [InlineData(PayloadSender.Official, "Item", "Gold", 30, 0, true)]
+    [InlineData(PayloadSender.Official, "Item", "Silver", 1000, 0, true)]
+    [InlineData(PayloadSender.Official, "Item", "MachineGun", 2, 0, true)]
+    [InlineData(PayloadSender.Official, "DropHp", "None", 0, 30, false)]
+    public void A_payload_is_taken_only_when_its_sender_could_have_made_it(
+        PayloadSender sender,
+        string type,
+        string id,
+        int num,
+        int floor,
+        bool isTaken
+    )
+    {
+        var xml =
+            $"<SupportItemData><Type>{type}</Type><Id>{id}</Id><Num>{num}</Num><Value>{floor}</Value></SupportItemData>";
+        Assert.Equal(isTaken, AssistPicture.ReadItem(xml, sender, out var isRefused) is not null);
+        Assert.Equal(!isTaken, isRefused);
+    }
 }

@@ -67,6 +67,59 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     [Fact]
+    public void A_friends_forged_assist_is_shown_as_unusable_and_gives_nothing()
+    {
+        _ann.SignIn();
+        _bob.SignIn();
+        _ann.BefriendLastPilot();
+        foreach (
+            var (id, count) in new[]
+            {
+                (EnumItemId.Gold, 1_000_000),
+                (EnumItemId.Silver, 1_000_000),
+                (EnumItemId.Beam, 1_000_000),
+            }
+        )
+            PostForged(_bob, new SupportItemData { Id = id, Num = count });
+
+        _ann.StartRun(new RunSetup());
+        var before = Holdings();
+        _ann.OpenAssists();
+        var posts = _ann.FindAll<TwitterTimelineSupportItem>();
+        Assert.Equal(3, posts.Count);
+        var unusable = LanguageManager.GetText("Txt_Twitter_Receive_Unusable");
+        foreach (var post in posts)
+        {
+            Assert.EndsWith(unusable, post._TweetText.Text);
+            _ann.Click(post);
+            _ann.Wait(seconds: 0.3f);
+            Assert.False(_ann.IsShown("ReceiveAssist"));
+            _ann.Click("ReceiveImpossible/Close");
+            _ann.Wait(seconds: 0.3f);
+        }
+
+        Assert.Equal(before, Holdings());
+        Assert.Equal(3, _ann.LogEntries.Count(entry => entry.Message.StartsWith("Refused a forged payload")));
+
+        string Holdings() =>
+            $"{SaveData.GetInstance().Data.Gold} {_ann.Run.Silver} {string.Join(",", _ann.Run.InventoryTable)}";
+    }
+
+    /// <summary>Posts a picture made with the cipher that ships with the game, as anybody could.</summary>
+    static void PostForged(TestGame sender, SupportItemData payload)
+    {
+        var picture = AssistPicture.Hide(
+            payload,
+            Texture.Paint(640, 360, (u, v) => new Color(u, v, 0)),
+            CryptographyHelper.ForQrCode
+        );
+        TweetUploadMedia? media = null;
+        sender.Complete(TwitterClient.SendMedia(picture, (_, reply) => WebReply.TryRead(reply, out media)));
+        var status = $"Supplies\r\n{LanguageManager.GetText("Txt_Twitter_Tag")}";
+        sender.Complete(TwitterClient.SendTweet(status, (success, _) => Assert.True(success), media!.media_id_string));
+    }
+
+    [Fact]
     public void Both_see_the_same_world_ranking_and_sending_again_publishes_the_row_that_failed()
     {
         _ann.RecordRun(20, 5000, EnumScoreStatus.Continue);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vell.Desktop;
 using Vell.LocalServices;
 
@@ -8,15 +9,28 @@ public sealed class TestServices : IDisposable
 {
     readonly GameDriver _owner = new();
     readonly LocalServer _server;
+    readonly ConcurrentQueue<string> _reports = [];
     HostClock _clock = new ManualClock();
 
-    public TestServices()
+    /// <param name="databasePath">The services' file; by default a new one in a scratch folder.</param>
+    public TestServices(string? databasePath = null)
     {
-        _server = new LocalServer(LocalServicesSetup.For(_owner.Game) with { Now = () => _clock.Now });
+        var options = LocalServicesSetup.For(_owner.Game);
+        _server = new LocalServer(
+            options with
+            {
+                DatabasePath = databasePath ?? options.DatabasePath,
+                Now = () => _clock.Now,
+                Report = _reports.Enqueue,
+            }
+        );
         _server.Started.Wait();
     }
 
     public string Address => _server.Address;
+
+    /// <summary>What the services mended by themselves and told of.</summary>
+    public IReadOnlyCollection<string> Reports => _reports;
 
     /// <summary>Answers a request in the services' place, or leaves it to them by giving none. For injecting faults.</summary>
     public Func<HttpRequestMessage, HttpResponseMessage?> Intercept { get; set; } = _ => null;

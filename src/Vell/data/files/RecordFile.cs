@@ -29,7 +29,8 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         return TryRead(name) ?? Recover();
     }
 
-    public void Write(T record) =>
+    /// <returns>Whether the record reached the file.</returns>
+    public bool Write(T record) =>
         Change(
             "write",
             () =>
@@ -86,15 +87,17 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         return previous;
     }
 
-    void Change(string verb, Action change)
+    bool Change(string verb, Action change)
     {
         try
         {
             change();
+            return true;
         }
         catch (Exception error) when (IsFileFault(error))
         {
             Log.Error($"Cannot {verb} {Path}: {error.Message}");
+            return false;
         }
     }
 

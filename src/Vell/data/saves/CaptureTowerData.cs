@@ -3,8 +3,10 @@ namespace Vell;
 /// <summary>The run under way, kept on disk so that it can be suspended and resumed.</summary>
 public sealed class CaptureTowerData
 {
+    /// <summary>The boost cores that a floor reward of kind item gives, also to a friend it is posted to.</summary>
+    public const int CoresPerItemReward = 5;
+
     const int RewardsKept = 3;
-    const int CoresPerItemReward = 5;
 
     readonly RecordFile<CaptureTowerSaveData> file = new(
         "CaptureTowerData.xml",

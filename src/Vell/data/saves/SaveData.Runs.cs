@@ -5,9 +5,8 @@ namespace Vell;
 public sealed partial class SaveData
 {
     /// <summary>A stamp that no earlier run has had, in this account or in the other books.</summary>
-    /// <remarks>An account begun afresh counts on from the stamps that the other books still hold.</remarks>
-    /// <param name="lastBooked">The newest stamp that the other books hold.</param>
-    public int NewRunStamp(int lastBooked) => Data.LastRunStamp = Math.Max(Data.LastRunStamp, lastBooked) + 1;
+    /// <param name="lastBookedStamp">The newest stamp that the other books hold: an account begun afresh counts on from it.</param>
+    public int NewRunStamp(int lastBookedStamp) => Data.LastRunStamp = Math.Max(Data.LastRunStamp, lastBookedStamp) + 1;
 
     /// <summary>Whether the run's silver is already in the account. A run without a stamp never is.</summary>
     public bool HasBanked(CaptureTowerSaveData run) => RunStamps.Holds(Data.BankedRunStamp, run);

@@ -99,10 +99,16 @@ public sealed partial class CharacterSelect
             _LodingWindow.SetActive(true);
             SupportItemData? gift = null;
             yield return Wait.For(LoadQrCode(address, payload => gift = payload));
-            if (gift is null || !isForPlayer(gift.Target) || !Gifts.TryGrant(gift.Id, gift.Num))
+            // Marked before it is granted: a stop between the two may cost the gift, but never grants it twice.
+            if (
+                gift is null
+                || !isForPlayer(gift.Target)
+                || !Gifts.CanGrant(gift.Id, gift.Num)
+                || !received.MarkTaken(post.id_str)
+            )
                 continue;
 
-            received.MarkTaken(post.id_str);
+            Gifts.TryGrant(gift.Id, gift.Num);
             _LodingWindow.SetActive(false);
             _TweetWindow.Owner.SetActive(true);
             _TweetWindow.InitData(TweetObject.WithoutLink(post.text), gift.Id, gift.Num);
@@ -111,5 +117,8 @@ public sealed partial class CharacterSelect
     }
 
     static Steps LoadQrCode(string address, Action<SupportItemData?> read) =>
-        AssistPicture.Download(address, xml => read(xml is null ? null : AssistPicture.ReadItem(xml)));
+        AssistPicture.Download(
+            address,
+            xml => read(xml is null ? null : AssistPicture.ReadItem(xml, PayloadSender.Official))
+        );
 }

@@ -3,14 +3,37 @@ namespace Vell;
 /// <summary>Puts the gifts of the official account into the player's account.</summary>
 public static class Gifts
 {
-    /// <summary>Grants and saves a gift, unless it names no item, would take something away or would not fit a count.</summary>
-    public static bool TryGrant(EnumItemId id, int num)
+    /// <summary>Whether a gift names an item, gives rather than takes, and fits every count it adds to.</summary>
+    public static bool CanGrant(EnumItemId id, int num)
     {
         if (id == EnumItemId.None || !Enum.IsDefined(id))
             return false;
+        var (held, each) = HeldAndEach(id);
+        return num >= 1 && each >= 1 && held + (long)num * each <= int.MaxValue;
+    }
+
+    /// <summary>Grants and saves a gift, unless it cannot be granted.</summary>
+    public static bool TryGrant(EnumItemId id, int num)
+    {
+        if (!CanGrant(id, num))
+            return false;
 
         var account = SaveData.GetInstance();
-        var (held, each) = id switch
+        if (id == EnumItemId.Silver)
+            account.Data.Silver += num;
+        else if (id == EnumItemId.Gold)
+            account.GainGoldDistribution(num);
+        else
+            account.AddStorage(id, num * HeldAndEach(id).Each);
+        account.Save();
+        return true;
+    }
+
+    /// <summary>What the account holds of an item, and how much one of the gift's count adds to it.</summary>
+    static (long Held, int Each) HeldAndEach(EnumItemId id)
+    {
+        var account = SaveData.GetInstance();
+        return id switch
         {
             EnumItemId.Silver => (account.Data.Silver, 1),
             EnumItemId.Gold => (account.Data.Gold, 1),
@@ -20,16 +43,5 @@ public static class Gifts
             ),
             _ => (account.CountInStorage(id), 1),
         };
-        if (num < 1 || each < 1 || held + (long)num * each > int.MaxValue)
-            return false;
-
-        if (id == EnumItemId.Silver)
-            account.Data.Silver += num;
-        else if (id == EnumItemId.Gold)
-            account.GainGoldDistribution(num);
-        else
-            account.AddStorage(id, num * each);
-        account.Save();
-        return true;
     }
 }

@@ -41,11 +41,26 @@ public sealed partial class Title
 
         if (SignInKit.Current is null)
         {
-            StartSequence(SignInKit.SignIn(_ => StartSequence(LogInToBackend())));
+            StartSequence(SignInKit.SignIn(KeepFreshTokens));
             return;
         }
         Log.Info("ログイン済ー");
         this.GoTo(MenuScenes.Hub);
+    }
+
+    // A new sign-in of this installation replaces the token that the saves hold for the same account.
+    void KeepFreshTokens(SignInRecord signIn)
+    {
+        if ($"{signIn.UserId}" == _SystemData.TwitterData.UserId)
+        {
+            TwitterClient.Adopt(signIn);
+            _SystemData.TwitterData = _SystemData.TwitterData with
+            {
+                AccessToken = signIn.Token,
+                AccessTokenSecret = signIn.Secret,
+            };
+        }
+        StartSequence(LogInToBackend());
     }
 
     Steps LogInToBackend()
@@ -59,8 +74,9 @@ public sealed partial class Title
             account.AccessToken,
             account.AccessTokenSecret
         );
-        var userName = Game.Current.Preferences.Get(NCMBUserName);
-        return userName == "" ? Backend.LogIn(credentials, KeepBackendUser) : LinkBackendUser(userName, credentials);
+        return Game.Current.Preferences.Get(NCMBUserName) == ""
+            ? Backend.LogIn(credentials, KeepBackendUser)
+            : LogInKnownUser(credentials);
     }
 
     // The title stays after a first login. The next tap finds the kit signed in and goes on.
@@ -72,13 +88,15 @@ public sealed partial class Title
             Game.Current.Preferences.Set(NCMBUserName, user.userName);
     }
 
-    Steps LinkBackendUser(string userName, BackendCredentials credentials)
+    // The backend opens no session on a stored name alone, which anybody could give: the social account proves whose
+    // user this is, and the backend names it.
+    Steps LogInKnownUser(BackendCredentials credentials)
     {
         BackendUser? user = null;
-        yield return Wait.For(Backend.LogIn(userName, password: "", (found, _) => user = found));
-        if (user is not null)
-            yield return Wait.For(Backend.Link(user, credentials, (linked, _) => user = linked));
-        if (user is not null)
-            this.GoTo(MenuScenes.Hub);
+        yield return Wait.For(Backend.LogIn(credentials, (found, _) => user = found));
+        if (user is null)
+            yield break;
+        Game.Current.Preferences.Set(NCMBUserName, user.userName);
+        this.GoTo(MenuScenes.Hub);
     }
 }

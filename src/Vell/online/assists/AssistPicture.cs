@@ -23,12 +23,19 @@ public static class AssistPicture
     public static Steps Download(string address, Action<string?> revealed) =>
         WebReply.DownloadPicture(address, picture => revealed(picture is null ? null : Reveal(picture)));
 
-    public static SupportItemData? ReadItem(string xml)
+    /// <summary>The item record of a picture's text, when its sender could have put it there.</summary>
+    public static SupportItemData? ReadItem(string xml, PayloadSender sender) => ReadItem(xml, sender, out _);
+
+    /// <param name="isRefused">Whether the text held an item record that its sender could not have made.</param>
+    public static SupportItemData? ReadItem(string xml, PayloadSender sender, out bool isRefused)
     {
-        if (TryRead<SupportItemData>(xml, out _) is { IsSound: true } item)
-            return item;
-        Log.Info("Not Support QR Code!!");
-        return null;
+        var item = TryRead<SupportItemData>(xml, out _);
+        isRefused = item is not null && !AssistRules.Allows(item, sender);
+        if (isRefused)
+            Log.Warning($"Refused a forged payload: {item!.Type} {item.Id} x{item.Num}, floor {item.Value}.");
+        else if (item is null)
+            Log.Info("Not Support QR Code!!");
+        return isRefused ? null : item;
     }
 
     public static SupportRequestData? ReadRequest(string xml)

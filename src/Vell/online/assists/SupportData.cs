@@ -3,9 +3,6 @@ namespace Vell;
 /// <summary>The payload of an assist, or of a gift from the official account.</summary>
 public sealed class SupportItemData
 {
-    /// <summary>More than anybody can hold, and far from overflowing a purse or a stock.</summary>
-    const int LargestCount = 1_000_000;
-
     public EnumReliefSuppliesType Type { get; set; }
     public EnumItemId Id { get; set; }
     public int Num { get; set; }
@@ -15,12 +12,6 @@ public sealed class SupportItemData
 
     /// <summary>The backend user that a personal gift is for.</summary>
     public string? Target { get; set; }
-
-    /// <summary>Whether granting this can only give: anybody can forge a post.</summary>
-    internal bool IsSound =>
-        Type == EnumReliefSuppliesType.Item
-            ? Id != EnumItemId.None && Enum.IsDefined(Id) && Num is >= 1 and <= LargestCount
-            : Num >= 0 && Value >= 0;
 }
 
 /// <summary>The payload of a request for help.</summary>

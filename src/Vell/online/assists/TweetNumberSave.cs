@@ -31,9 +31,10 @@ public sealed class TweetNumberSave
     public bool IsTaken(string postId) => Table.Rows.Exists(row => row?.Number == postId);
 
     /// <summary>Records a post and saves at once.</summary>
-    public void MarkTaken(string postId)
+    /// <returns>Whether the record reached the file. The post counts as taken in this launch either way.</returns>
+    public bool MarkTaken(string postId)
     {
         Table.Rows.Add(new TweetNumberRow { Number = postId, Date = Time.LocalNow });
-        Save();
+        return _file.Write(Table);
     }
 }

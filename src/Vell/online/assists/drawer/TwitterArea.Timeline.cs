@@ -76,14 +76,16 @@ public sealed partial class TwitterArea
 
     void AddEntry(TweetObject post, string payload)
     {
-        var item = AssistPicture.ReadItem(payload);
-        if (item is null && AssistPicture.ReadRequest(payload) is null)
+        var item = AssistPicture.ReadItem(payload, PayloadSender.Player, out var isForged);
+        if (item is null && !isForged && AssistPicture.ReadRequest(payload) is null)
             return;
 
         var template = CheckFriendId(post.user.id_str) ? _ReceiveSupportPrefab : _SendTweetPrefab;
         var entry = template.Instantiate(_TimelineParent).Require<TweetItem>();
-        if (entry is TwitterTimelineSupportItem takeable && item is not null)
-            takeable.InitData(post, item);
+        if (entry is TwitterTimelineSupportItem takeable && isForged)
+            takeable.InitUnusable(post);
+        else if (entry is TwitterTimelineSupportItem assist && item is not null)
+            assist.InitData(post, item);
         else
             entry.InitData(post);
         _TweetList.Add(entry);

@@ -17,7 +17,10 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
     [Inject]
     TwitterReceiveImpossibleWindow _ImpossibleWindow = null!;
 
+    const string UnusableText = "Txt_Twitter_Receive_Unusable";
+
     SupportItemData? _SupportItem;
+    bool _IsUnusable;
     string _DefaultText = "";
     int _EffectValue;
 
@@ -33,6 +36,14 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
         (_SupportItem, _DefaultText) = (payload, _TweetText.Text);
         if (!_IsReceivedItem)
             _TweetText.Text = _DefaultText.Replace("『", "<color=#ffb43a>『").Replace("』", "』</color>");
+    }
+
+    /// <summary>A post whose payload no player could have sent. It says so, and gives nothing.</summary>
+    public void InitUnusable(TweetObject post)
+    {
+        InitData(post);
+        _IsUnusable = true;
+        _TweetText.Text += "\n" + LanguageManager.GetText(UnusableText);
     }
 
     public void ReceiveCallback()
@@ -56,6 +67,11 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
 
     void Offer()
     {
+        if (_IsUnusable)
+        {
+            Explain(UnusableText);
+            return;
+        }
         if (_SupportItem is not { } assist || _IsReceivedItem || CaptureTowerData.GetInstance().Data is not { } run)
             return;
         if (
@@ -63,8 +79,7 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
             && run is { Floor: TowerFloors.Last, IsBoss: true }
         )
         {
-            _ImpossibleWindow.Owner.SetActive(true);
-            _ImpossibleWindow.InitData(LanguageManager.GetText("Txt_Twitter_Receive_Impossible_FloorUp"));
+            Explain("Txt_Twitter_Receive_Impossible_FloorUp");
             return;
         }
 
@@ -73,5 +88,11 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
             _ReceiveWindow.InitData(assist.Id, ReceiveCallback);
         else
             _ReceiveWindow.InitData(assist.Type, _EffectValue = DropPercent(assist.Value, run.Floor), ReceiveCallback);
+    }
+
+    void Explain(string textKey)
+    {
+        _ImpossibleWindow.Owner.SetActive(true);
+        _ImpossibleWindow.InitData(LanguageManager.GetText(textKey));
     }
 }

@@ -1,0 +1,106 @@
+using Microsoft.Data.Sqlite;
+using static Vell.Constant;
+
+namespace Vell.Tests;
+
+/// <summary>The local services' own keeping: their database, the tokens of sign-ins and the backend's users.</summary>
+public sealed class LocalServicesTests
+{
+    [Fact]
+    public void A_damaged_database_is_kept_aside_with_its_journal_and_the_services_begin_anew()
+    {
+        using var folder = new ScratchFolder();
+        var path = Path.Combine(folder.Path, "services.db");
+        ServicesDatabase.MakeSpoilt(path);
+        byte[] staleJournal = [.. Enumerable.Repeat((byte)0x5a, 4096)];
+        File.WriteAllBytes(path + "-wal", staleJournal);
+
+        using var services = new TestServices(path);
+        using var player = new TestGame(MenuScenes.Title, services.Connect);
+        player.EnterHub();
+        player.SignIn();
+
+        Assert.False(player.Flags.IsOfflineMode);
+        Assert.Contains("is damaged", Assert.Single(services.Reports));
+        var kept = Assert.Single(
+            Directory.GetFiles(folder.Path, "services.db.damaged-*"),
+            name => !name.EndsWith("-wal") && !name.EndsWith("-shm")
+        );
+        Assert.Equal(staleJournal, File.ReadAllBytes(kept + "-wal"));
+        Assert.Equal(1, ServicesDatabase.CountRows(path, "tokens"));
+    }
+
+    [Fact]
+    public void Signing_in_again_on_the_same_device_replaces_the_token_instead_of_adding_one()
+    {
+        // Also in a file from before tokens were kept with their device.
+        using var folder = new ScratchFolder();
+        var path = Path.Combine(folder.Path, "services.db");
+        using (var database = ServicesDatabase.Open(path))
+        using (
+            var earlier = new SqliteCommand(
+                "CREATE TABLE tokens (token TEXT PRIMARY KEY, secret TEXT NOT NULL, account INTEGER NOT NULL)",
+                database
+            )
+        )
+            earlier.ExecuteNonQuery();
+
+        using var services = new TestServices(path);
+        using var game = new TestGame(adjustHost: services.Connect);
+        game.Game.MakeCurrent();
+        var tokens = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            SignInKit.SignOut();
+            game.SignIn();
+            tokens.Add(TwitterClient.AccessToken);
+        }
+
+        Assert.Equal(3, tokens.Distinct().Count());
+        Assert.Equal(1, ServicesDatabase.CountRows(path, "tokens"));
+        TwitterClient.AccessToken = tokens[0];
+        Assert.False(AsksProfile(game));
+        TwitterClient.AccessToken = tokens[^1];
+        Assert.True(AsksProfile(game));
+    }
+
+    [Fact]
+    public void A_backend_user_is_logged_in_by_its_social_account_and_never_by_its_name_alone()
+    {
+        using var services = new TestServices();
+        using var game = new TestGame(MenuScenes.Title, services.Connect);
+        game.SignIn();
+        var name = game.Game.Preferences.Get(NCMBUserName);
+        var credentials = new BackendCredentials(
+            TwitterClient.UserId,
+            TwitterClient.UserName,
+            SignInKit.ConsumerKey,
+            SignInKit.ConsumerSecret,
+            TwitterClient.AccessToken,
+            TwitterClient.AccessTokenSecret
+        );
+        BackendUser? owner = null;
+        game.Complete(Backend.LogIn(credentials, (user, _) => owner = user));
+
+        var stranger = "";
+        game.Complete(Backend.LogIn(name, "", (user, error) => stranger = user?.userName ?? error));
+        Assert.StartsWith("401:", stranger);
+        BackendUser? linked = null;
+        game.Complete(Backend.Link(owner!, credentials, (user, _) => linked = user));
+        Assert.Equal(name, linked?.userName);
+
+        // A launch whose kit has forgotten its sign-in signs in anew and reaches the hub as the same user.
+        SignInKit.SignOut();
+        game.Relaunch();
+        game.EnterHub();
+        Assert.Equal(name, game.Game.Preferences.Get(NCMBUserName));
+        Assert.True(AsksProfile(game));
+    }
+
+    static bool AsksProfile(TestGame game)
+    {
+        var answered = false;
+        game.Complete(TwitterClient.GetUserProfile(TwitterClient.UserId, (success, _) => answered = success));
+        return answered;
+    }
+}

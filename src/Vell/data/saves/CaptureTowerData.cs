@@ -3,16 +3,14 @@ namespace Vell;
 /// <summary>The run under way, kept on disk so that it can be suspended and resumed.</summary>
 public sealed class CaptureTowerData
 {
+    public const string FileName = "CaptureTowerData.xml";
+
     /// <summary>The boost cores that a floor reward of kind item gives, also to a friend it is posted to.</summary>
     public const int CoresPerItemReward = 5;
 
     const int RewardsKept = 3;
 
-    readonly RecordFile<CaptureTowerSaveData> file = new(
-        "CaptureTowerData.xml",
-        CryptographyHelper.ForTowerSave,
-        isSave: true
-    );
+    readonly RecordFile<CaptureTowerSaveData> file = new(FileName, CryptographyHelper.ForTowerSave, isSave: true);
 
     CaptureTowerData() => Load();
 

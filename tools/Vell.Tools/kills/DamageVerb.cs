@@ -20,32 +20,57 @@ public sealed class DamageVerb : Verb
     {
         var pictures = arguments.GetValue(_pictures)!;
         pictures.Create();
+        var offlineClose = KillScreens.Measure().OfflineClose;
         List<object[]> rows = [];
         var faults = 0;
-        foreach (var file in Saves)
-        foreach (var damage in Enum.GetValues<Damage>())
+        var cases = Saves
+            .SelectMany(file => Enum.GetValues<Damage>().Select(damage => (file, damage, hasPrevious: true)))
+            .Append((SaveData.FileName, Damage.Garbage, hasPrevious: false));
+        foreach (var (file, damage, hasPrevious) in cases)
         {
-            var (told, asBefore, picture) = Try(file, damage, pictures.FullName);
-            faults += told.Contains(file) && asBefore ? 0 : 1;
-            rows.Add([file, damage, told, asBefore ? "as before" : "NOT as before", picture]);
+            var (told, asBefore, picture) = Try(file, damage, hasPrevious, pictures.FullName, offlineClose);
+            faults += told.Contains(file) && asBefore == hasPrevious ? 0 : 1;
+            rows.Add([
+                file,
+                damage,
+                hasPrevious ? "yes" : "no",
+                told,
+                asBefore ? "as before" : "begun afresh",
+                picture,
+            ]);
         }
-        Console.WriteLine(KillTable.Table(["save", "damage", "the title says", "after", "picture"], rows));
+        Console.WriteLine(
+            KillTable.Table(["save", "damage", "previous copy", "the title says", "the books after", "picture"], rows)
+        );
         return new(faults == 0, $"{rows.Count} damaged saves, {faults} not told or not as before");
     }
 
     /// <summary>What the title said of one damaged save, whether the books came back as they were, and its picture.</summary>
-    static (string Told, bool AsBefore, string Picture) Try(string file, Damage damage, string pictures)
+    /// <param name="hasPrevious">Whether the save keeps a previous copy; without one the title speaks Japanese.</param>
+    static (string Told, bool AsBefore, string Picture) Try(
+        string file,
+        Damage damage,
+        bool hasPrevious,
+        string pictures,
+        Vector2 offlineClose
+    )
     {
         using var twin = new TestGame();
-        Stock(twin);
+        Stock(twin, hasPrevious ? EnumLanguageSetting.En : EnumLanguageSetting.Jp);
         using var real = new RealGame(twin.DataFolder);
         var before = Summary(Books.Read(twin.DataFolder));
 
-        Spoiler.Spoil(Path.Combine(twin.DataFolder, file), damage);
+        var path = Path.Combine(twin.DataFolder, file);
+        if (!hasPrevious)
+            File.Delete(path + DataFiles.PreviousSuffix);
+        Spoiler.Spoil(path, damage);
         real.Launch("--offline");
-        real.WaitUntil(() => real.Log.Contains("could not be read"));
+        real.WaitUntil(() => real.Log.Contains("could not be read") && real.Log.Contains("Network Error"));
+        // The notice of being offline opens over that of the damage.
         Thread.Sleep(Settling);
-        var picture = $"{Path.GetFileNameWithoutExtension(file)}-{damage}.png";
+        real.Click(offlineClose);
+        Thread.Sleep(Settling);
+        var picture = $"{Path.GetFileNameWithoutExtension(file)}-{damage}{(hasPrevious ? "" : "-alone")}.png";
         real.Picture().SavePng(new DataFiles(pictures, syncsWrites: false), picture);
         var told = real.Log.Split('\n').First(line => line.Contains("could not be read"));
         real.Close();
@@ -55,14 +80,14 @@ public sealed class DamageVerb : Verb
     }
 
     /// <summary>An account well on its way, with a run under way on floor 2, each save written twice.</summary>
-    static void Stock(TestGame twin)
+    static void Stock(TestGame twin, EnumLanguageSetting language)
     {
         KillScreens.Prepare(twin);
         twin.StartRun(new RunSetup { Floor = 2 });
         var (account, system) = (SaveData.GetInstance(), SystemData.GetInstance());
         account.Data.Silver = 1319;
         account.AddStorage(EnumItemId.Beam, 40);
-        system.Settings = system.Settings with { Language = EnumLanguageSetting.En };
+        system.Settings = system.Settings with { Language = language };
         system.PlayRecord = system.PlayRecord with { PlayMainTower = 12 };
         for (var write = 0; write < 2; write++)
         {

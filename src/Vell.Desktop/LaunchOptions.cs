@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Vell.Desktop;
 
@@ -13,15 +14,11 @@ sealed record LaunchOptions(string? DataFolder, int? Seed, bool IsOffline, bool 
             HelpName = "DIR",
             Description = "Keep saves and settings in this folder.",
         };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seed the random source." };
+        var seed = WholeNumber("--seed", "N", "Seed the random source.");
         var offline = new Option<bool>("--offline") { Description = "Play without any service." };
         var debug = new Option<bool>("--debug") { Description = "Make the debug windows reachable." };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Begin in this scene." };
-        var serve = new Option<int?>("--serve")
-        {
-            HelpName = "PORT",
-            Description = "Run only the services, for games to share.",
-        };
+        var serve = WholeNumber("--serve", "PORT", "Run only the services, for games to share.");
         var command = new RootCommand("Vell: climb a tower in which time moves only while you act.")
         {
             data,
@@ -49,6 +46,22 @@ sealed record LaunchOptions(string? DataFolder, int? Seed, bool IsOffline, bool 
             ? throw new LaunchException($"{error.Message} Try --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
+
+    /// <summary>An option of a number, which says so in plain words when it is given anything else.</summary>
+    static Option<int?> WholeNumber(string name, string helpName, string description) =>
+        new(name)
+        {
+            HelpName = helpName,
+            Description = description,
+            CustomParser = given =>
+            {
+                var text = given.Tokens is [var token] ? token.Value : "";
+                if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                    return number;
+                given.AddError($"{name} takes a whole number, not '{text}'.");
+                return null;
+            },
+        };
 }
 
 /// <summary>The game cannot start, for a reason that the player can read and mend.</summary>

@@ -47,16 +47,7 @@ sealed class Filters(TriangleStream stream) : IDisposable
     public void Finish(PictureStages stages, float bloomStrength, bool smoothsEdges, bool isSeeThrough)
     {
         var key = (Blooms: bloomStrength > 0, smoothsEdges, isSeeThrough);
-        if (!_finishes.TryGetValue(key, out var program))
-        {
-            string[] features =
-            [
-                key.Blooms ? "BLOOM" : "NO_BLOOM",
-                smoothsEdges ? "SMOOTH_EDGES" : "SHARP",
-                isSeeThrough ? "SEE_THROUGH" : "SOLID",
-            ];
-            _finishes[key] = program = new GpuProgram(Cover, "finish.frag", features);
-        }
+        var program = FinishFor(key);
         program.Use().Set("scene", 0, stages.Scene.Texture).Set("texel", stages.Scene.Texel);
         if (key.Blooms)
             program.Set("glare", 1, stages.Glare[0].Texture).Set("glareGain", bloomStrength * GlareGain);
@@ -64,10 +55,34 @@ sealed class Filters(TriangleStream stream) : IDisposable
         stream.Cover();
     }
 
+    /// <summary>Every program that the passes can ask for, each compiled when first used.</summary>
+    internal IEnumerable<GpuProgram> Programs =>
+        [
+            _blur,
+            _gatherGlow,
+            .. from blooms in (bool[])[false, true]
+            from smoothsEdges in (bool[])[false, true]
+            from isSeeThrough in (bool[])[false, true]
+            select FinishFor((blooms, smoothsEdges, isSeeThrough)),
+        ];
+
     public void Dispose()
     {
         foreach (var program in (GpuProgram[])[_blur, _gatherGlow, .. _finishes.Values])
             program.Dispose();
+    }
+
+    GpuProgram FinishFor((bool Blooms, bool SmoothsEdges, bool IsSeeThrough) key)
+    {
+        if (_finishes.TryGetValue(key, out var program))
+            return program;
+        string[] features =
+        [
+            key.Blooms ? "BLOOM" : "NO_BLOOM",
+            key.SmoothsEdges ? "SMOOTH_EDGES" : "SHARP",
+            key.IsSeeThrough ? "SEE_THROUGH" : "SOLID",
+        ];
+        return _finishes[key] = new GpuProgram(Cover, "finish.frag", features);
     }
 
     void Blur(GpuProgram program, Canvas from, Canvas to, Vector2 reach, float gain)

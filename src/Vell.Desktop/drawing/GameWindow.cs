@@ -13,19 +13,15 @@ public sealed class GameWindow : IDisposable
     readonly FramePacer _pacer = new();
     readonly WorldPainter _world;
     readonly UiPainter _interface;
+    readonly IEnumerator<GpuProgram> _unprepared;
     int _slowFrames;
 
     public GameWindow(string title, int width = 1280, int height = 720, bool waitsForMonitor = true)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0)
-        );
-        Raylib.InitWindow(width, height, title);
-        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
-        Raylib.SetExitKey(KeyboardKey.Null);
+        Open(title, width, height, waitsForMonitor);
         _world = new WorldPainter(Textures);
         _interface = new UiPainter(Textures);
+        _unprepared = _world.Programs.GetEnumerator();
     }
 
     public static bool HasDisplay => Display.IsReachable();
@@ -56,16 +52,32 @@ public sealed class GameWindow : IDisposable
         game.MakeCurrent();
         game.Input.ScreenSize = Size;
         Raylib.BeginDrawing();
-        if (!Raylib.IsWindowMinimized())
-        {
-            _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled);
-            _interface.Paint(game.Ui);
-        }
+        Show(game, isNew: true);
 
         var capture = ScreenCapture.Current;
         capture.IsServedByWindow = true;
         if (capture.IsWanted)
             capture.Deliver(ReadPicture(capture));
+        Raylib.EndDrawing();
+        Textures.EndFrame();
+        PrepareNext();
+    }
+
+    /// <summary>Compiles at once every shader that drawing may ask for, which each frame otherwise compiles one of.</summary>
+    public void PrepareAll()
+    {
+        while (PrepareNext()) { }
+    }
+
+    /// <summary>
+    /// Draws the last frame's triangles and quads again with the same passes, asking the game for nothing: what the
+    /// window library alone costs for that picture.
+    /// </summary>
+    public void Redraw(Game game)
+    {
+        game.MakeCurrent();
+        Raylib.BeginDrawing();
+        Show(game, isNew: false);
         Raylib.EndDrawing();
         Textures.EndFrame();
     }
@@ -76,6 +88,37 @@ public sealed class GameWindow : IDisposable
         _interface.Dispose();
         Textures.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Software graphics takes some tens of milliseconds to compile a shader. One in each of the window's first frames,
+    /// while the opening words fade in, spares the first frame of every scene after.
+    /// </summary>
+    bool PrepareNext()
+    {
+        if (!_unprepared.MoveNext())
+            return false;
+        _unprepared.Current.Prepare();
+        return true;
+    }
+
+    internal static void Open(string title, int width, int height, bool waitsForMonitor)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    void Show(Game game, bool isNew)
+    {
+        if (Raylib.IsWindowMinimized())
+            return;
+        _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled, repaints: isNew);
+        _interface.Paint(game.Ui, refills: isNew);
     }
 
     static unsafe Texture ReadPicture(ScreenCapture capture)

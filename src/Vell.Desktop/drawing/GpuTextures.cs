@@ -16,9 +16,8 @@ public sealed unsafe class GpuTextures : IDisposable
         var entry = EntryOf(texture);
         if (entry.Version != texture.Version && entry.Target is null)
         {
-            Raylib.UpdateTexture(entry.Copy, texture.Pixels);
-            Filter(ref entry.Copy, texture);
-            entry.Version = texture.Version;
+            Raylib.UnloadTexture(entry.Copy);
+            (entry.Copy, entry.Version, entry.Repeats) = (Upload(texture), texture.Version, false);
         }
         if (entry.Repeats != repeats)
             Raylib.SetTextureWrap(entry.Copy, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
@@ -55,7 +54,9 @@ public sealed unsafe class GpuTextures : IDisposable
     Entry EntryOf(Texture texture)
     {
         if (!_entries.TryGetValue(texture, out var entry))
-            _entries[texture] = entry = texture.IsRenderTarget ? NewTarget(texture) : Upload(texture);
+            _entries[texture] = entry = texture.IsRenderTarget
+                ? NewTarget(texture)
+                : new Entry { Copy = Upload(texture), Version = texture.Version };
         entry.LastUse = _frame;
         return entry;
     }
@@ -67,27 +68,22 @@ public sealed unsafe class GpuTextures : IDisposable
         return new Entry { Target = canvas, Copy = canvas.Texture };
     }
 
-    static Entry Upload(Texture texture)
+    /// <summary>A smooth picture goes up with its mipmaps, which blend it when it is drawn small.</summary>
+    static Texture2D Upload(Texture texture)
     {
+        var (pixels, levels) = texture.IsSmooth ? MipmapChain.Of(texture) : (texture.Pixels, 1);
         var copy = new Texture2D
         {
             Width = texture.Width,
             Height = texture.Height,
-            Mipmaps = 1,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        fixed (byte* pixels = texture.Pixels)
-            copy.Id = Rlgl.LoadTexture(pixels, copy.Width, copy.Height, copy.Format, 1);
-        Filter(ref copy, texture);
-        Raylib.SetTextureWrap(copy, TextureWrap.Clamp);
-        return new Entry { Copy = copy, Version = texture.Version };
-    }
-
-    static void Filter(ref Texture2D copy, Texture texture)
-    {
-        if (texture.IsSmooth)
-            Raylib.GenTextureMipmaps(ref copy);
+        fixed (byte* first = pixels)
+            copy.Id = Rlgl.LoadTexture(first, copy.Width, copy.Height, copy.Format, levels);
         Raylib.SetTextureFilter(copy, texture.IsSmooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(copy, TextureWrap.Clamp);
+        return copy;
     }
 
     sealed class Entry : IDisposable

@@ -26,18 +26,47 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         foreach (var batch in drawing.Batches)
         {
             Mix(batch.Blend, isSeeThrough);
-            var isShadowed = shadows is not null && batch.Blend != BlendMode.Additive;
-            var program = ProgramFor(new Variant(batch.Blend, PatternOf(batch.Texture), isShadowed, isSeeThrough));
+            var isSilhouette = batch.Kind == BatchKind.Silhouette;
+            var isShadowed = shadows is not null && batch.Blend != BlendMode.Additive && !isSilhouette;
+            var program = ProgramFor(
+                new Variant(batch.Blend, PatternOf(batch.Texture), isShadowed, isSeeThrough, isSilhouette)
+            );
             program.Use().Set("worldToClip", drawing.View.Matrix);
             if (batch.Texture is { } texture && texture != Texture.SoftDot)
                 program.Set("picture", 0, textures.Get(texture, repeats: true));
             if (isShadowed)
                 program.Set("shadows", 1, shadows!.Texture).Set("pixel", Vector2.One / pixels);
-            stream.Draw(batch.Vertices);
+            if (isSilhouette)
+                DrawOverEverything(batch);
+            else
+                stream.Draw(batch.Vertices);
         }
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
     }
+
+    /// <summary>A silhouette leaves the depth as it was, so that what it belongs to can still cover it where seen.</summary>
+    void DrawOverEverything(DrawBatch silhouette)
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        stream.Draw(silhouette.Vertices);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Every program that the pass can ask for, each compiled when first used.</summary>
+    internal IEnumerable<GpuProgram> Programs =>
+        [
+            _shadow,
+            .. from blend in Enum.GetValues<BlendMode>()
+            from pattern in Enum.GetValues<Pattern>()
+            from isShadowed in (bool[])[false, true]
+            from isSeeThrough in (bool[])[false, true]
+            select ProgramFor(new Variant(blend, pattern, isShadowed, isSeeThrough, IsSilhouette: false)),
+            .. from isSeeThrough in (bool[])[false, true]
+            select ProgramFor(new Variant(BlendMode.Opaque, Pattern.Plain, false, isSeeThrough, IsSilhouette: true)),
+        ];
 
     public void Dispose()
     {
@@ -77,7 +106,13 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
     }
 
     /// <summary>Software graphics pays for every feature on every pixel, so each combination gets a shader of its own.</summary>
-    readonly record struct Variant(BlendMode Blend, Pattern Pattern, bool IsShadowed, bool IsSeeThrough)
+    readonly record struct Variant(
+        BlendMode Blend,
+        Pattern Pattern,
+        bool IsShadowed,
+        bool IsSeeThrough,
+        bool IsSilhouette
+    )
     {
         public string[] Features =>
             [
@@ -85,6 +120,7 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
                 Pattern.ToString().ToUpperInvariant(),
                 IsShadowed ? "SHADOWED" : "UNSHADOWED",
                 IsSeeThrough ? "SEE_THROUGH" : "SOLID",
+                IsSilhouette ? "SILHOUETTE" : "SURFACE",
             ];
     }
 }

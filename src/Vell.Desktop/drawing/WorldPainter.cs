@@ -7,11 +7,16 @@ sealed class WorldPainter : IDisposable
 {
     const int ShadowHeight = 360;
 
-    readonly ViewPainter _painter = new();
     readonly PictureStages _screenStages = new();
     readonly GpuTextures _textures;
     readonly ScenePass _scene;
     readonly Filters _filters;
+
+    // A painter for each view of the frame, so that every view's drawing lasts until the next frame and can be drawn again.
+    readonly List<ViewPainter> _painters = [];
+    readonly List<ViewDrawing> _drawings = [];
+    int _views;
+    bool _isRecalling;
 
     public WorldPainter(GpuTextures textures)
     {
@@ -22,10 +27,16 @@ sealed class WorldPainter : IDisposable
 
     public TriangleStream Stream { get; } = new();
 
+    /// <summary>Every program that drawing may ask for, each compiled when first used.</summary>
+    internal IEnumerable<GpuProgram> Programs => [.. _scene.Programs, .. _filters.Programs];
+
     /// <param name="supersamples">Whether edges are smoothed by drawing at twice the size, rather than by a filter.</param>
-    public void Draw(RenderWorld world, bool supersamples)
+    /// <param name="repaints">Whether the world is painted anew, or the last frame's triangles are drawn again as they were.</param>
+    public void Draw(RenderWorld world, bool supersamples, bool repaints = true)
     {
         Stream.ResetCounts();
+        _views = 0;
+        _isRecalling = !repaints && _drawings.Count > 0;
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < world.Cameras.Count; i++)
             if (world.Cameras[i].Target is { } target)
@@ -65,7 +76,7 @@ sealed class WorldPainter : IDisposable
             if (world.Cameras[i] is var camera && (camera == leading || (target is null && camera.Target is null)))
             {
                 var pixels = new Vector2(width, height) * scale;
-                var drawing = world.Paint(camera, pixels, _painter);
+                var drawing = PaintOrRecall(world, camera, pixels);
                 var shadows = DrawShadows(drawing, stages);
                 Bind(scene);
                 if (camera == leading)
@@ -85,6 +96,19 @@ sealed class WorldPainter : IDisposable
             _filters.GatherGlare(stages);
         Bind(output);
         _filters.Finish(stages, bloom, smoothsEdges: isSmooth && scale == 1, isSeeThrough);
+    }
+
+    ViewDrawing PaintOrRecall(RenderWorld world, Camera camera, Vector2 pixels)
+    {
+        var view = _views++;
+        if (_isRecalling && view < _drawings.Count)
+            return _drawings[view];
+        if (view == _painters.Count)
+        {
+            _painters.Add(new());
+            _drawings.Add(null!);
+        }
+        return _drawings[view] = world.Paint(camera, pixels, _painters[view]);
     }
 
     Canvas? DrawShadows(ViewDrawing drawing, PictureStages stages)

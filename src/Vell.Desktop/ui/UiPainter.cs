@@ -12,9 +12,11 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
     readonly GlyphAtlas _glyphs = new();
     float _windowHeight;
 
-    public void Paint(UiSystem ui)
+    /// <param name="refills">Whether the interface is laid out anew, or its last quads are drawn again as they were.</param>
+    public void Paint(UiSystem ui, bool refills = true)
     {
-        ui.Draw(_list);
+        if (refills)
+            ui.Draw(_list);
         _windowHeight = ui.WindowSize.Y;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

@@ -40,10 +40,24 @@ public sealed partial class UiSystem
 
         if (rect.ClipsChildren)
             clip = clip.Intersect(covered);
+        DrawChildren(list, rect, size, toPixels, clip, alpha, inFront: false);
+        DrawChildren(list, rect, size, toPixels, clip, alpha, inFront: true);
+    }
+
+    static void DrawChildren(
+        UiDrawList list,
+        UiRect rect,
+        Vector2 size,
+        in Matrix3x2 toPixels,
+        UiBox clip,
+        float alpha,
+        bool inFront
+    )
+    {
         var children = rect.Owner.Children;
         for (var index = 0; index < children.Count; index++)
         {
-            if (UiRect.Shown(children[index]) is not { } child)
+            if (UiRect.Shown(children[index]) is not { } child || child.DrawsInFront != inFront)
                 continue;
             var box = child.BoxIn(size);
             DrawTree(list, child, box.Size, child.ToParent(box) * toPixels, clip, alpha);

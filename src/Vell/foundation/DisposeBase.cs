@@ -6,10 +6,31 @@ public class DisposeBase : Component
     public List<IDisposable> DisposeItems { get; } = [];
 
     /// <summary>Reacts to a stream for as long as the component lives.</summary>
-    protected void Listen<T>(Observable<T> source, Action<T> react) => DisposeItems.Add(source.Subscribe(react));
+    public void Listen<T>(Observable<T> source, Action<T> react) => DisposeItems.Add(source.Subscribe(react));
 
     /// <inheritdoc cref="Listen{T}(Observable{T}, Action{T})"/>
-    protected void Listen<T>(Observable<T> source, Action react) => Listen(source, _ => react());
+    public void Listen<T>(Observable<T> source, Action react) => Listen(source, _ => react());
+
+    /// <summary>
+    /// The engine's hooks hand on to the game's. A base of a family of components does its own part in the engine's hook
+    /// and then calls <c>base</c>, which runs the kind's hook; a kind overrides the kind's hook.
+    /// </summary>
+    protected override void OnCreate() => AwakeFunction();
+
+    /// <inheritdoc cref="OnCreate"/>
+    protected override void OnStart() => StartFunction();
+
+    /// <inheritdoc cref="OnCreate"/>
+    protected override void OnEnable() => OnEnableFunction();
+
+    /// <summary>A kind's own set-up, once, when it joins the scene.</summary>
+    protected virtual void AwakeFunction() { }
+
+    /// <summary>A kind's own first frame.</summary>
+    protected virtual void StartFunction() { }
+
+    /// <summary>What a kind does each time it is shown.</summary>
+    protected virtual void OnEnableFunction() { }
 
     protected sealed override void OnRelease()
     {

@@ -24,9 +24,8 @@ public static class MenuScenes
         internal void GoTo(string scene) => screen.StartSequence(SceneLoader.LoadScene(scene));
 
         internal void Link(FixedButton button, string scene) =>
-            button.ClickEvent.Subscribe(_ => screen.GoTo(scene)).AddTo(screen.DisposeItems);
+            screen.Listen(button.ClickEvent, _ => screen.GoTo(scene));
 
-        internal void AfterEachFrame(Action action) =>
-            screen.AfterFrames.Subscribe(_ => action()).AddTo(screen.DisposeItems);
+        internal void AfterEachFrame(Action action) => screen.Listen(screen.AfterFrames, _ => action());
     }
 }

@@ -52,7 +52,7 @@ static class RunAssists
                     600,
                     Title("Txt_Twitter_Assists"),
                     Paragraph().As(out var reason),
-                    Buttons(CloseButton().As(out var close))
+                    Buttons(DismissButton().As(out var close))
                 )
                 .Wire(new TwitterReceiveImpossibleWindow { _Text = reason, _CloseButton = close })
         );

@@ -113,7 +113,7 @@ static class RunShop
                 (600, 520),
                 Title("Txt_TowerShop_Ore"),
                 Scroll(Paragraph().As(out var receipt)).As(out var scroll),
-                Buttons(CloseButton().As(out var close))
+                Buttons(DismissButton().As(out var close))
             )
             .Wire(
                 new TowerShopBuySilverWindow

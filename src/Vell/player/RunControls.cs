@@ -15,9 +15,9 @@ static class RunControls
         // The keys come first, so that what they press in a frame is read in the same frame.
         var keys = new KeyFingers
         {
-            _Controller = controller,
+            Controller = controller,
             _VirtualPad = pad,
-            _Weapons = weapons,
+            Weapons = weapons,
         };
         screen.Steering.Append(Node("Keys", keys), controller);
         screen.SteeringMask.Append(guide, sight);

@@ -14,7 +14,7 @@ public sealed class GameUpdateManager : DisposeBase
     /// <summary>Tells a developer why time is running.</summary>
     public UiText? _UpdateFlagText { get; init; }
 
-    protected override void OnCreate() => Frames.Subscribe(_ => SetTimeScale()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => SetTimeScale());
 
     void SetTimeScale()
     {

@@ -77,6 +77,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0.25, middle.B, tolerance: 0.01);
     }
 
+    [Fact]
+    public void What_hides_a_silhouetted_mesh_shows_its_shape_on_every_other_row()
+    {
+        Box(Color.Red, 0, 1, 0);
+        Box(Color.Green, 0, 1, 2).Silhouette = Color.Blue;
+        Box(Color.Green, 2, 2.5f, 0).Silhouette = Color.Blue;
+
+        var picture = ScreenCapture.DrawInMemory();
+
+        var hidden = _camera.WorldToScreenPoint(new Vector3(0, 1, 2));
+        Color[] rows =
+        [
+            picture.GetPixel((int)hidden.X, (int)hidden.Y),
+            picture.GetPixel((int)hidden.X, (int)hidden.Y + 1),
+        ];
+        Assert.Equal([Color.Blue, Color.Red], rows.OrderBy(color => color.R));
+        var seen = _camera.WorldToScreenPoint(new Vector3(2, 2.5f, 0));
+        Assert.Equal(Color.Green, picture.GetPixel((int)seen.X, (int)seen.Y));
+        Assert.Equal(Color.Green, picture.GetPixel((int)seen.X, (int)seen.Y + 1));
+    }
+
     [Theory]
     [InlineData(GraphicsQuality.Low, ShadowMode.On, false)]
     [InlineData(GraphicsQuality.Middle, ShadowMode.On, true)]

@@ -4,9 +4,12 @@ public sealed class ContentCheckTests
 {
     const string Items = "Parameters/EquipData/ItemData";
     const string ItemTexts = "Parameters/Language/LanguageData/items";
+    const string EnemyTexts = "Parameters/Language/LanguageData/enemies";
     const string Help = "Parameters/Help/GameHelp";
     const string Records = "Parameters/Archive/RecordData";
     const string TankLevels = "Parameters/MachineData/LevelTableTank";
+    const string Enemies = "Parameters/Enemy/EnemyData";
+    const string Seabed = "Parameters/Enemy/EnemyData/seabed";
 
     [Fact]
     public void The_shipped_content_has_no_problem()
@@ -23,12 +26,23 @@ public sealed class ContentCheckTests
     [InlineData(typeof(TextRule), ItemTexts, "<En>Sonar<", "<En><", $"{ItemTexts}: Txt_ItemName_Sonar")]
     [InlineData(typeof(TextRule), ItemTexts, "<En>Sonar<", "<En>{0}<", $"{ItemTexts}: Txt_ItemName_Sonar")]
     [InlineData(typeof(TextRule), ItemTexts, "Name_Sonar<", "Name_Mine<", $"{ItemTexts}: Txt_ItemName_Mine")]
+    [InlineData(typeof(TouchWordRule), ItemTexts, "<En>Sonar<", "<En>Tap to ping<", $"{ItemTexts}: Txt_ItemName_Sonar")]
+    [InlineData(typeof(TouchWordRule), ItemTexts, "<Jp>ソナー<", "<Jp>指でタップ<", $"{ItemTexts}: Txt_ItemName_Sonar")]
+    [InlineData(typeof(TouchWordRule), ItemTexts, "<En>Sonar<", "<En>Touch here<", $"{ItemTexts}: Txt_ItemName_Sonar")]
+    [InlineData(
+        typeof(TouchWordRule),
+        EnemyTexts,
+        "Do not touch.",
+        "Do not tap.",
+        "ThunderProbe_01: speaks of \"tap\""
+    )]
     [InlineData(typeof(HelpRule), Help, ">MoveFloor<", ">RoughFloor<", $"{Help}: MoveFloor")]
     [InlineData(typeof(MachineRule), TankLevels, "Hp</Type><Level>7<", "Hp</Type><Level>6<", $"{TankLevels}: Hp 7")]
     [InlineData(typeof(RecordRule), Records, ">Snake<", ">Beam<", $"{Records}: Snake: is locked")]
     [InlineData(typeof(RecordRule), Records, ">Subdue<", ">DestroyBoss<", $"{Records}: WayBeam: is locked")]
     [InlineData(typeof(RecordRule), Records, ">OnOff<", ">Count<", $"{Records}: MIRV: is locked")]
     [InlineData(typeof(RecordRule), Records, "<ID>5<", "<ID>11<", $"{Records}: 11: would show another")]
+    [InlineData(typeof(BestiaryRule), Seabed, "Id>12<", "Id>13<", $"{Enemies}: attack action 12: is used by no enemy")]
     public void A_damaged_file_is_reported_with_its_key(Type rule, string file, string was, string now, string report)
     {
         var content = ContentFolder.Shipped.With(file, ContentFolder.Shipped.Text(file)!.Replace(was, now));

@@ -6,7 +6,7 @@ public class LaunchTests
     [Theory]
     [InlineData("No display", "--offline")]
     [InlineData("--fly", "--fly")]
-    [InlineData("abc", "--seed", "abc")]
+    [InlineData("--seed takes a whole number, not 'abc'.", "--seed", "abc")]
     [InlineData("The scenes are: ", "--scene", "Nowhere")]
     [InlineData("overwrites the account", "--scene", "DemoEquip")]
     [InlineData("Cannot use the data folder", "--serve", "0", "--data", "/dev/null/saves")]

@@ -23,6 +23,8 @@ public sealed class FloorPlanTests : IDisposable
 
     [Theory]
     [InlineData("out of reach", "#####", "#S~E#", "#####")]
+    [InlineData("GoalPosition at column 3, row 1 is out of reach", "#####", "#S*E#", "#####")]
+    [InlineData("Generator01 at column 4, row 1 is out of reach", "######", "#SE**#", "######")]
     [InlineData("wall is open", "#####", "#S.E#", "##.##")]
     [InlineData("2 starts", "#####", "#SSE#", "#####")]
     public void The_proof_rejects_a_floor_that_cannot_be_played(string fault, params string[] rows) =>
@@ -78,6 +80,26 @@ public sealed class FloorPlanTests : IDisposable
             Assert.DoesNotContain(EnumEnemyId.Slime_03, plan.FieldGeneratorTable.Values);
             Assert.Equal(8, plan.Grid.CellsOf(Floor09).Count());
         }
+    }
+
+    [Fact]
+    public void A_generator_never_cuts_the_way_to_the_goal_or_to_another_generator()
+    {
+        // Only an aisle two cells wide, or a pass one cell wide, is free for generators.
+        string[] rows = ["########", "#S,..,E#", "#,,..,,#", "########"];
+        for (var round = 0; round < 20; round++)
+        {
+            var plan = new FloorPlan(Sketch.Grid(rows));
+
+            GeneratorSpawn.OnLevel(plan, generatorMax: 4, ThreeEnemies);
+
+            Assert.Equal(2, plan.NormalGeneratorTable.Count);
+            Assert.Null(FloorProof.FaultIn(plan.Grid));
+            Assert.Single(plan.NormalGeneratorTable.Keys.Select(cell => cell.Y).Distinct());
+        }
+        Assert.Throws<MapGenerateException>(() =>
+            GeneratorSpawn.OnLevel(new FloorPlan(Sketch.Grid("#####", "#S.E#", "#####")), 1, ThreeEnemies)
+        );
     }
 
     [Fact]

@@ -28,6 +28,7 @@ static class Sketch
         ['='] = EnumObjectType.SwitchGate01,
         ['^'] = EnumObjectType.Floor04,
         ['g'] = EnumObjectType.Gate02,
+        ['*'] = EnumObjectType.Generator01,
     };
 
     public static string Text(params string[] rows) =>

@@ -56,6 +56,26 @@ public sealed class HubTests
         Assert.Equal(stock, account.CountInStorage(EnumItemId.GAS_Medium));
     }
 
+    [Theory]
+    [InlineData(4, EnumMachineType.Tachikoma)]
+    [InlineData(-1, EnumMachineType.Hover)]
+    [InlineData(0, EnumMachineType.Hover)]
+    public void The_carousel_follows_the_way_of_the_shortest_swipe_and_only_a_still_click_goes_by_its_half(
+        float right,
+        EnumMachineType chosen
+    )
+    {
+        using var game = new TestGame();
+        var system = SystemData.GetInstance();
+        system.PlayingMachine = EnumMachineType.Tank;
+        game.Open(MenuScenes.Hub);
+
+        game.DragBy("Carousel", right, up: 0);
+        game.Settle();
+
+        Assert.Equal(chosen, system.PlayingMachine);
+    }
+
     [Fact]
     public void The_carousel_wraps_both_ways_and_no_picture_turns_inside_out()
     {

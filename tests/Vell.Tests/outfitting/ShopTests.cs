@@ -93,18 +93,25 @@ public class ShopTests
     }
 
     [Fact]
-    public void Every_weapon_can_be_previewed_and_leaves_nothing_behind()
+    public void Every_weapon_can_be_previewed_and_closing_the_preview_clears_all_it_fired_at_once()
     {
         using var game = new TestGame();
-        game.Open(WeaponPreviewScene.Name);
-        foreach (var weapon in ItemDatas.GetInstance().GetCategoryItems(EnumItemType.Ammunition))
+        var system = SystemData.GetInstance();
+        system.EndedTutorial = true;
+        game.SwitchHelp(on: false);
+        var weapons = ItemDatas.GetInstance().GetCategoryItems(EnumItemType.Ammunition).Where(row => row.Silver > 0);
+        weapons.ToList().ForEach(weapon => system.AddUnlockWeapon(weapon.Id));
+        game.Open("Preparation");
+        foreach (var weapon in weapons)
         {
-            WeaponPreviewParameter.PreviewId = weapon.Id;
-            WeaponPreviewParameter.PreviewStartEvent.OnNext(true);
+            game.Click($"{weapon.Id}");
+            game.Click("Preview");
             game.Wait(seconds: 3);
-            WeaponPreviewParameter.PreviewStopEvent.OnNext(true);
-            game.Wait(seconds: 2); // The last blast burns out by itself.
+            game.Click("PreviewWindow/Close");
+            game.Step();
             Assert.Empty(game.FindAll<AttackBase>());
+            game.Tap(Key.Escape);
+            game.Settle();
         }
     }
 

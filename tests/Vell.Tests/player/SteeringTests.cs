@@ -62,6 +62,22 @@ public sealed class SteeringTests
         }
     }
 
+    [Theory]
+    [InlineData(ScreenSlideOcta, 2, true)]
+    [InlineData(FreeMove, 1.5f, true)]
+    [InlineData(FreeMove, 1, false)]
+    public void A_slide_of_a_pixel_and_a_half_steers(EnumMoveMode mode, float length, bool steers)
+    {
+        using var game = Start(mode: mode);
+
+        game.PressMouse(FreeField);
+        game.MoveMouse(FreeField + new Vector2(0, length));
+        var travel = game.Travel(0.3f);
+        game.ReleaseMouse();
+
+        Assert.Equal(steers, travel.Z > 0.1f);
+    }
+
     [Fact]
     public void Held_keys_outlast_a_stray_click_a_window_and_a_change_of_floor()
     {

@@ -100,6 +100,38 @@ public class WeaponButtonTests
             };
     }
 
+    [Fact]
+    public void An_illusion_shot_that_finds_no_floor_around_the_machine_gives_up_and_ends()
+    {
+        using var game = TestGame.InRun(new RunSetup());
+        game.ClearTheWay();
+        game.PlaceMachine(new Vector3(-100, 0, 100)); // Far beyond the walls, with no floor within the shot's reach.
+        var weapon = WeaponDatas.GetInstance()["Poison"];
+        var poison = (HallucinationPoison)
+            AttackBase.Of(
+                EnemyAttacks
+                    .Of("Poison")
+                    .Instantiate(
+                        game.Ahead(0.6f) + Vector3.Up / 2,
+                        Quaternion.LookRotation(Vector3.Back),
+                        game.Floor.Owner
+                    )
+            )!;
+        (poison.AttackPoint, poison.Speed, poison.Range, poison.EnemyId) = (
+            10,
+            weapon.Speed,
+            weapon.Range,
+            EnumEnemyId.Spidee
+        );
+        (poison.HallucinationEnemys, poison.Floor, poison.Manager) = (Illusions(), 1, game.Floor);
+        var collider = poison.Owner.Require<Collider>();
+
+        game.RunWorldUntil(() => !collider.Enabled, seconds: 2); // It has reached the machine.
+        game.RunWorldUntil(() => !poison.IsAlive(), seconds: 10);
+
+        Assert.DoesNotContain(game.FindAll<EnemyBase>(), enemy => enemy.IsHallucination);
+    }
+
     public static TheoryData<string> EnemyShots => [.. EnemyAttacks.Keys];
 
     static Dictionary<EnumEnemyId, Template> Illusions() =>

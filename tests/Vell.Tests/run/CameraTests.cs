@@ -53,4 +53,25 @@ public class CameraTests
         Assert.Equal(1, returns);
         Assert.Equal(0, Vector3.Distance(home, camera._CameraPoint.Position), tolerance: 0.01);
     }
+
+    [Fact]
+    public void What_stands_between_the_camera_and_the_machine_shows_the_machine_through_it()
+    {
+        using var game = TestGame.OnFloor(1);
+        game.ClearTheWay();
+        game.Wait(0.5f);
+        var body = game.Machine.Transform.Position + Vector3.Up * 0.4f;
+        var wall = new MeshRenderer { Mesh = Mesh.Cube, SharedMaterial = Material.Unlit };
+        wall.Material.SetColor("_Color", Color.Red);
+        var between = Vector3.Lerp(body, Camera.Main!.Transform.Position, 0.3f);
+        game.Add(new SceneObject("Wall").With(wall).At(between.X, between.Y, between.Z));
+        game.Step();
+
+        var picture = ScreenCapture.DrawInMemory();
+        var pixel = Camera.Main.WorldToScreenPoint(body);
+        Color[] rows = [picture.GetPixel((int)pixel.X, (int)pixel.Y), picture.GetPixel((int)pixel.X, (int)pixel.Y + 1)];
+
+        Assert.Contains(Color.Red, rows);
+        Assert.Contains(rows, color => color.B > 0.6f && color.G > 0.5f && color.R < 0.3f);
+    }
 }

@@ -176,7 +176,7 @@ public class RunEndTests
         game.Wait(186);
         Assert.True(game.Main._CountDownAudio.IsPlaying);
         game.WaitUntil(() => game.Flags.DispGameOverWindow, seconds: 2);
-        Assert.Equal("TIME:00:00:000", game.Main._TimerText.Text);
+        Assert.Equal("TIME:00:00:000", game.Main.Readouts._TimerText.Text);
         game.Click("GameOverWindow/Home");
 
         AssertHomeWithoutRun(game, before + earned);

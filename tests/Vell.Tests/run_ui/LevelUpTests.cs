@@ -28,12 +28,23 @@ public sealed class LevelUpTests
     {
         using var game = WindowPlay.Carrying((EnumItemId.LevelUp, 3));
         game.ClickThrough("ItemButton", "ItemWindow/LevelUp", "LevelUpWindow/Hp", "Up", "Up", "Up");
-        Assert.False(game.IsShown("ParameterWindow/Up"));
+        AssertDimmed(game, "ParameterWindow/Up");
         game.ClickThrough("Down", "ParameterWindow/Close", "LevelUpWindow/OK");
 
         Assert.Equal((3, 1), (game.Run.LevelTable[EnumParameterType.Hp], game.Run.CountOf(EnumItemId.LevelUp)));
         game.ClickThrough("ItemWindow/LevelUp", "LevelUpWindow/Hp");
-        Assert.False(game.IsShown("ParameterWindow/Down"));
+        AssertDimmed(game, "ParameterWindow/Down");
+    }
+
+    /// <summary>A button that cannot be used still shows its arrow, faintly, and the mouse cannot press it.</summary>
+    static void AssertDimmed(TestGame game, string button)
+    {
+        Assert.False(game.CanClick(button));
+        var bounds = game.Shown(button).Rect.Bounds;
+        var list = new UiDrawList();
+        game.Game.Ui.Draw(list);
+        var arrow = list.Quads.ToArray().Where(quad => bounds.Contains(quad.A.Position) && quad.A.Color.B > 0.9f);
+        Assert.Contains(arrow, quad => quad.A.Color.A is > 0.2f and < 0.5f);
     }
 
     [Theory]

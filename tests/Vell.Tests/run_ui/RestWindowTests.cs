@@ -61,7 +61,10 @@ public sealed class RestWindowTests
         video.Supply = VideoSupply.Ready;
         game.Hammer("VideoRetry/OK");
         game.Wait(VideoInterlude.Seconds);
-        game.ClickThrough("BonusNotice/Close");
+        game.WaitUntil(() => game.CanClick("BonusNotice/Close"));
+        game.Tap(Key.Return);
+        game.Settle();
+        Assert.False(game.IsShown("BonusNotice"));
         Assert.False(game.CanClick("Preview1") || game.CanClick("RestWindow/Video"));
 
         CaptureTowerData.GetInstance().Load();

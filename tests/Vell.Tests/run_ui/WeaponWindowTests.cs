@@ -38,6 +38,20 @@ public sealed class WeaponWindowTests
         Assert.Equal((false, true), (game.IsShown("AmmoWindow/Snake"), game.IsShown("AmmoWindow/Onyx")));
     }
 
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(49, false)]
+    public void A_flick_of_fifty_to_the_left_on_a_weapon_button_opens_the_selector(float length, bool opens)
+    {
+        using var game = TestGame.OnFloor();
+        game.ClearTheWay();
+        var start = game.Button(AttackButton.EnumButtonPosition.Attack1).Rect.Bounds.Center;
+
+        game.Drag(start, start - new Vector2(length, 0));
+
+        Assert.Equal(opens, game.FindAll<QuickSelectorWindow>(includeInactive: true)[0].Owner.IsActive);
+    }
+
     [Fact]
     public void The_selector_offers_the_ten_best_stocked_and_ignores_one_that_was_stolen_meanwhile()
     {

@@ -31,6 +31,26 @@ public class GuideListTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1.5f, -1)]
+    [InlineData(5, -1)]
+    [InlineData(-5, 1)]
+    public void A_swipe_of_a_pixel_and_a_half_turns_the_carousel_and_no_swipe_opens_a_guide(float right, int turn)
+    {
+        using var services = new TestServices();
+        using var game = new TestGame(MenuScenes.Tutorial, services.Connect);
+        game.WaitForScene(MenuScenes.Tutorial);
+        var list = game.Find<Tutorial>();
+        game.WaitUntil(() => list.Items is [_, ..]);
+
+        game.DragBy("Swipe", right, 0);
+        game.Wait(0.3f);
+
+        Assert.Equal((list.Items.Count + turn) % list.Items.Count, list.SelectedIndex);
+        Assert.Empty(game.Opened);
+    }
+
+    [Theory]
     [InlineData(
         "<TutorialMovieInfo><Datas><TutorialMovieData><Id>a/b</Id></TutorialMovieData></Datas></TutorialMovieInfo>",
         7

@@ -46,6 +46,20 @@ public class TutorialTowerTests
     }
 
     [Fact]
+    public void Enter_boosts_in_the_lesson()
+    {
+        using var game = PlayedUpTo("items");
+        game.WaitUntil(() => game.CanClick("ItemWindow/Boost"), seconds: 15);
+        game.Click("ItemWindow/Boost");
+        game.WaitUntil(() => game.CanClick("BoostWindow/Use"));
+
+        game.Tap(Key.Return);
+        game.Settle();
+
+        Assert.True(game.Flags.IsBoost);
+    }
+
+    [Fact]
     public void The_practice_clock_stands_while_a_window_is_open_and_the_end_of_the_lesson_cuts_it_to_ten_seconds()
     {
         using var game = PlayedUpTo("lesson");

@@ -8,16 +8,13 @@ sealed class Hands(InputState input)
     /// <summary>A spot of the steering area that neither the aim pointer nor any part of the HUD ever covers.</summary>
     static readonly Vector2 Home = new(980, 540);
 
-    /// <summary>The slide counts from where it first moves far enough to be a drag.</summary>
-    static readonly Vector2 RunUp = new(40, 0);
-
     int _slideFrames;
     bool _isFiring;
 
     /// <summary>Whether the second weapon is fired along with the machine's own.</summary>
     public bool UsesSecondWeapon { get; set; } = true;
 
-    /// <summary>Steers along a direction on the floor; a zero one lets go. A new slide takes two frames to begin.</summary>
+    /// <summary>Steers along a direction on the floor; a zero one lets go. A new slide takes a frame to begin.</summary>
     public void Steer(Vector3 direction)
     {
         if (direction == Vector3.Zero)
@@ -29,14 +26,8 @@ sealed class Hands(InputState input)
         }
 
         var heading = new Vector2(direction.X, direction.Z).Normalized;
-        input.MoveMouse(
-            _slideFrames++ switch
-            {
-                0 => Home - RunUp,
-                1 => Home,
-                _ => Home + heading * SlideLength,
-            }
-        );
+        // The slide counts from where the button went down.
+        input.MoveMouse(_slideFrames++ == 0 ? Home : Home + heading * SlideLength);
         if (_slideFrames == 1)
             input.Press(Key.MouseLeft);
     }

@@ -4,7 +4,7 @@ namespace Vell.Tools;
 public sealed class AnimatedCrowdBenchmark : Benchmark
 {
     const int Walkers = 100;
-    const double MedianLimit = .4;
+    const double MedianRatio = .3;
 
     static readonly Emitter Trail = Fx.Trail(Paints.Red, .3);
 
@@ -12,6 +12,7 @@ public sealed class AnimatedCrowdBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
+        var bare = BarePhysics.Reference();
         using var game = new GameDriver();
         for (var i = 0; i < Walkers; i++)
         {
@@ -20,6 +21,6 @@ public sealed class AnimatedCrowdBenchmark : Benchmark
             walker.AddLoopingParticles(Trail);
             game.Add(walker);
         }
-        return FrameCosts.Of(game.Game.Step).Figures(MedianLimit, bytesLimit: 0);
+        return Paired.Of(game.Game.Step, bare.Step).Figures(MedianRatio, bytesLimit: 0);
     }
 }

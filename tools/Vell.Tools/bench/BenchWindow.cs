@@ -2,7 +2,10 @@ using Vell.Desktop;
 
 namespace Vell.Tools;
 
-/// <summary>The real window at its first size, as it settles on software graphics, and never waiting for the monitor.</summary>
+/// <summary>
+/// The real window at its first size, as it settles on software graphics, and never waiting for the monitor. It has
+/// readied its shaders, as the game's window has by the time the title shows.
+/// </summary>
 public sealed class BenchWindow : IDisposable
 {
     public static readonly Int2 Size = new(1280, 720);
@@ -10,9 +13,14 @@ public sealed class BenchWindow : IDisposable
     readonly VirtualDisplay _display = new(Size);
     readonly GameWindow _window = new("Vell bench", Size.X, Size.Y, waitsForMonitor: false) { Supersamples = false };
 
+    public BenchWindow() => _window.PrepareAll();
+
     public (int Calls, int Triangles) Drawn => _window.Drawn;
 
     public void Draw(Game game) => _window.Draw(game);
+
+    /// <summary>The baseline of a drawn frame: the same triangles and passes again, without the game.</summary>
+    public void Redraw(Game game) => _window.Redraw(game);
 
     public void Dispose()
     {

@@ -11,6 +11,8 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     /// <summary>Slow enough that the crowd stays in view to the end.</summary>
     const float Speed = 0.2f;
     const int MostDrawCalls = 150;
+    const double MedianRatio = 1.5;
+    const double TailRatio = 1.6;
 
     public override string Name => "drawn-crowd";
 
@@ -20,18 +22,11 @@ public sealed class DrawnCrowdBenchmark : Benchmark
         using var game = new GameDriver();
         game.Add(BuildFloor());
 
-        foreach (
-            var (quality, limit) in new[]
-            {
-                (GraphicsQuality.Low, 16.7),
-                (GraphicsQuality.Middle, 33),
-                (GraphicsQuality.High, 33),
-            }
-        )
+        foreach (var quality in (GraphicsQuality[])[GraphicsQuality.Low, GraphicsQuality.Middle, GraphicsQuality.High])
         {
             RenderWorld.Current.Quality = quality;
-            var costs = FrameCosts.Of(Frame, frames: 120, warmUpFrames: 60);
-            foreach (var figure in costs.Figures(medianLimit: limit))
+            var costs = Paired.Of(Frame, () => window.Redraw(game.Game), frames: 120, warmUpFrames: 60);
+            foreach (var figure in costs.Figures(MedianRatio, TailRatio))
                 yield return figure.Of(quality);
             var painter = new ViewPainter();
             var painting = FrameCosts.Of(

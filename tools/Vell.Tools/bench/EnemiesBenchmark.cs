@@ -5,6 +5,7 @@ public sealed class EnemiesBenchmark : Benchmark
 {
     const int Enemies = 100;
     const float Spread = 12;
+    const double MedianRatio = 12;
 
     public override string Name => "enemies";
 
@@ -27,8 +28,15 @@ public sealed class EnemiesBenchmark : Benchmark
 
         // Shots and effects are new objects, so the frames that make them allocate. All the others must not.
         var spawned = 0;
-        var costs = FrameCosts.Of(fight.Game.Game.Step, prepare: Refill);
-        return [.. costs.Figures(medianLimit: 2), new("allocated in a quiet frame", costs.BytesPerQuietFrame, "B", 0)];
+        Refill();
+        fight.Game.Game.Step();
+        var bare = BarePhysics.Of(fight.Game.Game);
+        var costs = Paired.Of(fight.Game.Game.Step, bare.Step, prepare: Refill);
+        return
+        [
+            .. costs.Figures(MedianRatio),
+            new("allocated in a quiet frame", costs.Game.BytesPerQuietFrame, "B", 0),
+        ];
 
         void Refill()
         {

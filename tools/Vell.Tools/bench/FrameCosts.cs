@@ -9,6 +9,9 @@ public sealed class FrameCosts
     readonly List<long> _bytes = [];
     (long Allocated, long Timestamp) _start;
 
+    /// <summary>Added to every counted frame: the bench's way of showing that it notices a slower game.</summary>
+    public TimeSpan Drag { get; init; } = BenchVerb.SlowFrame;
+
     public int Count => _bytes.Count;
     public double Median => Percentile(50);
     public double Longest => _milliseconds.Max();
@@ -17,20 +20,16 @@ public sealed class FrameCosts
     /// <summary>The most that the thriftiest tenth of the frames allocate. Code that allocates in every frame shows here.</summary>
     public double BytesPerQuietFrame => _bytes.Order().ElementAt(Count / 10);
 
+    /// <summary>How long the frames lasted on a screen that shows at most one picture for each of the game's frames.</summary>
+    public double SecondsShown =>
+        _milliseconds.Sum(milliseconds => Math.Max(milliseconds, 1000.0 / Time.FramesPerSecond)) / 1000;
+
+    /// <summary>For what the game is built on, which the bench's developer switch does not slow.</summary>
+    public static FrameCosts Bare() => new() { Drag = TimeSpan.Zero };
+
     /// <summary>Times frames, after some that let the compiler settle. What <paramref name="prepare"/> does before each is not counted.</summary>
-    public static FrameCosts Of(Action frame, int frames = 1200, int warmUpFrames = 600, Action? prepare = null)
-    {
-        var costs = new FrameCosts();
-        for (var i = -warmUpFrames; i < frames; i++)
-        {
-            prepare?.Invoke();
-            costs.BeginFrame();
-            frame();
-            if (i >= 0)
-                costs.EndFrame();
-        }
-        return costs;
-    }
+    public static FrameCosts Of(Action frame, int frames = 1200, int warmUpFrames = 600, Action? prepare = null) =>
+        Paired.Of(frame, () => { }, frames, warmUpFrames, prepare).Game;
 
     public void BeginFrame() => _start = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
@@ -38,6 +37,8 @@ public sealed class FrameCosts
     public void EndFrame()
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Allocated;
+        if (Drag > TimeSpan.Zero)
+            Thread.Sleep(Drag);
         _milliseconds.Add(Stopwatch.GetElapsedTime(_start.Timestamp).TotalMilliseconds);
         _bytes.Add(bytes);
     }

@@ -7,20 +7,30 @@ public sealed class InterfaceBenchmark : Benchmark
 {
     const int Rows = 100;
     const int Cells = 70;
+    const double HeadlessRatio = 2;
+    const double DrawnRatio = 1.5;
 
     public override string Name => "interface";
 
     public override IEnumerable<Figure> Measure()
     {
+        var bare = BarePhysics.Reference();
         using var window = new BenchWindow();
         using var game = new TestGame();
         game.Add(BuildMenu());
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
-        foreach (var figure in FrameCosts.Of(game.Game.Step, frames: 600, warmUpFrames: 600).Figures(medianLimit: 1))
+        foreach (
+            var figure in Paired.Of(game.Game.Step, bare.Step, frames: 600, warmUpFrames: 600).Figures(HeadlessRatio)
+        )
             yield return figure.Of("headless");
-        var drawn = FrameCosts.Of(() => window.Draw(game.Game), frames: 120, warmUpFrames: 60);
-        yield return new Figure("drawn: median", drawn.Median, "ms", 16.7);
+        var drawn = Paired.Of(
+            () => window.Draw(game.Game),
+            () => window.Redraw(game.Game),
+            frames: 120,
+            warmUpFrames: 60
+        );
+        yield return drawn.Figures(DrawnRatio)[0].Of("drawn");
     }
 
     static SceneObject BuildMenu()

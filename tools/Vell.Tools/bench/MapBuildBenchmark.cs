@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vell.Tools;
 
 /// <summary>The frames of a floor that is played while the tower's largest floor is built behind it.</summary>
@@ -8,42 +6,42 @@ public sealed class MapBuildBenchmark : Benchmark
     /// <summary>Its fixed pieces are the three largest.</summary>
     const int LargestFloor = 100;
     const int Builds = 5;
+    const double LongestFrameRatio = 4;
 
     public override string Name => "map-build";
 
     public override IEnumerable<Figure> Measure()
     {
+        var bare = BarePhysics.Reference();
         using var game = TestGame.OnFloor(LargestFloor - 1);
         var maps = game.Maps;
         game.WaitUntil(() => !maps.IsBuilding);
 
-        var builds = Enumerable.Range(0, Builds).Select(_ => TimeBuild(game, maps)).ToList();
+        var builds = Enumerable.Range(0, Builds).Select(_ => TimeBuild(game, maps, bare)).ToList();
 
-        // A busy machine can stall any single frame, so the builds' worst frames are ranked.
-        yield return new(
+        // A busy machine can stall any single frame, so the builds' worst frames are ranked, the baseline's alike.
+        yield return Figure.Against(
             "longest frame",
-            builds.Select(frames => frames.Max()).Order().ElementAt(Builds / 2),
+            MiddleOf(builds.Select(build => build.Game.Longest)),
+            MiddleOf(builds.Select(build => build.Bare.Longest)),
             "ms",
-            Limit: 16.7
+            LongestFrameRatio
         );
-        yield return new("longest frame of all builds", builds.Max(frames => frames.Max()), "ms");
-        yield return new("frames to build", builds[0].Count, "frames");
+        yield return new("longest frame of all builds", builds.Max(build => build.Game.Longest), "ms");
+        yield return new("frames to build", builds[0].Game.Count, "frames");
     }
 
-    static List<double> TimeBuild(TestGame game, MapGenerator maps)
+    static double MiddleOf(IEnumerable<double> values) => values.Order().ElementAt(Builds / 2);
+
+    static Paired TimeBuild(TestGame game, MapGenerator maps, BarePhysics bare)
     {
         maps.MapDelete(LargestFloor);
         game.Step();
 
-        var frames = new List<double>();
-        var start = Stopwatch.GetTimestamp();
+        var frames = new Paired();
         maps.MapGenerate(LargestFloor);
         while (maps.IsBuilding)
-        {
-            game.Step();
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            start = Stopwatch.GetTimestamp();
-        }
+            frames.Time(() => game.Step(), bare.Step);
         return frames;
     }
 }

@@ -7,6 +7,7 @@ public sealed class PhysicsBenchmark : Benchmark
     const int Triggers = 200;
     const int WallCells = 700;
     const int Side = 50;
+    const double MedianRatio = 1.25;
 
     public override string Name => "physics";
 
@@ -14,10 +15,12 @@ public sealed class PhysicsBenchmark : Benchmark
     {
         using var game = new GameDriver();
         Populate(game);
-        return FrameCosts.Of(game.Game.Step, warmUpFrames: 3000).Figures(medianLimit: 1, bytesLimit: 0);
+        game.Step();
+        var bare = BarePhysics.Of(game.Game);
+        return Paired.Of(game.Game.Step, bare.Step, warmUpFrames: 3000).Figures(MedianRatio, bytesLimit: 0);
     }
 
-    static void Populate(GameDriver game)
+    internal static void Populate(GameDriver game)
     {
         var cells = Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side, 0.5f, i / Side));
         var shuffled = cells.OrderBy(cell => IsBorder(cell) ? -1 : Rng.Value).ToList();

@@ -6,6 +6,7 @@ public sealed class ShotsBenchmark : Benchmark
     const int Shots = 200;
     const int Targets = 100;
     const float HalfSide = 20;
+    const double MedianRatio = 7.5;
 
     static readonly string[] Weapons =
     [
@@ -28,7 +29,9 @@ public sealed class ShotsBenchmark : Benchmark
             var body = range.Enemy(Anywhere(), Anywhere()).Owner.Add(new RigidBody { Locks = BodyLocks.Grounded });
             body.PhysicsSteps.Subscribe(_ => body.Velocity = Vector3.Cross(body.Position.Normalized, Vector3.Up) * 2);
         }
-        return FrameCosts.Of(Frame).Figures(medianLimit: 2);
+        Frame();
+        var bare = BarePhysics.Of(range.Game.Game);
+        return Paired.Of(Frame, bare.Step).Figures(MedianRatio);
 
         void Frame()
         {

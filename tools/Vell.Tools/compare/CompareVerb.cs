@@ -2,11 +2,17 @@ using System.CommandLine;
 
 namespace Vell.Tools;
 
-/// <summary>"dev.sh compare": measures every weapon and machine, and fails when one of them beats another at everything.</summary>
+/// <summary>
+/// "dev.sh compare": measures every weapon and machine, and fails when one of them beats another at everything, or one
+/// weapon beats another at everything but weight.
+/// </summary>
 public sealed class CompareVerb : Verb
 {
     protected override Command Describe() =>
-        new("compare", "Measures the weapons and machines, and names any that another beats at everything.");
+        new(
+            "compare",
+            "Measures the weapons and machines, and names any that another beats at everything, or at all but weight."
+        );
 
     protected override Outcome Run(ParseResult arguments)
     {
@@ -18,9 +24,13 @@ public sealed class CompareVerb : Verb
         Show("Machines, new; their own guns in damage per second", comparison.Machines);
         foreach (var (better, worse) in comparison.Beaten)
             Console.WriteLine($"{better.Name} beats {worse.Name} at everything");
+        foreach (var (better, worse) in comparison.BeatenButForWeight)
+            Console.WriteLine($"{better.Name} beats {worse.Name} at everything but {Comparison.Weight}");
         return new Outcome(
-            comparison.Beaten.Count == 0,
-            $"{comparison.Weapons.Count} weapons and {comparison.Machines.Count} machines, {comparison.Beaten.Count} beaten at everything"
+            comparison.Beaten.Count == 0 && comparison.BeatenButForWeight.Count == 0,
+            $"{comparison.Weapons.Count} weapons and {comparison.Machines.Count} machines, "
+                + $"{comparison.Beaten.Count} beaten at everything, "
+                + $"{comparison.BeatenButForWeight.Count} beaten at everything but {Comparison.Weight}"
         );
     }
 

@@ -2,13 +2,20 @@ using static Vell.Constant;
 
 namespace Vell.Tools;
 
-/// <summary>Every carried weapon and every machine, measured, with each pair in which one beats the other at everything.</summary>
+/// <summary>
+/// Every carried weapon and every machine, measured, with each pair in which one beats the other at everything, and each
+/// pair of weapons in which one beats the other at everything but weight: a lighter pack alone is no reason to pay for one.
+/// </summary>
 public sealed record Comparison(
     IReadOnlyList<Choice> Weapons,
     IReadOnlyList<Choice> Machines,
-    IReadOnlyList<(Choice Better, Choice Worse)> Beaten
+    IReadOnlyList<(Choice Better, Choice Worse)> Beaten,
+    IReadOnlyList<(Choice Better, Choice Worse)> BeatenButForWeight
 )
 {
+    /// <summary>The name of the merit that tells what a weapon's pack weighs.</summary>
+    public const string Weight = "weight";
+
     /// <summary>Weapons that harm nothing themselves: they are chosen for what they do besides, so harm cannot rank them.</summary>
     static readonly EnumItemId[] Utilities =
     [
@@ -35,7 +42,13 @@ public sealed record Comparison(
             select Measured(machine),
         ];
         var rivals = weapons.Where(weapon => !Utilities.Contains(Enum.Parse<EnumItemId>(weapon.Name))).ToList();
-        return new Comparison(weapons, machines, [.. Choice.Dominations(rivals), .. Choice.Dominations(machines)]);
+        List<(Choice, Choice)> beaten = [.. Choice.Dominations(rivals), .. Choice.Dominations(machines)];
+        return new Comparison(
+            weapons,
+            machines,
+            beaten,
+            [.. Choice.Dominations(rivals, setAside: Weight).Except(beaten)]
+        );
 
         static Choice Measured(EnumMachineType machine)
         {

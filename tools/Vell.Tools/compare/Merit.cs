@@ -9,16 +9,25 @@ public readonly record struct Merit(string Name, float Value, bool MoreIsBetter 
 /// <summary>Something to choose, with its figures in a fixed order.</summary>
 public sealed record Choice(string Name, IReadOnlyList<Merit> Merits)
 {
-    /// <summary>At least as good in every merit and better in one: then this one is never worth choosing.</summary>
-    public bool IsDominatedBy(Choice other) =>
-        Merits.Zip(other.Merits).All(pair => !pair.First.IsBetterThan(pair.Second))
-        && Merits.Zip(other.Merits).Any(pair => pair.Second.IsBetterThan(pair.First));
+    /// <summary>
+    /// At least as good in every merit but the one set aside, and better in one of them: then this one is never worth
+    /// choosing, or worth it only for that one merit.
+    /// </summary>
+    public bool IsDominatedBy(Choice other, string? setAside = null)
+    {
+        var weighed = Merits.Zip(other.Merits).Where(pair => pair.First.Name != setAside).ToList();
+        return weighed.All(pair => !pair.First.IsBetterThan(pair.Second))
+            && weighed.Any(pair => pair.Second.IsBetterThan(pair.First));
+    }
 
-    /// <summary>Every pair in which one choice beats the other at everything.</summary>
-    public static IEnumerable<(Choice Better, Choice Worse)> Dominations(IReadOnlyList<Choice> choices) =>
+    /// <summary>Every pair in which one choice beats the other at everything, or at everything but one merit.</summary>
+    public static IEnumerable<(Choice Better, Choice Worse)> Dominations(
+        IReadOnlyList<Choice> choices,
+        string? setAside = null
+    ) =>
         from worse in choices
         from better in choices
-        where worse.IsDominatedBy(better)
+        where worse.IsDominatedBy(better, setAside)
         select (better, worse);
 
     /// <summary>The choices as a table, one row each, with a column for each merit.</summary>

@@ -57,7 +57,7 @@ static class WeaponProfile
                 new("s/pack", secondsInPack),
                 new("dmg/pack", single * secondsInPack),
                 new("silver", item.Silver, MoreIsBetter: false),
-                new("weight", item.Weight * row.DefaultAmmount, MoreIsBetter: false),
+                new(Comparison.Weight, item.Weight * row.DefaultAmmount, MoreIsBetter: false),
             ]
         );
     }

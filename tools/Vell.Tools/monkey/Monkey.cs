@@ -23,6 +23,12 @@ public sealed class Monkey(TestGame game, int seed)
     readonly Random _random = new(seed);
     readonly MonkeyWatch _watch = new(game);
 
+    /// <summary>
+    /// Random clicks take many minutes to find the one way out of a screen of many buttons, such as the shop's: longer
+    /// than the watch's patience. So while it suspects a dead end, the monkey clicks what it has clicked least.
+    /// </summary>
+    readonly Dictionary<SceneObject, int> _clicks = [];
+
     (int Weight, Action Act)[] Acts =>
         field ??= [
             (220, ClickSomething),
@@ -72,20 +78,42 @@ public sealed class Monkey(TestGame game, int seed)
     Vector2 AnyPoint() => game.Game.Ui.CanvasSize * new Vector2(_random.NextSingle(), _random.NextSingle());
 
     /// <summary>The middle of something that the pointer can reach.</summary>
-    Vector2? AnyTarget()
+    Vector2? AnyTarget() => Targets() is { Count: > 0 } targets ? Pick(targets).Bounds.Center : null;
+
+    List<UiRect> Targets()
     {
         var ui = game.Game.Ui;
-        var targets = ui.ShownRects()
-            .Where(rect => rect.Owner.Get<UiGraphic>() is { IsHitTarget: true } && ui.Reaches(rect.Owner))
-            .ToList();
-        return targets.Count == 0 ? null : Pick(targets).Bounds.Center;
+        return
+        [
+            .. ui.ShownRects()
+                .Where(rect => rect.Owner.Get<UiGraphic>() is { IsHitTarget: true } && ui.Reaches(rect.Owner)),
+        ];
     }
 
-    void ClickSomething() => game.ClickAt(AnyTarget() ?? AnyPoint());
+    /// <summary>Something to click: any target, or once the watch suspects a dead end, one of those clicked least.</summary>
+    Vector2 ClickTarget()
+    {
+        if (!_watch.SuspectsDeadEnd)
+        {
+            _clicks.Clear();
+            return AnyTarget() ?? AnyPoint();
+        }
+        var targets = Targets();
+        if (targets.Count == 0)
+            return AnyPoint();
+        var fewest = targets.Min(ClicksOn);
+        var target = Pick(targets.FindAll(rect => ClicksOn(rect) == fewest));
+        _clicks[target.Owner] = fewest + 1;
+        return target.Bounds.Center;
+
+        int ClicksOn(UiRect rect) => _clicks.GetValueOrDefault(rect.Owner);
+    }
+
+    void ClickSomething() => game.ClickAt(ClickTarget());
 
     void DoubleClick()
     {
-        var point = AnyTarget() ?? AnyPoint();
+        var point = ClickTarget();
         game.ClickAt(point);
         game.ClickAt(point);
     }

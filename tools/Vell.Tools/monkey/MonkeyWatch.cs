@@ -9,7 +9,7 @@ public sealed class MonkeyWatch
     const int ScreenPatience = 5 * FramesPerMinute;
 
     /// <summary>The same for a scene or floor whose windows still come and go.</summary>
-    const int PlacePatience = 15 * FramesPerMinute;
+    public const int PlacePatience = 15 * FramesPerMinute;
 
     readonly TestGame _game;
     readonly SortedSet<int> _floors = [];
@@ -27,6 +27,9 @@ public sealed class MonkeyWatch
     public int Frames { get; private set; }
     public SortedSet<string> Scenes { get; } = [];
     public SortedSet<string> Windows { get; } = [];
+
+    /// <summary>The longest that one scene or floor has held the monkey, which shows how near it came to a dead end.</summary>
+    public (string Place, int Frames) LongestStay { get; private set; } = ("", 0);
 
     public bool SuspectsDeadEnd =>
         Frames - _screen.Since > ScreenPatience / 10 || Frames - _place.Since > PlacePatience / 5;
@@ -47,6 +50,8 @@ public sealed class MonkeyWatch
         FailOnLoggedError();
         FailIfStuck(ref _screen, string.Join(", ", [place, .. windows]), ScreenPatience);
         FailIfStuck(ref _place, place, PlacePatience);
+        if (Frames - _place.Since > LongestStay.Frames)
+            LongestStay = (place, Frames - _place.Since);
     }
 
     public void CheckLaunch()
@@ -58,7 +63,7 @@ public sealed class MonkeyWatch
     }
 
     public override string ToString() =>
-        $"{Frames / FramesPerMinute} minutes, {_relaunches} relaunches"
+        $"{Frames / FramesPerMinute} minutes, {_relaunches} relaunches, at most {LongestStay.Frames / FramesPerMinute} minutes on {LongestStay.Place}"
         + $"\n  scenes: {string.Join(' ', Scenes)}"
         + $"\n  floors: {string.Join(' ', _floors)}"
         + $"\n  windows: {string.Join(' ', Windows)}";

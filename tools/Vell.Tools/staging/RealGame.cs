@@ -85,6 +85,13 @@ public sealed class RealGame : IDisposable
         _program.BeginErrorReadLine();
     }
 
+    /// <summary>Launches, in place of the game, a program that only opens a window as the game does and lights it.</summary>
+    public void LaunchBareWindow()
+    {
+        Kill();
+        _program = Start("dotnet", _display, typeof(RealGame).Assembly.Location, StartUpBenchmark.BareWindow);
+    }
+
     /// <summary>Asks the program to end, as closing its window does.</summary>
     public void Close()
     {

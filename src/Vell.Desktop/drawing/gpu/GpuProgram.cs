@@ -10,6 +10,9 @@ sealed class GpuProgram(string vertexFile, string fragmentFile, params string[] 
 
     Shader Shader => _shader ??= Raylib.LoadShaderFromMemory(Source(vertexFile), Source(fragmentFile));
 
+    /// <summary>Compiles the program now, if it has not been.</summary>
+    public void Prepare() => _ = Shader;
+
     public GpuProgram Use()
     {
         Rlgl.EnableShader(Shader.Id);

@@ -16,6 +16,11 @@ const float LightCover = 0.7;
 
 void main()
 {
+#ifdef SILHOUETTE
+    // Every other row is left out, so that what hides the machine still shows between the lines of its shape.
+    if (mod(gl_FragCoord.y, 2.0) >= 1.0)
+        discard;
+#endif
     result = color;
 #ifdef TEXTURED
     result *= texture(picture, uv);

@@ -1,6 +1,18 @@
 namespace Vell.Engine;
 
-/// <summary>Triangles that share a blend mode and a texture, and so take one draw call.</summary>
+/// <summary>
+/// What an opaque batch is to what may hide it. A host fills a silhouette without testing or writing depth; the
+/// silhouetted batches after it then cover it wherever their mesh is in plain sight, so that it stays only where something
+/// stands in front.
+/// </summary>
+public enum BatchKind
+{
+    Plain,
+    Silhouette,
+    Silhouetted,
+}
+
+/// <summary>Triangles that share a blend mode, a texture and a kind, and so take one draw call.</summary>
 public sealed class DrawBatch
 {
     static readonly Comparison<Piece> FarthestFirst = (a, b) =>
@@ -13,13 +25,14 @@ public sealed class DrawBatch
 
     public BlendMode Blend { get; private set; }
     public Texture? Texture { get; private set; }
+    public BatchKind Kind { get; private set; }
     public ReadOnlySpan<DrawVertex> Vertices => _vertices.AsSpan(0, _count);
 
     internal Span<DrawVertex> Written => _vertices.AsSpan(0, _count);
 
-    internal void Reset(BlendMode blend, Texture? texture)
+    internal void Reset(BlendMode blend, Texture? texture, BatchKind kind = BatchKind.Plain)
     {
-        (Blend, Texture, _count) = (blend, texture, 0);
+        (Blend, Texture, Kind, _count) = (blend, texture, kind, 0);
         _pieces.Clear();
     }
 

@@ -16,7 +16,11 @@ public sealed partial class ViewPainter
 
     public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material) => Mesh(mesh, matrix, material, Color.White);
 
-    public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material, Color tint)
+    public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material, Color tint) =>
+        Mesh(mesh, matrix, material, tint, silhouette: null);
+
+    /// <param name="silhouette">Where something hides an opaque mesh, its shape shows through in this colour.</param>
+    public void Mesh(Mesh mesh, in Matrix4x4 matrix, Material material, Color tint, Color? silhouette)
     {
         var scale = PlacedMesh.LargestScale(matrix);
         var center = Vector3.Transform(mesh.Bounds.Center, matrix);
@@ -26,7 +30,16 @@ public sealed partial class ViewPainter
         if (surface.Alpha <= 0)
             return;
 
-        var batch = _drawing.BatchFor(surface.Blend, material.Texture);
+        var isSilhouetted =
+            silhouette is not null
+            && surface.Blend == BlendMode.Opaque
+            && material.Destruction <= 0
+            && mesh.Topology != MeshTopology.Lines;
+        var batch = _drawing.BatchFor(
+            surface.Blend,
+            material.Texture,
+            isSilhouetted ? BatchKind.Silhouetted : BatchKind.Plain
+        );
         if (mesh.Topology == MeshTopology.Lines)
         {
             PaintLines(batch, mesh, matrix, surface);
@@ -45,6 +58,19 @@ public sealed partial class ViewPainter
             Shatter(batch.Written[start..], center, material.Destruction);
         else if (material.OutlineWidth > 0 && surface.Blend == BlendMode.Opaque)
             PaintOutline(placed, material, _view.HeightAt(center));
+        if (isSilhouetted)
+            PaintSilhouette(batch.Written[start..], silhouette!.Value);
+    }
+
+    /// <summary>Copies triangles just painted, flat in one colour, into the silhouette that goes before them.</summary>
+    void PaintSilhouette(ReadOnlySpan<DrawVertex> painted, Color color)
+    {
+        var silhouette = _drawing.BatchFor(BlendMode.Opaque, null, BatchKind.Silhouette);
+        var room = silhouette.Reserve(painted.Length);
+        var rgba = DrawVertex.Pack(color.ToVector());
+        for (var i = 0; i < painted.Length; i++)
+            room[i] = new DrawVertex { Position = painted[i].Position, Rgba = rgba };
+        silhouette.Commit(painted.Length);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -17,6 +17,9 @@ public sealed class MeshRenderer : Renderer
     public Mesh? Mesh { get; set; }
     public ShadowMode Shadows { get; set; }
 
+    /// <summary>When set, what hides the mesh shows its shape in this colour, so that it is never lost behind a wall.</summary>
+    public Color? Silhouette { get; set; }
+
     /// <summary>Whether the mesh lies in some camera's view. It is worked out on asking, so it holds without a window too.</summary>
     public bool IsVisible
     {
@@ -41,7 +44,7 @@ public sealed class MeshRenderer : Renderer
             return;
         var matrix = Transform.Matrix;
         if (Shadows != ShadowMode.ShadowsOnly)
-            view.Mesh(Mesh, matrix, SharedMaterial);
+            view.Mesh(Mesh, matrix, SharedMaterial, Color.White, Silhouette);
         var isSolid =
             SharedMaterial is { Blend: BlendMode.Opaque, IsLit: true, Alpha: >= LeastCastingAlpha, Destruction: <= 0 };
         if (Shadows == ShadowMode.ShadowsOnly || (Shadows == ShadowMode.On && isSolid))

@@ -92,16 +92,25 @@ sealed class Rasteriser(int width, int height) : IDisposable
         var high = Vector2.Min(Vector2.Max(pa, Vector2.Max(pb, pc)), new Vector2(width - 1, height - 1));
         var nearness = Vector3.One / new Vector3(a.Clip.W, b.Clip.W, c.Clip.W);
         var depths = new Vector3(a.Clip.Z, b.Clip.Z, c.Clip.Z) * nearness;
+        var isSilhouette = batch.Kind == BatchKind.Silhouette;
 
+        // A silhouette, as on the device, leaves every other row out and neither tests nor sets depth.
         for (var y = (int)low.Y; y <= high.Y; y++)
         for (var x = (int)low.X; x <= high.X; x++)
         {
+            if (isSilhouette && y % 2 == 1)
+                break;
             // Slightly off centre, so that no sample lies exactly on the edge two triangles share.
             var point = new Vector2(x + 0.503f, y + 0.497f);
             var weights = new Vector3(Edge(pb, pc, point), Edge(pc, pa, point), Edge(pa, pb, point)) / area;
             if (weights.X < 0 || weights.Y < 0 || weights.Z < 0)
                 continue;
             var depth = Vector3.Dot(weights, depths);
+            if (isSilhouette)
+            {
+                _colors[y * width + x] = a.Color with { W = 1 };
+                continue;
+            }
             if (depth > _depths[y * width + x])
                 continue;
 

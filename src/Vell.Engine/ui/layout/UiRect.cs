@@ -42,6 +42,9 @@ public sealed class UiRect : Component
     /// <summary>Cuts off the children, for the eye and the pointer, at this rectangle's edges.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>Drawn after its siblings, also those that join them later: a badge that belongs on top of its control.</summary>
+    public bool DrawsInFront { get; set; }
+
     /// <summary>The place that a layout gave it.</summary>
     internal UiBox? Slot { get; set; }
 

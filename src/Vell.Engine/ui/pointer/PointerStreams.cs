@@ -31,6 +31,12 @@ public sealed class PointerStreams : Component
     /// <summary>The mouse rests on this object, and it is the nearest one that takes presses.</summary>
     public bool IsHovered { get; internal set; }
 
+    /// <summary>
+    /// How far, in canvas units, a press on this object may wander and still be a click. An object that judges every
+    /// move by a rule of its own sets 0: then any move is a drag, and no drag a click.
+    /// </summary>
+    public float DragThreshold { get; set; } = UiPointer.DragThreshold;
+
     internal static PointerStreams? Receiver(SceneObject? hit, PointerAction anyOf)
     {
         for (var candidate = hit; candidate.IsAlive(); candidate = ParentWithinCanvas(candidate))

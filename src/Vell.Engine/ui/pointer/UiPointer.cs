@@ -5,7 +5,7 @@ namespace Vell.Engine;
 /// <summary>One finger: the mouse, or a key that game code presses on a control. It is bound to what it pressed.</summary>
 public sealed class UiPointer
 {
-    /// <summary>How far, in canvas units, a press may wander and still be a click.</summary>
+    /// <summary>How far, in canvas units, a press may wander and still be a click, unless what it drags says else.</summary>
     public const float DragThreshold = 8;
 
     readonly UiSystem ui;
@@ -27,7 +27,7 @@ public sealed class UiPointer
     /// <summary>The object this pointer went down on, until it is lifted.</summary>
     public SceneObject? Pressed { get; private set; }
 
-    bool HasWandered => Vector2.Distance(Position, pressPosition) > DragThreshold;
+    bool HasWandered => Vector2.Distance(Position, pressPosition) > (dragReceiver?.DragThreshold ?? DragThreshold);
 
     /// <summary>Goes down on whatever is frontmost at that place.</summary>
     public void Press(Vector2 position) => Press(ui.HitTest(position), position, direct: false);
@@ -82,14 +82,14 @@ public sealed class UiPointer
     {
         if (!IsDown)
             return;
-        var (lifted, wasDragging) = (Describe(), IsDragging);
+        var (lifted, wasDragging, hasWandered) = (Describe(), IsDragging, HasWandered);
         (IsDown, IsDragging, Pressed) = (false, false, null);
         // A pointer lasts as long as the game, and what it pressed may belong to a scene that is gone by its next press.
         var (up, click, drag) = (upReceiver, clickReceiver, dragReceiver);
         (upReceiver, clickReceiver, dragReceiver) = (null, null, null);
 
         // A button sinks when pressed, perhaps from under a pointer that has not moved; that is still a click.
-        var staysOnTarget = !HasWandered || PointerStreams.Receiver(hit, Click) == click;
+        var staysOnTarget = !hasWandered || PointerStreams.Receiver(hit, Click) == click;
         up?.Send(Up, lifted);
         if (completes && wasDragging)
             PointerStreams.Receiver(hit, Drop)?.Send(Drop, lifted);

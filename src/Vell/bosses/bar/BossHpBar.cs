@@ -55,7 +55,7 @@ public sealed class BossHpBar : DisposeBase
     protected override void OnCreate()
     {
         _DefoOffsetMaxX = _HpBar.Rect.OffsetMax.X;
-        AfterFrames.Where(_ => _BossData is not null).Subscribe(_ => Refresh()).AddTo(DisposeItems);
+        Listen(AfterFrames.Where(_ => _BossData is not null), _ => Refresh());
     }
 
     void Refresh()

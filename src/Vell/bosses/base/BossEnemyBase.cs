@@ -75,14 +75,14 @@ public partial class BossEnemyBase : EnemyBase, ISendDestroyToGenerator
     {
         _ImpulseSource = Owner.Get<CameraImpulseSource>();
         _StartPosition = Transform.Position;
-        On(ActivateEvent.Where(active => active), _ => BeginFight());
+        Listen(ActivateEvent.Where(active => active), _ => BeginFight());
         if (_IsDebugMode)
         {
             InitData(Enum.Parse<EnumEnemyId>(Owner.Name), floor: 1, null, null, false);
             return;
         }
-        On(Deth, _ => AnnounceDeath());
-        On(
+        Listen(Deth, _ => AnnounceDeath());
+        Listen(
             this.CollisionEnters.Where(touch => !_IsActive && touch.Other.Owner.HasTag(Tags.Wall)),
             _ => ChangeActive(true)
         );

@@ -3,7 +3,8 @@ namespace Vell;
 /// <summary>Finds places that have floor beneath them and no wall nearby.</summary>
 public static class OpenFloor
 {
-    const int MostDraws = 200;
+    /// <summary>How many spots a search draws before it gives up.</summary>
+    public const int MostDraws = 200;
 
     /// <summary>Every kind of floor and of wall counts, so tags are matched by their common part.</summary>
     public static bool IsAt(Vector3 spot, float clearance)

@@ -53,8 +53,8 @@ public sealed partial class Cherenkov
     public required Template _MiddleAttackNoticePrefab { get; init; }
     public required Template _UltraBeamPrefab { get; init; }
     public required Template _UltraChargeEffect { get; init; }
-    public required SceneObject _RingCue { get; init; }
-    public required SceneObject _NearCue { get; init; }
+    public required SceneObject RingCue { get; init; }
+    public required SceneObject NearCue { get; init; }
     public float _KnockBackAccelTurn { get; init; } = 50;
     public float _KnockBackReflecBeam { get; init; } = 20;
     public float _KnockBackBurstGun { get; init; } = 50;
@@ -73,8 +73,8 @@ public sealed partial class Cherenkov
         Every(MiddleStunMaxTime, _MiddleStunTimer, () => _IsUpdate && _MiddleAttackStun, EndRest);
         Every(AfarMaxTime, _AfarTimer, () => IsFreeIn(Band.Afar), ChargeUltraBeam);
         During(() => _IsUpdate && _IsBeam, RunUltraBeam);
-        Foretell(_RingCue, () => IsAttackUpdateStream && IsAboutTo(_AutoAttackTimer, AutoAttackTime));
-        Foretell(_NearCue, () => IsFreeIn(Band.Near) && IsAboutTo(_NearTimer, NearMaxTime));
+        Foretell(RingCue, () => IsAttackUpdateStream && IsAboutTo(_AutoAttackTimer, AutoAttackTime));
+        Foretell(NearCue, () => IsFreeIn(Band.Near) && IsAboutTo(_NearTimer, NearMaxTime));
     }
 
     bool IsFreeIn(Band band) => IsAttackUpdateStream && PlayerBand(NearRange, MiddleRange) == band;

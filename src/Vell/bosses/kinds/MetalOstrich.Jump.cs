@@ -31,7 +31,7 @@ public sealed partial class MetalOstrich
     }
 
     /// <summary>Marks the floor where the bird will come down.</summary>
-    public required Template _LandingMark { get; init; }
+    public required Template LandingMark { get; init; }
 
     void JumpSequence()
     {
@@ -89,7 +89,7 @@ public sealed partial class MetalOstrich
         _JumpCenterPoint = Transform.Position + way / 2 + Vector3.Up * JumpHeight;
         _JumpSpeed = way.Length();
         Transform.LookAlong(way.Flat);
-        _ChargeEffect = _LandingMark.Instantiate(_LandingPoint, Quaternion.Identity, Owner.Parent);
+        _ChargeEffect = LandingMark.Instantiate(_LandingPoint, Quaternion.Identity, Owner.Parent);
     }
 
     void FlyTowards(Vector3 point) =>

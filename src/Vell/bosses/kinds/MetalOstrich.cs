@@ -29,8 +29,8 @@ public sealed partial class MetalOstrich : BossEnemyBase
     }
 
     /// <summary>Glow at the launcher and at the gun shortly before they fire.</summary>
-    public required SceneObject _MissileCue { get; init; }
-    public required SceneObject _GunCue { get; init; }
+    public required SceneObject MissileCue { get; init; }
+    public required SceneObject GunCue { get; init; }
 
     protected override bool KeepsAssistsReady => true;
 
@@ -79,9 +79,9 @@ public sealed partial class MetalOstrich : BossEnemyBase
         During(CheckBreakWall, () => BreakObstacles(Transform.Position, CrushRadius));
         _BossStreams.Add(this.CollisionEnters.Subscribe(NoteLanding));
         _BossStreams.Add(this.TriggerStays.Subscribe(NoteDashTarget));
-        Foretell(_MissileCue, () => IsAttackUpdateStream && IsAboutTo(_AutoTimer, AutoMaxTime));
+        Foretell(MissileCue, () => IsAttackUpdateStream && IsAboutTo(_AutoTimer, AutoMaxTime));
         Foretell(
-            _GunCue,
+            GunCue,
             () => _IsDash || IsBurstAboutToEnd || (IsFreeIn(Band.Middle) && IsAboutTo(_MiddleTimer, MiddleMaxTime))
         );
     }

@@ -19,7 +19,7 @@ public partial class Wyvern : BossEnemyBase
     public Template _SpHomingPrefab { get; set; } = null!;
 
     /// <summary>The glow in its throat before it spits.</summary>
-    public SceneObject _BreathCue { get; set; } = null!;
+    public SceneObject BreathCue { get; set; } = null!;
 
     protected override bool KeepsAssistsReady => true;
 
@@ -68,7 +68,7 @@ public partial class Wyvern : BossEnemyBase
     }
 
     protected void LetTailHitOnce() =>
-        _TailAttacks.ForEach(box => On(box.Hit, _ => _TailAttacks.ForEach(part => part.IsEnabled = false)));
+        _TailAttacks.ForEach(box => Listen(box.Hit, _ => _TailAttacks.ForEach(part => part.IsEnabled = false)));
 
     protected void NormalAlgorithm()
     {
@@ -81,7 +81,7 @@ public partial class Wyvern : BossEnemyBase
     {
         StateGroundAttacks();
         StatePursuitFlight();
-        Foretell(_BreathCue, () => IsDrawingBreath);
+        Foretell(BreathCue, () => IsDrawingBreath);
     }
 
     void StandWatch()

@@ -53,7 +53,7 @@ public static class BossTemplates
         wyvern._HomingAttackPrefab = BossShots.DragonSeeker;
         wyvern._AfarPalsyAttackPrefab = BossShots.PouncePalsy;
         wyvern._SpHomingPrefab = BossShots.Doom;
-        wyvern._BreathCue = body.AddCue(BossJoints.Head, BossWarnings.Breath, new(0, -.15f, .85f));
+        wyvern.BreathCue = body.AddCue(BossJoints.Head, BossWarnings.Breath, new(0, -.15f, .85f));
         // The wyvern draws the kind of its last entry itself.
         return body.LedBy(wyvern, (form == Id.Wyvern_01 ? Id.Cobra_02 : Id.GranDragon, 3), (Id.Spidee, 2));
     }
@@ -114,8 +114,8 @@ public static class BossTemplates
             // A knock-back grows with the distance from the attack's origin, and these two reach far from theirs.
             _KnockBackAccelTurn = 8,
             _KnockBackLaser = 3,
-            _RingCue = body.AddCue(BossJoints.Rig, BossWarnings.BeamRing),
-            _NearCue = body.AddCue(BossJoints.Muzzle, BossWarnings.Muzzle, new(0, .6f, 0)),
+            RingCue = body.AddCue(BossJoints.Rig, BossWarnings.BeamRing),
+            NearCue = body.AddCue(BossJoints.Muzzle, BossWarnings.Muzzle, new(0, .6f, 0)),
         };
         return body.LedBy(reactor, assists);
     }
@@ -129,9 +129,9 @@ public static class BossTemplates
             _Attack_Missile_Auto = EnemyAttacks.Of("OstrichMissile"),
             _Attack_Missile_Middle = BossShots.VolleyMissile,
             _AttackPosition2 = body.Place(BossJoints.Launcher),
-            _LandingMark = BossWarnings.Landing,
-            _MissileCue = body.AddCue(BossJoints.Launcher, BossWarnings.Muzzle),
-            _GunCue = body.AddCue(BossJoints.Muzzle, BossWarnings.Flame),
+            LandingMark = BossWarnings.Landing,
+            MissileCue = body.AddCue(BossJoints.Launcher, BossWarnings.Muzzle),
+            GunCue = body.AddCue(BossJoints.Muzzle, BossWarnings.Flame),
         };
         return body.LedBy(ostrich, assists);
     }

@@ -5,10 +5,8 @@ public sealed class CaptureTowerData
 {
     public const string FileName = "CaptureTowerData.xml";
 
-    /// <summary>The boost cores that a floor reward of kind item gives, also to a friend it is posted to.</summary>
-    public const int CoresPerItemReward = 5;
-
     const int RewardsKept = 3;
+    public const int CoresPerItemReward = 5;
 
     readonly RecordFile<CaptureTowerSaveData> file = new(FileName, CryptographyHelper.ForTowerSave, isSave: true);
 

@@ -12,11 +12,10 @@ public partial class EnemyBase
     [Inject(Optional = true)]
     protected EnemyShieldBullet.Factory? _ShieldBulletFactory;
 
-    /// <summary>Answers a hit by healing or shielding every enemy in range, itself included.</summary>
     void AttackAct002()
     {
         var cooldown = new Cooldown();
-        On(HitFunctionEnd.Where(_ => IsFreeToAttack && !IsDestroy && !cooldown.IsRunning), _ => Cast());
+        Listen(HitFunctionEnd.Where(_ => IsFreeToAttack && !IsDestroy && !cooldown.IsRunning), _ => Cast());
         Keep(cooldown);
 
         void Cast() =>

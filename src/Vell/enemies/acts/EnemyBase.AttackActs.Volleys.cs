@@ -13,14 +13,12 @@ public partial class EnemyBase
     public RangeIntStructure _BurstAttackFlameRange { get; set; }
     public float _BurstAttackInterval { get; set; } = 0.1f;
 
-    /// <summary>Fires now and then, without a motion.</summary>
     void AttackAct006()
     {
         var timer = new ActTimer();
         EveryStep(() => IsAttackAction && timer.Reaches(SlowFireSeconds), Attack);
     }
 
-    /// <summary>Drifts, stops, shoots and waits, always facing the machine.</summary>
     void AttackAct009()
     {
         var (drift, pause) = (new ActTimer(), new ActTimer());
@@ -42,11 +40,10 @@ public partial class EnemyBase
         Vector3 DrawCourse() => RandomOffset(1) with { Y = Transform.Position.Y };
     }
 
-    /// <summary>Stands still from the alarm on, and fires in every step once the fuse has burnt down.</summary>
     void AttackAct010()
     {
         var fuse = new ActTimer();
-        On(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => Light());
+        Listen(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => Light());
         EveryStep(() => _IsUpdate && _IsAttack && !_IsGravity, Burn);
 
         void Light()
@@ -64,12 +61,11 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Answers each alarm with a burst, then holds the alarm for the cool-down.</summary>
     void AttackAct017()
     {
         var (burst, shot, cooling) = (new ActTimer(), new ActTimer(), new ActTimer());
         var isPending = false;
-        On(TriggerOnEvent, _ => isPending = true);
+        Listen(TriggerOnEvent, _ => isPending = true);
         EveryStep(() => _IsUpdate && isPending, Begin);
         _AttackStream = StepsWhile(() => _IsUpdate && _IsAttack && !_IsGravity, Fire);
 
@@ -103,7 +99,6 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Once per cool-down while alarmed, fires a burst inside the attack motion.</summary>
     void AttackAct018()
     {
         var isBursting = false;

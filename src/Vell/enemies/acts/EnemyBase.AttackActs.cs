@@ -8,17 +8,14 @@ public partial class EnemyBase
     const float LongStrikeLength = 2;
     const float WindUpSeconds = 1.5f;
 
-    /// <summary>Attacks once per cool-down while alarmed.</summary>
     void AttackAct001() => OnTheBeat(() => IsTriggerAttack, StandardAttack);
 
-    /// <summary>Strikes a machine that is close ahead.</summary>
     void AttackAct003() =>
         EveryStep(
             () => IsAttackAction && IsPlayerWithin(MeleeRange) && CheckPlayerHitToForward(EnumCastMode.Sphere),
             ProximityAttackSequence
         );
 
-    /// <summary>Attacks a machine that is some way ahead.</summary>
     void AttackAct004() =>
         EveryStep(
             () =>
@@ -27,10 +24,8 @@ public partial class EnemyBase
             StandardAttack
         );
 
-    /// <summary>Strikes once per alarm.</summary>
-    void AttackAct005() => On(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => ProximityAttackSequence());
+    void AttackAct005() => Listen(TriggerOnEvent.Where(_ => IsFreeToAttack), _ => ProximityAttackSequence());
 
-    /// <summary>Attacks after a wind-up, turns to stone when it has stopped, and passes on its death.</summary>
     void AttackAct007()
     {
         var windUp = new ActTimer();
@@ -41,7 +36,7 @@ public partial class EnemyBase
         );
         Keep(cooldown);
         EveryFrame(() => _IsStop, Petrify);
-        On(Deth, DethTrigger.OnNext);
+        Listen(Deth, DethTrigger.OnNext);
 
         void EndAttack()
         {
@@ -57,7 +52,6 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Attacks whatever crosses its line of fire, and counts as attacking until it has cooled down.</summary>
     void AttackAct008()
     {
         var cooldown = new Cooldown();
@@ -68,7 +62,6 @@ public partial class EnemyBase
         Keep(cooldown, () => _IsAttack = false);
     }
 
-    /// <summary>Raises its own alarm, and attacks as it flees.</summary>
     void AttackAct012()
     {
         EveryStep(() => IsNormalAction, () => IsTrigger = CheckPlayerInSearchRange());
@@ -85,11 +78,13 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Stops and attacks at an alarm. An alarm during the cool-down is lost.</summary>
     void AttackAct013()
     {
         var cooldown = new Cooldown();
-        On(TriggerOnEvent.Where(_ => _IsUpdate && !IsKnockBack && !_IsGravity && !cooldown.IsRunning), _ => Answer());
+        Listen(
+            TriggerOnEvent.Where(_ => _IsUpdate && !IsKnockBack && !_IsGravity && !cooldown.IsRunning),
+            _ => Answer()
+        );
         Keep(cooldown);
 
         void Answer()
@@ -99,10 +94,8 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Attacks at random intervals.</summary>
     void AttackAct014() => AtRandomIntervals(() => true, StandardAttack);
 
-    /// <summary>At random intervals, turns on a machine in range and attacks.</summary>
     void AttackAct015()
     {
         AtRandomIntervals(CheckPlayerInSearchRange, TurnAndAttack);
@@ -114,10 +107,8 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Stops and attacks once per cool-down, alarmed or not.</summary>
     void AttackAct016() => OnTheBeat(() => IsAttackAction, StopAndAttack);
 
-    /// <summary>While calm, attacks once per cool-down if the machine is in range at that moment.</summary>
     void AttackAct019()
     {
         OnTheBeat(() => IsAttackAction && !IsTrigger, AttackInRange);

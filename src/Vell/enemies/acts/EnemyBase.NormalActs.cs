@@ -15,35 +15,26 @@ public partial class EnemyBase
     /// <summary>The height to which a flyer rises.</summary>
     public float _Altitude { get; set; }
 
-    /// <summary>Paces up and down.</summary>
     void NormalAct001() => Patrol(Up, Down);
 
-    /// <summary>Paces left and right.</summary>
     void NormalAct002() => Patrol(Left, Right);
 
-    /// <summary>Stands.</summary>
     void NormalAct003() { }
 
-    /// <summary>Turns clockwise at each wall.</summary>
     void NormalAct004() => Patrol(Up, Right, Down, Left);
 
-    /// <summary>Turns counter-clockwise at each wall.</summary>
     void NormalAct005() => Patrol(Up, Left, Down, Right);
 
-    /// <summary>Walks at random.</summary>
     void NormalAct006() => Roam(() => IsNormalAction && !_IsAttack);
 
-    /// <summary>Spins on the spot, alarmed or not.</summary>
     void NormalAct007() =>
         EveryStep(
             () => _IsUpdate && !_IsAttack,
             () => Transform.Rotate(0, SpinDegreesPerSecond * Time.PhysicsDelta, 0)
         );
 
-    /// <summary>Keeps the machine at the edge of its search range.</summary>
     void NormalAct008() => EveryStep(() => IsNormalAction, KeepDistance);
 
-    /// <summary>Takes off, then flies at random.</summary>
     void NormalAct009()
     {
         if (_Rigidbody is { } body)
@@ -52,10 +43,8 @@ public partial class EnemyBase
         Roam(() => IsNormalAction && _IsFly);
     }
 
-    /// <summary>Chases the machine.</summary>
     void NormalAct010() => EveryStep(() => IsNormalAction, () => Walk(ToPlayer, Speed));
 
-    /// <summary>Snakes along a heading that changes now and then, and at walls.</summary>
     void NormalAct011()
     {
         var (sinceChange, age) = (new ActTimer(), new ActTimer());
@@ -63,7 +52,10 @@ public partial class EnemyBase
         var (startHeight, previous) = (Transform.Position.Y, Transform.Position);
 
         EveryStep(() => IsNormalAction && sinceChange.Reaches(changeTime), ChangeCourse);
-        On(this.CollisionEnters.Where(hit => hit.Other.Owner.HasTag(Tags.Wall)), _ => heading = Heading(RandomYaw()));
+        Listen(
+            this.CollisionEnters.Where(hit => hit.Other.Owner.HasTag(Tags.Wall)),
+            _ => heading = Heading(RandomYaw())
+        );
         EveryStep(() => IsNormalAction, Snake);
 
         void ChangeCourse() =>

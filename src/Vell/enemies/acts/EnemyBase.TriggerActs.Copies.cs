@@ -22,10 +22,8 @@ public partial class EnemyBase
     protected Template? _GenerateObject;
     protected bool _IsSpawn;
 
-    /// <summary>Calls up a few copies, once.</summary>
     void TriggerAct006() => CallUpCopies(free => Rng.Range(1, Math.Clamp(free, 1, MostCopies) + 1));
 
-    /// <summary>Fills every free cell around it with a copy, once.</summary>
     void TriggerAct007() => CallUpCopies(free => free);
 
     void CallUpCopies(Func<int, int> countForFreeCells)

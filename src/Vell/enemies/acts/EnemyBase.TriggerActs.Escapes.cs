@@ -12,17 +12,14 @@ public partial class EnemyBase
     const float BlinkReach = 4;
     const int MostBlinkDraws = 100;
 
-    /// <summary>Flees fast.</summary>
     void TriggerAct004()
     {
         EveryStep(() => IsTriggerAction && !_IsAttack, CalmDownOutOfRange);
         EveryStep(() => IsTriggerAction && !_IsAttack, () => Flee(Speed * FleeFactor));
     }
 
-    /// <summary>Blinks to a free spot nearby.</summary>
     void TriggerAct005() => EveryStep(() => IsTriggerAction, Blink);
 
-    /// <summary>Backs away with its face to the machine.</summary>
     void TriggerAct010()
     {
         EveryStep(() => IsTriggerAction && !_IsAttack, CalmDownOutOfRange);
@@ -30,10 +27,8 @@ public partial class EnemyBase
         EveryStep(() => IsTriggerAction && _IsAttack, StandToAttack);
     }
 
-    /// <summary>Cannot be touched for a moment.</summary>
-    void TriggerAct011() => On(TriggerOnEvent.Where(_ => _IsUpdate), _ => StartSequence(PhaseOut()));
+    void TriggerAct011() => Listen(TriggerOnEvent.Where(_ => _IsUpdate), _ => StartSequence(PhaseOut()));
 
-    /// <summary>Scurries about for a while, then stops for good.</summary>
     void TriggerAct012()
     {
         var (turn, run, runSeconds) = (new ActTimer(), new ActTimer(), Rng.Range(2f, 4));
@@ -53,7 +48,6 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Flees, and vanishes uncounted once it is out of range.</summary>
     void TriggerAct014()
     {
         EveryStep(() => IsTrigger && _IsUpdate, Abscond);

@@ -25,17 +25,14 @@ public partial class EnemyBase
 
     float BankDegrees => Id is >= EnumEnemyId.Comanche_01 and <= EnumEnemyId.Comanche_03 ? 90 : -45;
 
-    /// <summary>Chases, and stands still to attack unless the attack is a rush.</summary>
     void TriggerAct001()
     {
         EveryStep(() => IsTriggerAction && _IsAttack, StandToAttack);
         EveryStep(() => IsTriggerAction && !_IsAttack, () => Walk(ToPlayer.Flat, Speed));
     }
 
-    /// <summary>Aims with its whole body.</summary>
     void TriggerAct002() => EveryStep(() => IsTriggerAction && !_IsAttack, LookAtPlayer);
 
-    /// <summary>Aims with its turret.</summary>
     void TriggerAct003()
     {
         EveryStep(() => IsTriggerAction, AimParts);
@@ -47,11 +44,10 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Charges through the spot where the machine stood, until it meets a wall.</summary>
     void TriggerAct008()
     {
         var isCharging = false;
-        On(TriggerOnEvent, SetOff);
+        Listen(TriggerOnEvent, SetOff);
         EveryStep(() => isCharging && IsTriggerAction, Charge);
 
         void SetOff(Vector3 target)
@@ -69,11 +65,10 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Dashes up to the machine and circles it, through anything, until it is shaken off.</summary>
     void TriggerAct009()
     {
         var (isDashing, isOrbiting) = (false, false);
-        On(TriggerOnEvent.Where(_ => _IsUpdate && !isOrbiting), _ => isDashing = true);
+        Listen(TriggerOnEvent.Where(_ => _IsUpdate && !isOrbiting), _ => isDashing = true);
         EveryStep(() => _IsUpdate && isDashing, Dash);
         AfterEveryFrame(() => _IsUpdate && isOrbiting, () => isOrbiting = TryOrbit());
 
@@ -90,7 +85,6 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Makes strafing passes: homes in, flies past, banks until the machine is ahead again.</summary>
     void TriggerAct013()
     {
         var phase = StrafePhase.Approach;

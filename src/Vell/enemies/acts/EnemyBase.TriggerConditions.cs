@@ -13,11 +13,9 @@ public partial class EnemyBase
         (2, -2, 1),
     ];
 
-    /// <summary>Watches straight ahead.</summary>
     void TriggerCond001() =>
         EveryStep(() => _IsUpdate && !IsKnockBack, () => IsTrigger = CheckPlayerHitToForward(EnumCastMode.Sphere));
 
-    /// <summary>Watches its search range.</summary>
     void TriggerCond002() => EveryStep(() => _IsUpdate && !IsKnockBack, () => IsTrigger = CheckPlayerInSearchRange());
 
     void TriggerCond003() => AlarmWhenStruck(_ => true);
@@ -28,17 +26,14 @@ public partial class EnemyBase
 
     void TriggerCond006() => Watch(EnumTriggerLine.Horizon | EnumTriggerLine.Vertical);
 
-    /// <summary>Passes on its own death.</summary>
-    void TriggerCond007() => On(Deth.Where(_ => _IsUpdate), DethTrigger.OnNext);
+    void TriggerCond007() => Listen(Deth.Where(_ => _IsUpdate), DethTrigger.OnNext);
 
-    /// <summary>Alarmed below half its HP.</summary>
     void TriggerCond008() => AfterEveryFrame(() => _IsUpdate && _Hp < _MaxHp / 2, () => IsTrigger = true);
 
     void TriggerCond009() => AlarmWhenStruck(type => type == EnumWeaponType.Missile);
 
     void TriggerCond010() => AlarmWhenStruck(type => type == EnumWeaponType.Beam);
 
-    /// <summary>Alarmed by a machine in a short fan ahead, even through walls.</summary>
     void TriggerCond011() => EveryStep(() => _IsUpdate && !IsKnockBack && IsPlayerInFan(), () => IsTrigger = true);
 
     void TriggerCond012() => Watch(EnumTriggerLine.Slanting);
@@ -46,7 +41,7 @@ public partial class EnemyBase
     void Watch(EnumTriggerLine lines) => EveryStep(() => _IsUpdate, () => IsTrigger = CheckPlayerIsLine(lines));
 
     void AlarmWhenStruck(Func<EnumWeaponType, bool> minds) =>
-        On(
+        Listen(
             this.TriggerEnters.Where(other => IsPlayerAttack(other) && minds(WeaponTypeOf(other))),
             _ => IsTrigger = true
         );

@@ -78,7 +78,7 @@ public static partial class EnemyAttacks
             MonitoringDistance = true,
             _AttackCollider = shape,
             _ScalingBeam = warning,
-            _BeamObject = beam.AddHidden("Ray", DeathRay).With(new AppearanceSound(EnumSeType.Beam09)),
+            BeamObject = beam.AddHidden("Ray", DeathRay).With(new AppearanceSound(EnumSeType.Beam09)),
         };
         return beam.With(attack.Piercing());
     }
@@ -165,7 +165,7 @@ public static partial class EnemyAttacks
             {
                 Type = Missile,
                 _ParticleSystem = blast,
-                _BombObject = bomb,
+                BombObject = bomb,
             }.Piercing()
         );
     }

@@ -25,11 +25,9 @@ public partial class EnemyBase
     /// <summary>A rule of the frame that the caller ends by itself.</summary>
     protected IDisposable FramesWhile(Func<bool> gate, Action rule) => Frames.Subscribe((gate, rule), RunIfOpen);
 
-    protected void On<T>(Observable<T> events, Action<T> rule) => events.Subscribe(rule).AddTo(DisposeItems);
-
     /// <summary>A rule for the moments at which a hit box reports the machine.</summary>
     protected void OnPlayerTouched(Observable<SceneObject> touches, Action rule) =>
-        On(touches.Where(other => other.HasTag(Tags.Player)), _ => rule());
+        Listen(touches.Where(other => other.HasTag(Tags.Player)), _ => rule());
 
     protected static void Stop(ref IDisposable? stream)
     {

@@ -14,14 +14,14 @@ public partial class EnemyBase
 
     void SubscribeStandingRules()
     {
-        On(this.TriggerEnters.Where(other => IsPlayerAttack(other) && !IsHallucination), MeetAttack);
+        Listen(this.TriggerEnters.Where(other => IsPlayerAttack(other) && !IsHallucination), MeetAttack);
         EveryStep(HoldBody);
         EveryFrame(UpdateGate);
         EveryFrame(ShowHp);
         AfterEveryFrame(WatchPredatorAndBarrier);
         AfterEveryFrame(ShowByDistance);
-        On(CommonEvents.MapEvents.FloorStartEvent.Where(floor => floor == _Floor), _ => SelectAlgorithm());
-        On(CommonEvents.MapEvents.TrapRoomStartEvent, _ => SelectAlgorithm());
+        Listen(CommonEvents.MapEvents.FloorStartEvent.Where(floor => floor == _Floor), _ => SelectAlgorithm());
+        Listen(CommonEvents.MapEvents.TrapRoomStartEvent, _ => SelectAlgorithm());
     }
 
     bool IsPlayerAttack(Collider other) => other.Owner.HasTag(Tags.Attack) && other.Owner.Layer != Owner.Layer;

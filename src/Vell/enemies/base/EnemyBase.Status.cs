@@ -86,7 +86,7 @@ public partial class EnemyBase
     {
         ShowGauge(false);
         var touches = this.TriggerEnters.Merge(this.CollisionEnters.Select(collision => collision.Other));
-        On(touches.Where(other => other.Owner.Layer == Layers.Player), _ => Owner.Destroy());
+        Listen(touches.Where(other => other.Owner.Layer == Layers.Player), _ => Owner.Destroy());
     }
 
     void FallTowardsGravitation()

@@ -134,8 +134,8 @@ public partial class EnemyBase : DisposeBase
         CreateDropItemList();
         SubscribeStandingRules();
         ShadowSetting();
-        AwakeFunction();
-        On(DebugHitEvent, _ => StartSequence(DebugHit()));
+        Listen(DebugHitEvent, _ => StartSequence(DebugHit()));
+        base.OnCreate();
     }
 
     protected override void OnStart()
@@ -148,14 +148,11 @@ public partial class EnemyBase : DisposeBase
             LoadWeaponObject(Id);
         if (_IsEntryAlgorithmStart)
             SelectAlgorithm();
-        StartFunction();
+        base.OnStart();
     }
 
-    /// <summary>A kind's own set-up at creation.</summary>
-    protected virtual void AwakeFunction() { }
-
     /// <summary>A kind's own first frame. Kinds that replace it without calling it feel no gravitation.</summary>
-    protected virtual void StartFunction() => EveryStep(FallTowardsGravitation);
+    protected override void StartFunction() => EveryStep(FallTowardsGravitation);
 
     protected override void OnDestroyFunction()
     {

@@ -68,7 +68,7 @@ public class EnemyGenerator : EnemyBase, ISendDestroyToGenerator
     protected override void StartFunction()
     {
         if (GenerateInterval > 0)
-            On(Observable.Interval(TimeSpan.FromSeconds(GenerateInterval), Time.World), _ => Refill());
+            Listen(Observable.Interval(TimeSpan.FromSeconds(GenerateInterval), Time.World), _ => Refill());
     }
 
     /// <summary>The wreck stays on the floor.</summary>

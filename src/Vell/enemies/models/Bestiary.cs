@@ -91,6 +91,9 @@ public static class Bestiary
     /// <summary>The first member of each family.</summary>
     public static IEnumerable<EnumEnemyId> Founders => Families.Select(family => family.First);
 
+    /// <summary>The first member of the family to which an id belongs.</summary>
+    public static EnumEnemyId FounderOf(EnumEnemyId id) => Families.Last(family => family.First <= id).First;
+
     public static bool Has(EnumEnemyId id) => Bodies.ContainsKey(id);
 
     public static EnemyBody Of(EnumEnemyId id) => Bodies[id];

@@ -22,7 +22,7 @@ public static class EnemyTemplates
         {
             var template = new Template(() => Build(id));
             catalog.Add(EnemyBase.TemplateFolder + id, template);
-            if (FamilyOf(id) == nameof(MimicryWall))
+            if (Bestiary.FounderOf(id) == EnumEnemyId.MimicryWall_01)
                 foreach (var quality in Enum.GetValues<EnumQualitySetting>())
                     catalog.Add($"Map/Enemy/{quality}/{id}", template);
         }
@@ -56,67 +56,63 @@ public static class EnemyTemplates
     }
 
     static EnemyBase? MeleeKind(EnumEnemyId id, SceneObject body) =>
-        FamilyOf(id) switch
+        Bestiary.FounderOf(id) switch
         {
-            var family when family.Contains(nameof(Condarra)) => new Condarra().Lunging(
-                speed: 6,
-                restSeconds: 1.5f,
-                body.AddStrike(0.3f)
-            ),
-            nameof(MantisBoxer) => new MantisBoxer { _AttackActiveFrame2 = AttackTiming.Blow }.Lunging(
+            EnumEnemyId.Condarra => new Condarra().Lunging(speed: 6, restSeconds: 1.5f, body.AddStrike(0.3f)),
+            EnumEnemyId.MantisBoxer_01 => new MantisBoxer { _AttackActiveFrame2 = AttackTiming.Blow }.Lunging(
                 speed: 2.5f,
                 restSeconds: 1,
                 body.AddStrike()
             ),
-            nameof(SneakRabbit) => new SneakRabbit().Lunging(speed: 4, restSeconds: 0.5f, body.AddStrike()),
-            nameof(AlartMan) => new AlartMan().Lunging(speed: 3, restSeconds: 1.5f, body.AddStrike()),
-            nameof(Golem) => new Golem
+            EnumEnemyId.SneakRabbit_01 => new SneakRabbit().Lunging(speed: 4, restSeconds: 0.5f, body.AddStrike()),
+            EnumEnemyId.AlartMan_01 => new AlartMan().Lunging(speed: 3, restSeconds: 1.5f, body.AddStrike()),
+            EnumEnemyId.Golem_01 => new Golem
             {
                 _LeftHand = body.AddStrike(0.8f, aside: -0.3f),
                 _RightHand = body.AddStrike(0.8f, aside: 0.3f),
                 _AttackMoveEndFrame = AttackTiming.BlowEnd,
             }.Lunging(speed: 3, restSeconds: 1.5f),
-            nameof(CaptureTank) => new CaptureTank
+            EnumEnemyId.CaptureTank_01 => new CaptureTank
             {
                 _CaptureAttack = body.AddGrip(),
-                _Hold = body.AddHold(),
+                Hold = body.AddHold(),
                 _CaptureStartFrame = AttackTiming.Blow,
                 _CaptureEndFrame = AttackTiming.BlowEnd,
             }.Lunging(speed: 3, restSeconds: 2),
-            nameof(VampireClaw) => new VampireClaw { _Scissors = body.AddGrip(), _Hold = body.AddHold() },
-            nameof(MaverickWheel) => new MaverickWheel { _ProximityAttack = body.AddStrike(0, 0.55f) },
-            nameof(ThunderProbe) => new ThunderProbe { _GirthThunder = body.AddStrike(0, 0.9f) },
-            nameof(MimicryWall) => Mimic(body),
+            EnumEnemyId.VampireClaw_01 => new VampireClaw { _Scissors = body.AddGrip(), Hold = body.AddHold() },
+            EnumEnemyId.MaverickWheel_01 => new MaverickWheel { _ProximityAttack = body.AddStrike(0, 0.55f) },
+            EnumEnemyId.ThunderProbe_01 => new ThunderProbe { _GirthThunder = body.AddStrike(0, 0.9f) },
+            EnumEnemyId.MimicryWall_01 => Mimic(body),
             _ => null,
         };
 
     static EnemyBase? SpecialKind(EnumEnemyId id, SceneObject body) =>
-        FamilyOf(id) switch
+        Bestiary.FounderOf(id) switch
         {
-            "Centipead" => new Centipede(),
-            "Icebomb" => new IceBomb { IceFloorPrefab = IceTile },
-            nameof(Frog) => new Frog { _Tongue = Tongue(body) },
-            nameof(GunTurret) => new GunTurret
+            EnumEnemyId.Centipead_01 => new Centipede(),
+            EnumEnemyId.Icebomb => new IceBomb { IceFloorPrefab = IceTile },
+            EnumEnemyId.Frog_01 => new Frog { _Tongue = Tongue(body) },
+            EnumEnemyId.GunTurret_01 => new GunTurret
             {
                 Neck = body.Joint(EnemyJoints.Neck).Transform,
                 ConnectParts = body.Joint(EnemyJoints.GunMount).Transform,
                 _AttackEffectPrefab = TurretShots[id - EnumEnemyId.GunTurret_01],
             },
-            nameof(BlackBird) => Bomber(body),
-            nameof(BlackMagician) => new BlackMagician { _LevelDown = id - EnumEnemyId.BlackMagician_01 + 1 },
-            nameof(Deathlaser) => new Deathlaser { _AttackIndicationTime = 2, _AttackEndTime = 3.5f },
-            nameof(PoisonFly) => new PoisonFly(),
-            nameof(WhiteMagician) => new WhiteMagician(),
-            nameof(BombStalker) => new BombStalker(),
-            nameof(VolcanoTurtle) => new VolcanoTurtle(),
-            nameof(MagmaRock) => new MagmaRock(),
-            nameof(SeaSlug) => new SeaSlug(),
-            nameof(Spidee_B) => new Spidee_B(),
-            nameof(Ladybug) => new Ladybug(),
-            nameof(Phantom) => new Phantom(),
-            nameof(Clione) => new Clione(),
-            nameof(Slime) => new Slime(),
-            nameof(Flame) => new Flame(),
+            EnumEnemyId.BlackBird_01 => Bomber(body),
+            EnumEnemyId.BlackMagician_01 => new BlackMagician { _LevelDown = id - EnumEnemyId.BlackMagician_01 + 1 },
+            EnumEnemyId.Deathlaser_01 => new Deathlaser { _AttackIndicationTime = 2, _AttackEndTime = 3.5f },
+            EnumEnemyId.PoisonFly_01 => new PoisonFly(),
+            EnumEnemyId.WhiteMagician_01 => new WhiteMagician(),
+            EnumEnemyId.BombStalker_01 => new BombStalker(),
+            EnumEnemyId.VolcanoTurtle_01 => new VolcanoTurtle(),
+            EnumEnemyId.MagmaRock => new MagmaRock(),
+            EnumEnemyId.SeaSlug_01 => new SeaSlug(),
+            EnumEnemyId.Spidee_B_01 => new Spidee_B(),
+            EnumEnemyId.Ladybug_01 => new Ladybug(),
+            EnumEnemyId.Phantom => new Phantom(),
+            EnumEnemyId.Clione_01 => new Clione(),
+            EnumEnemyId.Slime_01 => new Slime(),
+            EnumEnemyId.Flame_01 => new Flame(),
             _ => null,
         };
 
@@ -167,7 +163,7 @@ public static class EnemyTemplates
                 .Showing(WallMeshes.Plain, MapMaterials.Wall)
                 .Solid()
                 .With(new RigidBody { IsKinematic = true }, new WallBase()),
-            _TrueForm = body.Children[0],
+            TrueForm = body.Children[0],
             _AttackCollider = body.AddStrike(0.7f, 0.6f),
         };
     }

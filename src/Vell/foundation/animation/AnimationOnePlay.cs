@@ -10,7 +10,7 @@ public sealed class AnimationOnePlay : DisposeBase
     protected override void OnStart()
     {
         (Owner.Get<Animator>() ?? Owner.Add(new Animator())).Play(_PlayAnimation);
-        Frames.Subscribe(_ => Tick()).AddTo(DisposeItems);
+        Listen(Frames, _ => Tick());
     }
 
     void Tick()

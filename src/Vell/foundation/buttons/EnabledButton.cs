@@ -27,9 +27,9 @@ public sealed class EnabledButton : DisposeBase
         Image.Skin = _ActiveSprite;
 
         var effect = _IsButtonEffect ? PressEffect.For(Image) : null;
-        Owner.Pointer.Click.Subscribe(_ => OnClick()).AddTo(DisposeItems);
-        Owner.Pointer.Down.Subscribe(_ => effect?.Press()).AddTo(DisposeItems);
-        Owner.Pointer.Up.Subscribe(_ => effect?.Release()).AddTo(DisposeItems);
+        Listen(Owner.Pointer.Click, _ => OnClick());
+        Listen(Owner.Pointer.Down, _ => effect?.Press());
+        Listen(Owner.Pointer.Up, _ => effect?.Release());
     }
 
     protected override void OnCreate() => Image.Skin = _IsActivated ? _ActiveSprite : _NonActiveSprite;

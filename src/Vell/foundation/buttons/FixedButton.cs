@@ -32,7 +32,7 @@ public class FixedButton : DisposeBase
         AddPointerDownStream(Owner.Pointer);
         AddPointerUpStream(Owner.Pointer);
         if (_SelectedImage is { } marker)
-            AfterFrames.Subscribe(_ => marker.SetActive(IsSelected)).AddTo(DisposeItems);
+            Listen(AfterFrames, _ => marker.SetActive(IsSelected));
         AwakeSetup();
     }
 
@@ -42,19 +42,18 @@ public class FixedButton : DisposeBase
     protected virtual void AwakeSetup() { }
 
     protected virtual void AddPointerClickStream(PointerStreams pointer) =>
-        pointer
-            .Click.Subscribe(_ =>
+        Listen(
+            pointer.Click,
+            _ =>
             {
                 _SeManager?.Play(SeType, false);
                 _ClickEvent.OnNext(Owner.Name);
-            })
-            .AddTo(DisposeItems);
+            }
+        );
 
-    protected virtual void AddPointerDownStream(PointerStreams pointer) =>
-        pointer.Down.Subscribe(_ => _Effect?.Press()).AddTo(DisposeItems);
+    protected virtual void AddPointerDownStream(PointerStreams pointer) => Listen(pointer.Down, _ => _Effect?.Press());
 
-    protected virtual void AddPointerUpStream(PointerStreams pointer) =>
-        pointer.Up.Subscribe(_ => _Effect?.Release()).AddTo(DisposeItems);
+    protected virtual void AddPointerUpStream(PointerStreams pointer) => Listen(pointer.Up, _ => _Effect?.Release());
 
     Steps ClickCoroutine()
     {

@@ -18,12 +18,9 @@ public sealed class MenuButton : DisposeBase
 
     protected override void OnStart()
     {
-        Enabled.Subscribe(ShowEnabled).AddTo(DisposeItems);
-        Hide.Subscribe(ShowHidden).AddTo(DisposeItems);
-        Owner
-            .Pointer.Down.Where(_ => Enabled.Value)
-            .Subscribe(_ => ButtonClick.OnNext(SendClickEventData))
-            .AddTo(DisposeItems);
+        Listen(Enabled, ShowEnabled);
+        Listen(Hide, ShowHidden);
+        Listen(Owner.Pointer.Down.Where(_ => Enabled.Value), _ => ButtonClick.OnNext(SendClickEventData));
     }
 
     void ShowEnabled(bool isEnabled)

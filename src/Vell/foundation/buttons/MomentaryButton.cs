@@ -8,7 +8,7 @@ public sealed class MomentaryButton : DisposeBase
     protected override void OnCreate()
     {
         var pointer = Owner.Pointer;
-        pointer.Down.Merge(pointer.Enter).Subscribe(_ => IsPush = true).AddTo(DisposeItems);
-        pointer.Up.Merge(pointer.Exit).Subscribe(_ => IsPush = false).AddTo(DisposeItems);
+        Listen(pointer.Down.Merge(pointer.Enter), _ => IsPush = true);
+        Listen(pointer.Up.Merge(pointer.Exit), _ => IsPush = false);
     }
 }

@@ -21,8 +21,8 @@ public sealed class MultiToggleButton : DisposeBase
     protected override void OnCreate()
     {
         if (ButtonTextures.Length > 0)
-            _Value.Subscribe(Show).AddTo(DisposeItems);
-        Owner.Pointer.Click.Subscribe(_ => Advance()).AddTo(DisposeItems);
+            Listen(_Value, Show);
+        Listen(Owner.Pointer.Click, _ => Advance());
     }
 
     void Show(int value)

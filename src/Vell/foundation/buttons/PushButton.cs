@@ -7,7 +7,7 @@ public sealed class PushButton : DisposeBase
     public Vector2 PushOffset { get; init; } = new(-5, -5);
     public required UiRect ShadowImage { get; init; }
 
-    protected override void OnCreate() => Owner.Pointer.Click.Subscribe(_ => LogShadow()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Owner.Pointer.Click, _ => LogShadow());
 
     void LogShadow() =>
         Log.Info(

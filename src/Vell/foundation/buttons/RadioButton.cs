@@ -49,11 +49,11 @@ public sealed class RadioButton : DisposeBase
     protected override void OnCreate()
     {
         // A choice made before the button was first shown must show as well.
-        _Select
-            .Skip(Select ? 0 : 1)
-            .Subscribe(isSelected => BlinkImage.BlinkIndex = isSelected ? SelectedPattern : UnselectedPattern)
-            .AddTo(DisposeItems);
-        Owner.Pointer.Click.Subscribe(OnPointerClick).AddTo(DisposeItems);
+        Listen( // A choice made before the button was first shown must show as well.
+            _Select.Skip(Select ? 0 : 1),
+            isSelected => BlinkImage.BlinkIndex = isSelected ? SelectedPattern : UnselectedPattern
+        );
+        Listen(Owner.Pointer.Click, OnPointerClick);
     }
 
     Steps FlashCoroutine()

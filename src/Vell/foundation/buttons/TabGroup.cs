@@ -20,7 +20,7 @@ public sealed class TabGroup : DisposeBase
     protected override void OnCreate()
     {
         foreach (var button in ButtonList)
-            button.ClickEvent.Subscribe(SelectByName).AddTo(DisposeItems);
+            Listen(button.ClickEvent, SelectByName);
     }
 
     static IEnumerable<TabGroupButton> ActiveTabs(SceneObject root)

@@ -15,6 +15,6 @@ public sealed class TabGroupButton : FixedButton
     protected override void AwakeSetup()
     {
         var myImage = Owner.Require<UiImage>();
-        _Select.Subscribe(isSelected => myImage.Color = isSelected ? Color.White : UnSelectColor).AddTo(DisposeItems);
+        Listen(_Select, isSelected => myImage.Color = isSelected ? Color.White : UnSelectColor);
     }
 }

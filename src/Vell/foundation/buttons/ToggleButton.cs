@@ -45,9 +45,9 @@ public class ToggleButton : DisposeBase
 
     protected override void OnCreate()
     {
-        AfterFrames.Subscribe(_ => Show()).AddTo(DisposeItems);
+        Listen(AfterFrames, _ => Show());
         if (_ClickMode != EnumClickMode.NoChange)
-            Owner.Pointer.Click.Subscribe(_ => OnTap()).AddTo(DisposeItems);
+            Listen(Owner.Pointer.Click, _ => OnTap());
     }
 
     // Hiding the button kills a count in progress; without this it would never start another.

@@ -10,8 +10,6 @@ public sealed class ToggleText : DisposeBase
     protected override void OnCreate()
     {
         var myText = Owner.Require<UiText>();
-        Frames
-            .Subscribe(_ => myText.Text = LanguageManager.GetText(Button.Value ? OnText : OffText))
-            .AddTo(DisposeItems);
+        Listen(Frames, _ => myText.Text = LanguageManager.GetText(Button.Value ? OnText : OffText));
     }
 }

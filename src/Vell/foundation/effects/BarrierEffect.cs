@@ -42,7 +42,7 @@ public sealed class BarrierEffect : DisposeBase
     {
         _BarrierObject.SetActive(false);
         _BreakObject.SetActive(true);
-        Frames.Subscribe(_ => FadeAway()).AddTo(DisposeItems);
+        Listen(Frames, _ => FadeAway());
     }
 
     protected override void OnCreate() => SetColor(EnumBarrierColor.Default);

@@ -28,6 +28,6 @@ public sealed class NapalmShockwaveObject : DisposeBase
     public void PlayEffect()
     {
         _Particle.Play();
-        Frames.Where(_ => !_Particle.IsPlaying).Subscribe(_ => Owner.Destroy()).AddTo(DisposeItems);
+        Listen(Frames.Where(_ => !_Particle.IsPlaying), _ => Owner.Destroy());
     }
 }

@@ -5,8 +5,7 @@ public abstract class ParticleEffect : DisposeBase
 {
     public required ParticleSystem _ParticleSystem { get; init; }
 
-    protected override void OnCreate() =>
-        Frames.Where(_ => Advance()).Subscribe(_ => Owner.Destroy()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames.Where(_ => Advance()), _ => Owner.Destroy());
 
     /// <summary>Runs one frame and tells whether the effect is over.</summary>
     protected virtual bool Advance() => _ParticleSystem is { Loops: false, IsStopped: true };

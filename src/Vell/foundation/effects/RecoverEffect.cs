@@ -9,7 +9,7 @@ public sealed class RecoverEffect : DisposeBase
 
     public required ParticleSystem _BaseParticle { get; init; }
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Advance()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Advance());
 
     void Advance()
     {

@@ -6,8 +6,5 @@ public sealed class ChildrenMonitor : DisposeBase
     public required SceneObject?[] Children { get; init; }
 
     protected override void OnStart() =>
-        Frames
-            .Where(_ => !Array.Exists(Children, child => child.IsAlive()))
-            .Subscribe(_ => Owner.Destroy())
-            .AddTo(DisposeItems);
+        Listen(Frames.Where(_ => !Array.Exists(Children, child => child.IsAlive())), _ => Owner.Destroy());
 }

@@ -11,7 +11,7 @@ public sealed class KeyShortcut : DisposeBase
     /// <summary>The keys press the object even where a window covers it: its rule holds under windows.</summary>
     public bool ReachesUnderWindows { get; init; }
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Follow()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Follow());
 
     protected override void OnDisable()
     {

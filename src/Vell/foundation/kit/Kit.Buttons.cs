@@ -21,7 +21,7 @@ public static partial class Kit
     public static FixedButton Button(string name, string key, Accent accent = Accent.Plain) =>
         Button(new FixedButton(), name, key, accent);
 
-    /// <summary>A button of a class of one's own.</summary>
+    /// <summary>A button of a class of one's own. Enter presses the main button of a window or screen.</summary>
     public static T Button<T>(T button, string name, string key, Accent accent = Accent.Plain)
         where T : FixedButton
     {
@@ -32,10 +32,11 @@ public static partial class Kit
             Accent.Price => (Skins.Accented(Palette.Amber), Palette.Amber),
             _ => (Skins.Button, Palette.Text),
         };
-        return Card(button, name, CaptionOf(key).Colored(ink))
+        var made = Card(button, name, CaptionOf(key).Colored(ink))
             .Skinned(skin)
             .Padded((Margin, 0))
             .Sized(height: ButtonHeight);
+        return accent == Accent.Main ? made.OnKey(Key.Return) : made;
     }
 
     /// <summary>A button that leaves or refuses: it has the cancel sound, and Escape presses it.</summary>
@@ -143,17 +144,21 @@ public static partial class Kit
 
     /// <summary>Shows a key's name on its left edge.</summary>
     public static T Hint<T>(this T item, string keyName)
-        where T : Component
+        where T : Component => item.Append(EdgeKeyCap(keyName));
+
+    /// <summary>A key's badge that juts out of the left edge of its control, this far up from the middle.</summary>
+    public static UiRow EdgeKeyCap(string keyName, float y = 0)
     {
-        var badge = KeyCap(keyName).At(Anchor.Left, x: 10).PassThrough();
+        var badge = KeyCap(keyName).At(Anchor.Left, x: 10, y: y).PassThrough();
         badge.Rect.Pivot = Anchor.Right;
-        return item.Append(badge);
+        return badge;
     }
 
+    /// <summary>A key's badge. It lies over anything that shares its parent, such as a highlight or a press.</summary>
     public static UiRow KeyCap(string keyName)
     {
         var cap = Row(Readout(keyName, SmallestFont)).Named("KeyCap").Aligned(Anchor.Center).Padded((6, 0));
-        cap.Rect.MinWidth = 24;
+        (cap.Rect.MinWidth, cap.Rect.DrawsInFront) = (24, true);
         return cap.Skinned(Skins.Button with { Cut = 4, Fill = Color.Hex(0x1f3558), TopFill = null }).Sized(height: 24);
     }
 

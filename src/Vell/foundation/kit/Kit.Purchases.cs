@@ -16,7 +16,7 @@ public static partial class Kit
             Title("Txt_Purchase_Title", cross = CornerClose("Cross")),
             price = Paragraph(size: 20).Named("Price"),
             Space(1),
-            Buttons(no = CancelButton("No", "Btn_No"), yes = Button("Yes", "Btn_Yes", Accent.Main).OnKey(Key.Return))
+            Buttons(no = CancelButton("No", "Btn_No"), yes = Button("Yes", "Btn_Yes", Accent.Main))
         );
 
     /// <summary>An item's icon beside a text, both filled in by code.</summary>

@@ -61,7 +61,7 @@ public static partial class Kit
     /// <summary>Says something, with the button Close.</summary>
     public static CommonActivateWindow Notice(string name, string titleKey, Component message)
     {
-        var close = CloseButton();
+        var close = DismissButton();
         return MessagePopup(name, titleKey, message, close).Wire(new CommonActivateWindow { _CloseButton = close });
     }
 
@@ -74,6 +74,9 @@ public static partial class Kit
             .Sized(40, 36);
 
     public static FixedButton CloseButton(string name = "Close") => CancelButton(name, "Btn_Kit_Close");
+
+    /// <summary>The one answer of a message, and so its main button: Enter presses it, as Escape does.</summary>
+    public static FixedButton DismissButton(string name = "Close") => CloseButton(name).OnKey(Key.Return);
 
     /// <summary>Asks about a cost. It is shown as soon as it is in a scene, and destroys itself with the answer.</summary>
     public static CheckWindow CostCheck(string name)

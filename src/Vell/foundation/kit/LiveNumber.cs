@@ -8,7 +8,7 @@ public sealed class LiveNumber : DisposeBase
     public required Func<long> Read { get; init; }
     public string Format { get; init; } = "#,0";
 
-    protected override void OnCreate() => AfterFrames.Subscribe(_ => Show()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(AfterFrames, _ => Show());
 
     void Show()
     {

@@ -15,7 +15,7 @@ public sealed class TranslatedText(UiText label) : DisposeBase
         }
     }
 
-    protected override void OnCreate() => AfterFrames.Subscribe(_ => Follow()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(AfterFrames, _ => Follow());
 
     void Follow()
     {

@@ -48,7 +48,7 @@ public sealed class MobileBumpedDiffuse : DisposeBase
     protected override void OnCreate()
     {
         Stop();
-        Frames.Subscribe(_ => Advance()).AddTo(DisposeItems);
+        Listen(Frames, _ => Advance());
     }
 
     void Advance()

@@ -28,7 +28,7 @@ public sealed class MobileColorFlash : DisposeBase
     protected override void OnStart()
     {
         Write(1);
-        Frames.Subscribe(_ => Advance()).AddTo(DisposeItems);
+        Listen(Frames, _ => Advance());
     }
 
     void Advance()

@@ -10,8 +10,6 @@ public sealed class MobileTextureScrollForSkinnedMesh : DisposeBase
     protected override void OnCreate()
     {
         var material = this.OwnMaterial();
-        Frames
-            .Subscribe(_ => material.SetFloat("_UnscaleTime", TimerCount += Time.UnscaledDelta / SecondsPerUnit))
-            .AddTo(DisposeItems);
+        Listen(Frames, _ => material.SetFloat("_UnscaleTime", TimerCount += Time.UnscaledDelta / SecondsPerUnit));
     }
 }

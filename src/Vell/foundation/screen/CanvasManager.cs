@@ -16,7 +16,7 @@ public sealed class CanvasManager : DisposeBase
     {
         Orientation = GetDeviceOrientation();
         Publish();
-        AfterFrames.Where(_ => Owner.Rect.Height != CanvasHeight).Subscribe(_ => Publish()).AddTo(DisposeItems);
+        Listen(AfterFrames.Where(_ => Owner.Rect.Height != CanvasHeight), _ => Publish());
     }
 
     void Publish()

@@ -70,7 +70,7 @@ public sealed class BgmManager : DisposeBase
     protected override void OnCreate()
     {
         _AudioSource.Volume = _PrevVolume = ColVolume();
-        DisposeItems.Add(Frames.Subscribe(_ => FollowSetting()));
+        Listen(Frames, _ => FollowSetting());
     }
 
     protected override void OnDestroyFunction() => DropCallback();

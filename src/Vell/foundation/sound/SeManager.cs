@@ -52,7 +52,7 @@ public sealed class SeManager : DisposeBase
         foreach (var (type, clip) in SePatterns)
             _SePatterns[type] = clip;
         FollowSetting();
-        DisposeItems.Add(Frames.Subscribe(_ => FollowSetting()));
+        Listen(Frames, _ => FollowSetting());
     }
 
     void FollowSetting() => _AudioSource.Volume = _Weapon01.Volume = _Weapon02.Volume = SoundVolume.Effects;

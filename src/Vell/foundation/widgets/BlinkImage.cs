@@ -23,8 +23,8 @@ public sealed class BlinkImage : DisposeBase
     {
         MyImage = Owner.Require<UiImage>();
         Use(0);
-        _BlinkIndex.Where(index => index >= 0 && index < BlinkPatterns.Length).Subscribe(Use).AddTo(DisposeItems);
-        Frames.Subscribe(_ => MyImage.Alpha = _Pulse.Advance()).AddTo(DisposeItems);
+        Listen(_BlinkIndex.Where(index => index >= 0 && index < BlinkPatterns.Length), Use);
+        Listen(Frames, _ => MyImage.Alpha = _Pulse.Advance());
     }
 
     void Use(int index)

@@ -27,8 +27,8 @@ public sealed class BoostTextEffect : DisposeBase
 
     protected override void OnCreate()
     {
-        Frames.Where(_ => _IsDisp).Subscribe(_ => Fade()).AddTo(DisposeItems);
-        Frames.Where(_ => _IsDisp).Subscribe(_ => Grow()).AddTo(DisposeItems);
+        Listen(Frames.Where(_ => _IsDisp), _ => Fade());
+        Listen(Frames.Where(_ => _IsDisp), _ => Grow());
     }
 
     void Fade()

@@ -15,8 +15,6 @@ public sealed class DispLanguageText : DisposeBase
     protected override void OnStart()
     {
         var myText = Owner.Require<UiText>();
-        _DispData
-            .Subscribe(value => myText.Text = LanguageManager.GetText(LanguageKey, value ?? ""))
-            .AddTo(DisposeItems);
+        Listen(_DispData, value => myText.Text = LanguageManager.GetText(LanguageKey, value ?? ""));
     }
 }

@@ -15,6 +15,6 @@ public sealed class FaceImageArea : DisposeBase
     {
         var myImage = Owner.Require<UiImage>();
         var pulse = new OpacityPulse(new RangeStructure(MathF.Sin(RadianMin), MathF.Sin(RadianMax)), FlashCount);
-        Frames.Subscribe(_ => myImage.Alpha = pulse.Advance()).AddTo(DisposeItems);
+        Listen(Frames, _ => myImage.Alpha = pulse.Advance());
     }
 }

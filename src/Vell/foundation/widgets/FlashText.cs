@@ -11,6 +11,6 @@ public sealed class FlashText : DisposeBase
     {
         var myText = Owner.Require<UiText>();
         var pulse = new OpacityPulse(FlashRange, FlashCount);
-        Frames.Subscribe(_ => myText.Alpha = pulse.Advance()).AddTo(DisposeItems);
+        Listen(Frames, _ => myText.Alpha = pulse.Advance());
     }
 }

@@ -35,7 +35,7 @@ public sealed class Flashing : DisposeBase
     {
         _IsFlashing = _AwakeFlash;
         ResetGraphic();
-        Frames.Where(_ => _IsFlashing).Subscribe(_ => CountFrame()).AddTo(DisposeItems);
+        Listen(Frames.Where(_ => _IsFlashing), _ => CountFrame());
     }
 
     void CountFrame()

@@ -13,7 +13,7 @@ public sealed class ImageMoveCycle : DisposeBase
     protected override void OnCreate()
     {
         _BasePosition = Owner.Rect.AnchoredPosition;
-        Frames.Subscribe(_ => Move()).AddTo(DisposeItems);
+        Listen(Frames, _ => Move());
     }
 
     void Move()

@@ -12,7 +12,7 @@ public sealed class ImageMoveRoundTrip : DisposeBase
     /// <summary>One-way trips a second.</summary>
     public float _Speed { get; init; } = 1;
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Move()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Move());
 
     protected override void OnEnable() => _Time = 0;
 

@@ -21,13 +21,11 @@ public class ActivateWindow : DisposeBase
 
     public virtual void Close() => StartSequence(CloseCoroutine());
 
-    protected sealed override void OnEnable()
+    protected override void OnEnable()
     {
         StartSequence(OpenCoroutine());
-        OnEnableFunction();
+        base.OnEnable();
     }
-
-    protected virtual void OnEnableFunction() { }
 
     protected virtual void PublishCloseEvent() => _CloseEvent.OnNext(true);
 

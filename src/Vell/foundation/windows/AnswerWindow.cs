@@ -7,14 +7,14 @@ public abstract class AnswerWindow : ActivateWindow
     public required FixedButton _CancelButton { get; init; }
 
     protected override void OnCreate() =>
-        Observable
-            .Merge(_OkButton.ClickEvent.Select(_ => true), _CancelButton.ClickEvent.Select(_ => false))
-            .Subscribe(isOk =>
+        Listen(
+            Observable.Merge(_OkButton.ClickEvent.Select(_ => true), _CancelButton.ClickEvent.Select(_ => false)),
+            isOk =>
             {
                 Answer(isOk);
                 Close();
-            })
-            .AddTo(DisposeItems);
+            }
+        );
 
     protected abstract void Answer(bool isOk);
 }

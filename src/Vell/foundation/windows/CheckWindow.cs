@@ -49,12 +49,11 @@ public sealed class CheckWindow : DisposeBase
         Show(_Check, CheckText);
         YesText.Text = LanguageManager.GetText("Btn_Yes");
         NoText.Text = LanguageManager.GetText("Btn_No");
-        YesButton.Pointer.Down.Subscribe(_ => Answer(EnumCheckWindowResult.Yes)).AddTo(DisposeItems);
-        NoButton.Pointer.Down.Subscribe(_ => Answer(EnumCheckWindowResult.No)).AddTo(DisposeItems);
+        Listen(YesButton.Pointer.Down, _ => Answer(EnumCheckWindowResult.Yes));
+        Listen(NoButton.Pointer.Down, _ => Answer(EnumCheckWindowResult.No));
     }
 
-    void Show(Observable<string> values, UiText text) =>
-        values.Subscribe(value => text.Text = value).AddTo(DisposeItems);
+    void Show(Observable<string> values, UiText text) => Listen(values, value => text.Text = value);
 
     void Answer(EnumCheckWindowResult result)
     {

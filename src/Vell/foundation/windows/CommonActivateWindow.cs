@@ -7,9 +7,7 @@ public class CommonActivateWindow : ActivateWindow
 
     protected override void OnCreate()
     {
-        _CloseButton.ClickEvent.Subscribe(_ => Close()).AddTo(DisposeItems);
-        AwakeFunction();
+        Listen(_CloseButton.ClickEvent, _ => Close());
+        base.OnCreate();
     }
-
-    protected virtual void AwakeFunction() { }
 }

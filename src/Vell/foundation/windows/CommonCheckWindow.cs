@@ -19,8 +19,8 @@ public class CommonCheckWindow : ActivateWindow
 
     protected override void OnCreate()
     {
-        _OkButton.ClickEvent.Subscribe(_ => Answer(EnumResult.OK)).AddTo(DisposeItems);
-        _CancelButton.ClickEvent.Subscribe(_ => Answer(EnumResult.Cancel)).AddTo(DisposeItems);
+        Listen(_OkButton.ClickEvent, _ => Answer(EnumResult.OK));
+        Listen(_CancelButton.ClickEvent, _ => Answer(EnumResult.Cancel));
     }
 
     protected override void PublishCloseEvent()

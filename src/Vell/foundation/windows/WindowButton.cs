@@ -6,6 +6,6 @@ public sealed class WindowButton : DisposeBase
     protected override void OnStart()
     {
         var gameData = GameData.GetInstance();
-        Owner.Pointer.Click.Subscribe(_ => gameData.DispItemWindow = !gameData.DispItemWindow).AddTo(DisposeItems);
+        Listen(Owner.Pointer.Click, _ => gameData.DispItemWindow = !gameData.DispItemWindow);
     }
 }

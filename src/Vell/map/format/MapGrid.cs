@@ -66,19 +66,24 @@ public static class MapGrid
     }
 
     /// <summary>A random cell whose kind fits, or none when no cell does.</summary>
-    public static Int2? DrawCell(this EnumObjectType[,] grid, Func<EnumObjectType, bool> fits)
+    public static Int2? DrawCell(this EnumObjectType[,] grid, Func<EnumObjectType, bool> fits) =>
+        grid.DrawCell((_, kind) => fits(kind));
+
+    /// <summary>A random cell that fits with its kind, or none when no cell does.</summary>
+    public static Int2? DrawCell(this EnumObjectType[,] grid, Func<Int2, EnumObjectType, bool> fits)
     {
         for (var draw = 0; draw < DrawsBeforeScanning; draw++)
         {
             var row = Rng.Range(0, grid.Rows());
             var column = Rng.Range(0, grid.Columns());
-            if (fits(grid[row, column]))
-                return new Int2(column, row);
+            var cell = new Int2(column, row);
+            if (fits(cell, grid[row, column]))
+                return cell;
         }
 
         foreach (var (cell, kind) in grid.Filled())
         {
-            if (fits(kind))
+            if (fits(cell, kind))
                 return cell;
         }
         return null;

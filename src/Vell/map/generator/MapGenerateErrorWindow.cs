@@ -62,11 +62,9 @@ public sealed class MapGenerateErrorWindow : DisposeBase
 
     protected override void OnCreate()
     {
-        _ErrorMsg.Skip(1).Subscribe(ShowReport).AddTo(DisposeItems);
-        SaveQrButton.ClickEvent.Subscribe(_ => SaveQr()).AddTo(DisposeItems);
-        GoHomeButton
-            .ClickEvent.Subscribe(_ => StartSequence(SceneLoader.LoadScene("CharacterSelect")))
-            .AddTo(DisposeItems);
+        Listen(_ErrorMsg.Skip(1), ShowReport);
+        Listen(SaveQrButton.ClickEvent, _ => SaveQr());
+        Listen(GoHomeButton.ClickEvent, _ => StartSequence(SceneLoader.LoadScene("CharacterSelect")));
     }
 
     void ShowReport(string report)

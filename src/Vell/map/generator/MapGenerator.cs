@@ -84,7 +84,7 @@ public sealed partial class MapGenerator : DisposeBase
     protected override void OnCreate()
     {
         LoadMapParameter();
-        _GameMain.MapReStartEvent.Subscribe(MapReset).AddTo(DisposeItems);
+        Listen(_GameMain.MapReStartEvent, MapReset);
     }
 
     static string LevelName(int level) => $"Level{level:0000}";

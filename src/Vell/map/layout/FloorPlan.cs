@@ -20,10 +20,14 @@ public sealed class FloorPlan(EnumObjectType[,] grid)
     /// <summary>The percent chance that an enemy already stands on a plain floor cell.</summary>
     public float FieldEnemyProbability { get; init; }
 
-    /// <summary>Turns a random plain floor cell into a kind, and returns it; none when the floor is full.</summary>
+    /// <summary>
+    /// Turns a random plain floor cell into a kind, and returns it; none when the floor is full. A kind that stands in
+    /// the way takes no cell that the machine must pass.
+    /// </summary>
     public Int2? Place(EnumObjectType kind)
     {
-        var cell = Grid.DrawCell(found => found == EnumObjectType.Floor01);
+        var keepsTheWay = FloorReach.IsStandingInTheWay(kind) ? FloorReach.KeepsTheWay(Grid, kind) : _ => true;
+        var cell = Grid.DrawCell((found, kindThere) => kindThere == EnumObjectType.Floor01 && keepsTheWay(found));
         if (cell is { } free)
             Grid.Put(free, kind);
         return cell;

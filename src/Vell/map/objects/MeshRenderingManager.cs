@@ -37,6 +37,6 @@ public sealed class MeshRenderingManager : DisposeBase
     protected override void OnCreate()
     {
         GetMeshRenderers();
-        AfterFrames.Subscribe(_ => UpdateMeshs()).AddTo(DisposeItems);
+        Listen(AfterFrames, _ => UpdateMeshs());
     }
 }

@@ -32,8 +32,7 @@ public sealed class TreasureChest : DisposeBase
 
     public int Floor { get; set; }
 
-    protected override void OnCreate() =>
-        this.AttackEnters.Where(attack => attack.IsOnPlayerLayer).Subscribe(Hit).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(this.AttackEnters.Where(attack => attack.IsOnPlayerLayer), Hit);
 
     void Hit(AttackBase attack)
     {

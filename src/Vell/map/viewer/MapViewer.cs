@@ -62,7 +62,7 @@ public sealed class MapViewer : DisposeBase
     protected override void OnCreate()
     {
         MapFileLoad();
-        MapDropdown.Changed.Subscribe(OnChangeValue).AddTo(DisposeItems);
+        Listen(MapDropdown.Changed, OnChangeValue);
     }
 
     void MapFileLoad()

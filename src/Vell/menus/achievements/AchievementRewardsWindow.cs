@@ -34,7 +34,7 @@ public sealed class AchievementRewardsWindow : CommonActivateWindow
                     Buttons(
                             CloseButton().As(out var close),
                             Button("Records", "Btn_Achievement_Records").As(out var records),
-                            Button("OK", "Btn_Achievement_Take", Accent.Main).OnKey(Key.Return).As(out var take)
+                            Button("OK", "Btn_Achievement_Take", Accent.Main).As(out var take)
                         )
                         .Hidden()
                         .As(out var waysOut)
@@ -63,7 +63,7 @@ public sealed class AchievementRewardsWindow : CommonActivateWindow
     {
         this.Link(_GoAchievementButton, MenuScenes.Record);
         Listen(_CloseButton2.ClickEvent, Close);
-        ActivateEvent.Subscribe(_ => CreateAchievementList(_DispList)).AddTo(DisposeItems);
+        Listen(ActivateEvent, _ => CreateAchievementList(_DispList));
     }
 
     protected override void OnEnableFunction() => StartSequence(_Fanfare.Play(FanfareSeconds, _DelayDispGrp));

@@ -67,13 +67,13 @@ public sealed class ArchiveBackdrop : DisposeBase
             AxisLife,
             () => _BackgroundRotate = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f))
         );
-        Frames.Subscribe(_ => Tumble()).AddTo(DisposeItems);
+        Listen(Frames, _ => Tumble());
     }
 
     void Every(TimeSpan period, Action action)
     {
         action();
-        Observable.Interval(period, Time.World).Subscribe(_ => action()).AddTo(DisposeItems);
+        Listen(Observable.Interval(period, Time.World), _ => action());
     }
 
     void Tumble() =>

@@ -68,7 +68,7 @@ public sealed class EnemyArchive : DisposeBase
     protected override void OnCreate()
     {
         CreateEnemyArchive();
-        _EnemyIcon.Pointer.Drag.Subscribe(drag => TurnModel(drag.Delta * _RotateSpeed)).AddTo(DisposeItems);
+        Listen(_EnemyIcon.Pointer.Drag, drag => TurnModel(drag.Delta * _RotateSpeed));
 
         // Taking the press keeps it from the window, which would close before the drag began.
         _EnemyIcon.Pointer.Down.Subscribe().AddTo(DisposeItems);
@@ -103,7 +103,7 @@ public sealed class EnemyArchive : DisposeBase
         cell.Skin = Skins.Well;
         cell.Append(icon.Named("Icon").Fill(BorderWidth));
         if (isKnown)
-            cell.Pointer.Down.Subscribe(_ => Open(enemy)).AddTo(DisposeItems);
+            Listen(cell.Pointer.Down, _ => Open(enemy));
         else
             icon.Rect.Scale = new Vector2(0.45f);
         return cell;

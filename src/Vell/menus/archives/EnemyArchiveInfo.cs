@@ -66,5 +66,5 @@ public sealed class EnemyArchiveInfo : DisposeBase
         _InfoText.Text = LanguageManager.GetText("Txt_EnemyInfo_" + enemy.ID);
     }
 
-    protected override void OnCreate() => Owner.Pointer.Down.Subscribe(_ => Owner.SetActive(false)).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Owner.Pointer.Down, _ => Owner.SetActive(false));
 }

@@ -77,8 +77,7 @@ public sealed class KeyCoinArchive : DisposeBase
         var picture = Resources.Load<Texture>(isFound ? RelicPictures.PathOf(relic.ID) : RelicPictures.LockPath);
         (cell.RelicName.Text, cell.RelicImage.Texture, cell.Owner.Name) = (name, picture, $"Relic{relic.ID}");
         if (isFound)
-            cell.Pointer.Click.Subscribe(_ => Info.Show(picture, name, LanguageManager.GetText(relic.Explain_Key)))
-                .AddTo(DisposeItems);
+            Listen(cell.Pointer.Click, _ => Info.Show(picture, name, LanguageManager.GetText(relic.Explain_Key)));
     }
 
     // A page that lies against the direction of the step is jumped to at once.

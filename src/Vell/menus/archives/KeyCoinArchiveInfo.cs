@@ -32,6 +32,5 @@ public sealed class KeyCoinArchiveInfo : DisposeBase
         Owner.SetActive(true);
     }
 
-    protected override void OnCreate() =>
-        Owner.Pointer.Click.Subscribe(_ => Owner.SetActive(false)).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Owner.Pointer.Click, _ => Owner.SetActive(false));
 }

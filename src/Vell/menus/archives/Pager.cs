@@ -37,10 +37,10 @@ public sealed class Pager : DisposeBase
     public void Drive(int items, int perPage, Func<int, bool, Steps> move)
     {
         (_ItemMax, _PerPage) = (items, perPage);
-        Page.Subscribe(page =>
-                _ItemCount.Text = $"{page * perPage + 1}～{Math.Min(items, (page + 1) * perPage)}/{items}"
-            )
-            .AddTo(DisposeItems);
+        Listen(
+            Page,
+            page => _ItemCount.Text = $"{page * perPage + 1}～{Math.Min(items, (page + 1) * perPage)}/{items}"
+        );
         Listen(_LeftButton.ClickEvent, () => Turn(left: true, move));
         Listen(_RightButton.ClickEvent, () => Turn(left: false, move));
     }

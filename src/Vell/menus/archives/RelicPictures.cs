@@ -27,6 +27,8 @@ public static class RelicPictures
 
     public static string PathOf(int id) => $"Texture/RelicImage/{id:000}";
 
+    public static IEnumerable<string> Paths => Enumerable.Range(1, Coins.Length).Select(PathOf);
+
     internal static void Register(ResourceCatalog catalog)
     {
         foreach (var (index, (metal, device)) in Coins.Index())

@@ -75,17 +75,16 @@ public sealed class MachineEnhancement : DisposeBase
         ShowLevels();
 
         foreach (var gauge in _ParameterGuages)
-            gauge.Click.Subscribe(_ => Open(gauge.Type)).AddTo(DisposeItems);
+            Listen(gauge.Click, _ => Open(gauge.Type));
         foreach (var window in _CheckWindows)
-            window.LevelUpEvent.Subscribe(_ => BookLevelUp(window)).AddTo(DisposeItems);
+            Listen(window.LevelUpEvent, _ => BookLevelUp(window));
         this.Link(HomeButton, MenuScenes.Hub);
 
         ChangeDispButton.Value = true;
-        ChangeDispButton
-            .SingleClickEvent.Subscribe(showsLevel =>
-                _ParameterGuages.ForEach(gauge => gauge.ChangeDispLevel(showsLevel))
-            )
-            .AddTo(DisposeItems);
+        Listen(
+            ChangeDispButton.SingleClickEvent,
+            showsLevel => _ParameterGuages.ForEach(gauge => gauge.ChangeDispLevel(showsLevel))
+        );
     }
 
     void ShowLevels()

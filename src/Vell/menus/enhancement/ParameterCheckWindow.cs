@@ -95,14 +95,14 @@ public sealed class ParameterCheckWindow : CommonActivateWindow
     void Sell(Payment payment, Func<int> held, Action<int> pay)
     {
         Listen(payment.Button.ClickEvent, () => payment.Ask(held()));
-        payment
-            .Check.Click.Where(agrees => agrees)
-            .Subscribe(_ =>
+        Listen(
+            payment.Check.Click.Where(agrees => agrees),
+            _ =>
             {
                 pay(payment.Cost);
                 LevelUp();
-            })
-            .AddTo(DisposeItems);
+            }
+        );
     }
 
     void LevelUp()

@@ -23,6 +23,10 @@ public static class ParameterLooks
     static readonly Sprite SpecialShield = Shield(Paints.Violet);
 
     /// <summary>The ten, in the order in which they are listed.</summary>
+    /// <summary>The icons drawn here; the others are items' icons.</summary>
+    internal static IEnumerable<Sprite> OwnIcons =>
+        [Cross, Crate, ShotShield, BeamShield, MissileShield, SpecialShield];
+
     public static IReadOnlyList<EnumParameterType> Listed { get; } =
     [Hp, Capacity, ShotAttack, BeamAttack, MissileAttack, SpAttack, ResistShot, ResistBeam, ResistMissile, ResistSp];
 

@@ -19,7 +19,7 @@ public sealed class HelpWindow : CommonActivateWindow
                 width: 720,
                 Title(titleKey),
                 Paragraph(textKey).As(out var text),
-                Buttons(CloseButton().As(out var close))
+                Buttons(DismissButton().As(out var close))
             )
             .Wire(new HelpWindow { _Text = text, _CloseButton = close });
 }

@@ -40,18 +40,18 @@ public sealed partial class CharacterSelectObject : DisposeBase
 
     protected override void OnCreate()
     {
+        // Every move turns the carousel, from where the pointer went down: no swipe is so short that it counts as a tap.
         var pointer = Owner.Pointer;
-        pointer.BeginDrag.Subscribe(e => BeginDrag(e.Position)).AddTo(DisposeItems);
-        pointer.Drag.Subscribe(e => Drag(e.Position)).AddTo(DisposeItems);
-        pointer.EndDrag.Subscribe(_ => EndDrag()).AddTo(DisposeItems);
-        pointer
-            .Click.Subscribe(e => Turn(e.Position.X >= (int)Game.Current.Ui.CanvasSize.X / 2 ? 1 : -1))
-            .AddTo(DisposeItems);
+        pointer.DragThreshold = 0;
+        Listen(pointer.BeginDrag, e => BeginDrag(e.PressPosition));
+        Listen(pointer.Drag, e => Drag(e.Position));
+        Listen(pointer.EndDrag, _ => EndDrag());
+        Listen(pointer.Click, e => Turn(e.Position.X >= (int)Game.Current.Ui.CanvasSize.X / 2 ? 1 : -1));
         Listen(_LeftButton.ClickEvent, () => Turn(-1));
         Listen(_RightButton.ClickEvent, () => Turn(1));
 
         Value = Chosen;
-        _Value.Subscribe(Follow).AddTo(DisposeItems);
+        Listen(_Value, Follow);
         this.AfterEachFrame(ShowDots);
     }
 

@@ -26,7 +26,7 @@ static class HubScene
         var hangar = Hangar();
         var carousel = Carousel(hangar);
         var menus = Menus.Select(menu => (Button: MenuCard(menu.Name, menu.TextKey, menu.Emblem), menu.Scene)).ToList();
-        var go = Button("TowerSelect", "Btn_Hub_Tower", Accent.Main).Sized(height: 88).OnKey(Key.Return);
+        var go = Button("TowerSelect", "Btn_Hub_Tower", Accent.Main).Sized(height: 88);
         go.Caption.FontSize = TitleFont;
         var cover = LoadScene.Cover("GiftCover", "Txt_Gift_Checking");
         var upgradeHelp = PromptLayouts.Help();

@@ -11,7 +11,7 @@ public sealed class ModelRotation : DisposeBase
     protected override void OnCreate()
     {
         IsRotate |= _DefaultRotate;
-        Frames.Subscribe(_ => Turn()).AddTo(DisposeItems);
+        Listen(Frames, _ => Turn());
     }
 
     void Turn() =>

@@ -18,7 +18,7 @@ public sealed class OfficialTweetWindow : CommonActivateWindow
                 Title("Txt_Gift_Title"),
                 Scroll(Paragraph().Literal().As(out var post)).Sized(height: 120).Grow(0),
                 ItemLine(out var icon, out var item),
-                Buttons(CloseButton().As(out var close))
+                Buttons(DismissButton().As(out var close))
             )
             .Wire(
                 new OfficialTweetWindow

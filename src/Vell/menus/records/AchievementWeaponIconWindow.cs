@@ -16,7 +16,7 @@ public sealed class AchievementWeaponIconWindow : CommonActivateWindow
                 Title("Txt_Achievement_Reward"),
                 Paragraph(size: 20).Aligned(Anchor.Center).As(out var title),
                 Picture().Sized(height: 128).As(out var icon),
-                Row(Readout().Grow().As(out var info), CloseButton().Sized(176).As(out var close))
+                Row(Readout().Grow().As(out var info), DismissButton().Sized(176).As(out var close))
             )
             .Wire(
                 new AchievementWeaponIconWindow

@@ -22,7 +22,7 @@ public sealed class CheckAchievementWindow : CommonActivateWindow
             Paragraph(size: 22).As(out var title),
             ItemLine(out var icon, out var itemText).As(out var item),
             ItemLine(out var coin, out var silverText).As(out var silver),
-            Group("Footer", Buttons(CloseButton().Hidden().As(out var close))).Sized(height: ButtonHeight)
+            Group("Footer", Buttons(DismissButton().Hidden().As(out var close))).Sized(height: ButtonHeight)
         );
         coin.Sprite = CommonMethods.LoadItemTexture(EnumItemId.Silver);
         return popup.Wire(
@@ -51,8 +51,7 @@ public sealed class CheckAchievementWindow : CommonActivateWindow
             ShowItem(id, num);
     }
 
-    protected override void AwakeFunction() =>
-        CloseEvent.Subscribe(_ => _CloseButton.Owner.SetActive(false)).AddTo(DisposeItems);
+    protected override void AwakeFunction() => Listen(CloseEvent, _ => _CloseButton.Owner.SetActive(false));
 
     protected override void OnEnableFunction() => StartSequence(_Fanfare.Play(_Fanfare.Length, _CloseButton.Owner));
 

@@ -42,7 +42,7 @@ public sealed class RecordItem : DisposeBase
         }
         StartSequence(CommonMethods.LoadItemTextureAsync(item, sprite => _IconImage.Sprite = sprite));
         _IconImage.IsHitTarget = true;
-        _IconImage.Pointer.Click.Subscribe(_ => ShowReward(title)).AddTo(DisposeItems);
+        Listen(_IconImage.Pointer.Click, _ => ShowReward(title));
     }
 
     void ShowReward(string title)

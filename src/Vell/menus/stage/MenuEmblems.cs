@@ -7,6 +7,9 @@ static class MenuEmblems
 {
     const int Size = 96;
 
+    public static IEnumerable<Sprite> All =>
+        [Enhancement, Storage, Preparation, Archive, Trophy, Tutorial, Settings, Chart, Enemy];
+
     public static Sprite Enhancement { get; } =
         Emblem(m =>
             m.Panel(Green.Lit(.3), .16, [(0, .3), (.45, -.05), (.45, -.28), (0, .06), (-.45, -.28), (-.45, -.05)])

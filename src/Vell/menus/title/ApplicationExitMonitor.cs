@@ -5,10 +5,10 @@ namespace Vell;
 /// <summary>Asks whether to quit when the back key is pressed on a screen that has nothing to go back to.</summary>
 public sealed class ApplicationExitMonitor : DisposeBase
 {
-    public required DialogWindow _Dialog { get; init; }
+    public required DialogWindow Dialog { get; init; }
 
     /// <summary>While a window covers this, the key belongs to that window.</summary>
-    public required SceneObject _Ground { get; init; }
+    public required SceneObject Ground { get; init; }
 
     public static SceneObject Build(Component ground)
     {
@@ -25,19 +25,19 @@ public sealed class ApplicationExitMonitor : DisposeBase
             .Wire(new DialogWindow { _OkButton = yes, _CancelButton = no });
         var monitor = new SceneObject("ExitMonitor");
         monitor.AddChild(dialog.Owner);
-        return monitor.With(new ApplicationExitMonitor { _Dialog = dialog, _Ground = ground.Owner });
+        return monitor.With(new ApplicationExitMonitor { Dialog = dialog, Ground = ground.Owner });
     }
 
     protected override void OnCreate() =>
-        Frames
-            .Where(_ => Game.Current.Input.WentDown(Key.Escape) && Game.Current.Ui.Reaches(_Ground))
-            .Subscribe(_ => Ask())
-            .AddTo(DisposeItems);
+        Listen(
+            Frames.Where(_ => Game.Current.Input.WentDown(Key.Escape) && Game.Current.Ui.Reaches(Ground)),
+            _ => Ask()
+        );
 
     void Ask()
     {
-        _Dialog.Owner.SetActive(true);
-        _Dialog.ShowDialog(answer =>
+        Dialog.Owner.SetActive(true);
+        Dialog.ShowDialog(answer =>
         {
             if (answer == DialogWindow.EnumDialogResult.OK)
                 Game.Current.Quit();

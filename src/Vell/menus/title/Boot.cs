@@ -24,10 +24,7 @@ public sealed class Boot : DisposeBase
     protected override void OnStart() => _FadePanel.FadeIn(FadeSeconds, FadeOutCallback);
 
     void FadeOutCallback() =>
-        Observable
-            .Timer(Stay, Time.World)
-            .Subscribe(_ => _FadePanel.FadeOut(FadeSeconds, FadeInCallback))
-            .AddTo(DisposeItems);
+        Listen(Observable.Timer(Stay, Time.World), _ => _FadePanel.FadeOut(FadeSeconds, FadeInCallback));
 
     void FadeInCallback() => this.GoTo(MenuScenes.Title);
 }

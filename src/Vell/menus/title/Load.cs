@@ -8,7 +8,8 @@ public sealed class Load : Component
     public required UiRect Canvas { get; init; }
     public required UiRect Text { get; init; }
 
-    float StartX => Canvas.Width + Text.Width / 2;
+    /// <summary>A margin beyond the right edge, so that no sliver of it shows in a load that ends at once.</summary>
+    float StartX => Canvas.Width + Text.Width / 2 + Kit.Margin;
 
     protected override void OnStart()
     {
@@ -35,7 +36,7 @@ public sealed class LoadingImage : DisposeBase
     public required float _Speed { get; init; }
 
     protected override void OnCreate() =>
-        Frames.Subscribe(_ => this.Rect.Rotation = -(_Timer += Time.UnscaledDelta) * _Speed).AddTo(DisposeItems);
+        Listen(Frames, _ => this.Rect.Rotation = -(_Timer += Time.UnscaledDelta) * _Speed);
 }
 
 /// <summary>Marks a loading overlay that has no moving parts.</summary>

@@ -7,12 +7,9 @@ public sealed partial class Title
 
     void InitGooglePlay()
     {
-        _GooglePlayGameLogin.SingleClickEvent.Subscribe(SignInOrOut).AddTo(DisposeItems);
-        _AchievementListButton
-            .SingleClickEvent.Where(isSignedIn => isSignedIn)
-            .Subscribe(_ => _Games.ShowAchievements())
-            .AddTo(DisposeItems);
-        Frames.Subscribe(_ => ShowSignIn(_Games.IsAuthenticated)).AddTo(DisposeItems);
+        Listen(_GooglePlayGameLogin.SingleClickEvent, SignInOrOut);
+        Listen(_AchievementListButton.SingleClickEvent.Where(isSignedIn => isSignedIn), _ => _Games.ShowAchievements());
+        Listen(Frames, _ => ShowSignIn(_Games.IsAuthenticated));
         Login();
     }
 

@@ -17,16 +17,16 @@ public sealed partial class Title : DisposeBase
 
     /// <summary>Tells of saves that could not be read at this launch, once.</summary>
     public required CommonActivateWindow _SaveDamageWindow { get; init; }
-    public required UiText _SaveDamageText { get; init; }
+    public required UiText SaveDamageText { get; init; }
     public required ToggleButton _GooglePlayGameLogin { get; init; }
     public required ToggleButton _AchievementListButton { get; init; }
 
     /// <summary>The settings screen lies behind the tutorial, so the language can be chosen here as well.</summary>
-    public required FixedButton _LanguageButton { get; init; }
+    public required FixedButton LanguageButton { get; init; }
 
-    /// <summary>Shown until the tap is taken, and <see cref="_TapPrompt"/> from then on.</summary>
+    /// <summary>Shown until the tap is taken, and <see cref="TapPrompt"/> from then on.</summary>
     public required SceneObject _ConnectingWindow { get; init; }
-    public required SceneObject _TapPrompt { get; init; }
+    public required SceneObject TapPrompt { get; init; }
 
     protected override void OnCreate()
     {
@@ -34,7 +34,7 @@ public sealed partial class Title : DisposeBase
         StartSequence(NetworkTime.GetJson(NetworkTimeCallback));
         RewardedVideo.GetInstance().Initialize();
         InitPlayerPrefs();
-        Listen(_LanguageButton.ClickEvent, SwitchLanguage);
+        Listen(LanguageButton.ClickEvent, SwitchLanguage);
         TellOfDamagedSaves();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class Title : DisposeBase
         var notices = SaveDamage.GetInstance().Take();
         if (notices.Count == 0)
             return;
-        _SaveDamageText.Text = string.Join("\n\n", notices.Select(notice => notice.Text));
+        SaveDamageText.Text = string.Join("\n\n", notices.Select(notice => notice.Text));
         _SaveDamageWindow.Owner.SetActive(true);
     }
 
@@ -80,9 +80,9 @@ public sealed partial class Title : DisposeBase
     void EntryEvent()
     {
         _ConnectingWindow.SetActive(false);
-        _TapPrompt.SetActive(true);
+        TapPrompt.SetActive(true);
         Listen(_TapScreen.ClickEvent, Begin);
-        _OfflineWindow.CloseEvent.Subscribe(_ => GoOffline()).AddTo(DisposeItems);
+        Listen(_OfflineWindow.CloseEvent, _ => GoOffline());
     }
 
     void Begin()

@@ -42,12 +42,12 @@ static class TitleScene
                 _CheckReStartWindow = resume.Owner,
                 _OfflineWindow = offline,
                 _SaveDamageWindow = damaged,
-                _SaveDamageText = damage,
+                SaveDamageText = damage,
                 _GooglePlayGameLogin = signIn,
                 _AchievementListButton = achievements,
-                _LanguageButton = language,
+                LanguageButton = language,
                 _ConnectingWindow = waiting.Owner,
-                _TapPrompt = prompt.Owner,
+                TapPrompt = prompt.Owner,
             }
         );
         return [Scenery(), screen, ApplicationExitMonitor.Build(tap)];

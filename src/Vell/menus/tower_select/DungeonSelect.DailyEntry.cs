@@ -31,10 +31,10 @@ public sealed partial class DungeonSelect
             if (CheckDay() is not EnumResultDateCompare.Eve and var day)
                 _DisuseMinutesTower.SetActive(day == EnumResultDateCompare.Same);
         });
-        _CheckRetryWindow
-            .ResultEvent.Where(answer => Owner.IsActive && answer == CommonCheckWindow.EnumResult.OK)
-            .Subscribe(_ => ShowAd())
-            .AddTo(DisposeItems);
+        Listen(
+            _CheckRetryWindow.ResultEvent.Where(answer => Owner.IsActive && answer == CommonCheckWindow.EnumResult.OK),
+            _ => ShowAd()
+        );
     }
 
     EnumResultDateCompare CheckDay() =>

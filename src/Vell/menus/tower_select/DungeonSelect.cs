@@ -33,12 +33,10 @@ public sealed partial class DungeonSelect : DisposeBase
         Listen(_GoTowerButton.ClickEvent, ClickGoTowerButton);
         foreach (var button in _Towers)
         {
-            button
-                .Toggle.SingleClickEvent.Subscribe(_ => ChangeButtonScale(button.Tower, instantly: false))
-                .AddTo(DisposeItems);
-            button.Toggle.DoubleClickEvent.Subscribe(_ => ChooseAndGo(button.Tower)).AddTo(DisposeItems);
+            Listen(button.Toggle.SingleClickEvent, _ => ChangeButtonScale(button.Tower, instantly: false));
+            Listen(button.Toggle.DoubleClickEvent, _ => ChooseAndGo(button.Tower));
         }
-        _SkipEffect.Pointer.Click.Where(_ => !_IsSkip).Subscribe(_ => Skip()).AddTo(DisposeItems);
+        Listen(_SkipEffect.Pointer.Click.Where(_ => !_IsSkip), _ => Skip());
         WatchDailyEntry();
     }
 

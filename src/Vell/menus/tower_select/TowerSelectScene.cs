@@ -58,7 +58,7 @@ static class TowerSelectScene
                             .Gap(4)
                             .Padded((PanelPadding, 12))
                             .Grow(),
-                        Button("Go", "Btn_TowerSelect_Go", Accent.Main).Sized(296, 112).OnKey(Key.Return).As(out var go)
+                        Button("Go", "Btn_TowerSelect_Go", Accent.Main).Sized(296, 112).As(out var go)
                     )
                     .Gap(Margin)
                     .Dock(Anchor.Bottom, 112, Margin),

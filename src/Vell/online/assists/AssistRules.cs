@@ -22,12 +22,6 @@ public static class AssistRules
     public static bool Allows(SupportItemData payload, PayloadSender sender) =>
         sender == PayloadSender.Official ? IsGift(payload) : IsPlayerAssist(payload);
 
-    /// <summary>The most rounds of a weapon that one run can hold: as many as the roomiest machine can carry.</summary>
-    public static int MostRounds(EnumItemId weapon) =>
-        ItemDatas.GetInstance()[weapon].Weight is var weight and > 0
-            ? (int)Math.Min(LargestCapacity() / weight, LargestGift)
-            : LargestGift;
-
     static bool IsGift(SupportItemData gift) =>
         gift is { Type: EnumReliefSuppliesType.Item, Id: not EnumItemId.None, Num: >= 1 and <= LargestGift }
         && Enum.IsDefined(gift.Id);
@@ -53,6 +47,12 @@ public static class AssistRules
         && TwitterSelectItemWindow.CheckSendItem(id);
 
     static bool IsAmmunition(EnumItemId id) => ItemDatas.GetInstance()[id].Type == EnumItemType.Ammunition;
+
+    /// <summary>The most rounds of a weapon that one run can hold: as many as the roomiest machine can carry.</summary>
+    static int MostRounds(EnumItemId weapon) =>
+        ItemDatas.GetInstance()[weapon].Weight is var weight and > 0
+            ? (int)Math.Min(LargestCapacity() / weight, LargestGift)
+            : LargestGift;
 
     static float LargestCapacity()
     {

@@ -17,7 +17,7 @@ public abstract class AccountList : DisposeBase
     {
         var item = _ItemPrefab.Instantiate(_ItemParent).Require<FriendListItem>();
         item.InitData(user);
-        item.ButtonClickEvent.Subscribe(_Chosen.OnNext).AddTo(item.DisposeItems);
+        item.Listen(item.ButtonClickEvent, _Chosen.OnNext);
         _ListItems.Add(item);
         return item;
     }

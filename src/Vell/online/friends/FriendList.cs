@@ -86,11 +86,11 @@ public sealed class FriendList : AccountList
     public List<TweetUserData> GetListDatas() =>
         [.. _ListItems.Where(item => item.Owner.IsActiveSelf).Select(item => item.FriendData)];
 
-    protected override void OnCreate() =>
-        _ReLoadButton
-            ?.ClickEvent.Where(_ => IsLoaded && _NextCursor != "")
-            .Subscribe(_ => RequestPage(_NextCursor))
-            .AddTo(DisposeItems);
+    protected override void OnCreate()
+    {
+        if (_ReLoadButton is not null)
+            Listen(_ReLoadButton.ClickEvent.Where(_ => IsLoaded && _NextCursor != ""), _ => RequestPage(_NextCursor));
+    }
 
     void RequestPage(string cursor)
     {

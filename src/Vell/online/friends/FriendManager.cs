@@ -52,32 +52,25 @@ public sealed class FriendManager : DisposeBase
 
     protected override void OnCreate()
     {
-        _NoLoginWindow.CloseEvent.Subscribe(LoadOrLeave).AddTo(DisposeItems);
-        _CheckReLoadWindow
-            .ResultEvent.Subscribe(answer => LoadOrLeave(answer == CommonCheckWindow.EnumResult.OK))
-            .AddTo(DisposeItems);
-        _HomeButton.ClickEvent.Subscribe(_ => GoHome()).AddTo(DisposeItems);
+        Listen(_NoLoginWindow.CloseEvent, LoadOrLeave);
+        Listen(_CheckReLoadWindow.ResultEvent, answer => LoadOrLeave(answer == CommonCheckWindow.EnumResult.OK));
+        Listen(_HomeButton.ClickEvent, _ => GoHome());
         foreach (var (button, _) in Tabs)
-            button.SingleClickEvent.Subscribe(_ => SelectTab(button)).AddTo(DisposeItems);
+            Listen(button.SingleClickEvent, _ => SelectTab(button));
 
-        _FriendList.FriendRemoveEvent.Subscribe(user => Ask(_CheckRemoveWindow, user)).AddTo(DisposeItems);
-        Observable
-            .Merge(_FollowList.FriendEntryEvent, _SearchList.FriendEntryEvent)
-            .Where(_ => Friends.Count < FriendMax)
-            .Subscribe(user => Ask(_CheckEntryWindow, user))
-            .AddTo(DisposeItems);
-        _CheckEntryWindow.ClickEvent.Where(isYes => isYes).Subscribe(_ => AddFriend(_CheckData)).AddTo(DisposeItems);
-        _CheckRemoveWindow
-            .ClickEvent.Where(isYes => isYes)
-            .Subscribe(_ => RemoveFriend(_CheckData))
-            .AddTo(DisposeItems);
-        AfterFrames
-            .Select(_ => _FriendList.ActiveCount)
-            .DistinctUntilChanged()
-            .Subscribe(count =>
-                _FriendNumText.Text = LanguageManager.GetText("Txt_FriendManager_FriendNum", count, FriendMax)
-            )
-            .AddTo(DisposeItems);
+        Listen(_FriendList.FriendRemoveEvent, user => Ask(_CheckRemoveWindow, user));
+        Listen(
+            Observable
+                .Merge(_FollowList.FriendEntryEvent, _SearchList.FriendEntryEvent)
+                .Where(_ => Friends.Count < FriendMax),
+            user => Ask(_CheckEntryWindow, user)
+        );
+        Listen(_CheckEntryWindow.ClickEvent.Where(isYes => isYes), _ => AddFriend(_CheckData));
+        Listen(_CheckRemoveWindow.ClickEvent.Where(isYes => isYes), _ => RemoveFriend(_CheckData));
+        Listen(
+            AfterFrames.Select(_ => _FriendList.ActiveCount).DistinctUntilChanged(),
+            count => _FriendNumText.Text = LanguageManager.GetText("Txt_FriendManager_FriendNum", count, FriendMax)
+        );
 
         SelectTab(_FriendButton);
         if (_SystemData.TwitterData.AccessToken == "")

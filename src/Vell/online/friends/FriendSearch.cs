@@ -47,11 +47,8 @@ public sealed class FriendSearch : AccountList
 
     protected override void OnCreate()
     {
-        AfterFrames.Subscribe(_ => _SearchButton.Value = _InputField.Text != "").AddTo(DisposeItems);
-        _SearchButton
-            .SingleClickEvent.Where(isLit => isLit && !_LoadingMask.IsActiveSelf)
-            .Subscribe(_ => Search())
-            .AddTo(DisposeItems);
+        Listen(AfterFrames, _ => _SearchButton.Value = _InputField.Text != "");
+        Listen(_SearchButton.SingleClickEvent.Where(isLit => isLit && !_LoadingMask.IsActiveSelf), _ => Search());
     }
 
     Steps SearchCoroutine()

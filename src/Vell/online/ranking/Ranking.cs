@@ -15,9 +15,9 @@ public sealed class Ranking : DisposeBase
     protected override void OnCreate()
     {
         StartSequence(RevealWhenLoaded());
-        _HomeButton.ClickEvent.Subscribe(_ => GoHome()).AddTo(DisposeItems);
-        _MainRanking.StartSendScore.Subscribe(_ => Cover()).AddTo(DisposeItems);
-        _MainRanking.CompleteSendScore.Subscribe(_ => Uncover(0f)).AddTo(DisposeItems);
+        Listen(_HomeButton.ClickEvent, _ => GoHome());
+        Listen(_MainRanking.StartSendScore, _ => Cover());
+        Listen(_MainRanking.CompleteSendScore, _ => Uncover(0f));
     }
 
     Steps RevealWhenLoaded()

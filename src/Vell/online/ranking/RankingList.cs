@@ -26,8 +26,8 @@ public sealed class RankingList : DisposeBase
     public required ToggleButton _LocalButton { get; init; }
     public required TwitterResultSendWindow _ResultWindow { get; init; }
     public required SceneObject _OfflineText { get; init; }
-    public required SceneObject _WorldEmptyText { get; init; }
-    public required SceneObject _LocalEmptyText { get; init; }
+    public required SceneObject WorldEmptyText { get; init; }
+    public required SceneObject LocalEmptyText { get; init; }
 
     public bool IsLoaded => _worldLoad is { IsDone: true } && _localLoad is { IsDone: true };
     public Observable<bool> StartSendScore => _StartSendScore;
@@ -58,9 +58,9 @@ public sealed class RankingList : DisposeBase
     {
         GetWorldRanking();
         _localLoad = StartSequence(LoadLocal());
-        _WorldButton.SingleClickEvent.Subscribe(_ => ShowTab(isWorld: true)).AddTo(DisposeItems);
-        _LocalButton.SingleClickEvent.Subscribe(_ => ShowTab(isWorld: false)).AddTo(DisposeItems);
-        _ResultWindow.CloseEvent.Subscribe(OnResultClosed).AddTo(DisposeItems);
+        Listen(_WorldButton.SingleClickEvent, _ => ShowTab(isWorld: true));
+        Listen(_LocalButton.SingleClickEvent, _ => ShowTab(isWorld: false));
+        Listen(_ResultWindow.CloseEvent, OnResultClosed);
     }
 
     void ShowTab(bool isWorld)
@@ -76,7 +76,7 @@ public sealed class RankingList : DisposeBase
         if (!_GameData.IsOfflineMode)
             yield return Wait.For(NCMBUtil.GetScoreRanking(_RankingType, (_, found) => scores = found));
         _OfflineText.SetActive(scores is null);
-        _WorldEmptyText.SetActive(scores is []);
+        WorldEmptyText.SetActive(scores is []);
         _WorldRankingParent.Rect.Emptied();
         foreach (var (index, score) in (scores ?? []).Index())
         {
@@ -112,13 +112,13 @@ public sealed class RankingList : DisposeBase
     {
         using var scores = new MainTowerScore();
         var rows = scores.Table.Rows;
-        _LocalEmptyText.SetActive(rows.Count == 0);
+        LocalEmptyText.SetActive(rows.Count == 0);
         yield return Wait.Frame;
         foreach (var (index, row) in rows.Index())
         {
             var item = _MainLocalRankingItemPrefab.Instantiate(_LocalRankingParent.Owner).Require<RankingLocalItem>();
             item.InitData(index + 1, row.Floor, row.Score, row.Date, row.Status, row.Id);
-            item.SendScoreEvent.Subscribe(id => SendScore(id, item.SendScoreCallback)).AddTo(DisposeItems);
+            Listen(item.SendScoreEvent, id => SendScore(id, item.SendScoreCallback));
             if (row.Id == _GameData.LastMainScoreId)
                 item.Flash();
             if ((index + 1) % RowsPerFrame == 0)

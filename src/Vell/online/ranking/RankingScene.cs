@@ -108,8 +108,8 @@ static class RankingScene
                     _LocalButton = localTab,
                     _ResultWindow = TwitterResultSendWindow.Build(),
                     _OfflineText = offline.Owner,
-                    _WorldEmptyText = worldEmpty.Owner,
-                    _LocalEmptyText = localEmpty.Owner,
+                    WorldEmptyText = worldEmpty.Owner,
+                    LocalEmptyText = localEmpty.Owner,
                 }
             );
 

@@ -34,16 +34,16 @@ public sealed class VideoInterlude : DisposeBase
 
     Watched<int> _Slide;
 
-    public required int _FirstEntry { get; init; }
-    public required bool _Fails { get; init; }
-    public required Action<VideoResult> _Ended { get; init; }
-    public required UiRect _Exhibit { get; init; }
+    public required int FirstEntry { get; init; }
+    public required bool Fails { get; init; }
+    public required Action<VideoResult> Ended { get; init; }
+    public required UiRect Exhibit { get; init; }
     public required UiRect _Words { get; init; }
-    public required UiRect[] _Halos { get; init; }
+    public required UiRect[] Halos { get; init; }
     public required UiImage _Picture { get; init; }
     public required UiText _Name { get; init; }
-    public required UiText _Description { get; init; }
-    public required UiSlider _Progress { get; init; }
+    public required UiText Description { get; init; }
+    public required UiSlider Progress { get; init; }
     public required FixedButton _Skip { get; init; }
 
     /// <param name="showing">How many were shown before; each goes on where the last one stopped.</param>
@@ -84,16 +84,16 @@ public sealed class VideoInterlude : DisposeBase
             .Owner.Add(
                 new VideoInterlude
                 {
-                    _FirstEntry = showing * Slides,
-                    _Fails = fails,
-                    _Ended = ended,
-                    _Exhibit = picture.Rect,
+                    FirstEntry = showing * Slides,
+                    Fails = fails,
+                    Ended = ended,
+                    Exhibit = picture.Rect,
                     _Words = words.Rect,
-                    _Halos = [.. halos.Select(halo => halo.Rect)],
+                    Halos = [.. halos.Select(halo => halo.Rect)],
                     _Picture = picture,
                     _Name = name,
-                    _Description = description,
-                    _Progress = progress,
+                    Description = description,
+                    Progress = progress,
                     _Skip = skip,
                 }
             );
@@ -110,28 +110,28 @@ public sealed class VideoInterlude : DisposeBase
 
     Steps Play()
     {
-        for (float seconds = 0; seconds < (_Fails ? BufferingSeconds : Seconds); seconds += Time.UnscaledDelta)
+        for (float seconds = 0; seconds < (Fails ? BufferingSeconds : Seconds); seconds += Time.UnscaledDelta)
         {
             Draw(seconds);
             yield return Wait.Frame;
         }
-        End(_Fails ? VideoResult.Failed : VideoResult.Finished);
+        End(Fails ? VideoResult.Failed : VideoResult.Finished);
     }
 
     void Draw(float seconds)
     {
         int slide = (int)(seconds / SlideSeconds);
         if (_Slide.Becomes(slide))
-            Present(Catalogue[(_FirstEntry + slide) % Catalogue.Length]);
+            Present(Catalogue[(FirstEntry + slide) % Catalogue.Length]);
 
         float age = seconds - slide * SlideSeconds;
         float arrival = MathF.Min(age / FadeSeconds, 1);
-        _Exhibit.GroupAlpha = _Words.GroupAlpha = MathF.Min(arrival, (SlideSeconds - age) / FadeSeconds);
-        _Exhibit.Scale = new Vector2(float.Lerp(0.85f, 1, age / SlideSeconds));
+        Exhibit.GroupAlpha = _Words.GroupAlpha = MathF.Min(arrival, (SlideSeconds - age) / FadeSeconds);
+        Exhibit.Scale = new Vector2(float.Lerp(0.85f, 1, age / SlideSeconds));
         _Words.AnchoredPosition = new Vector2(SlideDistance * (1 - arrival) * (1 - arrival), 0);
-        for (int i = 0; i < _Halos.Length; i++)
-            _Halos[i].Rotation = seconds * HaloDegreesPerSecond * (i % 2 == 0 ? 1 : -1);
-        _Progress.Value = seconds / Seconds;
+        for (int i = 0; i < Halos.Length; i++)
+            Halos[i].Rotation = seconds * HaloDegreesPerSecond * (i % 2 == 0 ? 1 : -1);
+        Progress.Value = seconds / Seconds;
     }
 
     void Present((EnumItemId Id, Texture Picture) entry)
@@ -139,13 +139,13 @@ public sealed class VideoInterlude : DisposeBase
         var item = ItemDatas.GetInstance()[entry.Id];
         _Picture.Texture = entry.Picture;
         _Name.Text = LanguageManager.GetText(item.LanguageKey);
-        _Description.Text = LanguageManager.GetText(item.InfomationKey);
+        Description.Text = LanguageManager.GetText(item.InfomationKey);
     }
 
     void End(VideoResult result)
     {
         Owner.SetActive(false);
         Owner.Destroy();
-        _Ended(result);
+        Ended(result);
     }
 }

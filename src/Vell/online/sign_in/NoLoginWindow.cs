@@ -30,11 +30,11 @@ public sealed class NoLoginWindow : ActivateWindow
 
     protected override void OnCreate()
     {
-        _LoginButton.ClickEvent.Subscribe(_ => TwitterLogin()).AddTo(DisposeItems);
-        _CancelButton.ClickEvent.Subscribe(_ => Finish(false)).AddTo(DisposeItems);
-        _InputPinWindow.CloseEvent.Subscribe(ShowOutcome).AddTo(DisposeItems);
-        _CompleteCertificationWindow.CloseEvent.Subscribe(_ => Finish(true)).AddTo(DisposeItems);
-        _FailedCertificationWindow.ResultEvent.Subscribe(RetryOrGiveUp).AddTo(DisposeItems);
+        Listen(_LoginButton.ClickEvent, _ => TwitterLogin());
+        Listen(_CancelButton.ClickEvent, _ => Finish(false));
+        Listen(_InputPinWindow.CloseEvent, ShowOutcome);
+        Listen(_CompleteCertificationWindow.CloseEvent, _ => Finish(true));
+        Listen(_FailedCertificationWindow.ResultEvent, RetryOrGiveUp);
     }
 
     protected override void PublishCloseEvent() => _CloseEvent.OnNext(_IsResult);

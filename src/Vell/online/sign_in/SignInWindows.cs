@@ -18,8 +18,8 @@ public static class SignInWindows
         var control = new TwitterSignIn
         {
             _Button = button,
-            _PinButton = pin,
-            _AccountText = account,
+            PinButton = pin,
+            AccountText = account,
             _InputPinWindow = PinWindow(),
             _CheckDisconnectWindow = Question(
                     "CheckDisconnect",

@@ -28,13 +28,11 @@ public sealed class TwitterInputPinCode : ActivateWindow
 
     protected override void OnCreate()
     {
-        _OkButton
-            .ClickEvent.Where(_ => _InputField.Text != "" && _exchange is not { IsDone: false })
-            .Subscribe(_ =>
-                _exchange = StartSequence(TwitterClient.GetAccessTokenPin(AccessTokenCallback, _InputField.Text))
-            )
-            .AddTo(DisposeItems);
-        _CancelButton.ClickEvent.Subscribe(_ => Cancel()).AddTo(DisposeItems);
+        Listen(
+            _OkButton.ClickEvent.Where(_ => _InputField.Text != "" && _exchange is not { IsDone: false }),
+            _ => _exchange = StartSequence(TwitterClient.GetAccessTokenPin(AccessTokenCallback, _InputField.Text))
+        );
+        Listen(_CancelButton.ClickEvent, _ => Cancel());
     }
 
     protected override void OnEnableFunction() => (_InputField.Text, _IsComplete) = ("", false);

@@ -8,8 +8,8 @@ public sealed class TwitterSignIn : DisposeBase
     public required FixedButton _Button { get; init; }
 
     /// <summary>Starts the sign-in by PIN. Shown only while nobody is signed in.</summary>
-    public required FixedButton _PinButton { get; init; }
-    public required UiText _AccountText { get; init; }
+    public required FixedButton PinButton { get; init; }
+    public required UiText AccountText { get; init; }
     public required TwitterInputPinCode _InputPinWindow { get; init; }
     public required DialogWindow _CheckDisconnectWindow { get; init; }
     public required CommonActivateWindow _SuccessWindow { get; init; }
@@ -38,22 +38,22 @@ public sealed class TwitterSignIn : DisposeBase
 
     protected override void OnCreate()
     {
-        _Button.ClickEvent.Where(_ => !IsBusy).Subscribe(_ => OnTap()).AddTo(DisposeItems);
-        _PinButton.ClickEvent.Where(_ => !IsBusy).Subscribe(_ => RequestAuthentication()).AddTo(DisposeItems);
-        _InputPinWindow
-            .CloseEvent.Subscribe(isComplete =>
-                (isComplete ? _SuccessWindow.Owner : _FailedWindow.Owner).SetActive(true)
-            )
-            .AddTo(DisposeItems);
-        _FailedWindow
-            .ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK)
-            .Subscribe(_ => RequestAuthentication())
-            .AddTo(DisposeItems);
-        AfterFrames
-            .Select(_ => (Account.ScreenName, SystemData.GetInstance().Settings.Language))
-            .DistinctUntilChanged()
-            .Subscribe(_ => ShowAccount())
-            .AddTo(DisposeItems);
+        Listen(_Button.ClickEvent.Where(_ => !IsBusy), _ => OnTap());
+        Listen(PinButton.ClickEvent.Where(_ => !IsBusy), _ => RequestAuthentication());
+        Listen(
+            _InputPinWindow.CloseEvent,
+            isComplete => (isComplete ? _SuccessWindow.Owner : _FailedWindow.Owner).SetActive(true)
+        );
+        Listen(
+            _FailedWindow.ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK),
+            _ => RequestAuthentication()
+        );
+        Listen(
+            AfterFrames
+                .Select(_ => (Account.ScreenName, SystemData.GetInstance().Settings.Language))
+                .DistinctUntilChanged(),
+            _ => ShowAccount()
+        );
     }
 
     void OnTap()
@@ -70,8 +70,8 @@ public sealed class TwitterSignIn : DisposeBase
     void ShowAccount()
     {
         var isSignedIn = Account.AccessToken != "";
-        _AccountText.Text = isSignedIn ? "@" + Account.ScreenName : LanguageManager.GetText("Txt_SignIn_None");
+        AccountText.Text = isSignedIn ? "@" + Account.ScreenName : LanguageManager.GetText("Txt_SignIn_None");
         _Button.Caption.Text = LanguageManager.GetText(isSignedIn ? "Btn_SignIn_Disconnect" : "Btn_SignIn");
-        _PinButton.Owner.SetActive(!isSignedIn);
+        PinButton.Owner.SetActive(!isSignedIn);
     }
 }

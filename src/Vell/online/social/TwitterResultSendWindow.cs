@@ -17,7 +17,7 @@ public sealed class TwitterResultSendWindow : ActivateWindow
                 "PostResult",
                 600,
                 Title("Txt_Post_ResultTitle"),
-                Column(Paragraph("Txt_Post_Sent").Colored(Palette.Green), Buttons(CloseButton().As(out var done)))
+                Column(Paragraph("Txt_Post_Sent").Colored(Palette.Green), Buttons(DismissButton().As(out var done)))
                     .Gap(24)
                     .As(out var success),
                 Column(

@@ -139,7 +139,7 @@ static class PreparationScene
             Buttons([
                 CloseButton().As(out var close),
                 .. buttons,
-                Button("Buy", "Btn_Buy", Accent.Main).OnKey(Key.Return).As(out var buy),
+                Button("Buy", "Btn_Buy", Accent.Main).As(out var buy),
             ])
         );
         view = new(icon, title.Caption, description, count, weight, stock, silver, gold, picker, buy, close);

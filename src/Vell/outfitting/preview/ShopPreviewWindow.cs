@@ -21,7 +21,7 @@ public sealed class ShopPreviewWindow : DisposeBase
             936,
             Title("").As(out var title),
             Picture().Sized(880, 440).As(out var picture),
-            Buttons(Kit.CloseButton().As(out var close))
+            Buttons(DismissButton().As(out var close))
         )
             .Root.Add(
                 new ShopPreviewWindow

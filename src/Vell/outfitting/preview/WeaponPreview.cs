@@ -26,7 +26,7 @@ public sealed class WeaponPreview : DisposeBase
         Player.AttackStart(weapon.CoolTime, weapon.Speed, weapon.Range);
     }
 
-    // All that a weapon leaves, wormholes and bricks too, lies under the attack parent.
+    // All that a weapon fires, wormholes and bricks too, lies under the attack parent; a missile's blast, at the root.
     void End()
     {
         Camera.Enabled = false;
@@ -34,6 +34,8 @@ public sealed class WeaponPreview : DisposeBase
         Enemy.AttackStop();
         foreach (var leftover in Player._AttackParent.Owner.Children)
             leftover.Destroy();
+        foreach (var blast in Owner.Scene!.Roots.Where(root => root.Get<AttackEffect>() is not null))
+            blast.Destroy();
     }
 }
 

@@ -106,7 +106,7 @@ public sealed class CheckBuyWindow : DisposeBase
             .Owner.Require<UiImage>();
 
     void AnswerOnPress(UiImage button, EnumCheckWindowResult result) =>
-        button.Pointer.Down.Subscribe(_ => Answer(result)).AddTo(DisposeItems);
+        Listen(button.Pointer.Down, _ => Answer(result));
 
     void Answer(EnumCheckWindowResult result)
     {

@@ -53,7 +53,7 @@ public sealed class ItemPurchaseConfirmation : ActivateWindow
 
     protected override void OnCreate()
     {
-        _Price.Subscribe(price => _PriceText.Text = LanguageManager.GetText(_TextFmtKey, price)).AddTo(DisposeItems);
+        Listen(_Price, price => _PriceText.Text = LanguageManager.GetText(_TextFmtKey, price));
         Listen(_YesButton.ClickEvent, () => Answer(true));
         Listen(_NoButton.ClickEvent, () => Answer(false));
         Listen(_CloseButton.ClickEvent, () => Answer(false));

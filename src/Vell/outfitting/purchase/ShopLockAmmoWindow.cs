@@ -16,7 +16,7 @@ public sealed class ShopLockAmmoWindow : CommonActivateWindow
                 Title("Txt_Shop_LockWeapon_Title"),
                 ItemLine(out var icon, out var name),
                 Paragraph().As(out var info),
-                Buttons(CloseButton().As(out var close))
+                Buttons(DismissButton().As(out var close))
             )
             .Wire(
                 new ShopLockAmmoWindow

@@ -63,29 +63,26 @@ public sealed class Settings : DisposeBase
     protected override void OnCreate()
     {
         _ScoreNameField.Text = Game.Current.Preferences.Get(ScoreName);
-        AfterFrames
-            .Select(_ => _SystemData.TwitterData.FriendList.Count)
-            .DistinctUntilChanged()
-            .Subscribe(friends =>
+        Listen(
+            AfterFrames.Select(_ => _SystemData.TwitterData.FriendList.Count).DistinctUntilChanged(),
+            friends =>
                 _FriendNumText.Text = LanguageManager.GetText(
                     "Txt_FriendManager_FriendNum",
                     friends,
                     FriendManager.FriendMax
                 )
-            )
-            .AddTo(DisposeItems);
+        );
         LeadTo(_HomeButton, "CharacterSelect");
         LeadTo(_SoundTrackButton, SoundTrackScene.Name);
         LeadTo(_EditFriendButton, FriendScene.Name);
         LeadTo(_KeyConfigButton, "KeyConfig");
-        _InquiryButton.ClickEvent.Subscribe(_ => _CheckInquiriesWindow.Owner.SetActive(true)).AddTo(DisposeItems);
-        _CheckInquiriesWindow
-            .ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK)
-            .Subscribe(_ => SaveMailAttachFile())
-            .AddTo(DisposeItems);
+        Listen(_InquiryButton.ClickEvent, _ => _CheckInquiriesWindow.Owner.SetActive(true));
+        Listen(
+            _CheckInquiriesWindow.ResultEvent.Where(answer => answer == CommonCheckWindow.EnumResult.OK),
+            _ => SaveMailAttachFile()
+        );
 
-        void LeadTo(FixedButton button, string scene) =>
-            button.ClickEvent.Subscribe(_ => ChangeScene(scene)).AddTo(DisposeItems);
+        void LeadTo(FixedButton button, string scene) => Listen(button.ClickEvent, _ => ChangeScene(scene));
     }
 
     protected override void OnStart()

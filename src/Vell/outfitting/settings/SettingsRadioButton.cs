@@ -30,11 +30,11 @@ public sealed class SettingsRadioButton : SettingsBase
     {
         foreach (var button in Buttons)
         {
-            button
-                .Click.Where(index => button.IsEnabled && !_InalterableIndexs.Contains(index))
-                .Subscribe(index => Mark(Value = index))
-                .AddTo(DisposeItems);
-            button.FlashEnd.Subscribe(Settle).AddTo(DisposeItems);
+            Listen(
+                button.Click.Where(index => button.IsEnabled && !_InalterableIndexs.Contains(index)),
+                index => Mark(Value = index)
+            );
+            Listen(button.FlashEnd, Settle);
         }
     }
 

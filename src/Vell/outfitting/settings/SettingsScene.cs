@@ -86,8 +86,8 @@ static class SettingsScene
                 _CheckInquiriesWindow = checkInquiry,
             }
         );
-        music.Changed.Subscribe(_ => settings.ChangeBgmVolume()).AddTo(settings.DisposeItems);
-        effects.Changed.Subscribe(_ => settings.ChangeSeVolume()).AddTo(settings.DisposeItems);
+        settings.Listen(music.Changed, _ => settings.ChangeBgmVolume());
+        settings.Listen(effects.Changed, _ => settings.ChangeSeVolume());
         return [screen.With(new SettingsInstaller(), new TotalPlayTimeCounter())];
     }
 

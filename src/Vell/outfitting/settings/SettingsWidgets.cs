@@ -13,9 +13,7 @@ public class SettingsBase : DisposeBase
 
     public virtual void SetData(object value) { }
 
-    protected sealed override void OnCreate() => AwakeFunction();
-
-    protected virtual void AwakeFunction() { }
+    protected sealed override void OnCreate() => base.OnCreate();
 }
 
 public sealed class SettingsButton : SettingsBase
@@ -31,8 +29,7 @@ public sealed class SettingsButton : SettingsBase
 
     public override void SetData(object value) => ButtonObject.Value = Value = Convert.ToBoolean(value);
 
-    protected override void AwakeFunction() =>
-        ButtonObject.SingleClickEvent.Subscribe(isOn => Value = isOn).AddTo(DisposeItems);
+    protected override void AwakeFunction() => Listen(ButtonObject.SingleClickEvent, isOn => Value = isOn);
 }
 
 public sealed record DropdownOptionData(string Text, Sprite? Image = null);
@@ -67,5 +64,5 @@ public sealed class SettingsGage : SettingsBase
     public override void SetData(object value) => GageObject.Value = Convert.ToInt32(value);
 
     protected override void AwakeFunction() =>
-        Frames.Subscribe(_ => ValueImage.Skin = ValueTextures[(int)GageObject.Value]).AddTo(DisposeItems);
+        Listen(Frames, _ => ValueImage.Skin = ValueTextures[(int)GageObject.Value]);
 }

@@ -36,8 +36,8 @@ public sealed class SoundTrack : DisposeBase
     public required Template _MusicListItem { get; init; }
     public required UiText _MusicTitleText { get; init; }
     public required UiText _MusicTimeText { get; init; }
-    public required UiSlider _ProgressGauge { get; init; }
-    public required UiText _ModeText { get; init; }
+    public required UiSlider ProgressGauge { get; init; }
+    public required UiText ModeText { get; init; }
     public required FixedButton _HomeButton { get; init; }
     public required FixedButton _PrevButton { get; init; }
     public required FixedButton _NextButton { get; init; }
@@ -54,7 +54,7 @@ public sealed class SoundTrack : DisposeBase
         {
             var item = _MusicListItem.Instantiate(_MusicListParent).Require<SoundItem>();
             item.SetData(index, track.Title);
-            item.Click.Where(_ => !_IsLoad).Subscribe(SoundItemClick).AddTo(DisposeItems);
+            Listen(item.Click.Where(_ => !_IsLoad), SoundItemClick);
             _SoundItems.Add(item);
         }
         SoundItemClick(0);
@@ -111,18 +111,14 @@ public sealed class SoundTrack : DisposeBase
         Game.Current.KeepsScreenAwake = true;
         ChangeMode(EnumPlayMode.Repeat);
 
-        _PlayButton.SingleClickEvent.Where(_ => !_IsLoad).Subscribe(PlayOrPause).AddTo(DisposeItems);
-        _PrevButton.ClickEvent.Where(_ => _IsPlay).Subscribe(_ => Skip(-1)).AddTo(DisposeItems);
-        _NextButton.ClickEvent.Where(_ => _IsPlay).Subscribe(_ => Skip(1)).AddTo(DisposeItems);
-        _ModeButton.Click.Subscribe(mode => ChangeMode((EnumPlayMode)mode)).AddTo(DisposeItems);
-        _HomeButton.ClickEvent.Subscribe(_ => GoHome()).AddTo(DisposeItems);
+        Listen(_PlayButton.SingleClickEvent.Where(_ => !_IsLoad), PlayOrPause);
+        Listen(_PrevButton.ClickEvent.Where(_ => _IsPlay), _ => Skip(-1));
+        Listen(_NextButton.ClickEvent.Where(_ => _IsPlay), _ => Skip(1));
+        Listen(_ModeButton.Click, mode => ChangeMode((EnumPlayMode)mode));
+        Listen(_HomeButton.ClickEvent, _ => GoHome());
         var loaded = Frames.Where(_ => _PlayingIndex != NoTrack && !_IsLoad);
-        loaded
-            .Select(_ => ((int)_AudioSource.Position, _AudioLength))
-            .DistinctUntilChanged()
-            .Subscribe(ShowTime)
-            .AddTo(DisposeItems);
-        loaded.Where(_ => _IsPlay && !_AudioSource.IsPlaying).Subscribe(_ => GoOn()).AddTo(DisposeItems);
+        Listen(loaded.Select(_ => ((int)_AudioSource.Position, _AudioLength)).DistinctUntilChanged(), ShowTime);
+        Listen(loaded.Where(_ => _IsPlay && !_AudioSource.IsPlaying), _ => GoOn());
     }
 
     void Play(int index, AudioClip clip)
@@ -162,7 +158,7 @@ public sealed class SoundTrack : DisposeBase
     void ChangeMode(EnumPlayMode mode)
     {
         _PlayMode = mode;
-        _ModeText.Text = LanguageManager.GetText($"Txt_SoundTrack_{mode}");
+        ModeText.Text = LanguageManager.GetText($"Txt_SoundTrack_{mode}");
         if (mode == EnumPlayMode.Shuffle && _PlayingIndex != NoTrack)
             CreateShuffleList(_PlayingIndex);
     }
@@ -185,8 +181,8 @@ public sealed class SoundTrack : DisposeBase
     {
         _MusicTimeText.Text =
             $"{seconds.Played / 60}:{seconds.Played % 60:D2} / {seconds.Length / 60}:{seconds.Length % 60:D2}";
-        _ProgressGauge.Max = seconds.Length;
-        _ProgressGauge.Value = seconds.Played;
+        ProgressGauge.Max = seconds.Length;
+        ProgressGauge.Value = seconds.Played;
     }
 
     void GoHome()

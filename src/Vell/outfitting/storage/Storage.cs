@@ -8,31 +8,25 @@ public sealed class Storage : DisposeBase
 
     public required SceneObject _HelpWindow { get; init; }
     public required UiText _WeightText { get; init; }
-    public required UiSlider _WeightGauge { get; init; }
+    public required UiSlider WeightGauge { get; init; }
     public required FixedButton _HomeButton { get; init; }
     public required FixedButton _HelpButton { get; init; }
 
     /// <summary>Switches between the click lists and the drag lists.</summary>
-    public required TabGroup _ViewTabs { get; init; }
+    public required TabGroup ViewTabs { get; init; }
     public required SceneObject[] _Views { get; init; }
 
     protected override void OnCreate()
     {
-        _HomeButton
-            .ClickEvent.Subscribe(_ => StartSequence(SceneLoader.LoadScene("CharacterSelect")))
-            .AddTo(DisposeItems);
-        _HelpButton.ClickEvent.Subscribe(_ => _HelpWindow.SetActive(true)).AddTo(DisposeItems);
-        AfterFrames
-            .Select(_ => _SaveData.CarriedWeight())
-            .DistinctUntilChanged()
-            .Subscribe(ShowLoad)
-            .AddTo(DisposeItems);
-        AfterFrames.Select(_ => _ViewTabs.SelectedIndex).DistinctUntilChanged().Subscribe(ShowView).AddTo(DisposeItems);
+        Listen(_HomeButton.ClickEvent, _ => StartSequence(SceneLoader.LoadScene("CharacterSelect")));
+        Listen(_HelpButton.ClickEvent, _ => _HelpWindow.SetActive(true));
+        Listen(AfterFrames.Select(_ => _SaveData.CarriedWeight()).DistinctUntilChanged(), ShowLoad);
+        Listen(AfterFrames.Select(_ => ViewTabs.SelectedIndex).DistinctUntilChanged(), ShowView);
     }
 
     void ShowView(int index)
     {
-        _ViewTabs.SelectedIndex = index;
+        ViewTabs.SelectedIndex = index;
         for (var i = 0; i < _Views.Length; i++)
             _Views[i].SetActive(i == index);
     }
@@ -44,8 +38,8 @@ public sealed class Storage : DisposeBase
             .GetInstance()
             .GetCapacity(machine, _SaveData.Data.MachineDatas[(int)machine].Level.Capacity);
         _WeightText.Text = LoadLine.Of(weight, capacity);
-        _WeightGauge.Max = capacity;
-        _WeightGauge.Value = weight;
+        WeightGauge.Max = capacity;
+        WeightGauge.Value = weight;
     }
 }
 

@@ -22,10 +22,7 @@ static partial class StorageScene
             title,
             Row(Picture().Sized(96, 96).As(out var icon), Column(info, Row(stock.Grow(), weight)).Grow()),
             CountPicker.Build().As(out var picker),
-            Buttons(
-                CloseButton().As(out var close),
-                Button("Move", moveKey, Accent.Main).OnKey(Key.Return).As(out var move)
-            )
+            Buttons(CloseButton().As(out var close), Button("Move", moveKey, Accent.Main).As(out var move))
         );
         return popup.Root.Add(window(new(icon, title.Caption, info, stock, weight, picker, move, close)));
     }
@@ -42,7 +39,7 @@ static partial class StorageScene
                 CountPicker.Build().As(out var picker),
                 Buttons(
                     CloseButton().As(out var close),
-                    Button("OK", "Btn_Storage_Confirm", Accent.Main).OnKey(Key.Return).As(out var ok)
+                    Button("OK", "Btn_Storage_Confirm", Accent.Main).As(out var ok)
                 )
             )
             .Wire(

@@ -95,10 +95,10 @@ static partial class StorageScene
                     {
                         _HelpWindow = help.Owner,
                         _WeightText = weight,
-                        _WeightGauge = gauge,
+                        WeightGauge = gauge,
                         _HomeButton = home,
                         _HelpButton = helpButton,
-                        _ViewTabs = tabs,
+                        ViewTabs = tabs,
                         _Views = [clickView.Owner, dragView.Owner],
                     }
                 ),

@@ -77,7 +77,7 @@ public class EquipDataViewer : DisposeBase
         Follow(EquipImpossibleSell, isImpossible => BtnSell.Enabled.Value = !isImpossible);
     }
 
-    protected void Follow<T>(Observable<T> value, Action<T> show) => value.Subscribe(show).AddTo(DisposeItems);
+    protected void Follow<T>(Observable<T> value, Action<T> show) => Listen(value, show);
 
     void ShowPossession(bool isOwned)
     {

@@ -97,11 +97,11 @@ public partial class AttackBase : DisposeBase
         _StartPosition = _PrevPos = Transform.Position;
         if (MonitoringDistance)
             MonitoringRange();
-        AwakeFunction();
+        base.OnCreate();
     }
 
     /// <summary>Sets up the kind's motion. The spawner's numbers are not there yet.</summary>
-    protected virtual void AwakeFunction()
+    protected override void AwakeFunction()
     {
         if (_Rigidbody is not null)
             EachStep(Fly);

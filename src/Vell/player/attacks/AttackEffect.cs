@@ -52,9 +52,9 @@ public sealed class AttackEffect : DisposeBase
     {
         PlayAlongHeading();
         if (Kill && Particle is not null)
-            Frames.Where(_ => IsPlay && Particle.IsStopped).Subscribe(_ => Owner.Destroy()).AddTo(DisposeItems);
+            Listen(Frames.Where(_ => IsPlay && Particle.IsStopped), _ => Owner.Destroy());
         if (RealTimeUpdate)
-            AfterFrames.Subscribe(_ => PlayAlongHeading()).AddTo(DisposeItems);
+            Listen(AfterFrames, _ => PlayAlongHeading());
     }
 
     void PlayAlongHeading()

@@ -106,8 +106,9 @@ public sealed partial class AttackButton : DisposeBase, IPushable
         IsPush = input.IsHeld(key) && TakesPress;
     }
 
+    // The flick is measured from where the finger went down, not from where it had wandered far enough to drag.
     void BeginSwipe(PointerEvent finger) =>
-        (_BeginDragPoint, _BeginDragTime) = (finger.Position, Time.Unscaled.Seconds);
+        (_BeginDragPoint, _BeginDragTime) = (finger.PressPosition, Time.Unscaled.Seconds);
 
     void EndSwipe(PointerEvent finger)
     {

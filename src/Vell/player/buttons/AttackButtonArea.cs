@@ -31,7 +31,7 @@ public sealed class AttackButtonArea : DisposeBase
         button.ItemId = id;
         button.WeaponKey = WeaponDatas.GetInstance()[id].Key;
         button.TriggerLock = _IsTriggerLocked;
-        button.AttackEvent.Subscribe(_AttackEvent.OnNext).AddTo(DisposeItems);
+        Listen(button.AttackEvent, _AttackEvent.OnNext);
         _AttackButtons.Add(button);
         button.SetActive(false, EnumButtonPosition.Other);
     }
@@ -68,9 +68,7 @@ public sealed class AttackButtonArea : DisposeBase
         ButtonOf(before)?.RemodelAmmo(after) ?? throw new ArgumentException($"{before} has no button.", nameof(before));
 
     protected override void OnCreate() =>
-        CommonEvents
-            .TowerUIEvents.AttackButtonLockEvent.Subscribe(isLocked => IsAttackButtonLock = isLocked)
-            .AddTo(DisposeItems);
+        Listen(CommonEvents.TowerUIEvents.AttackButtonLockEvent, isLocked => IsAttackButtonLock = isLocked);
 
     AttackButton? ButtonOf(EnumItemId id) => _AttackButtons.Find(button => button.ItemId == id);
 }

@@ -28,7 +28,7 @@ public sealed class AttackButtonFace : DisposeBase
     public required SceneObject _NoAmmoText { get; init; }
     public required SceneObject _TriggerLockImage { get; init; }
     public required SceneObject _RemodeledImage { get; init; }
-    public required TriggerKeyHints _KeyHints { get; init; }
+    public required TriggerKeyHints KeyHints { get; init; }
 
     Flashing _Flashing => _ButtonImage.Owner.Require<Flashing>();
 
@@ -41,7 +41,7 @@ public sealed class AttackButtonFace : DisposeBase
             _ => (-500, FirstSkin, Palette.Cyan),
         };
         this.Rect.AnchoredPosition = new Vector2(0, height);
-        _KeyHints.Slot = slot;
+        KeyHints.Slot = slot;
     }
 
     public void ShowWeapon(EnumItemId id, bool isRemodeled)
@@ -92,5 +92,5 @@ public sealed class AttackButtonFace : DisposeBase
     public void WarnOfNoAmmo() => _NoticeEnd = Time.Unscaled.Seconds + NoticeSeconds;
 
     protected override void OnCreate() =>
-        AfterFrames.Subscribe(_ => _NoAmmoText.SetActive(Time.Unscaled.Seconds < _NoticeEnd)).AddTo(DisposeItems);
+        Listen(AfterFrames, _ => _NoAmmoText.SetActive(Time.Unscaled.Seconds < _NoticeEnd));
 }

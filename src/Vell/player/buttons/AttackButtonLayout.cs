@@ -50,7 +50,7 @@ static class AttackButtonLayout
             _NoAmmoText = noAmmo.Owner,
             _TriggerLockImage = locked.Owner,
             _RemodeledImage = remodeled.Owner,
-            _KeyHints = hints,
+            KeyHints = hints,
         };
         Component[] layers = [shadow, panel, charge, icon, mask, name, bullets, readyBar, level, remodeled];
         var button = Node("AttackButton", face, [.. layers, locked, noAmmo, hints])

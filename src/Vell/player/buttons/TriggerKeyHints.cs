@@ -14,19 +14,11 @@ public sealed class TriggerKeyHints : DisposeBase
 
     public static TriggerKeyHints Build()
     {
-        var (letter, other) = (Badge(y: 44), Badge(y: 14));
+        var (letter, other) = (EdgeKeyCap("", y: 44), EdgeKeyCap("", y: 14));
         return Node("KeyHints", new TriggerKeyHints { _Letter = letter, _Other = other }, letter, other);
     }
 
-    protected override void OnCreate() => AfterFrames.Subscribe(_ => Refresh()).AddTo(DisposeItems);
-
-    static UiRow Badge(float y)
-    {
-        var badge = KeyCap("").At(Anchor.Left, x: 10).PassThrough();
-        badge.Rect.Pivot = Anchor.Right;
-        badge.Rect.AnchoredPosition = new Vector2(10, y);
-        return badge;
-    }
+    protected override void OnCreate() => Listen(AfterFrames, _ => Refresh());
 
     void Refresh()
     {

@@ -43,12 +43,12 @@ public sealed class AimSight : DisposeBase
 
     protected override void OnCreate()
     {
-        _AimPointer.Pointer.Drag.Subscribe(finger => DragTo(finger.Position)).AddTo(DisposeItems);
-        _AimPointer.Pointer.EndDrag.Subscribe(_ => _DraggedTo = null).AddTo(DisposeItems);
+        Listen(_AimPointer.Pointer.Drag, finger => DragTo(finger.Position));
+        Listen(_AimPointer.Pointer.EndDrag, _ => _DraggedTo = null);
     }
 
     // Subscribed late, so as to follow the camera's move of this frame.
-    protected override void OnStart() => AfterFrames.Subscribe(_ => Draw()).AddTo(DisposeItems);
+    protected override void OnStart() => Listen(AfterFrames, _ => Draw());
 
     void DragTo(Vector2 finger)
     {

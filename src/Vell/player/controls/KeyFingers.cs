@@ -18,15 +18,15 @@ public sealed class KeyFingers : DisposeBase
     readonly SystemData _SystemData = SystemData.GetInstance();
     readonly SteeringKeys _SteeringKeys = new();
 
-    public required PlayerController _Controller { get; init; }
+    public required PlayerController Controller { get; init; }
     public required MoveButtonArea _VirtualPad { get; init; }
-    public required AttackButtonArea _Weapons { get; init; }
+    public required AttackButtonArea Weapons { get; init; }
 
     static UiSystem Ui => Game.Current.Ui;
     static InputState Input => Game.Current.Input;
     bool MayAct => !Input.IsPadConnected && !Ui.IsTyping && !_GameData.IsPlayerMoveStop;
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Follow()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Follow());
 
     protected override void OnDisable()
     {
@@ -50,9 +50,9 @@ public sealed class KeyFingers : DisposeBase
         }
 
         bool usesPad = _SystemData.Settings.MoveMode == EnumMoveMode.VirtualPadOcta;
-        var surface = usesPad ? _VirtualPad.Owner : _Controller.Owner;
+        var surface = usesPad ? _VirtualPad.Owner : Controller.Owner;
         var centre = surface.Rect.Bounds.Center;
-        if ((usesPad ? _VirtualPad.PressingFinger : _Controller.SlidingFinger) is null)
+        if ((usesPad ? _VirtualPad.PressingFinger : Controller.SlidingFinger) is null)
         {
             finger.Press(surface, centre);
             finger.StartDrag();
@@ -62,7 +62,7 @@ public sealed class KeyFingers : DisposeBase
 
     void Fire(UiPointer finger, EnumButtonPosition slot, Key first, Key second)
     {
-        var button = _Weapons.ButtonAt(slot);
+        var button = Weapons.ButtonAt(slot);
         if (!MayAct || !Input.IsAnyHeld(first, second) || button?.CheckEventTriggerStream() != true)
             finger.Cancel();
         else if (button.TriggerLock ? Input.AnyWentDown(first, second) : !button.IsPush)

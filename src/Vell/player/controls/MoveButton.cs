@@ -26,6 +26,6 @@ public sealed class MoveButton : DisposeBase
     protected override void OnCreate()
     {
         var image = Owner.Require<UiImage>();
-        Frames.Subscribe(_ => image.Skin = Look).AddTo(DisposeItems);
+        Listen(Frames, _ => image.Skin = Look);
     }
 }

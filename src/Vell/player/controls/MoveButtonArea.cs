@@ -28,10 +28,10 @@ public sealed class MoveButtonArea : DisposeBase
     protected override void OnCreate()
     {
         var pointer = Owner.Pointer;
-        pointer.Down.Where(_ => PressingFinger is null).Subscribe(Press).AddTo(DisposeItems);
-        pointer.Drag.Where(IsPressing).Subscribe(finger => _CurrentPosition = finger.Position).AddTo(DisposeItems);
-        pointer.Up.Where(IsPressing).Subscribe(Lift).AddTo(DisposeItems);
-        Frames.Subscribe(_ => Hold()).AddTo(DisposeItems);
+        Listen(pointer.Down.Where(_ => PressingFinger is null), Press);
+        Listen(pointer.Drag.Where(IsPressing), finger => _CurrentPosition = finger.Position);
+        Listen(pointer.Up.Where(IsPressing), Lift);
+        Listen(Frames, _ => Hold());
     }
 
     bool IsPressing(PointerEvent finger) => finger.PointerId == PressingFinger;

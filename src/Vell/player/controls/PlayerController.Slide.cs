@@ -4,6 +4,8 @@ namespace Vell;
 public sealed partial class PlayerController
 {
     const float TouchAreaShare = 0.9f;
+
+    /// <summary>In pixels of the screen.</summary>
     const float ShortestSlide = 1.5f;
 
     Vector2 _StartPoint;
@@ -22,26 +24,29 @@ public sealed partial class PlayerController
         && MoveMode != EnumMoveMode.VirtualPadOcta
         && (SlidingFinger ?? finger.PointerId) == finger.PointerId;
 
-    void BeginSlide(PointerEvent finger)
+    /// <summary>A drag slides from where the finger went down, so that its first move counts too.</summary>
+    void BeginDrag(PointerEvent finger) => BeginSlide(finger.PointerId, finger.PressPosition);
+
+    void BeginSlide(int pointer, Vector2 start)
     {
         var area = this.Rect.Bounds;
         var reach = area.Size * TouchAreaShare / 2;
-        var offset = Vector2.Abs(finger.Position - area.Center);
+        var offset = Vector2.Abs(start - area.Center);
         if (offset.X > reach.X || offset.Y > reach.Y)
             return;
 
-        SlidingFinger = finger.PointerId;
-        _StartPoint = finger.Position;
+        SlidingFinger = pointer;
+        _StartPoint = start;
 
         // Keys slide at the middle of the screen, where a guide would only hide the machine.
-        if (IsFreeMove && finger.PointerId != KeyFingers.SteeringFinger)
+        if (IsFreeMove && pointer != KeyFingers.SteeringFinger)
             _Guide.Show(_StartPoint);
     }
 
     void ContinueSlide(PointerEvent finger)
     {
         if (SlidingFinger is null)
-            BeginSlide(finger);
+            BeginSlide(finger.PointerId, finger.Position);
         if (SlidingFinger is null)
             return;
         _IsMoving.Value = true;
@@ -52,7 +57,7 @@ public sealed partial class PlayerController
     void SteerBySlide()
     {
         var slide = _CurrentPos - _StartPoint;
-        if (slide.Length() < ShortestSlide)
+        if (slide.Length() * Game.Current.Ui.Scale < ShortestSlide)
             return;
 
         var direction = MoveDirections.Nearest(MoveDirections.AngleOf(slide), hasDiagonals: !IsFreeMove);

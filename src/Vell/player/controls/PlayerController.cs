@@ -43,7 +43,9 @@ public sealed partial class PlayerController : DisposeBase
     protected override void OnStart()
     {
         _GameData.IsMove = false;
-        Listen(Owner.Pointer.BeginDrag.Where(MaySlide), BeginSlide);
+        // The slide has its own shortest length, so any move of a finger on the field is a slide.
+        Owner.Pointer.DragThreshold = 0;
+        Listen(Owner.Pointer.BeginDrag.Where(MaySlide), BeginDrag);
         Listen(Owner.Pointer.Drag.Where(MaySlide), ContinueSlide);
         Listen(Owner.Pointer.Up.Where(finger => finger.PointerId == SlidingFinger), _ => Release());
         Listen(Frames, _ => Steer());

@@ -21,7 +21,7 @@ public sealed class JoyStickInputManager : DisposeBase
     public Observable<bool> YButton => Presses(Pad.North);
     public Observable<bool> Pause => Presses(Pad.Start);
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Publish(Game.Current.Input)).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Publish(Game.Current.Input));
 
     Observable<bool> Presses(Key button) => _All.Where(key => key == button).Select(_ => true);
 

@@ -95,7 +95,8 @@ public static class KeyConfigScene
                     .Sized(width: 200)
                     .As(out var key),
                 Button($"Set{type}", "Btn_KeyConfig_Change").Sized(176, ControlHeight).As(out var change),
-                Marker().As(out var marker)
+                // On the row's own edge: the usual outset would reach past the screen's margin.
+                Marker().Fill().As(out var marker)
             )
             .Padded((PanelPadding, 10))
             .Skinned(Skins.Panel)

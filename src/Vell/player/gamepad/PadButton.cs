@@ -5,6 +5,5 @@ public sealed class PadButton : FixedButton
 {
     public UiImage? _OutlineImage { get; set; }
 
-    protected override void AwakeSetup() =>
-        AfterFrames.Subscribe(_ => _OutlineImage?.Alpha = IsSelected ? 1 : 0).AddTo(DisposeItems);
+    protected override void AwakeSetup() => Listen(AfterFrames, _ => _OutlineImage?.Alpha = IsSelected ? 1 : 0);
 }

@@ -12,7 +12,7 @@ public sealed class Afterimage : DisposeBase
     {
         _MobileTransparent = Owner.Require<MobileTransparent>();
         _Alpha = _MobileTransparent.GetAlpha();
-        Frames.Subscribe(_ => Fade()).AddTo(DisposeItems);
+        Listen(Frames, _ => Fade());
     }
 
     void Fade()

@@ -70,10 +70,8 @@ public partial class PlayerBase : DisposeBase
         EntryFixedUpdateStream();
         EntryEventStream();
         CheckHoverModule();
-        AwakeFunction();
+        base.OnCreate();
     }
-
-    protected virtual void AwakeFunction() { }
 
     protected virtual void EntryUpdateStream() => Listen(Frames, _ => Update());
 

@@ -23,7 +23,7 @@ public sealed class PreviewPlayer : DisposeBase
 
     public void AttackStop() => AttackObservable?.Dispose();
 
-    protected override void OnCreate() => AfterFrames.Subscribe(_ => FaceTarget()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(AfterFrames, _ => FaceTarget());
 
     protected override void OnDestroyFunction() => AttackStop();
 

@@ -64,11 +64,12 @@ public sealed partial class CameraController : DisposeBase
         _Lens = _CameraPoint.Owner.Require<Camera>();
         _PlayerCameraRotation = _CameraPoint.Rotation;
         SetClips(_NearClip, _FarClip);
-        _GameMain
-            .PlayerLoadedEvent.Subscribe(machine => (_PlayerObject, _PlayerBase) = (machine, machine.Get<PlayerBase>()))
-            .AddTo(DisposeItems);
-        Frames.Where(_ => _IsMove && IsFree).Subscribe(_ => Swing()).AddTo(DisposeItems);
-        AfterFrames.Where(_ => !_IsMove && IsFree).Subscribe(_ => Follow()).AddTo(DisposeItems);
+        Listen(
+            _GameMain.PlayerLoadedEvent,
+            machine => (_PlayerObject, _PlayerBase) = (machine, machine.Get<PlayerBase>())
+        );
+        Listen(Frames.Where(_ => _IsMove && IsFree), _ => Swing());
+        Listen(AfterFrames.Where(_ => !_IsMove && IsFree), _ => Follow());
     }
 
     void Follow()

@@ -15,32 +15,30 @@ public partial class GameMain
 
     void EntryEventStream()
     {
-        On(_ItemWindowButton.ClickEvent, _ => OpenItemWindow());
-        On(_AmmoWindowButton.ClickEvent, _ => _GameData.DispAmmoWindow |= MayOpenWindow(_IsAmmoButtonLock));
-        On(_AmmoWindowObject.Require<AmmoWindow>().Exit, pair => Equip(pair.Weapon1, pair.Weapon2));
-        On(_ShotLockButton.SingleClickEvent, ChangeShotLock);
-        On(
+        Listen(_ItemWindowButton.ClickEvent, _ => OpenItemWindow());
+        Listen(_AmmoWindowButton.ClickEvent, _ => _GameData.DispAmmoWindow |= MayOpenWindow(_IsAmmoButtonLock));
+        Listen(_AmmoWindowObject.Require<AmmoWindow>().Exit, pair => Equip(pair.Weapon1, pair.Weapon2));
+        Listen(_ShotLockButton.SingleClickEvent, ChangeShotLock);
+        Listen(
             _QuitButton.ClickEvent,
             _ => _GameData.DispCheckRetireWindow |= MayOpenWindow(_GameData.IsProhibitedInterruption)
         );
-        On(_BossFloorWarnintWindow.Click, _ => _GameData.IsMoveFrieze = false);
-        On(BossBattleStartEvent, _ => PlayLooping(_BossBattleBgm));
-        On(DamageEvent.Where(isAttack => isAttack), _ => ShowHit());
-        On(BigDamageEvent.Where(_ => !_IsBigDamage), _ => StartSequence(ShowHitHardFace()));
-        On(_CheckBoostWindow.Boost, StartBoost);
-        On(_AttackButtonArea.AttackEvent, CountShot);
-        On(CommonEvents.HelpEvents.Trigger, OfferHelp);
-        On(_Input.Pause, _ => _GameData.DispGamePadWindow |= !_GameData.IsDispStopWindow);
-        On(CommonEvents.MapEvents.GoalEvent, _ => ReachGoal());
-        On(CommonEvents.TowerUIEvents.ItemButtonLockEvent, locked => _IsItemButtonLock = locked);
-        On(CommonEvents.TowerUIEvents.AmmoButtonLockEvent, locked => _IsAmmoButtonLock = locked);
-        On(Game.Current.Paused.Where(isPaused => isPaused && !_IsRideUnderWay), _ => SaveRun());
+        Listen(_BossFloorWarnintWindow.Click, _ => _GameData.IsMoveFrieze = false);
+        Listen(BossBattleStartEvent, _ => PlayLooping(_BossBattleBgm));
+        Listen(DamageEvent.Where(isAttack => isAttack), _ => ShowHit());
+        Listen(BigDamageEvent.Where(_ => !_IsBigDamage), _ => StartSequence(ShowHitHardFace()));
+        Listen(_CheckBoostWindow.Boost, StartBoost);
+        Listen(_AttackButtonArea.AttackEvent, CountShot);
+        Listen(CommonEvents.HelpEvents.Trigger, OfferHelp);
+        Listen(_Input.Pause, _ => _GameData.DispGamePadWindow |= !_GameData.IsDispStopWindow);
+        Listen(CommonEvents.MapEvents.GoalEvent, _ => ReachGoal());
+        Listen(CommonEvents.TowerUIEvents.ItemButtonLockEvent, locked => _IsItemButtonLock = locked);
+        Listen(CommonEvents.TowerUIEvents.AmmoButtonLockEvent, locked => _IsAmmoButtonLock = locked);
+        Listen(Game.Current.Paused.Where(isPaused => isPaused && !_IsRideUnderWay), _ => SaveRun());
 
         // Going home disposes every other subscription, and ends this one by completing the event.
         GoHomeEvent.Subscribe(_ => GoHome());
     }
-
-    void On<T>(Observable<T> source, Action<T> react) => source.Subscribe(react).AddTo(DisposeItems);
 
     bool MayOpenWindow(bool locked) => !locked && !_GameData.IsPlayerMoveStop;
 
@@ -58,7 +56,7 @@ public partial class GameMain
     void ShowHit()
     {
         _DamageAudio.Play();
-        _PlayerHpBar.Damage(HpRate);
+        Readouts._PlayerHpBar.Damage(HpRate);
     }
 
     Steps ShowHitHardFace()

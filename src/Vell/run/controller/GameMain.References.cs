@@ -28,16 +28,8 @@ public partial class GameMain
     public required SceneObject _DebugDisp { get; init; }
     public required BossFloorWarnintWindow _BossFloorWarnintWindow { get; init; }
 
-    // Read-outs
-    public required SceneObject _StatusPanel { get; init; }
-    public required UiText _FloorText { get; init; }
-    public required UiText _ScoreText { get; init; }
-    public required UiText _TimerText { get; init; }
-    public required UiText _HpText { get; init; }
-    public required UiText _WeightText { get; init; }
-    public required UiText _OverWeightText { get; init; }
-    public required PlayerHpBar _PlayerHpBar { get; init; }
-    public required UiSlider _LoadBar { get; init; }
+    // Read-outs, which follow the run by themselves
+    public required StatusReadouts Readouts { get; init; }
     public required SceneObject FuelEmptyText { get; init; }
 
     // The pilot, with one face for each HP band
@@ -70,7 +62,7 @@ public partial class GameMain
     public required FadeTimer _UseStoneItemText { get; init; }
     public required Blindfold _Blindfold { get; init; }
     public required UiImage _FadePanel { get; init; }
-    public required SceneObject _NoticeArea { get; init; }
+    public required NoticeStack NoticeArea { get; init; }
     public required Template _GetItemIcon { get; init; }
     public required Template GetSilver { get; init; }
 

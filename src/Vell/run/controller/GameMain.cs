@@ -101,7 +101,7 @@ public partial class GameMain : DisposeBase
     /// The run record. The controller holds on to it because a run ends some frames before its scene does, and the
     /// HUD goes on reading until then.
     /// </summary>
-    CaptureTowerSaveData Run { get; set; } = null!;
+    public CaptureTowerSaveData Run { get; private set; } = null!;
 
     bool IsMainTower => Run.TowerMode == EnumTowerMode.Main;
     bool IsTimeAttack => Run.TowerMode == EnumTowerMode.Minutes;

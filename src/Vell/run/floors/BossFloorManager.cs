@@ -42,9 +42,12 @@ public sealed class BossFloorManager : FloorManager
 
     protected override void OnCreate()
     {
-        _GameMain.MapReStartEvent.Subscribe(_ => GoalActive = true).AddTo(DisposeItems);
+        Listen(_GameMain.MapReStartEvent, _ => GoalActive = true);
         // A boss that falls after the machine has left needs no fanfare, and its camera would keep the next floor.
-        BossDestroy.Where(_ => !_IsBossDefeated && _GameMain.IsFloorUnderWay).Subscribe(Celebrate).AddTo(DisposeItems);
+        Listen( // A boss that falls after the machine has left needs no fanfare, and its camera would keep the next floor.
+            BossDestroy.Where(_ => !_IsBossDefeated && _GameMain.IsFloorUnderWay),
+            Celebrate
+        );
         StartSequence(RunMusic.Load(_IsLastFloor ? RunMusic.TowerClear : RunMusic.BossClear, clip => _ClearBgm = clip));
     }
 

@@ -39,8 +39,8 @@ public partial class FloorManager : DisposeBase
     public void AddSwitchTrigger(SwitchTrigger trigger)
     {
         _SwitchTriggers.Add(trigger);
-        trigger.InSwitchEvent.Subscribe(_ => PressSwitches()).AddTo(DisposeItems);
-        trigger.OutSwitchEvent.Subscribe(_ => ReleaseSwitches()).AddTo(DisposeItems);
+        Listen(trigger.InSwitchEvent, _ => PressSwitches());
+        Listen(trigger.OutSwitchEvent, _ => ReleaseSwitches());
     }
 
     /// <summary>The goal opens when no generator stands.</summary>
@@ -106,13 +106,10 @@ public partial class FloorManager : DisposeBase
             EmptyWormholeSlot(slot);
     }
 
-    protected override void OnCreate() => _GameMain.MapReStartEvent.Subscribe(_ => CloseGoal()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(_GameMain.MapReStartEvent, _ => CloseGoal());
 
     protected override void OnStart() =>
-        CommonEvents
-            .MapEvents.RemoveAllAttack.Where(_ => Owner.IsActive)
-            .Subscribe(_ => RemoveAllAttack())
-            .AddTo(DisposeItems);
+        Listen(CommonEvents.MapEvents.RemoveAllAttack.Where(_ => Owner.IsActive), _ => RemoveAllAttack());
 
     protected override void OnDestroyFunction()
     {

@@ -15,8 +15,7 @@ public sealed class TrapRoomManager : FloorManager
 
     public void AddGate(GateBase gate) => _Gates.Add(gate);
 
-    public void AddStartPos(TrapRoomStartObject start) =>
-        start.TriggerEvent.Subscribe(_ => IsStartTrigger = true).AddTo(DisposeItems);
+    public void AddStartPos(TrapRoomStartObject start) => Listen(start.TriggerEvent, _ => IsStartTrigger = true);
 
     /// <summary>Empties the room for a bonus visit.</summary>
     public void EnemyNonActive() => _EnemyList.ForEach(enemy => enemy.SetActive(false));
@@ -36,10 +35,6 @@ public sealed class TrapRoomManager : FloorManager
         base.OnStart();
 
         // An enemy can end without being counted, as when another eats it. That must not shut the machine in.
-        Frames
-            .Where(_ => !_EnemyList.Exists(static enemy => enemy.IsAlive()))
-            .Take(1)
-            .Subscribe(_ => OpenGate())
-            .AddTo(DisposeItems);
+        Listen(Frames.Where(_ => !_EnemyList.Exists(static enemy => enemy.IsAlive())).Take(1), _ => OpenGate());
     }
 }

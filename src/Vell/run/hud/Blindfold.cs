@@ -66,11 +66,8 @@ public sealed class Blindfold : DisposeBase
     protected override void OnCreate()
     {
         _GameData = GameData.GetInstance();
-        Frames.Where(_ => _IsBlind && _GameData.IsPlayerUpdate).Subscribe(_ => FollowAndGrow()).AddTo(DisposeItems);
-        Frames
-            .Where(_ => IsAutoScale)
-            .Subscribe(_ => IsAutoScale = Grow(AutoScalePerSecond) <= AutoOpenScale)
-            .AddTo(DisposeItems);
+        Listen(Frames.Where(_ => _IsBlind && _GameData.IsPlayerUpdate), _ => FollowAndGrow());
+        Listen(Frames.Where(_ => IsAutoScale), _ => IsAutoScale = Grow(AutoScalePerSecond) <= AutoOpenScale);
     }
 
     void FollowAndGrow()

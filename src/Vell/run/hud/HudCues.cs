@@ -16,7 +16,7 @@ sealed class HudCues
         var portalOpen = Banner("Txt_PortalOpen", Palette.Green, size: 26).At(Anchor.Top, y: 104);
         var bossClear = Banner("Txt_BossClear", Palette.Amber, size: 44).At(Anchor.Bottom, y: 120);
         var notices = Group("Notices");
-        (PortalOpen, BossClear, Notices) = (portalOpen.Owner, bossClear.Owner, notices.Owner);
+        (PortalOpen, BossClear, Notices) = (portalOpen.Owner, bossClear.Owner, notices.Owner.Add(new NoticeStack()));
 
         screen.Add(Blindfold);
         screen.Add(
@@ -37,7 +37,7 @@ sealed class HudCues
             (icon, text) => new GetSilverIcon { _IconImage = icon, _Text = text }
         );
 
-    public SceneObject Notices { get; }
+    public NoticeStack Notices { get; }
     public SceneObject PortalOpen { get; }
     public SceneObject BossClear { get; }
     public FadeTimer StoneMessage { get; }

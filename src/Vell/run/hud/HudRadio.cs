@@ -49,7 +49,7 @@ sealed class HudRadio
     public UiText PracticeTime { get; } = Readout(size: 16).Colored(Palette.Quiet);
     public FixedButton PreviousLine { get; } = Button("PrevLine", "Btn_Run_PrevLine").Sized(88, LineButtonHeight);
     public FixedButton NextLine { get; } =
-        Button("NextLine", "Btn_Run_NextLine", Accent.Main).Sized(88, LineButtonHeight).OnKey(Key.Return);
+        Button("NextLine", "Btn_Run_NextLine", Accent.Main).Sized(88, LineButtonHeight);
 
     static UiRect Frame(Component face) =>
         Group("Portrait", Shape(Skins.Well with { TopFill = Color.Hex(0x1a3358) }), face.Fill(3))

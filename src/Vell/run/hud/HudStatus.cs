@@ -30,7 +30,24 @@ sealed class HudStatus
                 .PassThrough()
         );
         (Panel, Progress, FuelEmpty) = (panel.Owner, progress.Owner, fuelEmpty.Owner);
+        Readouts = area.Owner.Add(
+            new StatusReadouts
+            {
+                StatusPanel = Panel,
+                _FloorText = Floor,
+                _ScoreText = Score,
+                _TimerText = Timer,
+                _HpText = Hp,
+                _PlayerHpBar = HpBar,
+                _WeightText = Load,
+                LoadBar = LoadBar,
+                _OverWeightText = OverWeight,
+            }
+        );
     }
+
+    /// <summary>What keeps the panels' texts and bars in step with the run.</summary>
+    public StatusReadouts Readouts { get; }
 
     public SceneObject Panel { get; }
     public SceneObject Progress { get; }
@@ -65,8 +82,8 @@ sealed class HudStatus
             new PlayerHpBar
             {
                 _DamageBar = trail.Rect,
-                _DamageColor = Palette.Red,
-                _RepairColor = Palette.Text,
+                DamageColor = Palette.Red,
+                RepairColor = Palette.Text,
             }
         );
     }

@@ -20,7 +20,7 @@ public abstract class PickupNotice : DisposeBase
     {
         _Text.Text = text;
         _IconImage.Alpha = _Text.Alpha = 1;
-        Frames.Subscribe(_ => Rise()).AddTo(DisposeItems);
+        Listen(Frames, _ => Rise());
     }
 
     void Rise()

@@ -11,8 +11,8 @@ public sealed class PlayerHpBar : DisposeBase
     bool _IsRepair;
 
     public required UiRect _DamageBar { get; init; }
-    public required Color _DamageColor { get; init; }
-    public required Color _RepairColor { get; init; }
+    public required Color DamageColor { get; init; }
+    public required Color RepairColor { get; init; }
 
     /// <summary>HP as a share of the maximum.</summary>
     public float Value { get; set; } = 1;
@@ -37,7 +37,7 @@ public sealed class PlayerHpBar : DisposeBase
     protected override void OnCreate()
     {
         _HpBar = Owner.Require<UiSlider>();
-        AfterFrames.Where(_ => !(_IsRepair && _IsCoroutine)).Subscribe(_ => Follow()).AddTo(DisposeItems);
+        Listen(AfterFrames.Where(_ => !(_IsRepair && _IsCoroutine)), _ => Follow());
     }
 
     void Follow()
@@ -51,7 +51,7 @@ public sealed class PlayerHpBar : DisposeBase
     {
         _DamageAreaResizeCoroutine?.Stop();
         _IsRepair = isRepair;
-        _DamageBar.Owner.Require<UiImage>().Color = isRepair ? _RepairColor : _DamageColor;
+        _DamageBar.Owner.Require<UiImage>().Color = isRepair ? RepairColor : DamageColor;
         _DamageAreaResizeCoroutine = StartSequence(animation);
     }
 

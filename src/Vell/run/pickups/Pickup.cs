@@ -23,8 +23,8 @@ public abstract class Pickup : DisposeBase
 
     protected override void OnCreate()
     {
-        Frames.Subscribe(_ => Hover()).AddTo(DisposeItems);
-        this.TriggerEnters.Subscribe(other => Touch(other.Owner)).AddTo(DisposeItems);
+        Listen(Frames, _ => Hover());
+        Listen(this.TriggerEnters, other => Touch(other.Owner));
     }
 
     protected override void OnStart() => _OriginPos = Transform.Position;

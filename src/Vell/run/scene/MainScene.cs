@@ -49,15 +49,7 @@ public static class MainScene
                 DebugModeWindow = debug.Window,
                 _DebugDisp = debug.Display,
 
-                _StatusPanel = hud.Status.Panel,
-                _FloorText = hud.Status.Floor,
-                _ScoreText = hud.Status.Score,
-                _TimerText = hud.Status.Timer,
-                _HpText = hud.Status.Hp,
-                _PlayerHpBar = hud.Status.HpBar,
-                _WeightText = hud.Status.Load,
-                _LoadBar = hud.Status.LoadBar,
-                _OverWeightText = hud.Status.OverWeight,
+                Readouts = hud.Status.Readouts,
                 FuelEmptyText = hud.Status.FuelEmpty,
 
                 _FaceImages = [Portraits.Calm, Portraits.Worried, Portraits.Alarmed],
@@ -85,7 +77,7 @@ public static class MainScene
                 _UseStoneItemText = hud.Cues.StoneMessage,
                 _Blindfold = hud.Cues.Blindfold,
                 _FadePanel = hud.Cues.Blackout,
-                _NoticeArea = hud.Cues.Notices,
+                NoticeArea = hud.Cues.Notices,
                 _GetItemIcon = HudCues.ItemNotice,
                 GetSilver = HudCues.SilverNotice,
 

@@ -22,16 +22,13 @@ public sealed class MobileBackGround : DisposeBase
             Owner.SetActive(false);
         Slide(Vector3.Zero);
 
-        _GameMain
-            .PlayerLoadedEvent.Subscribe(machine =>
-                (_Player, _PrevPos) = (machine.Transform, machine.Transform.Position)
-            )
-            .AddTo(DisposeItems);
-        _GameMain
-            .MapStartEvent.Subscribe(start => (_PrevPos, _IsUpdate) = (start.Transform.Position, true))
-            .AddTo(DisposeItems);
-        _GameMain.MapClearEvent.Subscribe(_ => _IsUpdate = false).AddTo(DisposeItems);
-        Frames.Subscribe(_ => Follow()).AddTo(DisposeItems);
+        Listen(
+            _GameMain.PlayerLoadedEvent,
+            machine => (_Player, _PrevPos) = (machine.Transform, machine.Transform.Position)
+        );
+        Listen(_GameMain.MapStartEvent, start => (_PrevPos, _IsUpdate) = (start.Transform.Position, true));
+        Listen(_GameMain.MapClearEvent, _ => _IsUpdate = false);
+        Listen(Frames, _ => Follow());
     }
 
     void Follow()

@@ -93,6 +93,7 @@ static class EndingLayouts
         ];
         foreach (var (index, set) in sets.Index())
             set.At(index * SetSpacing, 0, 0);
+        EndingSets.AddDreamDragon(sets[0]);
 
         var story = new CrossFadeImage { _DispImages = pictures };
         var screen = Screen(
@@ -107,7 +108,7 @@ static class EndingLayouts
                             Button("Next", "Btn_Run_NextLine", Accent.Main)
                                 .Sized(width: 160)
                                 .At(Anchor.BottomRight, Margin, Margin)
-                                .OnKey(Key.Return, Key.Space, Pad.South)
+                                .OnKey(Key.Space, Pad.South)
                                 .Hidden()
                                 .As(out var next)
                         )

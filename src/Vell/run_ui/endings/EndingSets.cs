@@ -5,27 +5,12 @@ namespace Vell;
 /// <summary>The small stage sets that the two endings are filmed on.</summary>
 static class EndingSets
 {
-    /// <summary>The winged thing of the dream, rising out of flames.</summary>
+    const string Hovering = "FlyIdle";
+    const float DragonScale = 1.7f;
+
+    /// <summary>The flames of the dream, out of which the dragon rises.</summary>
     public static readonly Model Nightmare = new(m =>
     {
-        var beast = m.Part("Beast", (0, 2, 0));
-        beast.Gem(Gunmetal, .9, 3.2, (0, 1.6, 0), sides: 6);
-        beast.Tube(Gunmetal, [(0, 2.4, 0), (0, 3.3, -.3), (0, 3.5, -.9)], .42, tip: .3, sides: 6);
-        beast.Box(Slate, (.9, .55, 1.1), (0, 3.5, -1.2), bevel: .14);
-        beast.Box(RedLight, (.26, .08, .06), (.22, 3.6, -1.76)).Turn(z: 22).Mirror();
-        beast.Box(Orange.Lit(1), (.5, .1, .06), (0, 3.33, -1.76));
-        beast.Limb(Steel, (.3, 3.7, -.9), (.75, 4.6, -.4), .12, tip: 0).Mirror();
-        beast.Gem(RedLight, .24, .7, (0, 1.9, -.78), sides: 4);
-        var wings = beast.Pair("Wing", (.5, 2.4, .2));
-        wings.Panel(
-            Red.Shade(.45),
-            .08,
-            [(.5, 2.5), (2.6, 4.4), (6, 3.6), (4.7, 2.9), (4.3, 1.7), (3, 2.1), (2.2, 1.2), (.5, 1.6)],
-            (0, 0, .2)
-        );
-        wings.Tube(Slate, [(.5, 2.5, .1), (2.6, 4.4, .1), (6, 3.6, .1)], .16, tip: .02, sides: 5);
-        wings.Limb(Slate, (2.6, 4.4, .1), (4.3, 1.7, .1), .07, tip: .02);
-        wings.Limb(Slate, (2.6, 4.4, .1), (2.2, 1.2, .1), .07, tip: .02);
         var flames = m.Part("Flames", (0, -.6, -2));
         for (int i = -12; i <= 12; i++)
             flames.Gem(
@@ -35,8 +20,21 @@ static class EndingSets
                 (i * .62, -.5, -2 - Scatter(i + 40)),
                 sides: 4
             );
-        m.Loop("Loom", 3).Bob(beast, .12).Swing(wings, (0, 0, 7)).Pulse(flames, .05);
+        m.Loop("Flicker", 3).Pulse(flames, .05);
     });
+
+    /// <summary>
+    /// Puts the dragon of the training tower's top into the dream's set, from the model that the player has just fought,
+    /// hovering with its face to the camera.
+    /// </summary>
+    public static void AddDreamDragon(SceneObject set)
+    {
+        var model = WyvernModel.Second;
+        var dragon = set.AddModel(model, DragonScale);
+        dragon.Transform.LocalPosition = new Vector3(0, .6f, 0);
+        dragon.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        dragon.Add(new Animator { Clips = [model.Clips.Named(Hovering)!], UsesUnscaledTime = true });
+    }
 
     /// <summary>A bunk in the barracks, with the alarm clock going off.</summary>
     public static readonly Model Bunk = new(m =>

@@ -71,7 +71,8 @@ public static class ItemLayouts
         );
     }
 
-    public static ItemButton ItemCell(EnumItemId id) =>
+    /// <summary>The button of one item of the run's inventory, which the player can also drag.</summary>
+    public static ItemButton InventoryButton(EnumItemId id) =>
         IconCell($"{id}", out var icon, out var count, Cell)
             .Skinned(Skins.Button)
             .Append(Marker().As(out var marker))
@@ -176,7 +177,7 @@ public static class ItemLayouts
                 Buttons(
                     CancelButton("Cancel", "Btn_Run_Cancel").As(out var cancel),
                     Button("Use", "Btn_Boost_Start", Accent.Main).As(out var use),
-                    CloseButton("OK").As(out var ok)
+                    DismissButton("OK").As(out var ok)
                 )
             )
             .Wire(

@@ -60,7 +60,7 @@ public sealed partial class ItemWindow : PadWindow
             .Where(type => type is not (EnumItemType.Ammunition or EnumItemType.LevelUp))
             .SelectMany(ItemDatas.GetInstance().GetCategoryItems)
             .Where(row => row.Id is not (EnumItemId.None or EnumItemId.BoostCore));
-        _ItemButtons.AddRange(items.Select(row => ItemLayouts.ItemCell(row.Id)));
+        _ItemButtons.AddRange(items.Select(row => ItemLayouts.InventoryButton(row.Id)));
         _LevelUpButton = ItemLayouts.LevelUpCell();
         _ItemButtonParent.Append([.. _ItemButtons, _LevelUpButton]);
     }

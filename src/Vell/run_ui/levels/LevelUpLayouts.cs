@@ -81,12 +81,12 @@ static class LevelUpLayouts
                         .Gap(0)
                         .Aligned(Anchor.Left)
                         .Grow(),
-                    Step("Down", Skins.ArrowDown, out var down),
-                    Step("Up", Skins.ArrowUp, out var up)
+                    IconButton("Down", Skins.ArrowDown, StepButton).As(out var down),
+                    IconButton("Up", Skins.ArrowUp, StepButton).As(out var up)
                 )
                 .Gap(Margin),
             Row(LevelMeter.Build().As(out var meter)).Sized(height: 28).As(out var gaugeRow),
-            Buttons(CloseButton().As(out var close))
+            Buttons(DismissButton().As(out var close))
         );
 
         // To the right and lightly veiled, so that the operator's explanation stays readable.
@@ -112,10 +112,4 @@ static class LevelUpLayouts
             }
         );
     }
-
-    /// <summary>A button with a socket, so that the other one keeps its place while this one is hidden.</summary>
-    static UiRect Step(string name, UiSkin arrow, out FixedButton button) =>
-        Group("Step", button = IconButton(name, arrow, StepButton).At(Anchor.Center))
-            .Skinned(Skins.Well with { Line = Palette.Track })
-            .Sized(StepButton, StepButton);
 }

@@ -11,13 +11,14 @@ public sealed class LevelUpTowerWindow : ActivateWindow
     public required FixedButton _UpButton { get; init; }
     public required FixedButton _DownButton { get; init; }
 
+    /// <summary>Whether a point can go up; if not, the button stays in sight, dimmed.</summary>
     public bool DispUpButton
     {
-        set => _UpButton.Owner.SetActive(value);
+        set => _UpButton.Usable(value);
     }
     public bool DispDownButton
     {
-        set => _DownButton.Owner.SetActive(value);
+        set => _DownButton.Usable(value);
     }
     public int CanUseNum
     {

@@ -18,7 +18,7 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
                 Space(1),
                 Buttons(
                     Button("No", "Btn_Run_Abandon", Accent.Danger).As(out var no),
-                    Button("Yes", "Btn_Run_Resume", Accent.Main).OnKey(Key.Return).As(out var yes)
+                    Button("Yes", "Btn_Run_Resume", Accent.Main).As(out var yes)
                 )
             )
             .Wire(new CheckDungeonReStartWindow { _YesButton = yes, _NoButton = no });
@@ -27,11 +27,10 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        Observable
-            .Merge(_YesButton.ClickEvent.Select(_ => true), _NoButton.ClickEvent.Select(_ => false))
-            .Take(1)
-            .Subscribe(Answer)
-            .AddTo(DisposeItems);
+        Listen(
+            Observable.Merge(_YesButton.ClickEvent.Select(_ => true), _NoButton.ClickEvent.Select(_ => false)).Take(1),
+            Answer
+        );
     }
 
     void Answer(bool resumes)

@@ -5,7 +5,7 @@ public sealed class LoadingMapIcons : DisposeBase
 {
     public required IReadOnlyList<LoadingMapIcon> _Icons { get; init; }
 
-    protected override void OnCreate() => Frames.Subscribe(_ => Advance()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Frames, _ => Advance());
 
     void Advance()
     {

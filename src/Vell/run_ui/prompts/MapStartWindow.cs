@@ -35,9 +35,10 @@ public sealed class MapStartWindow : DisposeBase
 
     protected override void OnCreate()
     {
-        _TutorialOkButton?.ClickEvent.Take(1).Subscribe(_ => StartSequence(DismissTutorial())).AddTo(DisposeItems);
-        _TestGrpOkButton.ClickEvent.Subscribe(_ => IsTestTowerButtonClick = true).AddTo(DisposeItems);
-        AfterFrames.Subscribe(_ => UpdateNextFloorText()).AddTo(DisposeItems);
+        if (_TutorialOkButton is not null)
+            Listen(_TutorialOkButton.ClickEvent.Take(1), _ => StartSequence(DismissTutorial()));
+        Listen(_TestGrpOkButton.ClickEvent, _ => IsTestTowerButtonClick = true);
+        Listen(AfterFrames, _ => UpdateNextFloorText());
     }
 
     protected override void OnEnable()

@@ -55,9 +55,7 @@ public static class PromptLayouts
             Speech(out var line, 120, Portraits.OfficerStern),
             Buttons(
                 Button("Info", "Btn_BossWarning_Info").OnKey(Pad.North).As(out var info),
-                Button("OK", "Btn_BossWarning_Fight", Accent.Main)
-                    .OnKey(Key.Return, Key.Escape, Pad.South)
-                    .As(out var close)
+                Button("OK", "Btn_BossWarning_Fight", Accent.Main).OnKey(Key.Escape, Pad.South).As(out var close)
             )
         );
 
@@ -83,11 +81,7 @@ public static class PromptLayouts
                 Row(
                     CheckBox("NeverAgain", "Txt_Help_NeverAgain").As(out var neverAgain),
                     Spacer(),
-                    Buttons(
-                        Button("OK", "Btn_Help_GotIt", Accent.Main)
-                            .OnKey(Key.Return, Key.Escape, Pad.East)
-                            .As(out var ok)
-                    )
+                    Buttons(Button("OK", "Btn_Help_GotIt", Accent.Main).OnKey(Key.Escape, Pad.East).As(out var ok))
                 )
             )
             .Wire(

@@ -61,7 +61,7 @@ static class StartWindowLayout
                         Title(titleKey),
                         Paragraph(textKey, 20),
                         Space(1),
-                        Buttons(ok = Button("OK", "Btn_Run_Begin", Accent.Main).OnKey(Key.Return))
+                        Buttons(ok = Button("OK", "Btn_Run_Begin", Accent.Main))
                     )
                     .Gap(Margin)
                     .Padded((32, 28))

@@ -36,7 +36,7 @@ static class RestLayouts
             Spacer(),
             VideoButton().As(out var video)
         );
-        var next = Button("Next", "Btn_Rest_Next", Accent.Main).Sized(height: 72).OnKey(Key.Return, Pad.South);
+        var next = Button("Next", "Btn_Rest_Next", Accent.Main).Sized(height: 72).OnKey(Pad.South);
 
         return Overlay(
                 "RestWindow",
@@ -211,7 +211,7 @@ static class RestLayouts
                 DialogWidth,
                 Title("Txt_Bonus_Title"),
                 Subject(out var icon, Paragraph(size: 20).As(out var text), EnumItemId.None),
-                Buttons(CloseButton().As(out var close))
+                Buttons(DismissButton().As(out var close))
             )
             .Wire(
                 new GetBonusItemWindow

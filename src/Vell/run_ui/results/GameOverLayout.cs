@@ -61,7 +61,7 @@ static class GameOverLayout
                 _CheckSendScoreWindow = postQuestion,
                 _Post = post,
                 _GameOverBgm = Music.GameOver,
-                _Choices = choices.Rect,
+                Choices = choices.Rect,
             }
         );
     }

@@ -37,7 +37,7 @@ public sealed class GameOverWindow : DisposeBase
     public required AudioClip? _GameOverBgm { get; init; }
 
     /// <summary>All the buttons. They take one way out for each showing, however long the window then stays up.</summary>
-    public required UiRect _Choices { get; init; }
+    public required UiRect Choices { get; init; }
 
     static CaptureTowerSaveData Run => CaptureTowerData.GetInstance().Run;
 
@@ -58,7 +58,7 @@ public sealed class GameOverWindow : DisposeBase
 
     protected override void OnEnable()
     {
-        _Choices.Usable(true);
+        Choices.Usable(true);
         _TweetButton.Owner.SetActive(!string.IsNullOrEmpty(SystemData.GetInstance().TwitterData.AccessToken));
 
         bool isTimeAttack = Run.TowerMode == EnumTowerMode.Minutes;
@@ -107,7 +107,7 @@ public sealed class GameOverWindow : DisposeBase
 
     void Continue()
     {
-        _Choices.Usable(false);
+        Choices.Usable(false);
         int price = ColContinueGold(Run.Floor);
         _GameMain.ReStart();
         _SaveData.LossGoldContinue(price, Run.Floor);
@@ -115,7 +115,7 @@ public sealed class GameOverWindow : DisposeBase
 
     void GoHome()
     {
-        _Choices.Usable(false);
+        Choices.Usable(false);
         _GameMain.GoHomeEvent.OnNext(true);
     }
 
@@ -132,7 +132,7 @@ public sealed class GameOverWindow : DisposeBase
             _CheckRetryWindow.Owner.SetActive(true);
         else if (result == VideoResult.Finished)
         {
-            _Choices.Usable(false);
+            Choices.Usable(false);
             _LoginData.SetLastLogin(Time.LocalNow.Date, _LoginData.FileData.InvadedCount + 1);
             _GameMain.ReStart();
         }

@@ -13,7 +13,7 @@ public sealed class ScorePost : DisposeBase
     public required TwitterResultSendWindow _TweetResultWindow { get; init; }
 
     /// <summary>Whether a resend reads the screenshot from its file again.</summary>
-    public required bool _Rereads { get; init; }
+    public required bool Rereads { get; init; }
 
     public static ScorePost Build(bool rereads)
     {
@@ -30,7 +30,7 @@ public sealed class ScorePost : DisposeBase
             _MaskImage = mask.Owner,
             _ConectingImage = sign.Owner,
             _TweetResultWindow = result,
-            _Rereads = rereads,
+            Rereads = rereads,
         };
         return Node("ScorePost", post, mask, result);
     }
@@ -60,7 +60,7 @@ public sealed class ScorePost : DisposeBase
         // On a resend the result window is about to hide, and must do so before it is shown again.
         yield return Wait.Frame;
 
-        if (_Rereads || _SendMedia is null)
+        if (Rereads || _SendMedia is null)
             _SendMedia = CaptureManager.Read(CaptureManager.ScoreCapture);
 
         var (success, reply) = (false, "There is no screenshot to post.");

@@ -14,7 +14,7 @@ public sealed class QuickSelectorWindow : DisposeBase
 
     public required UiGrid _AmmoIconParent { get; init; }
     public required UiRect _ArrowPointer { get; init; }
-    public required SceneObject _NoWeaponText { get; init; }
+    public required SceneObject NoWeaponText { get; init; }
 
     static CaptureTowerSaveData Run => CaptureTowerData.GetInstance().Run;
 
@@ -37,7 +37,7 @@ public sealed class QuickSelectorWindow : DisposeBase
             icon.InitData(id, Run.CountOf(id), Run.RemodeledWeaponTable.ContainsKey(id));
             icon.ClickEvent.Subscribe(Choose);
         }
-        _NoWeaponText.SetActive(_IconList.Count == 0);
+        NoWeaponText.SetActive(_IconList.Count == 0);
         SystemData.GetInstance().Data.InGameHelpTable[EnumInGameHelpType.NoUseQuickSelector] = true;
     }
 

@@ -129,7 +129,7 @@ public static class WeaponLayouts
                 {
                     _AmmoIconParent = grid,
                     _ArrowPointer = arrow.Rect,
-                    _NoWeaponText = none.Owner,
+                    NoWeaponText = none.Owner,
                 }
             );
     }

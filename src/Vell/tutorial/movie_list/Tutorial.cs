@@ -6,6 +6,8 @@ public sealed class Tutorial : DisposeBase
     const string MovieListUrl = "/wp-content/uploads/Media/TutrialMovieList.txt";
     const char ByteOrderMark = '\uFEFF';
     const float MoveSeconds = 0.2f;
+
+    /// <summary>In pixels of the screen: a shorter swipe turns nothing, yet is no tap either.</summary>
     const float ShortestSwipe = 1.5f;
     const float ParkedPosition = 1000;
     const int Reach = 3;
@@ -45,6 +47,7 @@ public sealed class Tutorial : DisposeBase
         Listen(NextButton.ClickEvent, () => Turn(+1));
         Listen(PrevButton.ClickEvent, () => Turn(-1));
         Listen(TutorialButton.ClickEvent, StartTower);
+        SwipeObject.Pointer.DragThreshold = 0;
         Listen(
             SwipeObject.Pointer.BeginDrag.Where(_ => !IsMove),
             drag => (DragStartPoint, IsDragging) = (drag.PressPosition, true)
@@ -113,7 +116,7 @@ public sealed class Tutorial : DisposeBase
 
     void EndSwipe(PointerEvent drag)
     {
-        var distance = drag.Position.X - DragStartPoint.X;
+        var distance = (drag.Position.X - DragStartPoint.X) * Game.Current.Ui.Scale;
         if (IsDragging && MathF.Abs(distance) >= ShortestSwipe)
             Turn(-MathF.Sign(distance));
         IsDragging = false;

@@ -152,4 +152,47 @@ public sealed class ButtonTests : InterfaceTest
 
         Assert.Equal(["Storage"], presses);
     }
+
+    [Theory]
+    [InlineData("highlighted")]
+    [InlineData("pressed")]
+    [InlineData("pulsing")]
+    [InlineData("disabled")]
+    public void A_key_badge_lies_whole_on_top_of_its_button_in_every_state(string state)
+    {
+        // As the tutorial does, the highlight joins the button after its badge.
+        var button = Show(Button("Go", "Btn_Yes").Sized(160, ButtonHeight).Hint("Q").Append(Marker(isShown: true)));
+        switch (state)
+        {
+            case "pressed":
+                Game.PressMouse("Go");
+                break;
+            case "pulsing":
+                button.Append(
+                    Block(Color.White)
+                        .Fill()
+                        .With(new BlinkImage { BlinkPatterns = [new(Color.Red, 3, new RangeStructure(0.3f, 1))] })
+                );
+                break;
+            case "disabled":
+                button.Usable(false);
+                break;
+        }
+        Game.Step(3);
+
+        var list = new UiDrawList();
+        Game.Game.Ui.Draw(list);
+        var quads = list.Quads.ToArray();
+        var key = Array.FindLastIndex(quads, quad => quad.Glyph?.Code == 'Q');
+        Assert.InRange(key, 0, quads.Length - 1);
+        Assert.DoesNotContain(quads[(key + 1)..], quad => !BoxOf(quad).Intersect(BoxOf(quads[key])).IsEmpty);
+    }
+
+    static UiBox BoxOf(UiQuad quad)
+    {
+        Vector2[] corners = quad.Glyph is null
+            ? [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position]
+            : [quad.A.Position, quad.B.Position, quad.D.Position, quad.B.Position + quad.D.Position - quad.A.Position];
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 }

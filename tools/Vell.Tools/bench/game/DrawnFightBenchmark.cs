@@ -8,12 +8,10 @@ public sealed class DrawnFightBenchmark : Benchmark
     /// <summary>Drawing a sample of the frames covers the whole fight in a fraction of its time.</summary>
     const int FramesPerPicture = 20;
     const int MostDrawCalls = 150;
+    const double MedianRatio = 1.5;
+    const double TailRatio = 1.6;
 
-    static readonly (GraphicsQuality Quality, double Limit)[] MedianLimits =
-    [
-        (GraphicsQuality.Low, 16.7),
-        (GraphicsQuality.High, 33),
-    ];
+    static readonly GraphicsQuality[] Qualities = [GraphicsQuality.Low, GraphicsQuality.High];
 
     public override string Name => "fight-drawn";
 
@@ -22,21 +20,22 @@ public sealed class DrawnFightBenchmark : Benchmark
         ModelPreloader.Start().Wait();
         using var window = new BenchWindow();
         foreach (var fight in Fight.Hardest)
-        foreach (var (quality, limit) in MedianLimits)
-        foreach (var figure in Measure(fight, window, quality, limit))
+        foreach (var quality in Qualities)
+        foreach (var figure in Measure(fight, window, quality))
             yield return figure.Of($"{fight.Name}, {quality}");
     }
 
-    static Figure[] Measure(Fight fight, BenchWindow window, GraphicsQuality quality, double limit)
+    static Figure[] Measure(Fight fight, BenchWindow window, GraphicsQuality quality)
     {
-        var costs = new FrameCosts();
-        var (frames, calls, triangles) = (0, 0, 0);
-        fight.Play(costs.BeginFrame, Draw);
+        var costs = new Paired();
+        var (frames, calls, triangles, isWarm) = (0, 0, 0, false);
+        Game? drawn = null;
+        Action redraw = () => window.Redraw(drawn!);
+        fight.Play(costs.Game.BeginFrame, Draw);
         return
         [
-            new("median frame", costs.Median, "ms", limit),
-            new("99th percentile", costs.Percentile(99), "ms"),
-            new("allocated in a quiet frame", costs.BytesPerQuietFrame, "B", Limit: 0),
+            .. costs.Figures(MedianRatio, TailRatio)[..2],
+            new("allocated in a quiet frame", costs.Game.BytesPerQuietFrame, "B", Limit: 0),
             new("most draw calls", calls, "", MostDrawCalls),
             new("most triangles", triangles, ""),
         ];
@@ -47,8 +46,15 @@ public sealed class DrawnFightBenchmark : Benchmark
                 return;
             if (RenderWorld.Current.Quality != quality)
                 RenderWorld.Current.Quality = quality;
-            window.Draw(game.Game);
-            costs.EndFrame();
+            window.Draw(drawn = game.Game);
+
+            // A player's window has drawn the way there, which the first picture of the fight stands in for.
+            if (!isWarm)
+            {
+                isWarm = true;
+                return;
+            }
+            costs.EndFrame(redraw);
             (calls, triangles) = (Math.Max(calls, window.Drawn.Calls), Math.Max(triangles, window.Drawn.Triangles));
         }
     }

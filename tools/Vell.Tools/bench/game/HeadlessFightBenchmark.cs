@@ -3,8 +3,8 @@ namespace Vell.Tools;
 /// <summary>The frames of the hardest fights, without a window.</summary>
 public sealed class HeadlessFightBenchmark : Benchmark
 {
-    const double MedianLimit = 1;
-    const double TailLimit = 4;
+    const double MedianRatio = 4.5;
+    const double TailRatio = 4.5;
     const double BytesLimit = 2048;
 
     public override string Name => "fight-headless";
@@ -14,16 +14,18 @@ public sealed class HeadlessFightBenchmark : Benchmark
 
     static Figure[] Measure(Fight fight)
     {
-        // A player who comes this far has long since had the code compiled and the models built.
-        fight.Play(() => { }, _ => { });
+        // A player who comes this far has long since had the code compiled and the models built. The baseline is a
+        // twin of the floor as the fight finds it.
+        Action? stepBare = null;
+        fight.Play(() => { }, game => stepBare ??= BarePhysics.Of(game.Game).Step);
 
-        var costs = new FrameCosts();
-        fight.Play(costs.BeginFrame, _ => costs.EndFrame());
+        var costs = new Paired();
+        fight.Play(costs.Game.BeginFrame, _ => costs.EndFrame(stepBare!));
         return
         [
-            new("frames", costs.Count, ""),
-            .. costs.Figures(MedianLimit, TailLimit, BytesLimit),
-            new("longest frame", costs.Longest, "ms"),
+            new("frames", costs.Game.Count, ""),
+            .. costs.Figures(MedianRatio, TailRatio, BytesLimit),
+            new("longest frame", costs.Game.Longest, "ms"),
             new("allocated while standing", StandStill(fight).BytesPerFrame, "B", Limit: 0),
         ];
     }

@@ -3,7 +3,10 @@ using Vell.LocalServices;
 
 namespace Vell.Tools;
 
-/// <summary>The resident memory of a whole climb in the window, with the sounds made and the local services running.</summary>
+/// <summary>
+/// The resident memory of a whole climb in the window, with the sounds made and the local services running, beside the
+/// bare runtime's: this process with its window open and nothing of the game made yet.
+/// </summary>
 public sealed class MemoryBenchmark : Benchmark
 {
     const int EarlyFloor = 10;
@@ -11,7 +14,7 @@ public sealed class MemoryBenchmark : Benchmark
 
     /// <summary>After so many frames of play the machine is put into the goal, which keeps the climb to a minute or two.</summary>
     const int FramesPerFloor = 900;
-    const double MegabytesLimit = 400;
+    const double TimesTheBareRuntime = 4;
     const double GrowthPercentLimit = 10;
     const double BytesPerMegabyte = 1e6;
 
@@ -20,6 +23,7 @@ public sealed class MemoryBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         using var window = new BenchWindow();
+        var bare = Environment.WorkingSet / BytesPerMegabyte;
         using var game = new TestGame(MenuScenes.Title);
         using var services = new LocalServer(LocalServicesSetup.For(game.Game));
         var sounds = new SampleCache();
@@ -42,7 +46,7 @@ public sealed class MemoryBenchmark : Benchmark
         var (early, late) = (mostByFloor[EarlyFloor], mostByFloor[TowerFloors.Last]);
         return
         [
-            new("most resident", mostByFloor.Values.Max(), "MB", MegabytesLimit),
+            Figure.Against("most resident", mostByFloor.Values.Max(), bare, "MB", TimesTheBareRuntime),
             new($"on floor {EarlyFloor}", early, "MB"),
             new($"on floor {TowerFloors.Last}", late, "MB"),
             new("growth", 100 * (late / early - 1), "%", GrowthPercentLimit),

@@ -1,12 +1,14 @@
-using System.Diagnostics;
 using Vell.Desktop;
 
 namespace Vell.Tools;
 
-/// <summary>The first visit to each scene, drawn: from the end of the fade out until the new scene is on the screen.</summary>
+/// <summary>
+/// The first visit to each scene, drawn: from the end of the fade out until the new scene is on the screen. The baseline
+/// is the bare load: the window drawing the same pictures again with nothing built for them, frame by frame.
+/// </summary>
 public sealed class SceneChangeBenchmark : Benchmark
 {
-    const double SecondsLimit = 0.5;
+    const double TimesTheBareLoad = 3.5;
 
     /// <summary>Lists fill and models appear in a scene's first frames.</summary>
     const int FramesToSettle = 3;
@@ -49,21 +51,41 @@ public sealed class SceneChangeBenchmark : Benchmark
         {
             if (scene == MainScene.Name)
                 game.PrepareRun(new RunSetup());
-            yield return new Figure(scene, TimeChange(game, window, scene), "s", SecondsLimit);
+            var change = TimeChange(game, window, scene);
+            yield return Figure.Against(
+                scene,
+                change.Game.SecondsShown,
+                change.Bare.SecondsShown,
+                "s",
+                TimesTheBareLoad
+            );
         }
     }
 
-    static double TimeChange(TestGame game, BenchWindow window, string scene)
+    static Paired TimeChange(TestGame game, BenchWindow window, string scene)
     {
-        var seconds = 0.0;
+        var frames = new Paired();
         game.Game.Sequences.Start(SceneLoader.LoadScene(scene), owner: null);
         for (var shown = 0; shown < FramesToSettle; shown += game.SceneName == scene ? 1 : 0)
         {
-            var start = Stopwatch.GetTimestamp();
-            game.Step();
-            window.Draw(game.Game);
-            seconds += Math.Max(Stopwatch.GetElapsedTime(start).TotalSeconds, 1.0 / Time.FramesPerSecond);
+            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+            var p0 = GC.GetTotalPauseDuration();
+            double st = 0,
+                dr = 0;
+            frames.Time(
+                () =>
+                {
+                    game.Step();
+                    st = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+                    window.Draw(game.Game);
+                    dr = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds - st;
+                },
+                () => window.Redraw(game.Game)
+            );
+            Console.Error.WriteLine(
+                $"TRACE {scene} {game.SceneName} step {st:0.0} draw {dr:0.0} gcpause {(GC.GetTotalPauseDuration() - p0).TotalMilliseconds:0.0}"
+            );
         }
-        return seconds;
+        return frames;
     }
 }

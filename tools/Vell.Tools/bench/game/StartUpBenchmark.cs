@@ -2,30 +2,44 @@ using System.Diagnostics;
 
 namespace Vell.Tools;
 
-/// <summary>The time from launching the real program to the first picture in its window.</summary>
+/// <summary>
+/// The time from launching the real program to the first picture in its window, beside a program that only opens a window
+/// and lights it, launched in turn with the game's.
+/// </summary>
 public sealed class StartUpBenchmark : Benchmark
 {
+    /// <summary>The argument that makes the tools that program.</summary>
+    public const string BareWindow = "bare-window";
+
     const int Launches = 5;
-    const double SecondsLimit = 1.5;
+    const double TimesTheBareWindow = 5;
 
     public override string Name => "start-up";
 
     public override IEnumerable<Figure> Measure()
     {
-        var seconds = Enumerable.Range(0, Launches).Select(_ => TimeLaunch()).Order().ToList();
+        var (seconds, bare) = (new List<double>(), new List<double>());
+        for (var i = 0; i < Launches; i++)
+        {
+            seconds.Add(TimeLaunch(game => game.Launch()));
+            bare.Add(TimeLaunch(game => game.LaunchBareWindow()));
+        }
         return
         [
-            new("first picture", seconds[Launches / 2], "s", SecondsLimit),
-            new("slowest launch", seconds[^1], "s"),
+            Figure.Against("first picture", MiddleOf(seconds), MiddleOf(bare), "s", TimesTheBareWindow),
+            new("slowest launch", seconds.Max(), "s"),
         ];
     }
 
-    static double TimeLaunch()
+    static double MiddleOf(List<double> seconds) => seconds.Order().ElementAt(Launches / 2);
+
+    // Each launch has a display of its own, which shows nothing before it.
+    static double TimeLaunch(Action<RealGame> launch)
     {
         using var data = new ScratchFolder();
         using var game = new RealGame(data.Path);
         var clock = Stopwatch.StartNew();
-        game.Launch();
+        launch(game);
         game.WaitUntil(() => IsLit(game.Picture()));
         return clock.Elapsed.TotalSeconds;
     }

@@ -23,14 +23,8 @@ public sealed class WindowInventoryShot : Shot
         game.ClickThrough("BoostWindow/Cancel");
         game.Drag("ItemWindow/Napalm6", "Trash");
         studio.SaveAfter(game, "trash-item");
-        studio.SaveAfter(
-            game,
-            "parameter",
-            "TrashItemWindow/Cancel",
-            "ItemWindow/LevelUp",
-            "BeamAttack",
-            "ParameterWindow/Up"
-        );
+        studio.SaveAfter(game, "parameter-unraised", "TrashItemWindow/Cancel", "ItemWindow/LevelUp", "BeamAttack");
+        studio.SaveAfter(game, "parameter", "ParameterWindow/Up");
         studio.SaveAfter(game, "level-up", "ParameterWindow/Close");
         studio.SaveAfter(game, "ammo-full", "LevelUpWindow/OK", "ItemWindow/Close", "AmmoButton");
         game.Drag("AmmoWindow/Onyx", "Trash");

@@ -4,27 +4,27 @@ namespace Vell;
 public sealed class CaptureTank : ProximityAttackEnemyBase
 {
     public required CaptureAttackBase _CaptureAttack { get; init; }
-    public required MachineHold _Hold { get; init; }
+    public required MachineHold Hold { get; init; }
     public required int _CaptureStartFrame { get; init; }
     public required int _CaptureEndFrame { get; init; }
 
-    bool _IsCapture => _Hold.IsHolding;
+    bool _IsCapture => Hold.IsHolding;
 
     public void ResetStatus()
     {
         _IsStop = _IsAttack = _CaptureAttack.IsEnabled = false;
-        _Hold.Release();
+        Hold.Release();
     }
 
     protected override void AwakeFunction()
     {
         _CaptureAttack.IsEnabled = false;
         OnPlayerTouched(_CaptureAttack.Hit, Capture);
-        On(_CaptureAttack.Hit.Where(other => other.Tag.Contains(Tags.Wall)), _ => Abandon());
-        On(Deth.Where(_ => _IsStop), _ => ResetStatus());
-        EveryFrame(() => _IsUpdate && _IsCapture && Time.Scale > 0, _Hold.Drain);
+        Listen(_CaptureAttack.Hit.Where(other => other.Tag.Contains(Tags.Wall)), _ => Abandon());
+        Listen(Deth.Where(_ => _IsStop), _ => ResetStatus());
+        EveryFrame(() => _IsUpdate && _IsCapture && Time.Scale > 0, Hold.Drain);
         if (_GameMain is not null)
-            On(_GameMain.JumpEvent, _ => ResetStatus());
+            Listen(_GameMain.JumpEvent, _ => ResetStatus());
         BuildStageRules();
     }
 
@@ -64,7 +64,7 @@ public sealed class CaptureTank : ProximityAttackEnemyBase
     void Capture()
     {
         _IsStop = true;
-        _Hold.Seize();
+        Hold.Seize();
         _CaptureAttack.IsEnabled = false;
         StopAnimation();
         Stop(ref _AttackAnimationWaitStream);

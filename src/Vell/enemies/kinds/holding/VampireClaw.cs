@@ -4,24 +4,24 @@ namespace Vell;
 public sealed class VampireClaw : EnemyBase
 {
     public required CaptureAttackBase _Scissors { get; init; }
-    public required MachineHold _Hold { get; init; }
+    public required MachineHold Hold { get; init; }
 
-    bool _IsCapture => _Hold.IsHolding;
+    bool _IsCapture => Hold.IsHolding;
 
     public void ResetStatus()
     {
         _IsStop = _IsAttack = _Scissors.IsEnabled = false;
-        _Hold.Release();
+        Hold.Release();
     }
 
     protected override void AwakeFunction()
     {
         _Scissors.IsEnabled = false;
         OnPlayerTouched(_Scissors.Hit, Catch);
-        On(DethTrigger.Where(_ => _IsStop), _ => ResetStatus());
+        Listen(DethTrigger.Where(_ => _IsStop), _ => ResetStatus());
         EveryFrame(() => _IsUpdate && _IsCapture && Time.Scale > 0, Feed);
         if (_GameMain is not null)
-            On(_GameMain.JumpEvent, _ => ResetStatus());
+            Listen(_GameMain.JumpEvent, _ => ResetStatus());
     }
 
     protected override void StartFunction() => _Scissors.AttackPoint = 0;
@@ -37,14 +37,14 @@ public sealed class VampireClaw : EnemyBase
     void Catch()
     {
         _IsStop = true;
-        _Hold.Seize();
+        Hold.Seize();
         _Scissors.IsEnabled = false;
         StopAnimation();
     }
 
     void Feed()
     {
-        _Hold.Drain();
+        Hold.Drain();
         _Hp = MathF.Min(_Hp + _MaxHp * MachineHold.DamagePercent / 100, _MaxHp);
     }
 }

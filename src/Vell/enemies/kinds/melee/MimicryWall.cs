@@ -19,7 +19,7 @@ public sealed class MimicryWall : EnemyBase
     public required SceneObject _CamouflageWall { get; init; }
 
     /// <summary>What the disguise hides.</summary>
-    public required SceneObject _TrueForm { get; init; }
+    public required SceneObject TrueForm { get; init; }
     public required ProximityAttackBase _AttackCollider { get; init; }
     public int _LevelDown { get; init; } = 1;
 
@@ -29,7 +29,7 @@ public sealed class MimicryWall : EnemyBase
         _LevelDrainSe?.Volume = SoundVolume.Effects;
         _AttackCollider.IsEnabled = false;
         ShowGauge(false);
-        _TrueForm.SetActive(false);
+        TrueForm.SetActive(false);
         if (_MapGenerator is not null)
             _CamouflageWall.Get<MeshRenderer>()?.SharedMaterial = _MapGenerator.WallMaterial;
 
@@ -50,7 +50,7 @@ public sealed class MimicryWall : EnemyBase
 
     void DropDisguise()
     {
-        _TrueForm.SetActive(true);
+        TrueForm.SetActive(true);
         StartSequence(Boot());
         _CamouflageWall.SetActive(false);
         _Collider?.Enabled = true;

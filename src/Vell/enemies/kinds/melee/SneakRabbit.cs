@@ -8,7 +8,7 @@ public sealed class SneakRabbit : ProximityAttackEnemyBase
 
     protected override void AwakeFunction()
     {
-        On(Deth.Where(_ => _StealItemId != EnumItemId.None), _ => GiveBack());
+        Listen(Deth.Where(_ => _StealItemId != EnumItemId.None), _ => GiveBack());
         OnBlowLanded(Steal);
         base.AwakeFunction();
     }

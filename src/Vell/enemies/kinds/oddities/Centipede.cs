@@ -74,8 +74,8 @@ public sealed class Centipede : EnemyBase
         ShowAsTarget();
         TopCentipede = this;
         EveryStep(() => _IsUpdate, () => IsMoving = !_IsAttack);
-        On(_HitEvent, _ => _Split = true);
-        On(_HitEvent, _ => SplitChain());
+        Listen(_HitEvent, _ => _Split = true);
+        Listen(_HitEvent, _ => SplitChain());
         RecordPath();
     }
 
@@ -86,7 +86,7 @@ public sealed class Centipede : EnemyBase
         {
             var segment = Enlist<Centipede>(Owner.Clone(Owner.Parent));
             (segment.ConnectedObject, segment.TopCentipede) = (front.Owner, this);
-            segment.On(segment._HitEvent, _ => SplitChain());
+            segment.Listen(segment._HitEvent, _ => SplitChain());
             _CentipedeChildren.Add(segment);
             front = front._Follower = segment;
         }

@@ -27,13 +27,13 @@ public sealed class Frog : EnemyBase
 
     protected override void AwakeFunction()
     {
-        On(_Tongue.TriggerEnters.Where(other => _Tongue.Enabled && IsEdible(other)), Catch);
+        Listen(_Tongue.TriggerEnters.Where(other => _Tongue.Enabled && IsEdible(other)), Catch);
         EveryFrame(
             () => _BaitObject.IsAlive(),
             () => _BaitObject!.Transform.Position = _Tongue.Transform.Position.Flat
         );
         EveryStep(() => IsTrigger || _IsAttack, Halt);
-        On(Deth, _ => LetGo());
+        Listen(Deth, _ => LetGo());
     }
 
     protected override void SelectAlgorithm()

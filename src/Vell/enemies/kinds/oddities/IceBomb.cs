@@ -10,7 +10,7 @@ public sealed class IceBomb : EnemyBase
 
     public required Template IceFloorPrefab { get; init; }
 
-    protected override void AwakeFunction() => On(HitFunctionEnd.Where(_ => IsDestroy).Take(1), _ => LayIce());
+    protected override void AwakeFunction() => Listen(HitFunctionEnd.Where(_ => IsDestroy).Take(1), _ => LayIce());
 
     void LayIce()
     {

@@ -54,8 +54,8 @@ public sealed class Slime : EnemyBase
 
     protected override void AwakeFunction()
     {
-        On(this.CollisionEnters, collision => NoteContact(collision, true));
-        On(this.CollisionExits, collision => NoteContact(collision, false));
+        Listen(this.CollisionEnters, collision => NoteContact(collision, true));
+        Listen(this.CollisionExits, collision => NoteContact(collision, false));
         AfterEveryFrame(() => _IsContactWall && _IsContactPlayer && IsSeatFree && !IsDestroy, RideOn);
     }
 

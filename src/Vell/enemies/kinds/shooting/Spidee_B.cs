@@ -6,7 +6,7 @@ public sealed class Spidee_B : EnemyBase
     Vector3 _AttackMoveDic;
 
     protected override void AwakeFunction() =>
-        On(TriggerOnEvent, _ => _AttackMoveDic = Lottery.DetectHalf() ? Transform.Right : -Transform.Right);
+        Listen(TriggerOnEvent, _ => _AttackMoveDic = Lottery.DetectHalf() ? Transform.Right : -Transform.Right);
 
     protected override void Attack()
     {

@@ -4,8 +4,8 @@ namespace Vell;
 public sealed class FloorBase : DisposeBase
 {
     protected override void OnCreate() =>
-        this
-            .AttackEnters.Where(attack => !attack.IsPierceFloor)
-            .Subscribe(attack => attack.ObjectDestroy(AttackBase.EnumObjectDestroyCall.Floor))
-            .AddTo(DisposeItems);
+        Listen(
+            this.AttackEnters.Where(attack => !attack.IsPierceFloor),
+            attack => attack.ObjectDestroy(AttackBase.EnumObjectDestroyCall.Floor)
+        );
 }

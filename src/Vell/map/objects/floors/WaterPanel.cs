@@ -10,6 +10,6 @@ public sealed class WaterPanel : DisposeBase
     protected override void OnCreate()
     {
         var material = Owner.Require<MeshRenderer>().Material;
-        Frames.Subscribe(_ => material.Clock = TimerCount += Time.UnscaledDelta / Slowdown).AddTo(DisposeItems);
+        Listen(Frames, _ => material.Clock = TimerCount += Time.UnscaledDelta / Slowdown);
     }
 }

@@ -17,8 +17,7 @@ public class GateBase : DisposeBase
         Owner.Require<Collider>().IsTrigger = !active;
     }
 
-    protected override void OnCreate() =>
-        this.AttackEnters.Where(_ => Bars.Enabled).Subscribe(HitAttackObject).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(this.AttackEnters.Where(_ => Bars.Enabled), HitAttackObject);
 
     protected virtual void HitAttackObject(AttackBase attack)
     {

@@ -30,8 +30,8 @@ public sealed class SwitchTrigger : DisposeBase
     protected override void OnCreate()
     {
         DisposeItems.Add(_CloseStream);
-        this.MachineEnters.Subscribe(_ => Press()).AddTo(DisposeItems);
-        this.MachineExits.Subscribe(_ => _OutSwitchEvent.OnNext(true)).AddTo(DisposeItems);
+        Listen(this.MachineEnters, _ => Press());
+        Listen(this.MachineExits, _ => _OutSwitchEvent.OnNext(true));
     }
 
     void Press()

@@ -14,11 +14,11 @@ public sealed class GoalObject : DisposeBase
 
     protected override void OnCreate()
     {
-        this.MachineEnters.Subscribe(_ => CommonEvents.MapEvents.TriggerGoalEvent()).AddTo(DisposeItems);
-        Frames.Subscribe(_ => _ParticleSystem.Simulate(Time.UnscaledDelta, restart: false)).AddTo(DisposeItems);
-        AfterFrames
-            .Where(_ => this.IsWithin(HelpDistance, _PlayerBase))
-            .Subscribe(_ => CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.AccessPortal))
-            .AddTo(DisposeItems);
+        Listen(this.MachineEnters, _ => CommonEvents.MapEvents.TriggerGoalEvent());
+        Listen(Frames, _ => _ParticleSystem.Simulate(Time.UnscaledDelta, restart: false));
+        Listen(
+            AfterFrames.Where(_ => this.IsWithin(HelpDistance, _PlayerBase)),
+            _ => CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.AccessPortal)
+        );
     }
 }

@@ -9,6 +9,5 @@ public class MapTriggerBase : DisposeBase
 
     public virtual void ChangeActive(bool active) => Owner.Require<Collider>().Enabled = active;
 
-    protected override void OnCreate() =>
-        this.MachineEnters.Subscribe(_ => _TriggerEvent.OnNext(true)).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(this.MachineEnters, _ => _TriggerEvent.OnNext(true));
 }

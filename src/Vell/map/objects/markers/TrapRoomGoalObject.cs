@@ -10,7 +10,7 @@ public sealed class TrapRoomGoalObject : DisposeBase
 
     protected override void OnCreate()
     {
-        this.MachineEnters.Subscribe(_ => _GameMain.EscapeTrap()).AddTo(DisposeItems);
-        Frames.Subscribe(_ => Particle.Simulate(Time.UnscaledDelta, restart: false)).AddTo(DisposeItems);
+        Listen(this.MachineEnters, _ => _GameMain.EscapeTrap());
+        Listen(Frames, _ => Particle.Simulate(Time.UnscaledDelta, restart: false));
     }
 }

@@ -30,10 +30,13 @@ public sealed class Wormhole : DisposeBase
 
     protected override void OnCreate()
     {
-        this.TriggerEnters.Where(other => CheckWarpObject(other) && !CheckWarpExclude(other) && CanMove(other.Owner))
-            .Subscribe(other => _Warp.OnNext(new WarpData(Index, other.Owner)))
-            .AddTo(DisposeItems);
-        this.TriggerExits.Subscribe(other => _ExcludeList.Remove(other)).AddTo(DisposeItems);
+        Listen(
+            this.TriggerEnters.Where(other =>
+                CheckWarpObject(other) && !CheckWarpExclude(other) && CanMove(other.Owner)
+            ),
+            other => _Warp.OnNext(new WarpData(Index, other.Owner))
+        );
+        Listen(this.TriggerExits, other => _ExcludeList.Remove(other));
     }
 
     static bool CanMove(SceneObject traveller) =>

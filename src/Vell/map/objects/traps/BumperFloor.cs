@@ -18,11 +18,11 @@ public sealed class BumperFloor : DisposeBase
 
     protected override void OnCreate()
     {
-        this.GroundedMachineEnters.Where(_ => !_IsHit).Subscribe(_ => Fire()).AddTo(DisposeItems);
-        Frames
-            .Where(_ => _IsHit && (_ActiveTimer += Time.UnscaledDelta) >= SecondsShown)
-            .Subscribe(_ => _BumperObject.SetActive(false))
-            .AddTo(DisposeItems);
+        Listen(this.GroundedMachineEnters.Where(_ => !_IsHit), _ => Fire());
+        Listen(
+            Frames.Where(_ => _IsHit && (_ActiveTimer += Time.UnscaledDelta) >= SecondsShown),
+            _ => _BumperObject.SetActive(false)
+        );
     }
 
     void Fire()

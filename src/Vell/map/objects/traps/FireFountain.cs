@@ -24,10 +24,7 @@ public sealed class FireFountain : DisposeBase
     protected override void OnCreate()
     {
         var gameData = GameData.GetInstance();
-        PhysicsSteps
-            .Where(_ => !gameData.IsEnemyFrieze && !gameData.IsMoveFrieze)
-            .Subscribe(_ => Step())
-            .AddTo(DisposeItems);
+        Listen(PhysicsSteps.Where(_ => !gameData.IsEnemyFrieze && !gameData.IsMoveFrieze), _ => Step());
     }
 
     void Step()

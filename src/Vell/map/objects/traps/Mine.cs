@@ -75,19 +75,22 @@ public sealed class Mine : DisposeBase
         var gameData = GameData.GetInstance();
         bool Is(EnumSequence state) => _Sequence == state && !gameData.IsEnemyFrieze;
 
-        this.TriggerEnters.Where(other => other.Owner.Tag == Tags.IceFloor)
-            .Subscribe(_ => _Sequence = EnumSequence.BlindShell)
-            .AddTo(DisposeItems);
-        this.GroundedMachineEnters.Where(_ => Is(EnumSequence.Idle)).Subscribe(_ => Warn()).AddTo(DisposeItems);
-        this.MachineExits.Where(_ => Is(EnumSequence.In)).Subscribe(_ => Arm()).AddTo(DisposeItems);
-        Frames.Where(_ => Is(EnumSequence.Out) && Time.Scale != 0).Subscribe(_ => CountDown()).AddTo(DisposeItems);
-        _CheckHitObject
-            ?.TriggerEnters.Where(other =>
-                other.Owner.Layer == Layers.Player && other.Owner.Get<PlungingFire>() != null
-            )
-            .Where(_ => _Sequence != EnumSequence.BlindShell && !gameData.IsEnemyFrieze)
-            .Subscribe(_ => Explosion())
-            .AddTo(DisposeItems);
+        Listen(
+            this.TriggerEnters.Where(other => other.Owner.Tag == Tags.IceFloor),
+            _ => _Sequence = EnumSequence.BlindShell
+        );
+        Listen(this.GroundedMachineEnters.Where(_ => Is(EnumSequence.Idle)), _ => Warn());
+        Listen(this.MachineExits.Where(_ => Is(EnumSequence.In)), _ => Arm());
+        Listen(Frames.Where(_ => Is(EnumSequence.Out) && Time.Scale != 0), _ => CountDown());
+        if (_CheckHitObject is not null)
+            Listen(
+                _CheckHitObject
+                    .TriggerEnters.Where(other =>
+                        other.Owner.Layer == Layers.Player && other.Owner.Get<PlungingFire>() != null
+                    )
+                    .Where(_ => _Sequence != EnumSequence.BlindShell && !gameData.IsEnemyFrieze),
+                _ => Explosion()
+            );
     }
 
     void Warn()

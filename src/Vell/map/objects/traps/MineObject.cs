@@ -12,11 +12,7 @@ public sealed class MineObject : DisposeBase
     public required Template _Explosion { get; init; }
 
     protected override void OnCreate() =>
-        PhysicsSteps
-            .Where(_ => EnemiesWithin(SensingRadius).Count > 0)
-            .Take(1)
-            .Subscribe(_ => Explode())
-            .AddTo(DisposeItems);
+        Listen(PhysicsSteps.Where(_ => EnemiesWithin(SensingRadius).Count > 0).Take(1), _ => Explode());
 
     List<Collider> EnemiesWithin(float radius)
     {

@@ -10,7 +10,7 @@ public sealed class DamageWall : WallBase
     public required float _Knockback { get; init; }
 
     protected override void AwakeFunction() =>
-        this.CollisionEnters.Where(contact => contact.Object.Tag == Tags.Player).Subscribe(Hurt).AddTo(DisposeItems);
+        Listen(this.CollisionEnters.Where(contact => contact.Object.Tag == Tags.Player), Hurt);
 
     void Hurt(Collision contact)
     {

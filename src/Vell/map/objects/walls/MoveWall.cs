@@ -58,8 +58,8 @@ public sealed class MoveWall : DisposeBase
     protected override void OnCreate()
     {
         _Rigidbody = Owner.Require<RigidBody>();
-        PhysicsSteps.Where(_ => !_IsWait).Subscribe(_ => Drive()).AddTo(DisposeItems);
-        AfterFrames.Where(_ => _WasDriven).Subscribe(_ => TurnIfStuck()).AddTo(DisposeItems);
+        Listen(PhysicsSteps.Where(_ => !_IsWait), _ => Drive());
+        Listen(AfterFrames.Where(_ => _WasDriven), _ => TurnIfStuck());
     }
 
     // Hiding the floor for a trap room ends the pause's sequence.

@@ -19,10 +19,10 @@ public sealed class TurretObject : BreakWall
     protected override void AwakeFunction()
     {
         var gameData = GameData.GetInstance();
-        PhysicsSteps
-            .Where(_ => !gameData.IsEnemyFrieze && this.IsWithin(_UpdateRange, _PlayerBase))
-            .Subscribe(_ => KeepFiring())
-            .AddTo(DisposeItems);
+        Listen(
+            PhysicsSteps.Where(_ => !gameData.IsEnemyFrieze && this.IsWithin(_UpdateRange, _PlayerBase)),
+            _ => KeepFiring()
+        );
         base.AwakeFunction();
     }
 

@@ -6,13 +6,11 @@ public class WallBase : DisposeBase
     [Inject(Optional = true)]
     HitEffect.Factory? _HitFactory = null;
 
-    protected sealed override void OnCreate()
+    protected override void OnCreate()
     {
-        this.AttackEnters.Subscribe(HitAttackObject).AddTo(DisposeItems);
-        AwakeFunction();
+        Listen(this.AttackEnters, HitAttackObject);
+        base.OnCreate();
     }
-
-    protected virtual void AwakeFunction() { }
 
     protected virtual void HitAttackObject(AttackBase attack)
     {

@@ -9,7 +9,7 @@ public sealed class WallBlade : DisposeBase
     public required int _AttackPoint { get; init; }
     public required float _KnockBack { get; init; }
 
-    protected override void OnCreate() => this.MachineEnters.Subscribe(Cut).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(this.MachineEnters, Cut);
 
     void Cut(Collider machine)
     {

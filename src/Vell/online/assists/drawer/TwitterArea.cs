@@ -56,22 +56,21 @@ public sealed partial class TwitterArea : DisposeBase
             Owner.SetActive(false);
             return;
         }
-        _DrawerButton
-            .SingleClickEvent.Where(_ => !_IsMoving && !_IsTwitterLock)
-            .Subscribe(_ =>
-                _slide = StartSequence(Move(_DispMode == EnumDispMode.In ? EnumDispMode.Out : EnumDispMode.In))
-            )
-            .AddTo(DisposeItems);
-        _ReloadButton.ClickEvent.Where(_ => !_IsMoving && !_IsLoding).Subscribe(_ => GetTimeline()).AddTo(DisposeItems);
-        _SendButton
-            .ClickEvent.Where(_ => !_IsMoving)
-            .Subscribe(_ => _SendAssistWindow.SetActive(true))
-            .AddTo(DisposeItems);
-        Observable
-            .Merge(_GameMain.MapClearEvent, _GameMain.MapReStartEvent.Select(_ => true), _GameMain.GoHomeEvent)
-            .Subscribe(_ => TweetNumberSave.GetInstance().Save())
-            .AddTo(DisposeItems);
-        CommonEvents.TowerUIEvents.TwitterButtonLockEvent.Subscribe(SetLock).AddTo(DisposeItems);
+        Listen(
+            _DrawerButton.SingleClickEvent.Where(_ => !_IsMoving && !_IsTwitterLock),
+            _ => _slide = StartSequence(Move(_DispMode == EnumDispMode.In ? EnumDispMode.Out : EnumDispMode.In))
+        );
+        Listen(_ReloadButton.ClickEvent.Where(_ => !_IsMoving && !_IsLoding), _ => GetTimeline());
+        Listen(_SendButton.ClickEvent.Where(_ => !_IsMoving), _ => _SendAssistWindow.SetActive(true));
+        Listen(
+            Observable.Merge(
+                _GameMain.MapClearEvent,
+                _GameMain.MapReStartEvent.Select(_ => true),
+                _GameMain.GoHomeEvent
+            ),
+            _ => TweetNumberSave.GetInstance().Save()
+        );
+        Listen(CommonEvents.TowerUIEvents.TwitterButtonLockEvent, SetLock);
         GetTimeline();
     }
 

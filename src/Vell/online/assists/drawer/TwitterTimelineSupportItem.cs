@@ -63,7 +63,7 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
         CaptureTowerData.GetInstance().Save();
     }
 
-    protected override void OnCreate() => Owner.Pointer.Click.Subscribe(_ => Offer()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Owner.Pointer.Click, _ => Offer());
 
     void Offer()
     {

@@ -29,8 +29,8 @@ public sealed class TwitterSelectItemWindow : ActivateWindow
 
     protected override void OnCreate()
     {
-        _CheckSendItemWindow.Click.Subscribe(Finish).AddTo(DisposeItems);
-        _CloseButton.ClickEvent.Subscribe(_ => Finish(isChosen: false)).AddTo(DisposeItems);
+        Listen(_CheckSendItemWindow.Click, Finish);
+        Listen(_CloseButton.ClickEvent, _ => Finish(isChosen: false));
     }
 
     protected override void OnEnableFunction()
@@ -44,7 +44,7 @@ public sealed class TwitterSelectItemWindow : ActivateWindow
         {
             var icon = _ItemIconPrefab.Instantiate(_IconParent).Require<TwitterSelectItemIcon>();
             icon.InitData(id, count);
-            icon.Click.Subscribe(Confirm).AddTo(icon.DisposeItems);
+            icon.Listen(icon.Click, Confirm);
         }
     }
 

@@ -40,22 +40,22 @@ public sealed partial class TwitterSendAssistWindow : ActivateWindow
 
     protected override void OnCreate()
     {
-        On(_CloseButton.ClickEvent, _ => Close());
-        On(_MessageButton.ClickEvent, _ => ShowPage(_SendMessageGrp));
-        On(_SendSupportButton.ClickEvent, _ => ShowPage(_SendSupportGrp));
-        On(_SendMessageButton.ClickEvent.Where(_ => _SendMessageText.Text != ""), _ => SendRequest());
-        On(_SendItemButton.ClickEvent, _ => OpenOverMask(_ItemWindow));
-        On(
-            _ItemWindow.Enter,
+        Listen(WhileIdle(_CloseButton.ClickEvent), _ => Close());
+        Listen(WhileIdle(_MessageButton.ClickEvent), _ => ShowPage(_SendMessageGrp));
+        Listen(WhileIdle(_SendSupportButton.ClickEvent), _ => ShowPage(_SendSupportGrp));
+        Listen(WhileIdle(_SendMessageButton.ClickEvent.Where(_ => _SendMessageText.Text != "")), _ => SendRequest());
+        Listen(WhileIdle(_SendItemButton.ClickEvent), _ => OpenOverMask(_ItemWindow));
+        Listen(
+            WhileIdle(_ItemWindow.Enter),
             id => SendSupportTweet(EnumReliefSuppliesType.Item, id, TwitterSelectItemWindow.CountToSend(id))
         );
-        On(_ItemWindow.CloseEvent.Where(isCancelled => isCancelled), _ => _MaskImage.SetActive(false));
-        On(_ResultWindow.CloseEvent, OnResultClosed);
+        Listen(WhileIdle(_ItemWindow.CloseEvent.Where(isCancelled => isCancelled)), _ => _MaskImage.SetActive(false));
+        Listen(WhileIdle(_ResultWindow.CloseEvent), OnResultClosed);
         foreach (var button in _SendSupportButtons)
-            On(button.Click, ConfirmReward);
+            Listen(WhileIdle(button.Click), ConfirmReward);
 
-        void On<T>(Observable<T> stream, Action<T> handler) =>
-            stream.Where(_ => !_IsSendingTweet).Subscribe(handler).AddTo(DisposeItems);
+        // Nothing answers while a message is being sent.
+        Observable<T> WhileIdle<T>(Observable<T> stream) => stream.Where(_ => !_IsSendingTweet);
     }
 
     protected override void OnEnableFunction()

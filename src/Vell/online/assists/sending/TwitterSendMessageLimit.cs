@@ -24,7 +24,7 @@ public sealed class TwitterSendMessageLimit : DisposeBase
 
     protected override void OnCreate()
     {
-        _InputField.Changed.Subscribe(OnValueChange).AddTo(DisposeItems);
-        _InputField.EditEnded.Subscribe(OnEndEdit).AddTo(DisposeItems);
+        Listen(_InputField.Changed, OnValueChange);
+        Listen(_InputField.EditEnded, OnEndEdit);
     }
 }

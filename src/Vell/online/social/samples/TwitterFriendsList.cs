@@ -7,8 +7,7 @@ public sealed class TwitterFriendsList : DisposeBase
 
     public required UiText _Text { get; init; }
 
-    protected override void OnCreate() =>
-        Owner.Pointer.Click.Subscribe(_ => Request("Click Friends List...", "")).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Owner.Pointer.Click, _ => Request("Click Friends List...", ""));
 
     void Request(string status, string cursor)
     {

@@ -8,11 +8,10 @@ public sealed class TwitterUserTimeLine : DisposeBase
     public static int GetMonth(string name) => CommonMethods.GetMonth(name);
 
     protected override void OnCreate() =>
-        Owner
-            .Pointer.Click.Subscribe(_ =>
-                StartSequence(TwitterClient.GetUserTimeLine(TwitterClient.UserId, PageSize, LogToday, trimUser: true))
-            )
-            .AddTo(DisposeItems);
+        Listen(
+            Owner.Pointer.Click,
+            _ => StartSequence(TwitterClient.GetUserTimeLine(TwitterClient.UserId, PageSize, LogToday, trimUser: true))
+        );
 
     static void LogToday(bool success, string response)
     {

@@ -21,13 +21,15 @@ public abstract class ClickItemGroup : DisposeBase
             var icon = ItemIconPrefab.Instantiate(ItemListParent).Require<ClickItemIcon>();
             IconList.Add(icon);
             // A cell with nothing to show goes as soon as it has its id, so the list listens first.
-            icon.DestroyEvent.Subscribe(_ => IconList.Remove(icon)).AddTo(icon.DisposeItems);
+            icon.Listen( // A cell with nothing to show goes as soon as it has its id, so the list listens first.
+                icon.DestroyEvent,
+                _ => IconList.Remove(icon)
+            );
             icon.Id = id;
         }
     }
 
-    protected override void OnCreate() =>
-        AfterFrames.Subscribe(_ => EmptyText.SetActive(IconList.Count == 0)).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(AfterFrames, _ => EmptyText.SetActive(IconList.Count == 0));
 
     protected override void OnEnable() => CreateList();
 }
@@ -48,6 +50,6 @@ public sealed class InventoryItemGroup : ClickItemGroup
     protected override void OnCreate()
     {
         base.OnCreate();
-        _StorageWindow.MovedEvent.Subscribe(_ => CreateList()).AddTo(DisposeItems);
+        Listen(_StorageWindow.MovedEvent, _ => CreateList());
     }
 }

@@ -33,8 +33,8 @@ public abstract class ClickItemIcon : ItemCell
 
     protected override void OnCreate()
     {
-        AfterFrames.Where(_ => Id != EnumItemId.None).Subscribe(_ => Refresh()).AddTo(DisposeItems);
-        Owner.Pointer.Click.Subscribe(_ => OpenWindow()).AddTo(DisposeItems);
+        Listen(AfterFrames.Where(_ => Id != EnumItemId.None), _ => Refresh());
+        Listen(Owner.Pointer.Click, _ => OpenWindow());
     }
 
     void Refresh()

@@ -44,17 +44,16 @@ public abstract class QuantityWindow(QuantityWindowParts parts) : DisposeBase
 
     protected override void OnCreate()
     {
-        Id.Where(id => id != EnumItemId.None).Subscribe(ShowItem).AddTo(DisposeItems);
-        StorageNum.Subscribe(count => StockText.Text = LanguageManager.GetText(StockKey, count)).AddTo(DisposeItems);
-        IconSprite.Subscribe(sprite => IconImage.Sprite = sprite).AddTo(DisposeItems);
-        SelectNum.Subscribe(Picker.Show).AddTo(DisposeItems);
-        Picker
-            .Stepped.Subscribe(step =>
-                SelectNum.Value = Math.Clamp(SelectNum.Value + step, 1, Math.Clamp(StorageNum.Value, 1, Packs.Most))
-            )
-            .AddTo(DisposeItems);
-        MoveButton.ClickEvent.Subscribe(_ => MoveAndClose()).AddTo(DisposeItems);
-        CloseButton.ClickEvent.Subscribe(_ => Close()).AddTo(DisposeItems);
+        Listen(Id.Where(id => id != EnumItemId.None), ShowItem);
+        Listen(StorageNum, count => StockText.Text = LanguageManager.GetText(StockKey, count));
+        Listen(IconSprite, sprite => IconImage.Sprite = sprite);
+        Listen(SelectNum, Picker.Show);
+        Listen(
+            Picker.Stepped,
+            step => SelectNum.Value = Math.Clamp(SelectNum.Value + step, 1, Math.Clamp(StorageNum.Value, 1, Packs.Most))
+        );
+        Listen(MoveButton.ClickEvent, _ => MoveAndClose());
+        Listen(CloseButton.ClickEvent, _ => Close());
     }
 
     protected override void OnEnable() => SelectNum.Value = 1;

@@ -27,7 +27,7 @@ public abstract class ItemDropTarget : DisposeBase
 
     protected virtual bool Takes(EquipItemIcon.EnumMode side) => true;
 
-    protected override void OnCreate() => Owner.Pointer.Drop.Subscribe(OnDrop).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(Owner.Pointer.Drop, OnDrop);
 }
 
 /// <summary>Discards what is dropped on it.</summary>

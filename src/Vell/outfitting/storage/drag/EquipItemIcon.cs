@@ -22,7 +22,7 @@ public sealed class EquipItemIcon : ItemCell
         (Mode, Id) = (mode, id);
         ShowItem(id);
         ShowCount(Packs.In(Id, Num));
-        AfterFrames.Select(_ => Packs.In(Id, Num)).DistinctUntilChanged().Subscribe(ShowCount).AddTo(DisposeItems);
+        Listen(AfterFrames.Select(_ => Packs.In(Id, Num)).DistinctUntilChanged(), ShowCount);
     }
 
     void ShowCount(int packs) =>

@@ -49,7 +49,7 @@ public abstract class DragItemList : ItemDropTarget
     {
         base.OnCreate();
         CreateStorageItemIcons();
-        AfterFrames.Subscribe(_ => CreateStorageItemIcons()).AddTo(DisposeItems);
+        Listen(AfterFrames, _ => CreateStorageItemIcons());
     }
 
     bool HasCell(EnumItemId id)

@@ -82,7 +82,7 @@ public sealed class MoveItemWindow : AnswerWindow
     protected override void OnCreate()
     {
         base.OnCreate();
-        _Picker.Stepped.Subscribe(Count).AddTo(DisposeItems);
+        Listen(_Picker.Stepped, Count);
     }
 
     // Less than a pack moves as what it is, or rounds would come from nothing.

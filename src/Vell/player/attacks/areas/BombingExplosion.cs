@@ -12,7 +12,7 @@ public sealed class BombingExplosion : AttackBase
     public double _Timer { get; init; } = 1;
 
     /// <summary>Shown until it goes off.</summary>
-    public SceneObject? _BombObject { get; init; }
+    public SceneObject? BombObject { get; init; }
 
     protected override bool CanBeEndedBy(EnumObjectDestroyCall call) => call == EnumObjectDestroyCall.Self;
 
@@ -37,7 +37,7 @@ public sealed class BombingExplosion : AttackBase
     void GoOff()
     {
         _IsDelay = false;
-        _BombObject?.SetActive(false);
+        BombObject?.SetActive(false);
         _ParticleSystem.Owner.SetActive(true);
         _ParticleSystem.Play();
         Owner.Require<Collider>().Enabled = true;

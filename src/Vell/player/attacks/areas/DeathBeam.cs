@@ -11,7 +11,7 @@ public sealed class DeathBeam : AttackBase
     public required Collider _AttackCollider { get; init; }
 
     /// <summary>Shown once the beam hurts.</summary>
-    public required SceneObject _BeamObject { get; init; }
+    public required SceneObject BeamObject { get; init; }
 
     protected override bool CanBeEndedBy(EnumObjectDestroyCall call) => call == EnumObjectDestroyCall.Self;
 
@@ -28,6 +28,6 @@ public sealed class DeathBeam : AttackBase
         if (IsFrozen || _IsAttackActive || (_AttackActiveTimer += Time.PhysicsDelta) < _ScalingBeam.StartLifetime)
             return;
         _AttackCollider.Enabled = _IsAttackActive = true;
-        _BeamObject.SetActive(true);
+        BeamObject.SetActive(true);
     }
 }

@@ -23,9 +23,6 @@ public sealed class BeamSaber : AttackBase
         _SaberParticle.StartRotation = new(0, (yaw + BladeStartDegrees) * MathX.DegToRad, 0);
         _SlashParticle.StartRotation = new(0, (yaw + SlashStartDegrees) * MathX.DegToRad, 0);
         _BaseParticle.Play();
-        Observable
-            .Timer(TimeSpan.FromSeconds(_BaseParticle.StartLifetime), Time.World)
-            .Subscribe(_ => Vanish())
-            .AddTo(DisposeItems);
+        Listen(Observable.Timer(TimeSpan.FromSeconds(_BaseParticle.StartLifetime), Time.World), _ => Vanish());
     }
 }

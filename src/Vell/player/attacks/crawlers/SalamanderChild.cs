@@ -14,7 +14,7 @@ public sealed class SalamanderChild : DisposeBase
     /// <summary>Hands the next place to the segment behind.</summary>
     public Vector3 GetTargetPosition() => _PrevPosition.TryDequeue(out var passed) ? passed : Transform.Position;
 
-    protected override void OnStart() => PhysicsSteps.Subscribe(_ => Follow()).AddTo(DisposeItems);
+    protected override void OnStart() => Listen(PhysicsSteps, _ => Follow());
 
     void Follow()
     {

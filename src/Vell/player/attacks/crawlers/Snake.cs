@@ -35,9 +35,10 @@ public sealed class Snake : AttackBase
                 SeekWall();
             Rearm();
         });
-        this.TriggerEnters.Where(other => _IsActive && other.Owner.HasTag(Tags.Enemy))
-            .Subscribe(_ => _Collider.Enabled = _IsActive = false)
-            .AddTo(DisposeItems);
+        Listen(
+            this.TriggerEnters.Where(other => _IsActive && other.Owner.HasTag(Tags.Enemy)),
+            _ => _Collider.Enabled = _IsActive = false
+        );
     }
 
     void SeekWall()

@@ -26,9 +26,10 @@ public sealed class BrickMaker : AttackBase
     protected override void OnStart()
     {
         Transform.Position = _StartPosition.Flat + Transform.Forward;
-        this.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack))
-            .Subscribe(other => Stop(other.Owner.Get<AttackBase>()))
-            .AddTo(DisposeItems);
+        Listen(
+            this.TriggerEnters.Where(other => other.Owner.HasTag(Tags.Attack)),
+            other => Stop(other.Owner.Get<AttackBase>())
+        );
     }
 
     void Stop(AttackBase? attack)

@@ -25,11 +25,12 @@ public sealed class ShieldField : FieldAttack
     protected override void AwakeFunction()
     {
         base.AwakeFunction();
-        _ShieldObject
-            .TriggerEnters.Select(other => other.Owner)
-            .Where(other => IsActive && !HasEnded && other.HasTag(Tags.Attack) && other.Layer != Layers.Player)
-            .Subscribe(Swallow)
-            .AddTo(DisposeItems);
+        Listen(
+            _ShieldObject
+                .TriggerEnters.Select(other => other.Owner)
+                .Where(other => IsActive && !HasEnded && other.HasTag(Tags.Attack) && other.Layer != Layers.Player),
+            Swallow
+        );
     }
 
     protected override void MonitoringRange() =>

@@ -42,7 +42,7 @@ public sealed class Onyx : MissileBase
     {
         _ChildrenParticle = _BaseParticle.Owner.GetAllInChildren<ParticleSystem>();
         Transform.EulerAngles = Transform.EulerAngles with { X = ClimbPitch };
-        _Sequence.Where(phase => phase == EnumSequence.Stay).Subscribe(_ => ActionStay()).AddTo(DisposeItems);
+        Listen(_Sequence.Where(phase => phase == EnumSequence.Stay), _ => ActionStay());
         EachStep(() =>
         {
             if (Sequence == EnumSequence.Ascent)
@@ -64,7 +64,7 @@ public sealed class Onyx : MissileBase
     void ActionStay()
     {
         Halt();
-        Observable.Timer(TimeSpan.FromSeconds(HoverSeconds), Time.World).Subscribe(_ => LockOn()).AddTo(DisposeItems);
+        Listen(Observable.Timer(TimeSpan.FromSeconds(HoverSeconds), Time.World), _ => LockOn());
     }
 
     void LockOn()

@@ -21,11 +21,7 @@ public sealed class HallucinationPoison : EnemyAttackSample
         new Dictionary<EnumEnemyId, Template>();
 
     /// <summary>Whether there is open floor at a point.</summary>
-    public bool CheckSpwan(Vector3 point)
-    {
-        var tags = Physics.OverlapSphere(point, Clearance).ConvertAll(collider => collider.Owner.Tag);
-        return tags.Exists(tag => tag.Contains(Tags.Floor)) && !tags.Exists(tag => tag.Contains(Tags.Wall));
-    }
+    public bool CheckSpwan(Vector3 point) => OpenFloor.IsAt(point, Clearance);
 
     public override void ObjectDestroy(EnumObjectDestroyCall call)
     {
@@ -47,12 +43,19 @@ public sealed class HallucinationPoison : EnemyAttackSample
         // Flying on, it could leave the map and never find floor again.
         (_IsSpawning, Speed) = (true, 0);
         var ids = HallucinationEnemys.Keys.ToList();
-        for (var left = Rng.Range(1, MostIllusions + 1); left > 0 && ids.Count > 0; left--)
+        // Far from any floor it gives up after as many misses as any search for open floor, with what it has made.
+        var misses = 0;
+        for (var left = Rng.Range(1, MostIllusions + 1); left > 0 && ids.Count > 0 && misses < OpenFloor.MostDraws; )
         {
-            Vector3 point;
-            while (!CheckSpwan(point = AnyPointAround()))
-                yield return Wait.Frame;
-            Conjure(Lottery.DetermineFromList(ids), point);
+            var point = AnyPointAround();
+            if (CheckSpwan(point))
+            {
+                Conjure(Lottery.DetermineFromList(ids), point);
+                left--;
+                continue;
+            }
+            misses++;
+            yield return Wait.Frame;
         }
         Vanish();
     }

@@ -43,6 +43,6 @@ public sealed class LevelDrain : AttackBase
             _LevelDrainSe.Play();
         _ParticleSystem.Stop(clear: true);
         Owner.Require<Collider>().Enabled = false;
-        Observable.Timer(TimeSpan.FromSeconds(LingerSeconds), Time.World).Subscribe(_ => End()).AddTo(DisposeItems);
+        Listen(Observable.Timer(TimeSpan.FromSeconds(LingerSeconds), Time.World), _ => End());
     }
 }

@@ -13,12 +13,12 @@ public abstract class SupportBullet : DisposeBase
     protected void SendTo(Transform target)
     {
         var (body, gameData) = (Owner.Require<RigidBody>(), GameData.GetInstance());
-        PhysicsSteps.Subscribe(_ => Chase()).AddTo(DisposeItems);
-        AfterFrames.Where(_ => !target.Owner.IsAlive()).Subscribe(_ => Owner.Destroy()).AddTo(DisposeItems);
-        this.TriggerEnters.Where(other => other.Owner == target.Owner && other.Owner.HasTag(Tags.Enemy))
-            .Take(1)
-            .Subscribe(Arrive)
-            .AddTo(DisposeItems);
+        Listen(PhysicsSteps, _ => Chase());
+        Listen(AfterFrames.Where(_ => !target.Owner.IsAlive()), _ => Owner.Destroy());
+        Listen(
+            this.TriggerEnters.Where(other => other.Owner == target.Owner && other.Owner.HasTag(Tags.Enemy)).Take(1),
+            Arrive
+        );
 
         void Chase()
         {

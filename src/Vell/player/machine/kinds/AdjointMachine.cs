@@ -40,9 +40,9 @@ public sealed class AdjointMachine : DisposeBase
         };
         TakePlace();
 
-        AfterFrames.Subscribe(_ => Orbit()).AddTo(DisposeItems);
-        this.TriggerEnters.Subscribe(Block).AddTo(DisposeItems);
-        PhysicsSteps.Where(_ => _GameData.IsAttackButtonPush).Subscribe(_ => Support()).AddTo(DisposeItems);
+        Listen(AfterFrames, _ => Orbit());
+        Listen(this.TriggerEnters, Block);
+        Listen(PhysicsSteps.Where(_ => _GameData.IsAttackButtonPush), _ => Support());
     }
 
     static void Block(Collider other)

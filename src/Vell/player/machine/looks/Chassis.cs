@@ -16,7 +16,7 @@ public sealed class Chassis : DisposeBase
 
     float Heading => Transform.Parent!.Forward.Yaw;
 
-    protected override void OnCreate() => AfterFrames.Subscribe(_ => Swing()).AddTo(DisposeItems);
+    protected override void OnCreate() => Listen(AfterFrames, _ => Swing());
 
     protected override void OnEnable() => (_Yaw, _Lean) = (Heading, 0);
 

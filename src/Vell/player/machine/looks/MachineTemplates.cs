@@ -12,6 +12,9 @@ public static class MachineTemplates
 
     static readonly Vector3 BodyCentre = new(0, 0.5f, 0);
 
+    /// <summary>What a wall hides of the machine shows in the player's colour.</summary>
+    static readonly Color Silhouette = Paints.Cyan;
+
     static readonly Material AfterimageMaterial = new Material("Afterimage")
     {
         Blend = BlendMode.Additive,
@@ -79,7 +82,7 @@ public static class MachineTemplates
             }
         );
         var fittings = Fit(machine, kind);
-        return machine.With(
+        machine.With(
             kind switch
             {
                 EnumMachineType.Tachikoma => new MultiLegMachine
@@ -95,6 +98,9 @@ public static class MachineTemplates
                 _ => new PlayerBase { Fittings = fittings },
             }
         );
+        foreach (var part in machine.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            part.Silhouette = Silhouette;
+        return machine;
     }
 
     static MachineFittings Fit(SceneObject machine, EnumMachineType kind)

@@ -72,7 +72,7 @@ public partial class GameMain
     public void UseRepair(EnumItemId id)
     {
         float share = ItemStats.RepairShare(id);
-        _PlayerHpBar.Repair(HpRate + share);
+        Readouts._PlayerHpBar.Repair(HpRate + share);
         _PlayerBase?.Repair(share);
     }
 

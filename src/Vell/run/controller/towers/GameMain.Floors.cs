@@ -10,10 +10,7 @@ public partial class GameMain
 
     void MainStart()
     {
-        _ScoreText.Owner.SetActive(true);
-        _TimerText.Owner.SetActive(false);
         WatchStartWindowAndHp();
-        On(Frames, _ => ShowFloorAndScore());
 
         if (Run.IsInterval)
             StartSequence(NormalTowerRestartIntervalCoroutine());

@@ -10,7 +10,6 @@ public partial class GameMain
         ShowLamps(HpBand.Normal);
         _SerifText.Text = "";
         _SerifText.Owner.SetActive(false);
-        _StatusPanel.SetActive(false);
         StartSequence(TestTowerMapGenerateCoroutine());
     }
 

@@ -13,9 +13,6 @@ public partial class GameMain
 
     void MinutesStart()
     {
-        _ScoreText.Owner.SetActive(false);
-        _TimerText.Owner.SetActive(true);
-        ShowTimer();
         WatchStartWindowAndHp();
         StartSequence(
             Run.IsInterval ? MinutesMapRestartIntervalCoroutine() : MinutesMapFirstGenerateCoroutine(Run.Floor)
@@ -32,10 +29,8 @@ public partial class GameMain
             Run.Timer = TimeSpan.Zero;
             GameOver();
         }
-        ShowTimer();
+        Readouts.ShowTimer();
     }
-
-    void ShowTimer() => _TimerText.Text = "TIME:" + TimeAttack.Clock(Run.Timer);
 
     Steps MinutesMapRestartIntervalCoroutine()
     {

@@ -39,9 +39,9 @@ public partial class GameMain
         DispTutorialTime();
         DispTutorialSerif(_TutorialSerifIndex);
 
-        On(AfterFrames, _ => ArrangeLineButtons());
-        On(_TutorialSerifNextButton.ClickEvent, _ => TurnLesson(+1));
-        On(_TutorialSerifPrevButton.ClickEvent, _ => TurnLesson(-1));
+        Listen(AfterFrames, _ => ArrangeLineButtons());
+        Listen(_TutorialSerifNextButton.ClickEvent, _ => TurnLesson(+1));
+        Listen(_TutorialSerifPrevButton.ClickEvent, _ => TurnLesson(-1));
     }
 
     void TurnLesson(int lines) => DispTutorialSerif(Math.Clamp(_TutorialSerifIndex + lines, FirstLine, LastLessonLine));
@@ -95,8 +95,8 @@ public partial class GameMain
         yield return Wait.Frame;
 
         ShutTutorialMap();
-        On(TutorialFloor.TriggerEvent.Take(1), _ => StartTutorialMovie());
-        On(TutorialFloor.BoostTargetDestroyEvent, _ => FinishBoostPractice());
+        Listen(TutorialFloor.TriggerEvent.Take(1), _ => StartTutorialMovie());
+        Listen(TutorialFloor.BoostTargetDestroyEvent, _ => FinishBoostPractice());
         HideMachineAt(start);
         yield return Wait.Frame;
 
@@ -112,7 +112,7 @@ public partial class GameMain
         SaveRun();
         HideMachineAt(start);
         yield return Wait.For(TutorailMapStartCoroutine());
-        On(Frames.Where(_ => IsPractising), _ => CountPracticeDown());
+        Listen(Frames.Where(_ => IsPractising), _ => CountPracticeDown());
         StartSequence(SceneLoader.LoadAddScene(MovieScene, false));
     }
 

@@ -52,7 +52,7 @@ public partial class GameMain
         _GameData.IsMovie = false;
 
         _TutorialOfferText.Text = LanguageManager.GetText("Txt_Tutorial_Pilot01");
-        On(TutorialFloor.BossHitEvent.Take(1), _ => StartSequence(PilotLosesHope()));
+        Listen(TutorialFloor.BossHitEvent.Take(1), _ => StartSequence(PilotLosesHope()));
         _PlayerController.ChangeAimModeLock(false);
     }
 

@@ -5,9 +5,7 @@ public sealed class BestiaryRule : ContentRule
 {
     const string Rows = "Parameters/Enemy/EnemyData";
     const string Bodies = "enemies/models";
-    const int TopFloor = 100;
     const int MostTriangles = 600;
-    const int UnusedAttack = 11;
 
     protected override void Check()
     {
@@ -20,7 +18,7 @@ public sealed class BestiaryRule : ContentRule
             CheckBody(row);
         }
 
-        foreach (var floor in Enumerable.Range(1, TopFloor))
+        foreach (var floor in Enumerable.Range(TowerFloors.First, TowerFloors.Last - TowerFloors.First + 1))
         {
             Require(
                 enemies.GetSpawnList(floor, EnemyMaster.OrdinaryGeneratorsOnly).Count > 0,
@@ -31,14 +29,8 @@ public sealed class BestiaryRule : ContentRule
             Require(enemies.GetSpawnListTrapRoom(floor).Count > 0, Rows, floor, "has no enemy for its trap room");
         }
 
-        RequireUsed("normal action", Enumerable.Range(1, 11), rows.Select(row => row.NormalAlgorithmId));
-        RequireUsed("trigger condition", Enumerable.Range(1, 12), rows.Select(row => row.TriggerConditionId));
-        RequireUsed("trigger action", Enumerable.Range(1, 14), rows.Select(row => row.TriggerAlgorithmId));
-        RequireUsed(
-            "attack action",
-            Enumerable.Range(1, 19).Except([UnusedAttack]),
-            rows.Select(row => row.AttackAlgorithmId)
-        );
+        foreach (var act in EnemyBase.Acts.Where(act => !rows.Exists(row => Names(row, act))))
+            Require(false, Rows, act.Name, "is used by no enemy");
         CheckArchive();
     }
 
@@ -47,7 +39,8 @@ public sealed class BestiaryRule : ContentRule
         RequireText(Rows, $"Txt_EnemyName_{row.ID}");
         RequireText(Rows, $"Txt_EnemyInfo_{row.ID}");
         Require(row is { HP: > 0, GenerateMax: > 0, GenerateInterval: > 0 }, Rows, row.ID, "cannot be spawned");
-        var makesCopies = row.TriggerAlgorithmId is 6 or 7;
+        var trigger = EnemyBase.Act(ActKind.Trigger, row.TriggerAlgorithmId);
+        var makesCopies = trigger?.Has(ActTrait.MakesCopies) == true;
         Require(!makesCopies || enemies.GetGenerateId(row.ID) != default, Rows, row.ID, "has nothing to copy");
         foreach (var key in row.WeaponKeys)
             RequireResource<Template>(Rows, EnemyAttacks.Folder + key);
@@ -60,7 +53,7 @@ public sealed class BestiaryRule : ContentRule
         var triangles = model.Mesh.TriangleCount;
         Require(triangles <= MostTriangles, Bodies, row.ID, $"has {triangles} triangles");
         Require(parts.FindJoint(EnemyJoints.Muzzle) is not null, Bodies, row.ID, "has no muzzle");
-        var aimsTurret = row.TriggerAlgorithmId == 3;
+        var aimsTurret = EnemyBase.Act(ActKind.Trigger, row.TriggerAlgorithmId)?.Has(ActTrait.AimsTurret) == true;
         Require(!aimsTurret || parts.FindJoint(EnemyJoints.Turret) is not null, Bodies, row.ID, "has no turret");
         foreach (var clip in new[] { "Idle", "Move", "Attack1" })
             Require(model.Clips.Named(clip) is not null, Bodies, row.ID, $"has no clip {clip}");
@@ -86,9 +79,14 @@ public sealed class BestiaryRule : ContentRule
         }
     }
 
-    void RequireUsed(string kind, IEnumerable<int> acts, IEnumerable<int> used)
-    {
-        foreach (var act in acts.Except(used))
-            Require(false, Rows, $"{kind} {act}", "is used by no enemy");
-    }
+    /// <summary>Whether a row names the act in the act's own column.</summary>
+    static bool Names(EnemyInfo row, EnemyAct act) =>
+        act.Id
+        == act.Kind switch
+        {
+            ActKind.Normal => row.NormalAlgorithmId,
+            ActKind.TriggerCondition => row.TriggerConditionId,
+            ActKind.Trigger => row.TriggerAlgorithmId,
+            _ => row.AttackAlgorithmId,
+        };
 }

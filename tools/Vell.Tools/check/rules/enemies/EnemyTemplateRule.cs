@@ -9,12 +9,6 @@ public sealed class EnemyTemplateRule : ContentRule
     /// <summary>A wider walker touches a wall before its wall test does.</summary>
     const float WidestBody = 0.5f;
 
-    const int Blink = 5;
-    const int Orbit = 9;
-    const int Abscond = 14;
-    const int Strike = 3;
-    const int StrikeAtAlarm = 5;
-
     protected override void Check()
     {
         foreach (var id in Bestiary.Ids.Where(id => id != Constant.EnumEnemyId.Generator))
@@ -46,7 +40,7 @@ public sealed class EnemyTemplateRule : ContentRule
             row.ID,
             "has no bar or no mesh"
         );
-        var strikes = row.AttackAlgorithmId is Strike or StrikeAtAlarm;
+        var strikes = EnemyBase.Act(ActKind.Attack, row.AttackAlgorithmId)?.Has(ActTrait.Strikes) == true;
         Require(!strikes || enemy is ProximityAttackEnemyBase, Rows, row.ID, "strikes, but is no melee kind");
     }
 
@@ -55,9 +49,10 @@ public sealed class EnemyTemplateRule : ContentRule
     {
         var shrugsOffBullets = enemy is AeroType or Clione || row.PhysicsAttackResist >= 100;
         Require(!shrugsOffBullets, Rows, row.ID, "is in trap rooms, but a machine's own gun cannot hurt it");
-        var passesWalls = enemy is Phantom || row.TriggerAlgorithmId is Blink or Orbit;
+        var trigger = EnemyBase.Act(ActKind.Trigger, row.TriggerAlgorithmId);
+        var passesWalls = enemy is Phantom || trigger?.Has(ActTrait.PassesWalls) == true;
         Require(!passesWalls, Rows, row.ID, "is in trap rooms, but can leave them through a wall");
-        var vanishes = enemy is Frog or Slime or BombStalker || row.TriggerAlgorithmId == Abscond;
+        var vanishes = enemy is Frog or Slime or BombStalker || trigger?.Has(ActTrait.Vanishes) == true;
         Require(!vanishes, Rows, row.ID, "is in trap rooms, but makes for an uncounted end");
     }
 }

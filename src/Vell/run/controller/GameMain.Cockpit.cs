@@ -47,8 +47,11 @@ public partial class GameMain
 
     void WatchStartWindowAndHp()
     {
-        On(Frames, _ => ShowStartWindow());
-        On(Frames.Where(_ => _PlayerBase is not null && !_GameData.DispGameOverWindow), _ => ShowHpBand(_PlayerBase!));
+        Listen(Frames, _ => ShowStartWindow());
+        Listen(
+            Frames.Where(_ => _PlayerBase is not null && !_GameData.DispGameOverWindow),
+            _ => ShowHpBand(_PlayerBase!)
+        );
     }
 
     void ShowHpBand(PlayerBase machine)

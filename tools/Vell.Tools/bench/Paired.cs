@@ -1,0 +1,58 @@
+namespace Vell.Tools;
+
+/// <summary>
+/// The game's frames, each followed at once by the same work done by what the game is built on alone, so that both meet
+/// whatever else the machine is doing at that moment.
+/// </summary>
+public sealed class Paired
+{
+    public FrameCosts Game { get; } = new();
+    public FrameCosts Bare { get; } = FrameCosts.Bare();
+
+    /// <summary>Times pairs of frames after some that let the compiler settle. <paramref name="prepare"/> is not counted.</summary>
+    public static Paired Of(
+        Action gameFrame,
+        Action bareFrame,
+        int frames = 1200,
+        int warmUpFrames = 600,
+        Action? prepare = null
+    )
+    {
+        var paired = new Paired();
+        for (var i = -warmUpFrames; i < frames; i++)
+        {
+            prepare?.Invoke();
+            paired.Time(gameFrame, bareFrame, isCounted: i >= 0);
+        }
+        return paired;
+    }
+
+    public void Time(Action gameFrame, Action bareFrame, bool isCounted = true)
+    {
+        Game.BeginFrame();
+        gameFrame();
+        if (isCounted)
+            EndFrame(bareFrame);
+        else
+            bareFrame();
+    }
+
+    /// <summary>Ends the game's frame begun last, and times the baseline's straight after it.</summary>
+    public void EndFrame(Action bareFrame)
+    {
+        Game.EndFrame();
+        Bare.BeginFrame();
+        bareFrame();
+        Bare.EndFrame();
+    }
+
+    /// <param name="medianLimit">How many times the baseline's median the game's may take.</param>
+    /// <param name="tailLimit">The same for the 99th percentiles.</param>
+    /// <param name="bytesLimit">Allocation does not depend on the machine's load, so its limit is in bytes.</param>
+    public Figure[] Figures(double? medianLimit = null, double? tailLimit = null, double? bytesLimit = null) =>
+        [
+            Figure.Against("median frame", Game.Median, Bare.Median, "ms", medianLimit),
+            Figure.Against("99th percentile", Game.Percentile(99), Bare.Percentile(99), "ms", tailLimit),
+            new("allocated per frame", Game.BytesPerFrame, "B", bytesLimit),
+        ];
+}

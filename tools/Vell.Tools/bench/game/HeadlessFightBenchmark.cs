@@ -3,8 +3,8 @@ namespace Vell.Tools;
 /// <summary>The frames of the hardest fights, without a window.</summary>
 public sealed class HeadlessFightBenchmark : Benchmark
 {
-    const double MedianRatio = 4.5;
-    const double TailRatio = 4.5;
+    const double MedianRatio = 4;
+    const double TailRatio = 4;
     const double BytesLimit = 2048;
 
     public override string Name => "fight-headless";
@@ -15,9 +15,17 @@ public sealed class HeadlessFightBenchmark : Benchmark
     static Figure[] Measure(Fight fight)
     {
         // A player who comes this far has long since had the code compiled and the models built. The baseline is a
-        // twin of the floor as the fight finds it.
-        Action? stepBare = null;
-        fight.Play(() => { }, game => stepBare ??= BarePhysics.Of(game.Game).Step);
+        // twin of the floor at the most crowded moment of the fight.
+        var (stepBare, mostBodies) = ((Action?)null, 0);
+        fight.Play(
+            () => { },
+            game =>
+            {
+                var bodies = game.Game.Scenes.FindAll<RigidBody>().Count;
+                if (bodies > mostBodies)
+                    (stepBare, mostBodies) = (BarePhysics.Of(game.Game).Step, bodies);
+            }
+        );
 
         var costs = new Paired();
         fight.Play(costs.Game.BeginFrame, _ => costs.EndFrame(stepBare!));

@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2)
-tool_packages=(xvfb xauth xdotool zbar-tools openssl)
+tool_packages=(xvfb xauth xdotool zbar-tools openssl strace)
 
 if ! command -v dotnet >/dev/null; then
   echo "Vell needs the .NET 10 SDK: the command 'dotnet' was not found." >&2

@@ -3,23 +3,16 @@ namespace Vell.Tests;
 /// <summary>A save damaged between two launches: the title says so, and the copy before the last write carries on.</summary>
 public class SaveDamageTests
 {
-    public enum Damage
-    {
-        CutInHalf,
-        Garbage,
-        Folder,
-    }
-
     [Theory]
     [InlineData(SaveData.FileName, Damage.CutInHalf)]
     [InlineData(SaveData.FileName, Damage.Garbage)]
     [InlineData(SaveData.FileName, Damage.Folder)]
-    [InlineData("SystemData.xml", Damage.CutInHalf)]
-    [InlineData("SystemData.xml", Damage.Garbage)]
-    [InlineData("SystemData.xml", Damage.Folder)]
-    [InlineData("CaptureTowerData.xml", Damage.CutInHalf)]
-    [InlineData("CaptureTowerData.xml", Damage.Garbage)]
-    [InlineData("CaptureTowerData.xml", Damage.Folder)]
+    [InlineData(SystemData.FileName, Damage.CutInHalf)]
+    [InlineData(SystemData.FileName, Damage.Garbage)]
+    [InlineData(SystemData.FileName, Damage.Folder)]
+    [InlineData(CaptureTowerData.FileName, Damage.CutInHalf)]
+    [InlineData(CaptureTowerData.FileName, Damage.Garbage)]
+    [InlineData(CaptureTowerData.FileName, Damage.Folder)]
     public void A_damaged_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
     {
         using var game = TestGame.OnFloor(2);
@@ -27,7 +20,7 @@ public class SaveDamageTests
         save.Write(true);
         save.Write(false);
 
-        Spoil(game.Game.Files.PathOf(file), damage);
+        Spoiler.Spoil(game.Game.Files.PathOf(file), damage);
         var shown = Launch(game);
 
         Assert.Contains(Told(file, usedPrevious: true), shown);
@@ -37,8 +30,8 @@ public class SaveDamageTests
 
     [Theory]
     [InlineData(SaveData.FileName)]
-    [InlineData("SystemData.xml")]
-    [InlineData("CaptureTowerData.xml")]
+    [InlineData(SystemData.FileName)]
+    [InlineData(CaptureTowerData.FileName)]
     public void A_damaged_save_without_a_readable_copy_is_told_and_starts_afresh(string file)
     {
         using var game = TestGame.OnFloor(2);
@@ -47,7 +40,7 @@ public class SaveDamageTests
         var path = game.Game.Files.PathOf(file);
         File.WriteAllBytes(path + ".previous", new byte[48]);
 
-        Spoil(path, Damage.Garbage);
+        Spoiler.Spoil(path, Damage.Garbage);
         var shown = Launch(game);
 
         Assert.Contains(Told(file, usedPrevious: false), shown);
@@ -78,7 +71,7 @@ public class SaveDamageTests
                 )
         ),
         new(
-            "SystemData.xml",
+            SystemData.FileName,
             marked =>
             {
                 var system = SystemData.GetInstance();
@@ -95,7 +88,7 @@ public class SaveDamageTests
                     is { Settings.Language: EnumLanguageSetting.En, PlayRecord.PlayMainTower: 7 }
         ),
         new(
-            "CaptureTowerData.xml",
+            CaptureTowerData.FileName,
             marked =>
             {
                 CaptureTowerData.GetInstance().Run.Floor = marked ? 2 : 5;
@@ -104,26 +97,6 @@ public class SaveDamageTests
             marked => marked == CaptureTowerData.GetInstance().Data is { Floor: 2 }
         ),
     ];
-
-    static void Spoil(string path, Damage damage)
-    {
-        var bytes = File.ReadAllBytes(path);
-        File.Delete(path);
-        switch (damage)
-        {
-            case Damage.CutInHalf:
-                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-                break;
-            case Damage.Garbage:
-                new Random(7).NextBytes(bytes);
-                File.WriteAllBytes(path, bytes);
-                break;
-            case Damage.Folder:
-                Directory.CreateDirectory(path);
-                File.WriteAllBytes(Path.Combine(path, "stray.txt"), bytes);
-                break;
-        }
-    }
 
     /// <summary>Launches again after a crash, and gives what the title shows with its notice of damage.</summary>
     static string Launch(TestGame game)
@@ -149,6 +122,6 @@ public class SaveDamageTests
     {
         var kept = game.Game.Files.PathOf(file + ".damaged");
         Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
-        Assert.True(File.Exists(game.Game.Files.PathOf(file)) || file == "CaptureTowerData.xml");
+        Assert.True(File.Exists(game.Game.Files.PathOf(file)) || file == CaptureTowerData.FileName);
     }
 }

@@ -117,8 +117,8 @@ public class ResumeJourneyTests
 
         game.Follow("GameOverWindow/Home", MenuScenes.Hub);
         // The crash came after the first books were written, before the account marked the run as paid.
-        string[] writtenInOrder = ["SystemData.xml", "LocalScore/MainTowerScore.xml", SaveData.FileName];
-        foreach (var name in writtenInOrder.Skip(booksWritten).Append("CaptureTowerData.xml"))
+        string[] writtenInOrder = [SystemData.FileName, MainTowerScore.Name.TrimStart('/'), SaveData.FileName];
+        foreach (var name in writtenInOrder.Skip(booksWritten).Append(CaptureTowerData.FileName))
             PutBack(Path.Combine(folder, name), beforeHome.GetValueOrDefault(name));
         game.Relaunch();
         game.Open(MenuScenes.Title);

@@ -9,8 +9,9 @@ public sealed class Autopilot(TestGame game, Mission mission)
 
     readonly Hands _hands = new(game.Input);
     FieldPilot? _field;
-    (int Floor, int Errands, int Damage, int Repairs) _progress;
+    (int Floor, int Errands, int Damage) _progress;
     int _progressFrame;
+    int _longestStand;
     int _continues;
     bool _hasGivenUp;
 
@@ -28,7 +29,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
         if (mission.Tower == Tower.Tutorial)
         {
             TutorialPilot.Play(game);
-            return new Flight(true, "finished the tutorial", TowerFloors.First, 0, 0, 0, Time.FrameCount);
+            return new Flight(true, "finished the tutorial", TowerFloors.First, 0, 0, 0, Time.FrameCount, 0);
         }
 
         Depart();
@@ -44,7 +45,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
 
             if (!steward.Attend())
                 PlayFrame(main, maps);
-            if (!IsGettingSomewhere(run, steward))
+            if (!IsGettingSomewhere(run))
                 GiveUp();
         }
         if (game.SceneName == "Ending")
@@ -56,7 +57,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
         return Report(true, mission.Tower == Tower.Main ? "saw the ending" : "came home");
 
         Flight Report(bool hasArrived, string ending) =>
-            new(hasArrived, ending, run.Floor, run.Score, run.Silver, _continues, Time.FrameCount);
+            new(hasArrived, ending, run.Floor, run.Score, run.Silver, _continues, Time.FrameCount, _longestStand);
 
         Flight GoHome(string ending)
         {
@@ -145,17 +146,18 @@ public sealed class Autopilot(TestGame game, Mission mission)
         game.ClickThrough("QuitButton", "RetireWindow/OK");
     }
 
-    // Score alone would not do: a generator that is never reached feeds kills for ever. Repairs do, as they run out.
-    bool IsGettingSomewhere(CaptureTowerSaveData run, Steward steward)
+    // Only what gets the floor done counts. Score would not do: a generator that is never reached feeds kills for ever.
+    // Nor would repairs: a machine held in place under fire spends them all and gets nowhere.
+    bool IsGettingSomewhere(CaptureTowerSaveData run)
     {
         var progress = (
             run.Floor,
             _field?.ErrandsDone ?? _progress.Errands,
-            _field?.DamageToErrand ?? _progress.Damage,
-            steward.RepairsMade
+            _field?.DamageToErrand ?? _progress.Damage
         );
         if (progress != _progress)
             (_progress, _progressFrame) = (progress, Time.FrameCount);
+        _longestStand = Math.Max(_longestStand, Time.FrameCount - _progressFrame);
         if (Time.FrameCount - _progressFrame <= FramesWithoutProgress)
             return true;
         if (_field is { IsInBossFight: true })

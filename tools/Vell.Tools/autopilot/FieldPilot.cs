@@ -21,7 +21,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const float AimSlack = 0.5f;
     const int LookAheadCells = 6;
 
-    readonly Senses _senses = new();
+    readonly Senses _senses = new(machine.Muzzle.LocalPosition);
     readonly Dictionary<Component, int> _ignoredUntil = [];
     readonly Dictionary<EnemyBase, (float Hp, int FramesInVain)> _duels = [];
     readonly Unsticker _unsticker = new();
@@ -274,6 +274,6 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     void Drive(Vector3 towards)
     {
         hands.Fire(false);
-        hands.Steer(_unsticker.Correct(Here, towards - Here));
+        hands.Steer(_unsticker.Correct(Here, towards - Here, machine._IsOperation));
     }
 }

@@ -26,9 +26,20 @@ public enum Tower
     Tutorial,
 }
 
-/// <summary>How a mission went.</summary>
-public sealed record Flight(bool HasArrived, string Ending, int Floor, int Score, int Silver, int Continues, int Frames)
+/// <summary>How a mission went. The longest stand is the most time spent on a floor without getting it done any further.</summary>
+public sealed record Flight(
+    bool HasArrived,
+    string Ending,
+    int Floor,
+    int Score,
+    int Silver,
+    int Continues,
+    int Frames,
+    int LongestStandFrames
+)
 {
     public override string ToString() =>
-        $"{Ending} on floor {Floor}, score {Score}, silver {Silver}, {Continues} continues, {TimeSpan.FromSeconds(Frames / Time.FramesPerSecond)} played";
+        $"{Ending} on floor {Floor}, score {Score}, silver {Silver}, {Continues} continues, {Duration(Frames)} played, longest stand {Duration(LongestStandFrames)}";
+
+    static TimeSpan Duration(int frames) => TimeSpan.FromSeconds(frames / Time.FramesPerSecond);
 }

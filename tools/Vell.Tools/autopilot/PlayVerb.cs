@@ -66,8 +66,18 @@ public sealed class PlayVerb : Verb
 
         flights.ForEach(flight => Console.WriteLine(flight.Outcome.Summary));
         var arrivals = flights.Count(flight => flight.Outcome.IsSuccess);
-        var median = flights.Select(flight => flight.Floor).Order().ElementAt(flights.Count / 2);
-        return new Outcome(arrivals == flights.Count, $"{arrivals} of {flights.Count} arrived, median floor {median}");
+        var floors = flights.ConvertAll(flight => flight.Floor);
+        return new Outcome(
+            arrivals == flights.Count,
+            $"{arrivals} of {flights.Count} arrived, median floor {Median(floors):0.#}, floors {floors.Min()} to {floors.Max()}"
+        );
+    }
+
+    /// <summary>The middle value, or halfway between the two middle ones of an even count.</summary>
+    static double Median(List<int> values)
+    {
+        var sorted = values.Order().ToList();
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2.0;
     }
 
     static (Outcome Outcome, int Floor) Try(Mission mission)

@@ -3,14 +3,19 @@ namespace Vell.Tools;
 /// <summary>Something near the machine that hurts, and how it moves.</summary>
 readonly record struct Threat(Vector3 Position, Vector3 Velocity, float Radius, bool IsShot);
 
-/// <summary>What a player would see around the machine.</summary>
-sealed class Senses
+/// <summary>What a player would see around the machine, whose gun fires from this place on it.</summary>
+sealed class Senses(Vector3 gun)
 {
     const float SightRadius = 14;
-    const float ShotHeight = 0.5f;
-    const float ShotRadius = 0.25f;
+
+    /// <summary>As wide as the gun's round.</summary>
+    const float RoundRadius = 0.15f;
+
+    /// <summary>Wider than the round, for an aim that is near enough but not exact.</summary>
+    const float LineRadius = 0.25f;
 
     readonly List<Collider> _near = [];
+    readonly List<Collider> _touching = [];
     readonly List<RaycastHit> _hits = [];
 
     public List<Threat> Threats { get; } = [];
@@ -48,23 +53,30 @@ sealed class Senses
         Threats.Add(new Threat(nearest, Vector3.Zero, Radius: 1.5f, IsShot: true));
     }
 
-    /// <summary>The first wall, crate or chest that a shot would meet on its way to a point.</summary>
+    /// <summary>
+    /// The first wall, crate or chest that a shot would meet on its way to a point. The round leaves from the muzzle, ahead
+    /// of the machine's middle: a wall that the machine's side touches stops it only if the round begins inside it, and a
+    /// wall that merely grazes the wider line at the muzzle does not stop it. Seen from the middle, a machine pressed into
+    /// a corner would find every enemy behind that corner, the one knocking it into the corner too.
+    /// </summary>
     public SceneObject? Obstacle(Vector3 from, Vector3 to)
     {
         var line = (to - from).Flat;
+        var ahead = MathF.Min(gun.Z, line.Length());
+        var start = from.Flat + line.Normalized * ahead + Vector3.Up * gun.Y;
+        foreach (var collider in Physics.OverlapSphere(start, RoundRadius, into: _touching))
+            if (IsInTheWay(collider))
+                return collider.Owner;
         foreach (
-            var hit in Physics.SphereCastAll(
-                from.Flat + Vector3.Up * ShotHeight,
-                ShotRadius,
-                line.Normalized,
-                line.Length(),
-                into: _hits
-            )
+            var hit in Physics.SphereCastAll(start, LineRadius, line.Normalized, line.Length() - ahead, into: _hits)
         )
-            if (!hit.Collider.IsTrigger && (hit.Object.Layer == Layers.Wall || Terrain.IsBreakable(hit.Object)))
+            if (hit.Distance > 0 && IsInTheWay(hit.Collider))
                 return hit.Object;
         return null;
     }
+
+    static bool IsInTheWay(Collider collider) =>
+        !collider.IsTrigger && (collider.Owner.Layer == Layers.Wall || Terrain.IsBreakable(collider.Owner));
 
     // A long thing, such as a beam, counts as a small one at the point of its box that is nearest.
     void AddThreat(Collider collider, Vector3 from, bool isShot)

@@ -52,8 +52,6 @@ sealed class Steward(TestGame game, Hands hands)
 
     EnumItemId SecondWeapon => _weapons.ButtonAt(AttackButton.EnumButtonPosition.Attack2)?.ItemId ?? EnumItemId.None;
 
-    public int RepairsMade { get; private set; }
-
     /// <summary>Says whether it has used up some frames.</summary>
     public bool Attend()
     {
@@ -87,12 +85,7 @@ sealed class Steward(TestGame game, Hands hands)
             run.Hp < machine.MaxHp * RepairBelow
             && Array.Find(Repairs, id => run.CountOf(id) > 0) is not EnumItemId.None and var repair
         )
-        {
-            var hp = run.Hp;
-            InItemWindow($"{repair}", "UseWindow/Use");
-            RepairsMade += run.Hp > hp ? 1 : 0;
-            return true;
-        }
+            return InItemWindow($"{repair}", "UseWindow/Use");
         if (
             run.CountOf(EnumItemId.BoostCore) >= CoresForBoost
             && run.IsBoss

@@ -14,8 +14,12 @@ sealed class Unsticker
     int _frames;
     int _attempts;
 
-    public Vector3 Correct(Vector3 position, Vector3 wanted)
+    /// <param name="isAnswering">Whether the machine answers to steering. A machine knocked back gets nowhere whatever
+    /// way it is steered, and so tells nothing of the way.</param>
+    public Vector3 Correct(Vector3 position, Vector3 wanted, bool isAnswering)
     {
+        if (!isAnswering)
+            return wanted;
         var isWriggling = _frames > FramesToNotice;
         if (
             isWriggling

@@ -110,6 +110,34 @@ public sealed class RealGame : IDisposable
         _program?.WaitForExit();
     }
 
+    /// <summary>
+    /// Has the program killed as it enters a system call for the given time, counted on each of its threads alone.
+    /// Disposing the tracer before then lets the program go on untouched.
+    /// </summary>
+    public IDisposable KillOnEntering(string call, int time)
+    {
+        var tracer = Start(
+            "strace",
+            null,
+            "-f",
+            "-o",
+            "/dev/null",
+            "-p",
+            $"{Program.Id}",
+            "-e",
+            $"trace={call}",
+            "-e",
+            $"inject={call}:signal=KILL:when={time}"
+        );
+        // It says so once it holds every thread.
+        if (tracer.StandardError.ReadLine() is not { } line || !line.Contains("attached"))
+            throw new PlayFailedException($"strace could not hold the program: {tracer.StandardError.ReadToEnd()}");
+        return new Tracer(tracer, this);
+    }
+
+    /// <summary>How many times the log of the present launch says that a scene began to load.</summary>
+    public int LoadsOf(string scene) => Log.Split('\n').Count(line => line.Contains($"Start Scene Load : {scene}"));
+
     /// <summary>Waits, doing something meanwhile if need be, until a condition holds.</summary>
     public void WaitUntil(
         Func<bool> condition,
@@ -184,6 +212,17 @@ public sealed class RealGame : IDisposable
         )!;
 
     void Terminate(Process process) => Run("sh", "-c", $"kill -TERM {process.Id}");
+
+    sealed class Tracer(Process tracer, RealGame game) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!tracer.HasExited)
+                game.Terminate(tracer);
+            tracer.WaitForExit();
+            tracer.Dispose();
+        }
+    }
 
     void Run(string command, params string[] arguments)
     {

@@ -3,14 +3,12 @@ namespace Vell;
 /// <summary>The run under way, kept on disk so that it can be suspended and resumed.</summary>
 public sealed class CaptureTowerData
 {
+    public const string FileName = "CaptureTowerData.xml";
+
     const int RewardsKept = 3;
     public const int CoresPerItemReward = 5;
 
-    readonly RecordFile<CaptureTowerSaveData> file = new(
-        "CaptureTowerData.xml",
-        CryptographyHelper.ForTowerSave,
-        isSave: true
-    );
+    readonly RecordFile<CaptureTowerSaveData> file = new(FileName, CryptographyHelper.ForTowerSave, isSave: true);
 
     CaptureTowerData() => Load();
 

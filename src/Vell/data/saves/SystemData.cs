@@ -6,7 +6,9 @@ namespace Vell;
 /// </summary>
 public sealed partial class SystemData
 {
-    readonly RecordFile<SystemSaveData> file = new("SystemData.xml", CryptographyHelper.ForSystemSave, isSave: true);
+    public const string FileName = "SystemData.xml";
+
+    readonly RecordFile<SystemSaveData> file = new(FileName, CryptographyHelper.ForSystemSave, isSave: true);
 
     SystemData() => Load();
 

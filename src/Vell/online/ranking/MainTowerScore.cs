@@ -24,10 +24,10 @@ public sealed class MainTowerScore : IDisposable
 {
     public const int RowMax = 200;
 
-    const string SubDir = "/LocalScore";
-    const string FileName = "/MainTowerScore.xml";
+    /// <summary>The file's path within the data folder.</summary>
+    public const string Name = "/LocalScore/MainTowerScore.xml";
 
-    readonly RecordFile<MainTowerScoreTable> _file = new(SubDir + FileName);
+    readonly RecordFile<MainTowerScoreTable> _file = new(Name);
 
     public MainTowerScore()
     {

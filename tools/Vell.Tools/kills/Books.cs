@@ -1,0 +1,70 @@
+namespace Vell.Tools;
+
+/// <summary>
+/// What the saves of a data folder hold, read straight from the files and changing nothing: the account, the system
+/// save, the score file and the run record.
+/// </summary>
+public sealed record Books(
+    SaveData.SavingData? Account,
+    SystemSaveData? System,
+    MainTowerScoreTable? Scores,
+    CaptureTowerSaveData? Run,
+    bool RunReads,
+    string[] Damaged
+)
+{
+    public static Books Read(string folder) =>
+        new(
+            Deciphered<SaveData.SavingData>(folder, SaveData.FileName, CryptographyHelper.ForAccountSave),
+            Deciphered<SystemSaveData>(folder, SystemData.FileName, CryptographyHelper.ForSystemSave),
+            Plain<MainTowerScoreTable>(folder, MainTowerScore.Name) ?? new(),
+            ReadRun(folder),
+            !File.Exists(Path.Combine(folder, CaptureTowerData.FileName)) || ReadRun(folder) is not null,
+            [.. Directory.EnumerateFileSystemEntries(folder, "*.damaged*", SearchOption.AllDirectories)]
+        );
+
+    /// <summary>The run record; null when there is none or it cannot be read.</summary>
+    public static CaptureTowerSaveData? ReadRun(string folder) =>
+        Deciphered<CaptureTowerSaveData>(folder, CaptureTowerData.FileName, CryptographyHelper.ForTowerSave);
+
+    public int Kills => System?.Enemys.Sum(enemy => enemy.Destroy) ?? 0;
+    public int PlaysOfMainTower => System?.PlayRecord.PlayMainTower ?? 0;
+    public int ScoreRows => Scores?.Rows.Count ?? 0;
+
+    /// <summary>The items of the storage, as one text to compare.</summary>
+    public string Storage =>
+        string.Join(' ', Account?.Storage.Where(item => item.Num != 0).Select(item => $"{item.Id}x{item.Num}") ?? []);
+
+    /// <summary>The runs begun: the account counts them, and a run begun just before a crash may be on disk alone.</summary>
+    public int RunsMade => Math.Max(Account?.LastRunStamp ?? 0, Run?.Stamp ?? 0);
+
+    static T? Deciphered<T>(string folder, string name, CryptographyHelper cipher)
+        where T : class
+    {
+        var path = Path.Combine(folder, name.TrimStart('/'));
+        return File.Exists(path) ? Parsed<T>(cipher.Decryption(File.ReadAllBytes(path))) : null;
+    }
+
+    static T? Plain<T>(string folder, string name)
+        where T : class
+    {
+        var path = Path.Combine(folder, name.TrimStart('/'));
+        return File.Exists(path) ? Parsed<T>(File.ReadAllText(path)) : null;
+    }
+
+    static T? Parsed<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return XmlText.Read<T>(text);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The kills that a run record holds.</summary>
+    public static int KillsOf(CaptureTowerSaveData run) => run.DestroyEnemyList.Sum(enemy => enemy.Destroy);
+}

@@ -1,0 +1,263 @@
+using System.Diagnostics;
+
+namespace Vell.Tools;
+
+/// <summary>What one kill found: when it came, and what was then wrong with the books.</summary>
+/// <param name="Stuck">Why the round lost its way before its kill, which then came at that point; null when it did not.</param>
+public readonly record struct KillResult(
+    KillMoment Moment,
+    double AfterSeconds,
+    Books Books,
+    List<string> Faults,
+    string? Stuck
+)
+{
+    /// <summary>One line: the moment, and where each book stood after it.</summary>
+    public override string ToString() =>
+        $"killed at {Moment} +{AfterSeconds:0.00} s: runs begun {Books.RunsMade}, booked by system {Books.System?.BookedRunStamp}, "
+        + $"score file {Books.Scores?.BookedRunStamp}, account {Books.Account?.BankedRunStamp}; "
+        + (Books.Run is { } run ? $"run {run.Stamp} on disk{(run.IsEnded ? ", ended" : "")}" : "no run on disk")
+        + (Faults.Count > 0 ? $"; FAULTS: {string.Join("; ", Faults)}" : "")
+        + (Stuck is null ? "" : $"; STUCK: {Stuck}");
+}
+
+/// <summary>
+/// One account in its own data folder, played by the real program in its real window through title, hub, runs that
+/// are given up and going home, and killed once each launch. After each kill the books are read and checked.
+/// </summary>
+public sealed class KillRound : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(300);
+    const string FailurePicture = "vell-kills-stuck.png";
+    static readonly string[] Steering = ["w", "w", "a", "d"];
+    const int Tries = 6;
+    static readonly TimeSpan TryTime = TimeSpan.FromSeconds(3);
+    const float NearColours = 0.1f;
+
+    readonly TestGame _twin = new();
+    readonly KillScreens _screens;
+    readonly RealGame _real;
+    readonly Random _random;
+    readonly Ledger _ledger;
+    readonly int _account;
+    int _launches;
+
+    public KillRound(KillScreens screens, int account, int seed)
+    {
+        _account = account;
+        KillScreens.Prepare(_twin);
+        _screens = screens;
+        _random = new Random(seed);
+        _real = new RealGame(_twin.DataFolder);
+        _ledger = new Ledger(Books.Read(Folder));
+    }
+
+    string Folder => _twin.DataFolder;
+
+    public Ledger Ledger => _ledger;
+
+    /// <summary>The books as they stand now.</summary>
+    public Books Books => Books.Read(Folder);
+
+    /// <summary>Launches the program, kills it at the moment given, and checks what it left.</summary>
+    public KillResult KillAt(KillMoment moment)
+    {
+        var delay = TimeSpan.FromSeconds(_random.NextDouble() * moment.Span());
+        Timer? timer = null;
+        void Reach(KillMoment stage)
+        {
+            if (stage != moment || timer is not null || moment.IsWrite())
+                return;
+            timer = new Timer(_ => _real.Program.Kill(), null, delay, Timeout.InfiniteTimeSpan);
+            // A stage that the round would pass in less time is drawn out, so that the kill comes in it.
+            if (moment is KillMoment.Hub or KillMoment.GameOver)
+                Thread.Sleep(delay + Moment);
+        }
+
+        _real.Launch("--offline", "--seed", $"{++_launches}");
+        string? stuck = null;
+        try
+        {
+            Play(Reach, moment);
+        }
+        catch (PlayFailedException failure) when (!_real.Program.HasExited)
+        {
+            // The round lost its way, not the game: its kill comes now, and is told apart.
+            stuck = failure.Message.Split('\n')[0];
+        }
+        catch (PlayFailedException) { }
+        finally
+        {
+            timer?.Dispose();
+        }
+        _real.Kill();
+
+        var books = Books.Read(Folder);
+        var result = new KillResult(moment, delay.TotalSeconds, books, _ledger.Check(books, settled: false), stuck);
+        Console.WriteLine($"account {_account}, {result}");
+        return result;
+    }
+
+    /// <summary>A launch that is let reach the hub, which books whatever the kills left unbooked.</summary>
+    public List<string> Settle()
+    {
+        _real.Launch("--offline", "--seed", $"{++_launches}");
+        PassTitle(resumes: false);
+        Thread.Sleep(Moment * 3);
+        _real.Close();
+        return _ledger.Check(Books.Read(Folder), settled: true);
+    }
+
+    public void Dispose()
+    {
+        _real.Dispose();
+        _twin.Dispose();
+    }
+
+    /// <summary>Goes round title, hub, run, retire, game over and home until the program is killed.</summary>
+    void Play(Action<KillMoment> reach, KillMoment moment)
+    {
+        reach(KillMoment.Title);
+        var inRun = PassTitle(resumes: _random.Next(2) == 0);
+        while (true)
+        {
+            if (!inRun)
+            {
+                reach(KillMoment.Hub);
+                EnterTower();
+            }
+            inRun = false;
+            reach(KillMoment.Run);
+            Thread.Sleep(Moment * 5);
+            for (var held = _random.Next(2, 10); held > 0 && !IsOver(); held--)
+                _real.Hold(1, [Steering[_random.Next(Steering.Length)], "j"]);
+            if (!IsOver())
+            {
+                reach(KillMoment.Retire);
+                Retry(
+                    () =>
+                    {
+                        _real.Hold(0.1f, "Escape");
+                        Thread.Sleep(Moment * 2);
+                        _real.Click(_screens.RetireOk);
+                    },
+                    IsOver,
+                    "the game-over window"
+                );
+            }
+            WaitUntil(IsOver, "the game-over window");
+            reach(KillMoment.GameOver);
+            Thread.Sleep(Moment * 2);
+            GoHome(reach, moment);
+        }
+    }
+
+    /// <summary>Closes the offline notice and taps; takes a run offered for resuming, or declines it.</summary>
+    /// <returns>Whether a run was resumed; otherwise the hub has begun to load.</returns>
+    bool PassTitle(bool resumes)
+    {
+        WaitUntil(() => _real.Log.Contains("Network Error"), "the offline notice");
+        Thread.Sleep(Moment * 4);
+        var notice = Pixel(_screens.OfflineClose);
+        Retry(
+            () => _real.Click(_screens.OfflineClose),
+            () => !IsNear(Pixel(_screens.OfflineClose), notice),
+            "the notice to close"
+        );
+
+        var offered = IsResumable(Books.ReadRun(Folder), Books.Read(Folder));
+        var (hub, run) = (_real.LoadsOf(MenuScenes.Hub), _real.LoadsOf(MainScene.Name));
+        Retry(
+            () =>
+            {
+                _real.Hold(0.1f, "Return");
+                if (!offered)
+                    return;
+                Thread.Sleep(Moment * 2);
+                _real.Click(resumes ? _screens.ResumeYes : _screens.ResumeNo);
+            },
+            () => _real.LoadsOf(MenuScenes.Hub) > hub || _real.LoadsOf(MainScene.Name) > run,
+            "the title to be left"
+        );
+        return _real.LoadsOf(MainScene.Name) > run;
+    }
+
+    void EnterTower()
+    {
+        Thread.Sleep(Moment * 3);
+        var loads = _real.LoadsOf(MenuScenes.TowerSelect);
+        Retry(
+            () => _real.Click(_screens.TowerSelect),
+            () => _real.LoadsOf(MenuScenes.TowerSelect) > loads,
+            "the tower select"
+        );
+        Thread.Sleep(Moment * 3);
+        _real.Click(_screens.MainTower);
+        Thread.Sleep(Moment);
+        _real.Click(_screens.Go);
+        Thread.Sleep(Moment * 2);
+        loads = _real.LoadsOf(MainScene.Name);
+        Retry(() => _real.Click(_screens.Skip), () => _real.LoadsOf(MainScene.Name) > loads, "the tower");
+    }
+
+    void GoHome(Action<KillMoment> reach, KillMoment moment)
+    {
+        _ledger.See(Books.ReadRun(Folder));
+        var hubLoads = _real.LoadsOf(MenuScenes.Hub);
+        using (moment.IsWrite() ? _real.KillOnEntering(moment.Cut().Call, moment.Cut().Count) : null)
+        {
+            reach(KillMoment.Home);
+            Retry(() => _real.Click(_screens.Home), () => _real.LoadsOf(MenuScenes.Hub) > hubLoads, "the hub");
+        }
+    }
+
+    /// <summary>Does something until it has worked: a loaded machine may miss a click while a window still opens.</summary>
+    void Retry(Action act, Func<bool> done, string what)
+    {
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            act();
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TryTime; Thread.Sleep(10))
+            {
+                if (done())
+                    return;
+                if (_real.Program.HasExited)
+                    throw new PlayFailedException($"The program ended while waiting for {what}.");
+            }
+        }
+        WaitUntil(done, what);
+    }
+
+    Color Pixel(Vector2 point) => _real.Picture().GetPixel((int)point.X, (int)point.Y);
+
+    static bool IsNear(Color one, Color other) =>
+        MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) < NearColours;
+
+    /// <summary>The title offers a run back when it was broken off in play, as the game decides it.</summary>
+    static bool IsResumable(CaptureTowerSaveData? run, Books books) =>
+        run is { Hp: > 0, IsEjected: false, IsEnded: false }
+        && run.Stamp != books.System?.BookedRunStamp
+        && run.Stamp != books.Account?.BankedRunStamp;
+
+    bool IsOver() => Books.ReadRun(Folder) is { IsEnded: true };
+
+    void WaitForLoad(string scene, int loadsBefore) =>
+        WaitUntil(() => _real.LoadsOf(scene) > loadsBefore, $"scene {scene}");
+
+    void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            if (_real.Program.HasExited)
+                throw new PlayFailedException($"The program ended while waiting for {what}.");
+            if (waited.Elapsed > Patience)
+            {
+                _real.Picture().SavePng(new DataFiles(Path.GetTempPath(), syncsWrites: false), FailurePicture);
+                throw new PlayFailedException(
+                    $"Waited in vain for {what}; the screen is in {Path.Combine(Path.GetTempPath(), FailurePicture)}. The log:\n{_real.Log}"
+                );
+            }
+        }
+    }
+}

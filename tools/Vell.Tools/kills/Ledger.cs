@@ -1,0 +1,83 @@
+namespace Vell.Tools;
+
+/// <summary>
+/// The books of one account kept by hand from what its saves showed between launches, and checked against them: each
+/// run begun is booked once, and money and storage change by what the runs kept and nothing else.
+/// </summary>
+public sealed class Ledger(Books start)
+{
+    // A run given up on a floor keeps a quarter of its silver; these rounds never eject nor clear the tower.
+    const float SilverKeptAfterRetiring = 0.25f;
+
+    readonly Dictionary<int, CaptureTowerSaveData> _lastSeen = [];
+    readonly int _startingSilver = start.Account!.Silver;
+    int _lastSilver = start.Account!.Silver;
+
+    /// <summary>The kills of the runs booked, as their records last showed them.</summary>
+    public int KillsInRuns { get; private set; }
+
+    /// <summary>The silver that the account should hold: what it began with and what the paid runs kept.</summary>
+    public int SilverKept { get; private set; }
+
+    /// <summary>Notes a run record as it stands on disk; the latest one seen of each run is the one booked.</summary>
+    public void See(CaptureTowerSaveData? run)
+    {
+        if (run is { Stamp: > RunStamps.None })
+            _lastSeen[run.Stamp] = run;
+    }
+
+    /// <summary>What is wrong with the books; nothing when they hold.</summary>
+    /// <param name="settled">No booking may be left unfinished, as after a launch that reached the hub.</param>
+    public List<string> Check(Books books, bool settled)
+    {
+        List<string> faults = [];
+        if (books.Account is not { } account || books.System is not { } system || !books.RunReads)
+            return ["a save does not read"];
+        if (books.Damaged.Length > 0)
+            faults.Add($"damaged saves were set aside: {string.Join(", ", books.Damaged)}");
+        See(books.Run);
+
+        var (booked, made) = (system.BookedRunStamp, books.RunsMade);
+        if (books.PlaysOfMainTower != booked)
+            faults.Add($"{books.PlaysOfMainTower} plays counted for {booked} runs booked");
+        if (books.ScoreRows != books.Scores!.BookedRunStamp)
+            faults.Add($"{books.ScoreRows} score rows for {books.Scores.BookedRunStamp} runs");
+        foreach (
+            var (book, stamp) in new[]
+            {
+                ("score file", books.Scores.BookedRunStamp),
+                ("account", account.BankedRunStamp),
+            }
+        )
+        {
+            if (stamp != booked && !(stamp == booked - 1 && books.Run?.Stamp == booked))
+                faults.Add($"the {book} has run {stamp} and the system save run {booked}, with no record to finish it");
+        }
+        if (made - booked is not (0 or 1) || (made > booked && books.Run?.Stamp != made))
+            faults.Add(
+                $"{made} runs begun, {booked} booked, and {(books.Run is null ? "no run" : $"run {books.Run.Stamp}")} on disk"
+            );
+        if (settled && (made != booked || books.Run is not null || account.BankedRunStamp != booked))
+            faults.Add($"after the hub: {made} runs begun, {booked} booked, {account.BankedRunStamp} paid");
+
+        var unseen = Enumerable.Range(1, booked).Where(stamp => !_lastSeen.ContainsKey(stamp)).ToList();
+        if (unseen.Count > 0)
+            return [.. faults, $"runs {string.Join(", ", unseen)} were booked without being seen"];
+        KillsInRuns = Enumerable.Range(1, booked).Sum(stamp => Books.KillsOf(_lastSeen[stamp]));
+        if (books.Kills != KillsInRuns)
+            faults.Add($"{books.Kills} kills booked for {KillsInRuns} made in the runs");
+        SilverKept = _startingSilver + Enumerable.Range(1, account.BankedRunStamp).Sum(stamp => Kept(_lastSeen[stamp]));
+        if (account.Silver != SilverKept)
+            faults.Add($"{account.Silver} silver where the runs leave {SilverKept}");
+        if (account.Silver < _lastSilver)
+            faults.Add($"silver went back from {_lastSilver} to {account.Silver}");
+        if (account.Gold != start.Account!.Gold || books.Storage != start.Storage)
+            faults.Add(
+                $"gold {account.Gold} and storage {books.Storage}, where they were {start.Account.Gold} and {start.Storage}"
+            );
+        _lastSilver = account.Silver;
+        return faults;
+    }
+
+    static int Kept(CaptureTowerSaveData run) => (int)(run.Silver * SilverKeptAfterRetiring);
+}

@@ -67,25 +67,14 @@ public sealed class SceneChangeBenchmark : Benchmark
         var frames = new Paired();
         game.Game.Sequences.Start(SceneLoader.LoadScene(scene), owner: null);
         for (var shown = 0; shown < FramesToSettle; shown += game.SceneName == scene ? 1 : 0)
-        {
-            var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            var p0 = GC.GetTotalPauseDuration();
-            double st = 0,
-                dr = 0;
             frames.Time(
                 () =>
                 {
                     game.Step();
-                    st = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
                     window.Draw(game.Game);
-                    dr = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds - st;
                 },
                 () => window.Redraw(game.Game)
             );
-            Console.Error.WriteLine(
-                $"TRACE {scene} {game.SceneName} step {st:0.0} draw {dr:0.0} gcpause {(GC.GetTotalPauseDuration() - p0).TotalMilliseconds:0.0}"
-            );
-        }
         return frames;
     }
 }

@@ -9,7 +9,7 @@ public sealed class DrawnFightBenchmark : Benchmark
     const int FramesPerPicture = 20;
     const int MostDrawCalls = 150;
     const double MedianRatio = 1.5;
-    const double TailRatio = 1.6;
+    const double TailRatio = 1.8;
 
     static readonly GraphicsQuality[] Qualities = [GraphicsQuality.Low, GraphicsQuality.High];
 

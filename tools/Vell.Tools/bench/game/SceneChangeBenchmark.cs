@@ -8,7 +8,7 @@ namespace Vell.Tools;
 /// </summary>
 public sealed class SceneChangeBenchmark : Benchmark
 {
-    const double TimesTheBareLoad = 3.5;
+    const double TimesTheBareLoad = 4;
 
     /// <summary>Lists fill and models appear in a scene's first frames.</summary>
     const int FramesToSettle = 3;

@@ -38,6 +38,15 @@ public abstract class ContentRule
             _problems.Add(new(file, $"{key}", otherwise));
     }
 
+    /// <summary>Every row of the text tables, with the file that holds it.</summary>
+    protected static IEnumerable<(string File, LanguageInfo Row)> TextRows()
+    {
+        var table = new LanguageData();
+        foreach (var (file, rows) in TableReader.ReadFiles<LanguageInfo>(table.Path, table.RootElement))
+        foreach (var row in rows)
+            yield return (file, row);
+    }
+
     protected void RequireText(string file, string textKey) =>
         Require(LanguageManager.HasText(textKey), file, textKey, "has no text");
 

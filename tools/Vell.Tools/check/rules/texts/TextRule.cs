@@ -8,10 +8,8 @@ public sealed partial class TextRule : ContentRule
 {
     protected override void Check()
     {
-        var table = new LanguageData();
         var firstFiles = new Dictionary<string, string>();
-        foreach (var (file, rows) in TableReader.ReadFiles<LanguageInfo>(table.Path, table.RootElement))
-        foreach (var row in rows)
+        foreach (var (file, row) in TextRows())
         {
             Require(firstFiles.TryAdd(row.Key, file), file, row.Key, $"is already in {firstFiles[row.Key]}");
             Require(row.Key != "", file, row.En, "has no key");

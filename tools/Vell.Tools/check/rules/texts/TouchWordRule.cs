@@ -21,9 +21,7 @@ public sealed partial class TouchWordRule : ContentRule
 
     protected override void Check()
     {
-        var table = new LanguageData();
-        foreach (var (file, rows) in TableReader.ReadFiles<LanguageInfo>(table.Path, table.RootElement))
-        foreach (var row in rows)
+        foreach (var (file, row) in TextRows())
         foreach (var text in (string[])[row.Jp, row.En])
         {
             var words = Gesture().Matches(text).AsEnumerable();

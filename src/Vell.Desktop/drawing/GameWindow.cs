@@ -51,11 +51,12 @@ public sealed class GameWindow : IDisposable
     {
         game.MakeCurrent();
         game.Input.ScreenSize = Size;
+        var capture = ScreenCapture.Current;
+        capture.IsServedByWindow = true;
+        Textures.WaitsForPictures = capture.IsWanted;
         Raylib.BeginDrawing();
         Show(game, isNew: true);
 
-        var capture = ScreenCapture.Current;
-        capture.IsServedByWindow = true;
         if (capture.IsWanted)
             capture.Deliver(ReadPicture(capture));
         Raylib.EndDrawing();

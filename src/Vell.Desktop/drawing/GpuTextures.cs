@@ -2,15 +2,31 @@ using Raylib_cs;
 
 namespace Vell.Desktop;
 
-/// <summary>The device's copies of the game's textures: made on first use, kept current, and dropped when long unused.</summary>
+/// <summary>
+/// The device's copies of the game's textures: made on first use, kept current, and dropped when long unused. A picture
+/// whose pixels are still to be made, such as an icon drawn from its model, is made on another core and shown from the
+/// first frame after: making it here would hold up the frame by several milliseconds.
+/// </summary>
 public sealed unsafe class GpuTextures : IDisposable
 {
     const int IdleFramesBeforeDrop = 1800;
 
     readonly Dictionary<Texture, Entry> _entries = [];
+    readonly Dictionary<Texture, Task> _making = [];
     int _frame;
 
-    /// <summary>The copy has straight alpha, and v = 0 is its bottom row.</summary>
+    /// <summary>Whether a picture still being made is waited for, as the frame of a screen capture must.</summary>
+    public bool WaitsForPictures { get; set; }
+
+    /// <summary>The copy, or none yet while the picture is being made. The copy has straight alpha, and v = 0 is its bottom row.</summary>
+    public bool TryGet(Texture texture, out Texture2D copy, bool repeats = false)
+    {
+        var isMade = IsMade(texture);
+        copy = isMade ? Get(texture, repeats) : default;
+        return isMade;
+    }
+
+    /// <summary>The copy, the picture being made here if need be.</summary>
     public Texture2D Get(Texture texture, bool repeats = false)
     {
         var entry = EntryOf(texture);
@@ -49,6 +65,32 @@ public sealed unsafe class GpuTextures : IDisposable
         foreach (var (texture, entry) in _entries)
             if (_frame - entry.LastUse >= IdleFramesBeforeDrop && _entries.Remove(texture))
                 entry.Dispose();
+    }
+
+    bool IsMade(Texture texture)
+    {
+        if (texture.HasPixels || texture.IsRenderTarget || _entries.ContainsKey(texture))
+            return true;
+        if (!_making.TryGetValue(texture, out var making))
+            _making[texture] = making = Task.Run(() => Make(texture));
+        if (WaitsForPictures)
+            making.Wait();
+        if (!making.IsCompleted)
+            return false;
+        _making.Remove(texture);
+        return true;
+    }
+
+    static void Make(Texture texture)
+    {
+        try
+        {
+            _ = texture.Pixels;
+        }
+        catch (Exception)
+        {
+            // Not kept: the draw thread makes the picture again and meets the fault itself.
+        }
     }
 
     Entry EntryOf(Texture texture)

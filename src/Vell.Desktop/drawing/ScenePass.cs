@@ -25,6 +25,10 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         Rlgl.EnableDepthTest();
         foreach (var batch in drawing.Batches)
         {
+            var isPictured = batch.Texture is { } texture && texture != Texture.SoftDot;
+            var picture = default(Texture2D);
+            if (isPictured && !textures.TryGet(batch.Texture!, out picture, repeats: true))
+                continue;
             Mix(batch.Blend, isSeeThrough);
             var isSilhouette = batch.Kind == BatchKind.Silhouette;
             var isShadowed = shadows is not null && batch.Blend != BlendMode.Additive && !isSilhouette;
@@ -32,8 +36,8 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
                 new Variant(batch.Blend, PatternOf(batch.Texture), isShadowed, isSeeThrough, isSilhouette)
             );
             program.Use().Set("worldToClip", drawing.View.Matrix);
-            if (batch.Texture is { } texture && texture != Texture.SoftDot)
-                program.Set("picture", 0, textures.Get(texture, repeats: true));
+            if (isPictured)
+                program.Set("picture", 0, picture);
             if (isShadowed)
                 program.Set("shadows", 1, shadows!.Texture).Set("pixel", Vector2.One / pixels);
             if (isSilhouette)

@@ -17,6 +17,7 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
     {
         if (refills)
             ui.Draw(_list);
+        RasteriseNewGlyphs();
         _windowHeight = ui.WindowSize.Y;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -39,6 +40,17 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
 
     public void Dispose() => _glyphs.Dispose();
 
+    /// <summary>
+    /// Software graphics finishes every queued drawing of the atlas before it takes a new glyph into it, so the frame's
+    /// new glyphs go in before its first quad.
+    /// </summary>
+    void RasteriseNewGlyphs()
+    {
+        foreach (ref readonly var quad in _list.Quads)
+            if (quad.Glyph is { } glyph)
+                _glyphs.Get(glyph);
+    }
+
     void Scissor(UiBox box)
     {
         var (min, max) = (UiDrawList.NearestPixel(box.Min), UiDrawList.NearestPixel(Vector2.Max(box.Min, box.Max)));
@@ -47,7 +59,10 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
 
     void DrawShape(in UiQuad quad)
     {
-        Begin(quad.Texture is { } texture ? textures.Get(texture) : _glyphs.Texture);
+        var picture = _glyphs.Texture;
+        if (quad.Texture is { } texture && !textures.TryGet(texture, out picture))
+            return;
+        Begin(picture);
         foreach (var corner in (ReadOnlySpan<UiVertex>)[quad.A, quad.B, quad.C, quad.D])
         {
             SetColor(corner.Color);

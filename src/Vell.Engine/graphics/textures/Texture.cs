@@ -16,7 +16,8 @@ public sealed partial class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
-        _pixels = new Lazy<byte[]>(fill);
+        // A picture that fails to be made on a helper core is made again where it is needed, and fails there if at all.
+        _pixels = new Lazy<byte[]>(fill, LazyThreadSafetyMode.PublicationOnly);
     }
 
     public static Texture White { get; } = Paint(1, 1, (_, _) => Color.White);
@@ -48,6 +49,9 @@ public sealed partial class Texture
 
     /// <summary>Call <see cref="Touch"/> after writing to these.</summary>
     public byte[] Pixels => _pixels.Value;
+
+    /// <summary>Whether the pixels are made, so that reading them costs nothing.</summary>
+    public bool HasPixels => _pixels.IsValueCreated;
 
     /// <summary>A picture whose pixels are made when they are first needed.</summary>
     public static Texture Lazy(int width, int height, Func<byte[]> fill) => new(width, height, fill);

@@ -58,7 +58,7 @@ public sealed class GameWindow : IDisposable
         Show(game, isNew: true);
 
         if (capture.IsWanted)
-            capture.Deliver(ReadPicture(capture));
+            capture.Deliver(ScreenPixels.Read(capture));
         Raylib.EndDrawing();
         Textures.EndFrame();
         PrepareNext();
@@ -122,13 +122,4 @@ public sealed class GameWindow : IDisposable
         _interface.Paint(game.Ui, refills: isNew);
     }
 
-    static unsafe Texture ReadPicture(ScreenCapture capture)
-    {
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        var picture = capture.PictureOf(image.Width, image.Height);
-        picture.SetTopDown(new(image.Data, picture.Pixels.Length));
-        Raylib.UnloadImage(image);
-        return picture;
-    }
 }

@@ -121,5 +121,4 @@ public sealed class GameWindow : IDisposable
         _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled, repaints: isNew);
         _interface.Paint(game.Ui, refills: isNew);
     }
-
 }

@@ -22,12 +22,11 @@ public sealed unsafe class GpuTextures : IDisposable
     public bool TryGet(Texture texture, out Texture2D copy, bool repeats = false)
     {
         var isMade = IsMade(texture);
-        copy = isMade ? Get(texture, repeats) : default;
+        copy = isMade ? CopyOf(texture, repeats) : default;
         return isMade;
     }
 
-    /// <summary>The copy, the picture being made here if need be.</summary>
-    public Texture2D Get(Texture texture, bool repeats = false)
+    Texture2D CopyOf(Texture texture, bool repeats)
     {
         var entry = EntryOf(texture);
         if (entry.Version != texture.Version && entry.Target is null)

@@ -71,7 +71,7 @@ public sealed unsafe class GpuTextures : IDisposable
         if (texture.HasPixels || texture.IsRenderTarget || _entries.ContainsKey(texture))
             return true;
         if (!_making.TryGetValue(texture, out var making))
-            _making[texture] = making = Task.Run(() => Make(texture));
+            _making[texture] = making = StartMaking(texture);
         if (WaitsForPictures)
             making.Wait();
         if (!making.IsCompleted)
@@ -79,6 +79,9 @@ public sealed unsafe class GpuTextures : IDisposable
         _making.Remove(texture);
         return true;
     }
+
+    // Apart, because a lambda that captures the texture would cost its method an allocation at every call.
+    static Task StartMaking(Texture texture) => Task.Run(() => Make(texture));
 
     static void Make(Texture texture)
     {

@@ -68,6 +68,7 @@ static class Launcher
                 : [],
             Network = options.IsOffline ? null : () => new SocketsHttpHandler { Proxy = new ExceptLoopback() },
             WaitsForNetwork = false,
+            WritesAtOnce = false,
             SyncsWrites = true,
             Open = OpenWithSystem,
             Log = data.Log,

@@ -19,7 +19,7 @@ public sealed partial class Game : IDisposable
         Random = new Random(host.Seed);
         MakeCurrent();
 
-        Files = new DataFiles(host.DataFolder, host.SyncsWrites);
+        Files = new DataFiles(host.DataFolder, host.SyncsWrites, host.WritesAtOnce);
         Settings = GameSettings.Load(host, Files);
         Preferences = new Preferences(Files);
         Http = new HttpGateway(host);

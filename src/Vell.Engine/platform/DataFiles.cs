@@ -3,10 +3,14 @@ using System.Text;
 namespace Vell.Engine;
 
 /// <summary>The files of the player's data folder, by names such as "Save.xml" or "/Log/Gold.xml".</summary>
-public sealed class DataFiles(string folder, bool syncsWrites)
+/// <param name="writesAtOnce">Whether <see cref="ReplaceInBackground"/> writes before it returns.</param>
+public sealed class DataFiles(string folder, bool syncsWrites, bool writesAtOnce = true)
 {
     const string UnfinishedSuffix = ".writing";
     const string SetAsideSuffix = ".damaged";
+
+    /// <summary>The writes still under way in the background, by path. Only the game's own thread looks here.</summary>
+    readonly Dictionary<string, BackgroundWrite> _writing = [];
 
     /// <summary>Ends the name of the copy that the last replacement of a file took the place of.</summary>
     public const string PreviousSuffix = ".previous";
@@ -22,14 +26,14 @@ public sealed class DataFiles(string folder, bool syncsWrites)
             ? name
             : Path.Combine(Folder, name.TrimStart('/'));
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => File.Exists(Finished(name));
 
     /// <summary>Whether a folder stands where a file of that name belongs.</summary>
     public bool IsFolder(string name) => Directory.Exists(PathOf(name));
 
-    public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] ReadBytes(string name) => File.ReadAllBytes(Finished(name));
 
-    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+    public string ReadText(string name) => File.ReadAllText(Finished(name));
 
     /// <summary>The file names in a subfolder, in order; none when it does not exist.</summary>
     public string[] List(string subfolder, string pattern = "*") =>
@@ -39,9 +43,61 @@ public sealed class DataFiles(string folder, bool syncsWrites)
 
     /// <summary>Replaces a file whole or not at all: writes beside it, flushes, renames. Makes missing folders.</summary>
     /// <param name="keepsPrevious">Keeps the file replaced under the name plus <see cref="PreviousSuffix"/>.</param>
-    public void Replace(string name, ReadOnlySpan<byte> bytes, bool keepsPrevious = false)
+    public void Replace(string name, ReadOnlySpan<byte> bytes, bool keepsPrevious = false) =>
+        WriteWhole(Finished(name), bytes, keepsPrevious);
+
+    /// <inheritdoc cref="Replace(string, ReadOnlySpan{byte})"/>
+    public void Replace(string name, string text) => Replace(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Replaces a file as <see cref="Replace(string, ReadOnlySpan{byte})"/> does, with bytes that take longer to make than
+    /// a frame has, such as a screenshot's. Unless the folder writes at once, they are made and written on another core,
+    /// after any earlier such write of the file; a read or replacement of the file waits for them.
+    /// </summary>
+    public BackgroundWrite ReplaceInBackground(string name, Func<byte[]> make)
     {
         var path = PathOf(name);
+        if (writesAtOnce)
+            return BackgroundWrite.Now(() => WriteOrSayWhyNot(path, make));
+        var earlier = _writing.GetValueOrDefault(path)?.Work ?? Task.CompletedTask;
+        var writing = new BackgroundWrite(
+            earlier.ContinueWith(_ => WriteOrSayWhyNot(path, make), TaskScheduler.Default)
+        );
+        _writing[path] = writing;
+        return writing;
+    }
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    /// <summary>The full path of a name, once any write of it in the background has ended.</summary>
+    string Finished(string name)
+    {
+        var path = PathOf(name);
+        if (_writing.Remove(path, out var writing))
+            writing.Work.Wait();
+        return path;
+    }
+
+    /// <returns>Why the file could not be written, or null when it was.</returns>
+    string? WriteOrSayWhyNot(string path, Func<byte[]> make)
+    {
+        try
+        {
+            WriteWhole(path, make());
+            return null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return error.Message;
+        }
+    }
+
+    void WriteWhole(string path, ReadOnlySpan<byte> bytes, bool keepsPrevious = false)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = new FileStream(path + UnfinishedSuffix, FileMode.Create, FileAccess.Write))
         {
@@ -53,15 +109,6 @@ public sealed class DataFiles(string folder, bool syncsWrites)
             File.Replace(path + UnfinishedSuffix, path, path + PreviousSuffix, ignoreMetadataErrors: true);
         else
             File.Move(path + UnfinishedSuffix, path, overwrite: true);
-    }
-
-    /// <inheritdoc cref="Replace(string, ReadOnlySpan{byte})"/>
-    public void Replace(string name, string text) => Replace(name, Encoding.UTF8.GetBytes(text));
-
-    public void Delete(string name)
-    {
-        if (Exists(name))
-            File.Delete(PathOf(name));
     }
 
     /// <summary>

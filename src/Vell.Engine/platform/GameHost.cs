@@ -17,6 +17,12 @@ public sealed record GameHost
     /// <summary>Whether a frame waits for the replies of the one before, so that they always take one frame.</summary>
     public bool WaitsForNetwork { get; init; } = true;
 
+    /// <summary>
+    /// Whether a file meant to be written beside play is written at once, so that a game repeats exactly. A window
+    /// writes it on another core, sparing the frame.
+    /// </summary>
+    public bool WritesAtOnce { get; init; } = true;
+
     /// <summary>Whether saves are forced to the disk, against a power cut.</summary>
     public bool SyncsWrites { get; init; }
 

@@ -38,13 +38,12 @@ public sealed class CaptureManager : DisposeBase
         ScreenCapture.AtEndOfFrame(screen => picture = screen);
         yield return Wait.Until(() => picture is not null);
         _RenderTexture = picture;
-        try
-        {
-            picture!.SavePng(Game.Current.Files, Path.Combine(SavePath, name));
-        }
-        catch (Exception error) when (DataFiles.IsFileError(error))
-        {
-            Log.Error($"Cannot write the screenshot {name}: {error.Message}");
-        }
+
+        // Encoding takes tens of milliseconds, more than a frame has. The capture's texture is taken again by the next capture.
+        var shot = picture!.Copy();
+        var writing = Game.Current.Files.ReplaceInBackground(Path.Combine(SavePath, name), shot.EncodePng);
+        yield return Wait.Until(() => writing.IsDone);
+        if (writing.Error is { } error)
+            Log.Error($"Cannot write the screenshot {name}: {error}");
     }
 }

@@ -68,7 +68,7 @@ public sealed unsafe class GpuTextures : IDisposable
 
     bool IsMade(Texture texture)
     {
-        if (texture.HasPixels || texture.IsRenderTarget || _entries.ContainsKey(texture))
+        if (texture.HasPixels || texture.IsRenderTarget)
             return true;
         if (!_making.TryGetValue(texture, out var making))
             _making[texture] = making = StartMaking(texture);

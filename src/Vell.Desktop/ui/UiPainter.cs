@@ -16,8 +16,10 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
     public void Paint(UiSystem ui, bool refills = true)
     {
         if (refills)
+        {
             ui.Draw(_list);
-        RasteriseNewGlyphs();
+            RasteriseNewGlyphs();
+        }
         _windowHeight = ui.WindowSize.Y;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

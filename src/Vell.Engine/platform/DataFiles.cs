@@ -9,11 +9,11 @@ public sealed class DataFiles(string folder, bool syncsWrites, bool writesAtOnce
     const string UnfinishedSuffix = ".writing";
     const string SetAsideSuffix = ".damaged";
 
-    /// <summary>The writes still under way in the background, by path. Only the game's own thread looks here.</summary>
-    readonly Dictionary<string, BackgroundWrite> _writing = [];
-
     /// <summary>Ends the name of the copy that the last replacement of a file took the place of.</summary>
     public const string PreviousSuffix = ".previous";
+
+    /// <summary>The writes still under way in the background, by path. Only the game's own thread looks here.</summary>
+    readonly Dictionary<string, BackgroundWrite> _writing = [];
 
     public string Folder { get; } = Path.GetFullPath(folder);
 

@@ -19,13 +19,13 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         using var window = new BenchWindow();
-        using var game = new GameDriver();
+        using var game = new GameDriver(adjustHost: Plant.IntoHost);
         game.Add(BuildFloor());
 
         foreach (var quality in (GraphicsQuality[])[GraphicsQuality.Low, GraphicsQuality.Middle, GraphicsQuality.High])
         {
             RenderWorld.Current.Quality = quality;
-            var costs = Paired.Of(Frame, () => window.Redraw(game.Game), frames: 120, warmUpFrames: 60);
+            var costs = Paired.Of(Frame, () => window.DrawBare(game.Game), frames: 120, warmUpFrames: 60);
             foreach (var figure in costs.Figures(MedianRatio, TailRatio))
                 yield return figure.Of(quality);
             var painter = new ViewPainter();

@@ -30,7 +30,7 @@ public sealed class DrawnFightBenchmark : Benchmark
         var costs = new Paired();
         var (frames, calls, triangles, isWarm) = (0, 0, 0, false);
         Game? drawn = null;
-        Action redraw = () => window.Redraw(drawn!);
+        Action redraw = () => window.DrawBare(drawn!);
         fight.Play(costs.Game.BeginFrame, Draw);
         return
         [

@@ -14,21 +14,10 @@ public sealed class HeadlessFightBenchmark : Benchmark
 
     static Figure[] Measure(Fight fight)
     {
-        // A player who comes this far has long since had the code compiled and the models built. The baseline is a
-        // twin of the floor at the most crowded moment of the fight.
-        var (stepBare, mostBodies) = ((Action?)null, 0);
-        fight.Play(
-            () => { },
-            game =>
-            {
-                var bodies = game.Game.Scenes.FindAll<RigidBody>().Count;
-                if (bodies > mostBodies)
-                    (stepBare, mostBodies) = (BarePhysics.Of(game.Game).Step, bodies);
-            }
-        );
-
+        // A player who comes this far has long since had the code compiled and the models built.
+        var bare = BarePhysics.Reference();
         var costs = new Paired();
-        fight.Play(costs.Game.BeginFrame, _ => costs.EndFrame(stepBare!));
+        fight.Play(costs.Game.BeginFrame, _ => costs.EndFrame(bare.Step));
         return
         [
             new("frames", costs.Game.Count, ""),

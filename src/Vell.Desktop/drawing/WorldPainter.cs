@@ -15,7 +15,6 @@ sealed class WorldPainter : IDisposable
     // A painter for each view of the frame, so that every view's drawing lasts until the next frame and can be drawn again.
     readonly List<ViewPainter> _painters = [];
     readonly List<ViewDrawing> _drawings = [];
-    readonly GpuProgram _bare = new("scene.vert", "bare.frag");
     int _views;
     bool _drawsBatchesTwice;
 
@@ -57,35 +56,24 @@ sealed class WorldPainter : IDisposable
         Drawn = (Stream.DrawCalls, Stream.Triangles);
     }
 
-    /// <summary>
-    /// Draws the triangles that the last frame painted, each once, with a shader that only passes on their colours,
-    /// straight onto the screen: what that picture costs the device, whatever passes and shaders the game asks for.
-    /// </summary>
+    /// <summary>Draws the triangles that the last frame painted, each once, with a trivial shader straight onto the screen.</summary>
     public void DrawBare()
     {
         Canvas.BindScreen();
         Gpu.Clear(byte.MaxValue);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthTest();
         for (var view = 0; view < _views; view++)
-        {
-            _bare.Use().Set("worldToClip", _drawings[view].View.Matrix);
-            foreach (var batch in _drawings[view].Batches)
-                Stream.Draw(batch.Vertices);
-        }
+            _scene.DrawBare(_drawings[view]);
         Gpu.Restore();
     }
 
-    /// <summary>Compiles the shader of <see cref="DrawBare"/> now.</summary>
-    public void PrepareBare() => _bare.Prepare();
+    public void PrepareBare() => _scene.PrepareBare();
 
     public void Dispose()
     {
         _screenStages.Dispose();
         _scene.Dispose();
         _filters.Dispose();
-        _bare.Dispose();
         Stream.Dispose();
     }
 

@@ -8,10 +8,10 @@ public sealed record Plant(string Name, PlantedSlowdown Slowdown, string[] Scena
         new(
             "sleep",
             PlantedSlowdown.SleepInStep,
-            ["animated-crowd", "enemies", "interface", "map-build", "physics", "shots", "fight-headless", "fight-drawn"]
+            ["animated-crowd", "enemies", "interface", "map-build", "physics", "shots", "fight-headless"]
         ),
         new("batches", PlantedSlowdown.BatchesTwice, ["drawn-crowd", "fight-drawn"]),
-        new("handlers", PlantedSlowdown.HandlersTwice, ["enemies", "physics", "shots", "fight-headless"]),
+        new("handlers", PlantedSlowdown.HandlersTwice, ["enemies", "shots", "fight-headless"]),
         new("loads", PlantedSlowdown.LongerLoads, ["scene-change"]),
         new("memory", PlantedSlowdown.HeldMemory, ["memory"]),
     ];

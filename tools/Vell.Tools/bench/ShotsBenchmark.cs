@@ -6,13 +6,16 @@ public sealed class ShotsBenchmark : Benchmark
     const int Shots = 200;
     const int Targets = 100;
     const float HalfSide = 20;
-    const double MedianRatio = 7.5;
+    const double MedianRatio = 1.4;
+
+    /// <summary>Firing makes new objects; a frame that allocates more than this does so for work beyond its new shots.</summary>
+    const double BytesLimit = 14_000;
 
     public override string Name => "shots";
 
     public override IEnumerable<Figure> Measure()
     {
         using var crowd = new ShotCrowd(Shots, Targets, HalfSide);
-        return Paired.Of(crowd.Frame, BarePhysics.Reference().Step).Figures(MedianRatio);
+        return Paired.Of(crowd.Frame, BarePhysics.Reference().Step).Figures(MedianRatio, bytesLimit: BytesLimit);
     }
 }

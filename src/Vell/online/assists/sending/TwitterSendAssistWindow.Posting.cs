@@ -41,6 +41,8 @@ public sealed partial class TwitterSendAssistWindow
     {
         var isItem = kind == EnumReliefSuppliesType.Item;
         _sentAssist = isItem ? new() { Id = id, Num = value } : new() { Type = kind, Value = value };
+        // A re-send after a failure repeats this picture, and so this mark.
+        _sentAssist.Mark = AssistRules.NewMark();
         var text = LanguageManager.GetText(
             "Txt_Twitter_Send_Support",
             isItem ? Packs.NameOf(id) : AssistTexts.DropName(kind)

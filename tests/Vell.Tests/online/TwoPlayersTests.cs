@@ -83,14 +83,15 @@ public sealed class TwoPlayersTests : IDisposable
                 (EnumItemId.Beam, 1_000_000),
             }
         )
-            PostForged(
-                _bob,
-                new SupportItemData
-                {
-                    Id = id,
-                    Num = count,
-                    Mark = AssistRules.NewMark(),
-                }
+            _bob.PostPicture(
+                Picture(
+                    new SupportItemData
+                    {
+                        Id = id,
+                        Num = count,
+                        Mark = AssistRules.NewMark(),
+                    }
+                )
             );
 
         _ann.StartRun(new RunSetup());
@@ -138,7 +139,7 @@ public sealed class TwoPlayersTests : IDisposable
             payload.Mark = AssistRules.NewMark();
             var picture = Picture(payload);
             for (var copy = 0; copy < 2; copy++)
-                postsOf[PostPicture(_bob, picture)] = payload;
+                postsOf[_bob.PostPicture(picture)] = payload;
         }
         var genuine = PostGenuineTwice(_bob, EnumItemId.GAS_Small, postsOf);
 
@@ -217,25 +218,19 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     /// <summary>Sends an item from the send window, and posts the very same picture once more.</summary>
-    SupportItemData PostGenuineTwice(TestGame sender, EnumItemId item, Dictionary<string, SupportItemData> postsOf)
+    static SupportItemData PostGenuineTwice(
+        TestGame sender,
+        EnumItemId item,
+        Dictionary<string, SupportItemData> postsOf
+    )
     {
         sender.PostItem(item);
         sender.AnswerSendResult();
-        TweetObject? post = null;
-        sender.Complete(
-            TwitterClient.GetUserTimeLine(
-                TwitterClient.UserId,
-                1,
-                (_, reply) =>
-                    post = SearchTweetResponse.TryReadTimeline(reply, out var found) ? found.statuses[0] : null
-            )
-        );
+        var (post, picture) = sender.LastPost();
         string? xml = null;
-        sender.Complete(AssistPicture.Download(post!.PictureAddress!, text => xml = text));
+        sender.Complete(AssistPicture.Download(post.PictureAddress!, text => xml = text));
         var payload = AssistPicture.ReadItem(xml!, PayloadSender.Player)!;
-        var download = sender.Game.Http.Get(post.PictureAddress!);
-        sender.Step();
-        postsOf[post.id_str] = postsOf[PostPicture(sender, Texture.Decode(download.Reply.Body)!)] = payload;
+        postsOf[post.id_str] = postsOf[sender.PostPicture(picture)] = payload;
         return payload;
     }
 
@@ -245,22 +240,6 @@ public sealed class TwoPlayersTests : IDisposable
             Texture.Paint(640, 360, (u, v) => new Color(u, v, 0)),
             CryptographyHelper.ForQrCode
         );
-
-    /// <summary>Posts a picture made with the cipher that ships with the game, as anybody could.</summary>
-    static void PostForged(TestGame sender, SupportItemData payload) => PostPicture(sender, Picture(payload));
-
-    /// <returns>The id of the post.</returns>
-    static string PostPicture(TestGame sender, Texture picture)
-    {
-        TweetUploadMedia? media = null;
-        sender.Complete(TwitterClient.SendMedia(picture, (_, reply) => WebReply.TryRead(reply, out media)));
-        var status = $"Supplies\r\n{LanguageManager.GetText("Txt_Twitter_Tag")}";
-        TweetObject? post = null;
-        sender.Complete(
-            TwitterClient.SendTweet(status, (_, reply) => WebReply.TryRead(reply, out post), media!.media_id_string)
-        );
-        return post!.id_str;
-    }
 
     [Fact]
     public void Both_see_the_same_world_ranking_and_sending_again_publishes_the_row_that_failed()

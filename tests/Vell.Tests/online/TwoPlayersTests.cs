@@ -181,6 +181,28 @@ public sealed class TwoPlayersTests : IDisposable
             : $"{payload.Type} floor {payload.Value}";
     }
 
+    [Fact]
+    public void A_friends_copy_of_a_sent_assist_gives_its_sender_nothing_back()
+    {
+        _ann.SignIn();
+        _bob.SignIn();
+        _ann.BefriendLastPilot();
+        _bob.StartRun(new RunSetup { Items = [new(EnumItemId.GAS_Small, 1)] });
+        _bob.PostItem(EnumItemId.GAS_Small);
+        _bob.AnswerSendResult();
+        var (post, picture) = _bob.LastPost();
+        _ann.PostPicture(picture, post.text);
+
+        _bob.BefriendLastPilot();
+        _bob.Open(MainScene.Name);
+        _bob.WaitForFloor();
+        _bob.OpenAssists();
+        _bob.Click(Assert.Single(_bob.FindAll<TwitterTimelineSupportItem>()));
+        _bob.Settle();
+        Assert.False(_bob.IsShown("ReceiveAssist"));
+        Assert.Equal(0, _bob.Run.CountOf(EnumItemId.GAS_Small));
+    }
+
     const string CannotBeUsed = "cannot be used";
     const string NotAgain = "nothing, already taken";
 

@@ -146,56 +146,29 @@ public sealed class AssistsShot : Shot
         game.Wait(0.3f);
         studio.SaveChecked(game, "refused");
 
-        void Click(string button, string? label = null)
-        {
-            game.Click(button);
-            game.Wait(0.3f);
-            if (label is not null)
-                studio.SaveChecked(game, label);
-        }
-    }
-}
-
-/// <summary>A friend's assist posted twice, and one that no player could send, in the drawer.</summary>
-public sealed class AssistCopiesShot : Shot
-{
-    public override void Take(Studio studio)
-    {
-        using var services = new TestServices();
-        var (game, friend) = (
-            studio.NewGame(adjustHost: services.Connect),
-            studio.NewGame(adjustHost: services.Connect)
-        );
-        game.SignIn();
-        friend.SignIn();
-        friend.StartRun(new RunSetup { Items = [new(EnumItemId.Napalm, 1)] });
-        friend.PostItem(EnumItemId.Napalm);
-        friend.AnswerSendResult();
-        friend.PostPicture(friend.LastPost().Picture);
+        // A copy of the assist taken above is taken already, and no pilot could send the developer's bomb.
+        game.ClickThrough("ReceiveImpossible/Close");
+        var (post, picture) = friend.LastPost();
+        friend.PostPicture(picture, post.text);
         var bomb = new SupportItemData
         {
             Id = EnumItemId.NapalmDebug,
             Num = 1,
             Mark = AssistRules.NewMark(),
         };
-        friend.PostPicture(AssistPicture.Hide(bomb, friend.LastPost().Picture, CryptographyHelper.ForQrCode));
-
-        game.BefriendLastPilot();
-        game.StartRun(new RunSetup());
+        friend.PostPicture(AssistPicture.Hide(bomb, picture, CryptographyHelper.ForQrCode));
         game.OpenAssists();
-        studio.SaveChecked(game, "listed");
+        game.Wheel("Posts/List", -100);
+        game.Wait(0.3f);
+        studio.SaveChecked(game, "copies");
         var unusable = LanguageManager.GetText("Txt_Twitter_Receive_Unusable");
-        var cards = game.FindAll<TwitterTimelineSupportItem>();
-        var copies = cards.Where(card => !card._TweetText.Text.EndsWith(unusable)).ToList();
-        Click(cards.Except(copies).Single(), "unusable");
-        game.ClickThrough("ReceiveImpossible/Close");
-        Click(copies[0]);
-        game.ClickThrough("ReceiveAssist/OK");
-        Click(copies[1], "copy-taken");
+        game.Click(game.FindAll<TwitterTimelineSupportItem>().Find(card => card._TweetText.Text.EndsWith(unusable))!);
+        game.Wait(0.3f);
+        studio.SaveChecked(game, "unusable");
 
-        void Click(TwitterTimelineSupportItem card, string? label = null)
+        void Click(string button, string? label = null)
         {
-            game.Click(card);
+            game.Click(button);
             game.Wait(0.3f);
             if (label is not null)
                 studio.SaveChecked(game, label);

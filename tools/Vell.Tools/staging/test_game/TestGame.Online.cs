@@ -79,12 +79,14 @@ public sealed partial class TestGame
     }
 
     /// <summary>Posts a picture as an assist, with whatever it hides: the cipher ships with the game, so anybody can.</summary>
+    /// <param name="status">The text of the post; by default a word and the tag that marks an assist.</param>
     /// <returns>The id of the post.</returns>
-    public string PostPicture(Texture picture)
+    public string PostPicture(Texture picture, string? status = null)
     {
+        Game.MakeCurrent();
         TweetUploadMedia? media = null;
         Complete(TwitterClient.SendMedia(picture, (_, reply) => WebReply.TryRead(reply, out media)));
-        var status = $"Supplies\r\n{LanguageManager.GetText("Txt_Twitter_Tag")}";
+        status ??= $"Supplies\r\n{LanguageManager.GetText("Txt_Twitter_Tag")}";
         TweetObject? post = null;
         Complete(
             TwitterClient.SendTweet(status, (_, reply) => WebReply.TryRead(reply, out post), media!.media_id_string)
@@ -95,6 +97,7 @@ public sealed partial class TestGame
     /// <summary>The latest post of the signed-in account, with its picture as it was downloaded.</summary>
     public (TweetObject Post, Texture Picture) LastPost()
     {
+        Game.MakeCurrent();
         SearchTweetResponse? timeline = null;
         Complete(
             TwitterClient.GetUserTimeLine(

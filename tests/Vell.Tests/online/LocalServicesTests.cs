@@ -30,6 +30,34 @@ public sealed class LocalServicesTests
         Assert.Equal(1, ServicesDatabase.CountRows(path, "tokens"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    public void A_folder_standing_where_the_database_or_its_journal_belongs_is_kept_aside_and_the_services_start(
+        string ending
+    )
+    {
+        using var folder = new ScratchFolder();
+        var path = Path.Combine(folder.Path, "services.db");
+        if (ending != "")
+            new TestServices(path).Dispose();
+        var inTheWay = Directory.CreateDirectory(path + ending).FullName;
+        File.WriteAllText(Path.Combine(inTheWay, "note.txt"), "mine");
+
+        using var services = new TestServices(path);
+        using var player = new TestGame(MenuScenes.Title, services.Connect);
+        player.EnterHub();
+        player.SignIn();
+
+        Assert.False(player.Flags.IsOfflineMode);
+        Assert.Contains("folder", Assert.Single(services.Reports));
+        var kept = Assert.Single(Directory.GetDirectories(folder.Path, "services.db.damaged-*"));
+        Assert.EndsWith(ending, kept);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(kept, "note.txt")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "services.db.damaged-*"));
+        Assert.Equal(1, ServicesDatabase.CountRows(path, "tokens"));
+    }
+
     [Fact]
     public void Signing_in_again_on_the_same_device_replaces_the_token_instead_of_adding_one()
     {

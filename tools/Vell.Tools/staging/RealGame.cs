@@ -75,6 +75,14 @@ public sealed class RealGame : IDisposable
         Kill();
         if (Log != "")
             File.Delete(Path.Combine(DataFolder, "vell.log"));
+        Restart(arguments);
+    }
+
+    /// <summary>Starts the program again on all that the last launch left, its log too, as a player would after a crash.</summary>
+    /// <remarks>Until the new launch has begun a log of its own, <see cref="Log"/> still reads the last one.</remarks>
+    public void Restart(params string[] arguments)
+    {
+        Kill();
         _complaints.Clear();
         _program = StartProgram(_display, ["--data", DataFolder, .. arguments]);
         _program.ErrorDataReceived += (_, line) =>

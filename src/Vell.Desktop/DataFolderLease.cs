@@ -88,7 +88,14 @@ sealed class DataFolderLease : IDisposable
 
     public void Dispose()
     {
-        _log.BaseStream.Dispose();
+        try
+        {
+            _log.BaseStream.Dispose();
+        }
+        catch (IOException)
+        {
+            // The lines that a full disk held back are lost, and the file is closed all the same.
+        }
         _lock.Dispose();
     }
 }

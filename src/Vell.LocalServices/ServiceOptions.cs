@@ -44,8 +44,9 @@ public sealed record ServiceOptions
     public Func<DateTimeOffset> Now { get; init; } = () => DateTimeOffset.UtcNow;
 
     /// <summary>
-    /// Told what the services mended by themselves, such as a damaged database begun anew, and what they refused that
-    /// no game sends, such as a score that no run makes. Called on their thread.
+    /// Told, in a sentence, what the services mended by themselves, could not do or refused, such as a damaged database
+    /// begun anew, a request that a full disk kept from being answered or a score that no run makes. Called on their
+    /// threads.
     /// </summary>
     public Action<string> Report { get; init; } = _ => { };
 }

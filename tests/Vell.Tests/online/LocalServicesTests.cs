@@ -17,13 +17,7 @@ public sealed class LocalServicesTests
         byte[] staleJournal = [.. Enumerable.Repeat((byte)0x5a, 4096)];
         File.WriteAllBytes(path + "-wal", staleJournal);
 
-        using var services = new TestServices(path);
-        using var player = new TestGame(MenuScenes.Title, services.Connect);
-        player.EnterHub();
-        player.SignIn();
-
-        Assert.False(player.Flags.IsOfflineMode);
-        Assert.Contains("is damaged", Assert.Single(services.Reports));
+        Assert.Contains("is damaged", SignInOnline(path));
         var kept = Assert.Single(
             Directory.GetFiles(folder.Path, "services.db.damaged-*"),
             name => !name.EndsWith("-wal") && !name.EndsWith("-shm")
@@ -46,13 +40,7 @@ public sealed class LocalServicesTests
         var inTheWay = Directory.CreateDirectory(path + ending).FullName;
         File.WriteAllText(Path.Combine(inTheWay, "note.txt"), "mine");
 
-        using var services = new TestServices(path);
-        using var player = new TestGame(MenuScenes.Title, services.Connect);
-        player.EnterHub();
-        player.SignIn();
-
-        Assert.False(player.Flags.IsOfflineMode);
-        Assert.Contains("folder", Assert.Single(services.Reports));
+        Assert.Contains("folder", SignInOnline(path));
         var kept = Assert.Single(Directory.GetDirectories(folder.Path, "services.db.damaged-*"));
         Assert.EndsWith(ending, kept);
         Assert.Equal("mine", File.ReadAllText(Path.Combine(kept, "note.txt")));
@@ -150,6 +138,17 @@ public sealed class LocalServicesTests
         game.EnterHub();
         Assert.Equal(name, game.Game.Preferences.Get(NCMBUserName));
         Assert.True(AsksProfile(game));
+    }
+
+    /// <summary>Has a player sign in through services on the file. Returns the one thing that the services told of.</summary>
+    static string SignInOnline(string path)
+    {
+        using var services = new TestServices(path);
+        using var player = new TestGame(MenuScenes.Title, services.Connect);
+        player.EnterHub();
+        player.SignIn();
+        Assert.False(player.Flags.IsOfflineMode);
+        return Assert.Single(services.Reports);
     }
 
     /// <summary>The address that the program serves at, once it says so.</summary>

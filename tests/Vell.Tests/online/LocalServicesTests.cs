@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using static Vell.Constant;
@@ -52,7 +51,7 @@ public sealed class LocalServicesTests
     public void On_a_full_disk_the_services_say_why_they_keep_nothing_take_scores_again_once_there_is_room_and_end_well()
     {
         using var disk = new SmallDisk(megabytes: 1, folder => RealGame.Command("--serve", "0", "--data", folder));
-        var address = ServingAddress(disk.Program);
+        var address = ServingAddress(disk);
         using var game = new TestGame(adjustHost: host => TestServices.ConnectTo(address, host));
 
         Assert.True(SendScore(game, 100));
@@ -152,11 +151,16 @@ public sealed class LocalServicesTests
     }
 
     /// <summary>The address that the program serves at, once it says so.</summary>
-    static string ServingAddress(Process program) =>
-        program.StandardOutput.ReadLine() is { } line
-        && Regex.Match(line, @"Serving at (\S+)\.") is { Success: true } said
-            ? said.Groups[1].Value
-            : throw new PlayFailedException($"The services did not start: {program.StandardError.ReadToEnd()}");
+    static string ServingAddress(SmallDisk disk)
+    {
+        if (
+            disk.Program.StandardOutput.ReadLine() is { } line
+            && Regex.Match(line, @"Serving at (\S+)\.") is { Success: true } said
+        )
+            return said.Groups[1].Value;
+        disk.Program.WaitForExit();
+        throw new PlayFailedException($"The services did not start: {string.Join('\n', disk.Complaints)}");
+    }
 
     static bool SendScore(TestGame game, int score)
     {

@@ -26,7 +26,8 @@ public sealed class TweetNumberSave
 
     public void Load() => Table = _file.Read() ?? new TweetNumberTable();
 
-    public void Save() => _file.Write(Table);
+    /// <returns>Whether the table reached the file; should it not, the write is made again until it lands.</returns>
+    public bool Save() => _file.Write(Table, retry: Save);
 
     public bool IsTaken(string postId) => Table.Rows.Exists(row => row?.Number == postId);
 
@@ -35,6 +36,6 @@ public sealed class TweetNumberSave
     public bool MarkTaken(string postId)
     {
         Table.Rows.Add(new TweetNumberRow { Number = postId, Date = Time.LocalNow });
-        return _file.Write(Table);
+        return Save();
     }
 }

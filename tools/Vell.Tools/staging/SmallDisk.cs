@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Vell.Tools;
+
+/// <summary>
+/// A data folder on a small file system of its own, which can be filled to the last byte or made read-only while a
+/// game uses it, and given back. Mounting it takes the rights of the system's administrator.
+/// </summary>
+public sealed class SmallDisk : IDisposable
+{
+    const string Size = "8m";
+    const int FillerChunk = 64 << 10;
+    const string FillerName = "filler";
+
+    readonly string _mountPoint = Directory.CreateTempSubdirectory("vell-disk-").FullName;
+
+    public SmallDisk()
+    {
+        Mount("-t", "tmpfs", "-o", $"size={Size}", "tmpfs", _mountPoint);
+        Directory.CreateDirectory(Folder);
+    }
+
+    /// <summary>The data folder, one level down, so that filling the disk leaves the folder's own files alone.</summary>
+    public string Folder => Path.Combine(_mountPoint, "data");
+
+    /// <summary>Takes every byte that is left, so that the next write of any size fails.</summary>
+    public void Fill()
+    {
+        var chunk = new byte[FillerChunk];
+        // Unbuffered, so that nothing is left over to fail again when the file is closed.
+        using var filler = new FileStream(
+            Path.Combine(_mountPoint, FillerName),
+            FileMode.Append,
+            FileAccess.Write,
+            FileShare.None,
+            bufferSize: 0
+        );
+        try
+        {
+            while (true)
+            {
+                filler.Write(chunk);
+            }
+        }
+        catch (IOException)
+        {
+            // The disk is full; a last page may still take a few bytes, which the next loop would take too.
+            for (var size = FillerChunk / 2; size > 0; size /= 2)
+            {
+                try
+                {
+                    filler.Write(chunk, 0, size);
+                }
+                catch (IOException) { }
+            }
+        }
+    }
+
+    public void MakeRoom() => File.Delete(Path.Combine(_mountPoint, FillerName));
+
+    public void SetReadOnly(bool isReadOnly) => Mount("-o", isReadOnly ? "remount,ro" : "remount,rw", _mountPoint);
+
+    public void Dispose()
+    {
+        Run("umount", "-l", _mountPoint);
+        Directory.Delete(_mountPoint, recursive: true);
+    }
+
+    static void Mount(params string[] arguments) => Run("mount", arguments);
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardError = true, UseShellExecute = false }
+        )!;
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {errors.Trim()}");
+    }
+}

@@ -13,6 +13,7 @@ public sealed class SmallDisk : IDisposable
     const string FillerName = "filler";
 
     readonly string _mountPoint = Directory.CreateTempSubdirectory("vell-disk-").FullName;
+    bool _isReadOnly;
 
     public SmallDisk()
     {
@@ -58,10 +59,27 @@ public sealed class SmallDisk : IDisposable
 
     public void MakeRoom() => File.Delete(Path.Combine(_mountPoint, FillerName));
 
-    public void SetReadOnly(bool isReadOnly) => Mount("-o", isReadOnly ? "remount,ro" : "remount,rw", _mountPoint);
+    /// <summary>
+    /// Lays a read-only view of the data folder over it, or takes it away. A program that holds a file open for writing,
+    /// such as its log, goes on writing that one: the disk itself could not be made read-only under it.
+    /// </summary>
+    public void SetReadOnly(bool isReadOnly)
+    {
+        if (isReadOnly == _isReadOnly)
+            return;
+        if (isReadOnly)
+        {
+            Mount("--bind", Folder, Folder);
+            Mount("-o", "remount,bind,ro", Folder);
+        }
+        else
+            Run("umount", Folder);
+        _isReadOnly = isReadOnly;
+    }
 
     public void Dispose()
     {
+        SetReadOnly(false);
         Run("umount", "-l", _mountPoint);
         Directory.Delete(_mountPoint, recursive: true);
     }

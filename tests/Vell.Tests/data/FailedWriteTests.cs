@@ -5,7 +5,7 @@ public sealed class FailedWriteTests : IDisposable
 {
     const float PastARetry = 6;
 
-    readonly SmallDisk _disk = new();
+    readonly MountedDisk _disk = new();
     readonly TestGame _game;
 
     public FailedWriteTests() => _game = new TestGame(adjustHost: host => host with { DataFolder = _disk.Folder });
@@ -33,7 +33,7 @@ public sealed class FailedWriteTests : IDisposable
     )
     {
         var before = RetireOnFloor3WithSilver(language);
-        Begin(trouble);
+        var end = Begin(trouble);
 
         _game.Tap(Key.Escape);
         _game.Click("RetireWindow/OK");
@@ -48,7 +48,7 @@ public sealed class FailedWriteTests : IDisposable
         Assert.Equal(before.Silver, SaveData.GetInstance().Data.Silver);
         Assert.Equal(before, Standing.OnDisk(_disk.Folder));
 
-        End(trouble);
+        end();
         _game.Wait(PastARetry);
         _game.Restart();
         _game.Open(MenuScenes.Title);
@@ -60,7 +60,7 @@ public sealed class FailedWriteTests : IDisposable
     public void A_booking_that_could_not_finish_keeps_the_record_and_is_finished_once_by_a_later_launch()
     {
         var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
-        Begin(Trouble.FileWhereTheScoreFolderGoes);
+        var end = Begin(Trouble.FileWhereTheScoreFolderGoes);
         _game.Tap(Key.Escape);
         _game.Click("RetireWindow/OK");
         _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
@@ -75,7 +75,7 @@ public sealed class FailedWriteTests : IDisposable
         _game.Dismiss("WriteTroubleWindow");
         Assert.Equal(before with { Plays = 1 }, Standing.OnDisk(_disk.Folder));
 
-        End(Trouble.FileWhereTheScoreFolderGoes);
+        end();
         _game.Relaunch();
         _game.Open(MenuScenes.Title);
         _game.EnterHub();
@@ -140,35 +140,21 @@ public sealed class FailedWriteTests : IDisposable
         return Standing.OnDisk(_disk.Folder);
     }
 
-    void Begin(Trouble trouble)
+    /// <summary>Brings the trouble about, and gives back the way to end it.</summary>
+    Action Begin(Trouble trouble)
     {
+        var scoreFolder = Path.Combine(_disk.Folder, "LocalScore");
         switch (trouble)
         {
             case Trouble.FullDisk:
                 _disk.Fill();
-                break;
+                return _disk.MakeRoom;
             case Trouble.ReadOnlyDisk:
                 _disk.SetReadOnly(true);
-                break;
-            case Trouble.FileWhereTheScoreFolderGoes:
-                File.WriteAllText(Path.Combine(_disk.Folder, "LocalScore"), "not a folder");
-                break;
-        }
-    }
-
-    void End(Trouble trouble)
-    {
-        switch (trouble)
-        {
-            case Trouble.FullDisk:
-                _disk.MakeRoom();
-                break;
-            case Trouble.ReadOnlyDisk:
-                _disk.SetReadOnly(false);
-                break;
-            case Trouble.FileWhereTheScoreFolderGoes:
-                File.Delete(Path.Combine(_disk.Folder, "LocalScore"));
-                break;
+                return () => _disk.SetReadOnly(false);
+            default:
+                File.WriteAllText(scoreFolder, "not a folder");
+                return () => File.Delete(scoreFolder);
         }
     }
 }

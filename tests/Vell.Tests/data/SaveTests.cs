@@ -189,7 +189,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_failed_write_is_logged_and_leaves_the_last_good_save()
     {
-        using var disk = new SmallDisk();
+        using var disk = new MountedDisk();
         using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
         var account = SaveData.GetInstance();
         disk.Fill();

@@ -69,7 +69,7 @@ public sealed class DiskVerb : Verb
         string pictures
     )
     {
-        using var disk = new SmallDisk();
+        using var disk = new MountedDisk();
         using var twin = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
         Stock(twin, language);
         var before = Books.Read(disk.Folder);
@@ -152,7 +152,7 @@ public sealed class DiskVerb : Verb
         Thread.Sleep(Settling);
     }
 
-    static void Begin(SmallDisk disk, Trouble trouble)
+    static void Begin(MountedDisk disk, Trouble trouble)
     {
         if (trouble == Trouble.FullDisk)
             disk.Fill();
@@ -160,7 +160,7 @@ public sealed class DiskVerb : Verb
             disk.SetReadOnly(true);
     }
 
-    static void End(SmallDisk disk, Trouble trouble)
+    static void End(MountedDisk disk, Trouble trouble)
     {
         if (trouble == Trouble.FullDisk)
             disk.MakeRoom();

@@ -1,99 +1,97 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Vell.Tools;
 
 /// <summary>
-/// A data folder on a small file system of its own, which can be filled to the last byte or made read-only while a
-/// game uses it, and given back. Mounting it takes the rights of the system's administrator.
+/// A program that runs on a small file system, which can be filled up and emptied again: a tmpfs mounted over a
+/// scratch folder in a mount namespace of the program's own, so that nothing else sees it and it ends with the program.
 /// </summary>
 public sealed class SmallDisk : IDisposable
 {
-    const string Size = "8m";
-    const int FillerChunk = 64 << 10;
-    const string FillerName = "filler";
+    const int BlockBytes = 4096;
 
-    readonly string _mountPoint = Directory.CreateTempSubdirectory("vell-disk-").FullName;
-    bool _isReadOnly;
+    readonly ScratchFolder _mountPoint = new();
+    readonly ConcurrentQueue<string> _complaints = [];
 
-    public SmallDisk()
+    /// <param name="command">The program and its arguments, given the folder where it finds the disk.</param>
+    public SmallDisk(int megabytes, Func<string, string[]> command)
     {
-        Mount("-t", "tmpfs", "-o", $"size={Size}", "tmpfs", _mountPoint);
-        Directory.CreateDirectory(Folder);
+        Program = Process.Start(
+            new ProcessStartInfo(
+                "unshare",
+                [
+                    "--map-root-user",
+                    "--mount",
+                    "sh",
+                    "-c",
+                    $"mount -t tmpfs -o size={megabytes}m tmpfs \"$0\" && exec \"$@\"",
+                    _mountPoint.Path,
+                    .. command(_mountPoint.Path),
+                ]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        Program.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                _complaints.Enqueue(line.Data);
+        };
+        Program.BeginErrorReadLine();
+        // The program's own files can be opened from outside only through the root of its namespace.
+        Path = $"/proc/{Program.Id}/root{_mountPoint.Path}";
     }
 
-    /// <summary>The data folder, one level down, so that filling the disk leaves the folder's own files alone.</summary>
-    public string Folder => Path.Combine(_mountPoint, "data");
+    public Process Program { get; }
 
-    /// <summary>Takes every byte that is left, so that the next write of any size fails.</summary>
-    public void Fill()
+    /// <summary>The lines that the program has printed as errors.</summary>
+    public IReadOnlyCollection<string> Complaints => _complaints;
+
+    /// <summary>The disk's top folder, as this process reaches it.</summary>
+    public string Path { get; }
+
+    string FillerPath => System.IO.Path.Combine(Path, "filler");
+
+    /// <summary>Takes up every byte that is left.</summary>
+    public void Fill() => TakeAllRoom(FillerPath);
+
+    /// <summary>Writes to a file until its disk has no room left.</summary>
+    public static void TakeAllRoom(string fillerPath)
     {
-        var chunk = new byte[FillerChunk];
-        // Unbuffered, so that nothing is left over to fail again when the file is closed.
-        using var filler = new FileStream(
-            Path.Combine(_mountPoint, FillerName),
-            FileMode.Append,
-            FileAccess.Write,
-            FileShare.None,
-            bufferSize: 0
-        );
+        // Unbuffered, so that closing the file has nothing left to write.
+        using var filler = new FileStream(fillerPath, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[BlockBytes];
         try
         {
             while (true)
-            {
-                filler.Write(chunk);
-            }
+                filler.Write(block);
         }
         catch (IOException)
         {
-            // The disk is full; a last page may still take a few bytes, which the next loop would take too.
-            for (var size = FillerChunk / 2; size > 0; size /= 2)
-            {
-                try
-                {
-                    filler.Write(chunk, 0, size);
-                }
-                catch (IOException) { }
-            }
+            // No room is left.
         }
     }
 
-    public void MakeRoom() => File.Delete(Path.Combine(_mountPoint, FillerName));
+    public void GiveRoomBack() => File.Delete(FillerPath);
 
-    /// <summary>
-    /// Lays a read-only view of the data folder over it, or takes it away. A program that holds a file open for writing,
-    /// such as its log, goes on writing that one: the disk itself could not be made read-only under it.
-    /// </summary>
-    public void SetReadOnly(bool isReadOnly)
+    /// <summary>Asks the program to end, as the system does at shut-down, and returns its exit code.</summary>
+    public int End()
     {
-        if (isReadOnly == _isReadOnly)
-            return;
-        if (isReadOnly)
-        {
-            Mount("--bind", Folder, Folder);
-            Mount("-o", "remount,bind,ro", Folder);
-        }
-        else
-            Run("umount", Folder);
-        _isReadOnly = isReadOnly;
+        using (var terminate = Process.Start("kill", ["-TERM", $"{Program.Id}"]))
+            terminate.WaitForExit();
+        Program.WaitForExit();
+        return Program.ExitCode;
     }
 
     public void Dispose()
     {
-        SetReadOnly(false);
-        Run("umount", "-l", _mountPoint);
-        Directory.Delete(_mountPoint, recursive: true);
-    }
-
-    static void Mount(params string[] arguments) => Run("mount", arguments);
-
-    static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(
-            new ProcessStartInfo(program, arguments) { RedirectStandardError = true, UseShellExecute = false }
-        )!;
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {errors.Trim()}");
+        if (!Program.HasExited)
+            Program.Kill();
+        Program.WaitForExit();
+        Program.Dispose();
+        _mountPoint.Dispose();
     }
 }

@@ -33,6 +33,25 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void Enter_spends_no_gold_on_the_game_over_while_a_click_on_Continue_pays_and_goes_on()
+    {
+        using var game = TestGame.OnFloor(3);
+        var save = SaveData.GetInstance();
+        save.GainGoldAd(30 - (int)save.Data.Gold);
+        game.ClickThrough("QuitButton", "RetireWindow/OK");
+        Assert.True(game.CanClick("GameOverWindow/Continue"));
+
+        game.Tap(Key.Return);
+        game.Settle();
+        Assert.True(game.Flags.DispGameOverWindow);
+        Assert.Equal(30, save.Data.Gold);
+
+        game.Click("GameOverWindow/Continue");
+        game.WaitForFloor();
+        Assert.Equal(20, save.Data.Gold);
+    }
+
+    [Fact]
     public void A_video_buys_one_more_try_at_the_timed_tower()
     {
         using var game = TestGame.InRun(new RunSetup { Mode = EnumTowerMode.Minutes });

@@ -36,6 +36,22 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_an_open_list_before_it_leaves_the_settings()
+    {
+        _game.Open(MenuScenes.Settings);
+        _game.Click("Language");
+        _game.WaitUntil(() => _game.CanClick("Option1"));
+
+        _game.Tap(Key.Escape);
+        _game.Settle();
+        Assert.False(_game.IsShown("Option1"));
+        Assert.Equal(MenuScenes.Settings, _game.SceneName);
+
+        _game.Tap(Key.Escape);
+        _game.WaitForScene(MenuScenes.Hub);
+    }
+
+    [Fact]
     public void Escape_pushes_the_assist_drawer_in_before_it_asks_to_retire()
     {
         _game.StartRun(new RunSetup());

@@ -48,8 +48,8 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// The header's way straight to the hub, for a screen inside another: there Escape and the home button go back one
-    /// step instead.
+    /// The header's way straight to the hub, for a screen inside another, whose back button and Escape lead one step
+    /// back instead.
     /// </summary>
     public static FixedButton HubButton(string name = "HomeButton") => Button(name, "Txt_Hub_Title").Sized(120, 40);
 

@@ -15,7 +15,6 @@ sealed class Senses(Vector3 gun)
     const float LineRadius = 0.25f;
 
     readonly List<Collider> _near = [];
-    readonly List<Collider> _touching = [];
     readonly List<RaycastHit> _hits = [];
 
     public List<Threat> Threats { get; } = [];
@@ -64,13 +63,16 @@ sealed class Senses(Vector3 gun)
         var line = (to - from).Flat;
         var ahead = MathF.Min(gun.Z, line.Length());
         var start = from.Flat + line.Normalized * ahead + Vector3.Up * gun.Y;
-        foreach (var collider in Physics.OverlapSphere(start, RoundRadius, into: _touching))
-            if (IsInTheWay(collider))
-                return collider.Owner;
-        foreach (
-            var hit in Physics.SphereCastAll(start, LineRadius, line.Normalized, line.Length() - ahead, into: _hits)
-        )
-            if (hit.Distance > 0 && IsInTheWay(hit.Collider))
+        // A cast names each collider once, where it first meets it. The walls of a map are one collider, so a wall that
+        // the wider line grazes at the muzzle would hide one that the round itself meets further on.
+        return FirstInTheWay(start, RoundRadius, line.Normalized, line.Length() - ahead, countsStart: true)
+            ?? FirstInTheWay(start, LineRadius, line.Normalized, line.Length() - ahead, countsStart: false);
+    }
+
+    SceneObject? FirstInTheWay(Vector3 start, float radius, Vector3 direction, float length, bool countsStart)
+    {
+        foreach (var hit in Physics.SphereCastAll(start, radius, direction, length, into: _hits))
+            if ((countsStart || hit.Distance > 0) && IsInTheWay(hit.Collider))
                 return hit.Object;
         return null;
     }

@@ -1,3 +1,4 @@
+using static Vell.Constant.EnumEnemyId;
 using static Vell.DefinedMapObjects;
 
 namespace Vell.Tests;
@@ -5,6 +6,23 @@ namespace Vell.Tests;
 /// <summary>How the autopilot gets out of the fights that held it up on the field.</summary>
 public sealed class FieldPilotTests
 {
+    [Fact]
+    public void A_machine_held_round_a_corner_shoots_past_the_wall_at_what_holds_it()
+    {
+        using var fight = new Skirmish();
+        var tank = fight.Spawn(CaptureTank_01, 1.1f, bearing: -153);
+        var hold = tank.Owner.Require<MachineHold>();
+        Assert.True(fight.Run(8, () => hold.IsHolding));
+
+        // Where a tank held a machine for minutes: the corner of the wall stands between the muzzle and the tank's middle.
+        var wall = OpenCorner(fight.Game.Maps.ShownGrid!);
+        fight.Game.PlaceMachine(wall + new Vector3(-0.38f, 0, 1.02f), fight.Machine.Transform.Forward.Yaw);
+        fight.Run(0.1f);
+        tank.Transform.Position = wall + new Vector3(-0.92f, 0, -0.05f);
+
+        Assert.True(Fly(fight, seconds: 10, until: () => !tank.IsAlive()));
+    }
+
     [Theory]
     [InlineData(0.1f, 0.9f, true)]
     [InlineData(-0.6f, 1.4f, false)]
@@ -18,6 +36,20 @@ public sealed class FieldPilotTests
         var obstacle = senses.Obstacle(wall + new Vector3(x, 0, z), wall + Vector3.Left);
 
         Assert.Equal(isStopped, obstacle is not null);
+    }
+
+    /// <summary>The pilot plays on, with the machine kept whole and the world running.</summary>
+    static bool Fly(Skirmish fight, float seconds, Func<bool> until)
+    {
+        var pilot = FieldPilot.For(fight.Floor, fight.Game.Maps.ShownGrid!, fight.Machine, new Hands(fight.Game.Input));
+        return fight.Run(
+            seconds,
+            () =>
+            {
+                pilot.Act();
+                return until();
+            }
+        );
     }
 
     /// <summary>The middle of a wall cell whose top left corner has plain floor on both sides and between them.</summary>

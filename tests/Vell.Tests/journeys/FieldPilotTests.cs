@@ -38,15 +38,31 @@ public sealed class FieldPilotTests
         Assert.Equal(isStopped, obstacle is not null);
     }
 
+    [Fact]
+    public void A_slime_that_a_missile_would_multiply_is_fought_with_the_gun_alone()
+    {
+        using var fight = new Skirmish(items: new ItemPossessionData(EnumItemId.ShotShell, 50));
+        var slime = fight.Spawn(Slime_04, 4);
+
+        Assert.True(Fly(fight, seconds: 20, until: () => !slime.IsAlive()));
+        Assert.Empty(fight.All<Slime>());
+        Assert.Equal(50, fight.Game.Run.CountOf(EnumItemId.ShotShell));
+    }
+
     /// <summary>The pilot plays on, with the machine kept whole and the world running.</summary>
     static bool Fly(Skirmish fight, float seconds, Func<bool> until)
     {
-        var pilot = FieldPilot.For(fight.Floor, fight.Game.Maps.ShownGrid!, fight.Machine, new Hands(fight.Game.Input));
+        var hands = new Hands(fight.Game.Input);
+        var (steward, pilot) = (
+            new Steward(fight.Game, hands),
+            FieldPilot.For(fight.Floor, fight.Game.Maps.ShownGrid!, fight.Machine, hands)
+        );
         return fight.Run(
             seconds,
             () =>
             {
-                pilot.Act();
+                if (!steward.Attend())
+                    pilot.Act();
                 return until();
             }
         );

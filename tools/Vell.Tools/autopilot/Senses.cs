@@ -6,7 +6,7 @@ readonly record struct Threat(Vector3 Position, Vector3 Velocity, float Radius, 
 /// <summary>What a player would see around the machine, whose gun fires from this place on it.</summary>
 sealed class Senses(Vector3 gun)
 {
-    const float SightRadius = 14;
+    public const float SightRadius = 14;
 
     /// <summary>As wide as the gun's round.</summary>
     const float RoundRadius = 0.15f;

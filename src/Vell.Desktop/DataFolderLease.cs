@@ -5,6 +5,7 @@ sealed class DataFolderLease : IDisposable
 {
     const string LockFile = "vell.lock";
     const string LogFile = "vell.log";
+    const string PreviousLogFile = "vell.previous.log";
     const long LargestLogBytes = 4 << 20;
 
     readonly FileStream _lock;
@@ -32,7 +33,7 @@ sealed class DataFolderLease : IDisposable
                 FileAccess.Write,
                 FileShare.None
             );
-            _log = new StreamWriter(Path.Combine(Folder, LogFile)) { AutoFlush = true };
+            _log = OpenLog();
         }
         catch (Exception error) when (DataFiles.IsFileError(error) || error is ArgumentException)
         {
@@ -43,6 +44,24 @@ sealed class DataFolderLease : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>Begins this start's log, and keeps the last start's beside it: that one may tell of a crash.</summary>
+    StreamWriter OpenLog()
+    {
+        var (log, previous) = (Path.Combine(Folder, LogFile), Path.Combine(Folder, PreviousLogFile));
+        var isKept = true;
+        try
+        {
+            if (File.Exists(log))
+                File.Move(log, previous, overwrite: true);
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            // Something stands in the way of the old copy, so the new start follows the last one in the same file.
+            isKept = false;
+        }
+        return new StreamWriter(log, append: !isKept) { AutoFlush = true };
+    }
 
     /// <summary>Everything goes to the file; whatever has gone wrong also goes to the terminal, once.</summary>
     /// <remarks>The local services report from their own thread, so entries take turns.</remarks>
@@ -69,7 +88,14 @@ sealed class DataFolderLease : IDisposable
 
     public void Dispose()
     {
-        _log.BaseStream.Dispose();
+        try
+        {
+            _log.BaseStream.Dispose();
+        }
+        catch (IOException)
+        {
+            // The lines that a full disk held back are lost, and the file is closed all the same.
+        }
         _lock.Dispose();
     }
 }

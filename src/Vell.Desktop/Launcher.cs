@@ -10,6 +10,8 @@ namespace Vell.Desktop;
 /// <summary>Puts the game together with its data folder, its services and its window.</summary>
 static class Launcher
 {
+    const int ServicesFailed = 1;
+
     public static int Run(LaunchOptions options)
     {
         CheckScene(options);
@@ -32,10 +34,11 @@ static class Launcher
         // Being told to end is the same as having the window closed: the run is saved first.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        if (options.ServePort is null)
-            WindowLoop.Run(game);
-        else
-            Serve(game, services!);
+        if (options.ServePort is not null)
+            return Serve(game, services!, data.Log);
+        // The window opens while the services start, and plays on offline if they cannot.
+        services?.Started.ContinueWith(start => data.Log(NotStarted(start)), TaskContinuationOptions.OnlyOnFaulted);
+        WindowLoop.Run(game);
         return 0;
 
         void Quit(PosixSignalContext signal)
@@ -85,13 +88,6 @@ static class Launcher
                     Report = message => log(new(LogType.Warning, message)),
                 }
             );
-            server.Started.ContinueWith(
-                start =>
-                    Console.Error.WriteLine(
-                        $"The local services did not start: {start.Exception?.InnerException?.Message}"
-                    ),
-                TaskContinuationOptions.OnlyOnFaulted
-            );
             game.Settings.Override(ServiceHosts.LocalSetting, server.Address);
             return server;
         }
@@ -101,11 +97,18 @@ static class Launcher
         }
     }
 
-    static void Serve(Game game, LocalServer services)
+    static int Serve(Game game, LocalServer services, Action<LogEntry> log)
     {
         Console.WriteLine($"Serving at {services.Address}. Stop with Ctrl+C.");
         SpinWait.SpinUntil(() => game.IsQuitRequested || services.Started.IsFaulted);
+        if (!services.Started.IsFaulted)
+            return 0;
+        log(NotStarted(services.Started));
+        return ServicesFailed;
     }
+
+    static LogEntry NotStarted(Task start) =>
+        new(LogType.Warning, $"The local services did not start: {start.Exception?.InnerException?.Message}");
 
     static bool OpenWithSystem(string target)
     {

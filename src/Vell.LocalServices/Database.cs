@@ -50,16 +50,27 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Opens the file, or makes it. A damaged one is kept aside, with its journal, and begun anew.</summary>
-    /// <param name="report">Told, in a sentence, of a file that was set aside.</param>
+    /// <summary>
+    /// Opens the file, or makes it. A damaged one is kept aside, with its journal, and begun anew; so is a folder that
+    /// stands in its place. A folder in place of a journal is kept aside alone, and the file goes on.
+    /// </summary>
+    /// <param name="report">Told, in a sentence, of whatever was set aside.</param>
     public static Database Open(string path, Action<string> report)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var kept = $"{path}.damaged-{Secrets.NewToken()}";
+        // A journal's folder first, since no check can read the file while it stands.
+        foreach (var ending in Journals.Where(ending => Directory.Exists(path + ending)))
+        {
+            SetAside(path + ending, kept + ending);
+            report(
+                $"A folder stood where the services' database keeps its journal, {path + ending}. It is kept as {kept + ending}, and the services go on."
+            );
+        }
         if (DamageOf(path) is { } damage)
         {
-            var kept = $"{path}.damaged-{Secrets.NewToken()}";
-            foreach (var file in Journals.Prepend("").Where(ending => File.Exists(path + ending)))
-                File.Move(path + file, kept + file);
+            foreach (var ending in Journals.Prepend("").Where(ending => Path.Exists(path + ending)))
+                SetAside(path + ending, kept + ending);
             report(
                 $"The services' database {path} is damaged ({damage}). It is kept as {kept}, and the services begin anew."
             );
@@ -109,11 +120,14 @@ sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// What a check of every page finds wrong with a file; none when it is whole or missing. The check only reads, so
-    /// that closing it neither folds a stale journal into the file nor deletes the journal.
+    /// What is wrong with the file: a folder in its place, or what a check of every page finds; none when it is whole or
+    /// missing. The check only reads, so that closing it neither folds a stale journal into the file nor deletes the
+    /// journal.
     /// </summary>
     static string? DamageOf(string path)
     {
+        if (Directory.Exists(path))
+            return "a folder stands in its place";
         if (!File.Exists(path))
             return null;
         using var connection = new SqliteConnection(
@@ -138,6 +152,14 @@ sealed class Database : IDisposable
         {
             return error.Message;
         }
+    }
+
+    static void SetAside(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
     }
 
     void AddMissingColumns()

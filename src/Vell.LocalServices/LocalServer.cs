@@ -78,7 +78,7 @@ public sealed class LocalServer : IDisposable
 
     static void MapServices(WebApplication app, ServiceOptions options, Database database)
     {
-        var routes = new Routes(app, database);
+        var routes = new Routes(app, database, options.Report);
         var accounts = new Accounts(database, options);
         var posts = new Posts(database, options);
         var signatures = new SignatureCheck(database, accounts, options);

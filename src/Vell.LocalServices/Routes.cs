@@ -1,7 +1,10 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vell.LocalServices;
 
 /// <summary>Maps paths to handlers, each of which runs alone and in one transaction.</summary>
-sealed class Routes(WebApplication app, Database database)
+/// <param name="report">Told why the database could not do what a request asked.</param>
+sealed class Routes(WebApplication app, Database database, Action<string> report)
 {
     public void Get(string pattern, Func<Call, IResult> handler) => app.MapGet(pattern, Serve(handler));
 
@@ -18,9 +21,18 @@ sealed class Routes(WebApplication app, Database database)
             }
             catch (Refusal refusal)
             {
-                var errors = new[] { new { message = refusal.Message } };
-                result = Results.Json(new { errors }, statusCode: refusal.Status);
+                result = Failure(refusal.Status, refusal.Message);
+            }
+            catch (SqliteException error)
+            {
+                // The transaction is undone, so the caller may send the same request again.
+                var fault = StorageFault.Of(error);
+                report($"The services could not answer {context.Request.Method} {context.Request.Path}: {fault.Cause}");
+                result = Failure(fault.Status, fault.Answer);
             }
             await result.ExecuteAsync(context);
         };
+
+    static IResult Failure(int status, string message) =>
+        Results.Json(new { errors = new[] { new { message } } }, statusCode: status);
 }

@@ -33,6 +33,9 @@ public sealed record ServiceOptions
 
     public Func<DateTimeOffset> Now { get; init; } = () => DateTimeOffset.UtcNow;
 
-    /// <summary>Told what the services mended by themselves, such as a damaged database begun anew. Called on their thread.</summary>
+    /// <summary>
+    /// Told, in a sentence, what the services mended by themselves or could not do, such as a damaged database begun
+    /// anew or a request that a full disk kept from being answered. Called on their threads.
+    /// </summary>
     public Action<string> Report { get; init; } = _ => { };
 }

@@ -1,3 +1,5 @@
+using Vell.Desktop;
+
 namespace Vell.Tests;
 
 /// <summary>The real program, started wrongly.</summary>
@@ -16,5 +18,18 @@ public class LaunchTests
 
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void Serving_ends_with_a_failure_and_its_cause_when_the_services_cannot_start()
+    {
+        using var data = new ScratchFolder();
+        File.WriteAllText(Path.Combine(data.Path, Path.GetDirectoryName(LocalServicesSetup.DatabaseFile)!), "");
+
+        var (exitCode, errors) = RealGame.RunWithoutDisplay("--serve", "0", "--data", data.Path);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The local services did not start", Assert.Single(errors.Trim().Split('\n')));
+        Assert.Contains("did not start", File.ReadAllText(Path.Combine(data.Path, "vell.log")));
     }
 }

@@ -59,6 +59,25 @@ public class RealWindowTests
         Assert.Single(real.Complaints, line => line.Contains("services' database") && line.Contains("begin anew"));
     }
 
+    [Fact]
+    public void A_crash_leaves_its_log_beside_that_of_the_next_start()
+    {
+        using var data = new ScratchFolder();
+        using var real = new RealGame(data.Path);
+        real.Launch();
+        real.WaitUntil(() => HasLoaded(real, MenuScenes.Title));
+        real.Kill();
+        var crashed = real.Log;
+
+        real.Restart();
+        var previous = Path.Combine(data.Path, "vell.previous.log");
+        real.WaitUntil(() => File.Exists(previous) && HasLoaded(real, MenuScenes.Title));
+        real.Close();
+
+        Assert.Equal(crashed, File.ReadAllText(previous));
+        Assert.DoesNotContain(crashed, real.Log);
+    }
+
     /// <summary>Measures the screens, and leaves an account that is past the tutorial and has a gun packed.</summary>
     static (UiBox HpText, UiBox AmmoText, Vector2 ResumeButton, float FullHp) Rehearse(TestGame twin)
     {

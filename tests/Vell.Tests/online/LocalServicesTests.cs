@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using static Vell.Constant;
 
@@ -28,6 +30,59 @@ public sealed class LocalServicesTests
         );
         Assert.Equal(staleJournal, File.ReadAllBytes(kept + "-wal"));
         Assert.Equal(1, ServicesDatabase.CountRows(path, "tokens"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    public void A_folder_standing_where_the_database_or_its_journal_belongs_is_kept_aside_and_the_services_start(
+        string ending
+    )
+    {
+        using var folder = new ScratchFolder();
+        var path = Path.Combine(folder.Path, "services.db");
+        if (ending != "")
+            new TestServices(path).Dispose();
+        var inTheWay = Directory.CreateDirectory(path + ending).FullName;
+        File.WriteAllText(Path.Combine(inTheWay, "note.txt"), "mine");
+
+        using var services = new TestServices(path);
+        using var player = new TestGame(MenuScenes.Title, services.Connect);
+        player.EnterHub();
+        player.SignIn();
+
+        Assert.False(player.Flags.IsOfflineMode);
+        Assert.Contains("folder", Assert.Single(services.Reports));
+        var kept = Assert.Single(Directory.GetDirectories(folder.Path, "services.db.damaged-*"));
+        Assert.EndsWith(ending, kept);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(kept, "note.txt")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "services.db.damaged-*"));
+        Assert.Equal(1, ServicesDatabase.CountRows(path, "tokens"));
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_services_say_why_they_keep_nothing_take_scores_again_once_there_is_room_and_end_well()
+    {
+        using var disk = new SmallDisk(megabytes: 1, folder => RealGame.Command("--serve", "0", "--data", folder));
+        var address = ServingAddress(disk.Program);
+        using var game = new TestGame(adjustHost: host => TestServices.ConnectTo(address, host));
+
+        Assert.True(SendScore(game, 100));
+        disk.Fill();
+        Assert.False(SendScore(game, 200));
+        disk.GiveRoomBack();
+        Assert.True(SendScore(game, 300));
+
+        Assert.Contains(disk.Complaints, line => line.Contains("full"));
+        Assert.Contains(game.LogEntries, entry => entry.Message.Contains("507:") && entry.Message.Contains("no room"));
+        List<Dictionary<string, string>>? rows = null;
+        game.Complete(NCMBUtil.GetScoreRanking(EnumTowerMode.Main, (_, found) => rows = found));
+        Assert.Equal(["300", "100"], rows!.Select(row => row["Score"]));
+
+        // The log's last lines cannot be written either.
+        disk.Fill();
+        Assert.False(SendScore(game, 400));
+        Assert.Equal(0, disk.End());
     }
 
     [Fact]
@@ -95,6 +150,20 @@ public sealed class LocalServicesTests
         game.EnterHub();
         Assert.Equal(name, game.Game.Preferences.Get(NCMBUserName));
         Assert.True(AsksProfile(game));
+    }
+
+    /// <summary>The address that the program serves at, once it says so.</summary>
+    static string ServingAddress(Process program) =>
+        program.StandardOutput.ReadLine() is { } line
+        && Regex.Match(line, @"Serving at (\S+)\.") is { Success: true } said
+            ? said.Groups[1].Value
+            : throw new PlayFailedException($"The services did not start: {program.StandardError.ReadToEnd()}");
+
+    static bool SendScore(TestGame game, int score)
+    {
+        var isSent = false;
+        game.Complete(NCMBUtil.SendMainTowerScore(1, score, new DateTime(2026, 1, 1), sent => isSent = sent));
+        return isSent;
     }
 
     static bool AsksProfile(TestGame game)

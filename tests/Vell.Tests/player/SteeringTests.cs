@@ -138,6 +138,36 @@ public sealed class SteeringTests
         Assert.Equal(place, game.Machine.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_press_on_the_sight_or_just_beside_it_aims_all_round_and_never_drives(int width, int height)
+    {
+        // The sight's ticks reach 26 units from its middle; a press a little beyond them is still meant for it.
+        const float BesideTheTicks = 36;
+        const int Presses = 8;
+        using var game = Start();
+        game.Input.ScreenSize = new Int2(width, height);
+        game.Hold(Key.W, 0.2f);
+        game.Wait(1.5f);
+        var place = game.Machine.Transform.Position;
+
+        for (var press = 0; press < Presses; press++)
+        {
+            var (sight, machine) = (game.Shown("AimPointer").Rect.Position, game.Shown("AimLine").Rect.Position);
+            var beside = sight + Turned(Vector2.UnitX, 360f * press / Presses) * BesideTheTicks;
+            var facing = game.Machine.Transform.Forward;
+
+            game.Drag(beside, machine + Turned(sight - machine, 360f / Presses));
+
+            Assert.Equal(place, game.Machine.Transform.Position);
+            Assert.InRange(Vector3.Angle(facing, game.Machine.Transform.Forward), 20, 70);
+        }
+
+        static Vector2 Turned(Vector2 way, float degrees) =>
+            Vector2.Transform(way, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
+    }
+
     [Fact]
     public void A_release_under_the_aim_lock_stops_time_once_the_lock_lifts()
     {

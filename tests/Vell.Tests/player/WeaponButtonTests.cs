@@ -12,8 +12,12 @@ public class WeaponButtonTests
         EnumItemId.ShieldField,
     ];
 
-    public static TheoryData<EnumItemId> Weapons =>
-        [.. Enum.GetValues<EnumItemId>().Where(id => (int)id is >= 100 and < 600)];
+    static readonly EnumItemId[] AllWeapons =
+    [
+        .. Enum.GetValues<EnumItemId>().Where(id => (int)id is >= 100 and < 600),
+    ];
+
+    public static TheoryData<EnumItemId> Weapons => [.. AllWeapons];
 
     [Theory]
     [MemberData(nameof(Weapons))]
@@ -50,6 +54,41 @@ public class WeaponButtonTests
             () => !game.FindAll<AttackBase>().Exists(attack => attack.Owner.Layer == Layers.Player),
             seconds: 60
         );
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void Every_weapon_name_fits_its_slot_on_one_line_in_both_languages(int width, int height)
+    {
+        using var game = TestGame.InRun(
+            new RunSetup { Items = [.. AllWeapons.Select(id => new ItemPossessionData(id, 1))] }
+        );
+        game.Input.ScreenSize = new Int2(width, height);
+        var (area, system) = (game.Find<AttackButtonArea>(), SystemData.GetInstance());
+
+        foreach (var language in new[] { EnumLanguageSetting.Jp, EnumLanguageSetting.En })
+        {
+            system.Settings = system.Settings with { Language = language };
+            foreach (var pair in AllWeapons.Chunk(2))
+            {
+                area.ChangeEquip(pair[0], pair[^1]);
+                game.Step(3);
+                game.CheckTexts();
+                foreach (
+                    var slot in new[]
+                    {
+                        AttackButton.EnumButtonPosition.Attack1,
+                        AttackButton.EnumButtonPosition.Attack2,
+                    }
+                )
+                {
+                    var name = area.ButtonAt(slot)!.Face._NameText;
+                    Assert.True(name.LineCount == 1, $"\"{name.Text}\" takes {name.LineCount} lines");
+                }
+            }
+        }
     }
 
     [Theory]

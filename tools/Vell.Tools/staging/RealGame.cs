@@ -75,6 +75,14 @@ public sealed class RealGame : IDisposable
         Kill();
         if (Log != "")
             File.Delete(Path.Combine(DataFolder, "vell.log"));
+        Restart(arguments);
+    }
+
+    /// <summary>Starts the program again on all that the last launch left, its log too, as a player would after a crash.</summary>
+    /// <remarks>Until the new launch has begun a log of its own, <see cref="Log"/> still reads the last one.</remarks>
+    public void Restart(params string[] arguments)
+    {
+        Kill();
         _complaints.Clear();
         _program = StartProgram(_display, ["--data", DataFolder, .. arguments]);
         _program.ErrorDataReceived += (_, line) =>
@@ -187,13 +195,19 @@ public sealed class RealGame : IDisposable
         _screen.Dispose();
     }
 
-    static Process StartProgram(string? display, string[] arguments)
+    /// <summary>The command that runs the program with the given arguments.</summary>
+    public static string[] Command(params string[] arguments)
     {
         // The program's own output folder lies beside that of whichever tool or test is running.
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(here.Parent!.Parent!.FullName, "Vell.Desktop", here.Name, "Vell.Desktop.dll");
-        return Start("dotnet", display, [program, .. arguments]);
+        return ["dotnet", program, .. arguments];
     }
+
+    static Process StartProgram(string? display, string[] arguments) =>
+        Command(arguments) is [var dotnet, .. var rest]
+            ? Start(dotnet, display, rest)
+            : throw new UnreachableException();
 
     static Process Start(string command, string? display, params string[] arguments) =>
         Process.Start(

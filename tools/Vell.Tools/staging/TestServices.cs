@@ -29,7 +29,7 @@ public sealed class TestServices : IDisposable
 
     public string Address => _server.Address;
 
-    /// <summary>What the services mended by themselves and told of.</summary>
+    /// <summary>What the services mended by themselves, or could not do, and told of.</summary>
     public IReadOnlyCollection<string> Reports => _reports;
 
     /// <summary>Answers a request in the services' place, or leaves it to them by giving none. For injecting faults.</summary>
@@ -42,16 +42,20 @@ public sealed class TestServices : IDisposable
     public GameHost Connect(GameHost host)
     {
         _clock = host.Clock;
-        return host with
+        return ConnectTo(Address, host) with { Network = () => new Interceptor(this) };
+    }
+
+    /// <summary>Puts a game online against services that run elsewhere, such as in a program of their own.</summary>
+    public static GameHost ConnectTo(string address, GameHost host) =>
+        host with
         {
-            Network = () => new Interceptor(this),
+            Network = () => new SocketsHttpHandler { UseProxy = false },
             Settings = new Dictionary<string, string>(host.Settings)
             {
-                [ServiceHosts.LocalSetting] = Address,
+                [ServiceHosts.LocalSetting] = address,
                 [HttpGateway.TimeoutSetting] = "60",
             },
         };
-    }
 
     public void Dispose()
     {

@@ -40,6 +40,9 @@ public sealed class UiText : UiGraphic
 
     public string PlainText => ReadsTags ? RichText.Strip(Text) : Text;
     public bool Overflows => !Fits(Fitted(), Rect.Size);
+
+    /// <summary>How many lines the text takes as shown.</summary>
+    public int LineCount => Fitted().Lines.Length;
     public string MissingGlyphs => string.Concat(Text.EnumerateRunes().Where(rune => !Typeface.CanShow(rune.Value)));
 
     /// <summary>Where the next character of a left-aligned text would stand on the baseline.</summary>

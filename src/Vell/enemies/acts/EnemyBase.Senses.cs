@@ -9,7 +9,7 @@ public partial class EnemyBase
     const float WallProbeDistance = 0.1f;
     const float ForwardSightRadius = 0.5f;
     const float LineSightRadius = 0.4f;
-    const float FreeSpotRadius = 0.3f;
+    protected const float FreeSpotRadius = 0.3f;
 
     /// <summary>No machine reaches farther from its middle than this.</summary>
     const float MachineReach = 1;

@@ -5,9 +5,11 @@ namespace Vell;
 /// <summary>The template of a weapon button: icon, name and ammunition, under its gauges and marks.</summary>
 static class AttackButtonLayout
 {
-    public const float Width = 104;
+    /// <summary>Wide enough for the longest weapon name on one line, in either language.</summary>
+    public const float Width = 124;
 
     const float Height = 168;
+    const float NameHeight = 22;
 
     static readonly PanelSkin Plate = new(Color.White, Cut: 10);
 
@@ -25,9 +27,9 @@ static class AttackButtonLayout
             (gauge.FillFrom, gauge.FillAmount) = (FillFrom.Bottom, 0);
 
         var icon = Picture().Named("Icon").Sized(72, 72).At(Anchor.Top, y: 8).With(FullChargeFlash());
-        var name = Paragraph(size: SmallestFont).Named("WeaponName").Colored(Palette.Quiet).Aligned(Anchor.Center);
-        name.LineSpacing = 1.15f;
-        name.Dock(Anchor.Bottom, 38, new Insets(Left: 2, Right: 2, Bottom: 48));
+        // A name broken over two lines reads as two words, so it stays on one and shrinks instead.
+        var name = Note().Named("WeaponName").Aligned(Anchor.Center);
+        name.Dock(Anchor.Bottom, NameHeight, new Insets(Left: 4, Right: 4, Bottom: 54));
         var bullets = Readout(size: 24).Named("Bullets").Aligned(Anchor.Center).Dock(Anchor.Bottom, 34, (6, 16));
         var readyBar = Block(Palette.Cyan).Named("ReadyBar").Dock(Anchor.Bottom, 3, (12, 10));
         var level = Readout().Named("ChargeLevel").Colored(Palette.Violet).Shadowed().At(Anchor.TopRight, 6, 4);

@@ -8,7 +8,13 @@ public sealed class AimSight : DisposeBase
     const float CellsAhead = 2;
     const float MuzzleHeight = 0.5f;
     const float FadeSeconds = 1;
-    const float RingSize = 64;
+    const float MarkerRadius = 16;
+
+    /// <summary>
+    /// The drawn marker with its ticks and a wide margin all round, so that a press just beside the marker aims rather
+    /// than starting a slide that drives the machine.
+    /// </summary>
+    const float PressArea = 96;
     const float LineLength = 460;
 
     readonly Subject<Vector2> _Drags = new();
@@ -27,7 +33,10 @@ public sealed class AimSight : DisposeBase
     {
         var line = Shape(new SightLineSkin()).Named("AimLine").Sized(LineLength, 2).At(Anchor.Center);
         line.Rect.Pivot = Anchor.Left;
-        var ring = Shape(new SightRingSkin()).Named("AimPointer").Sized(RingSize, RingSize).At(Anchor.Center);
+        var ring = Shape(new SightRingSkin(MarkerRadius))
+            .Named("AimPointer")
+            .Sized(PressArea, PressArea)
+            .At(Anchor.Center);
         var sight = Node("Aim", new AimSight { _AimPointer = ring, _AimLine = line }, line, ring);
         sight.Rect.GroupAlpha = 0;
         return sight;
@@ -96,14 +105,14 @@ public sealed class AimSight : DisposeBase
         }
     }
 
-    /// <summary>A hollow diamond with a tick at each corner, smaller than the area that takes the pointer.</summary>
-    sealed record SightRingSkin : UiSkin
+    /// <summary>A hollow diamond with a tick at three corners, drawn in the middle of the area that takes the pointer.</summary>
+    sealed record SightRingSkin(float Radius) : UiSkin
     {
         const float LineWidth = 2;
 
         public override void Draw(UiDrawList list, Vector2 size, float sweep)
         {
-            var (centre, radius) = (size / 2, size.X / 4);
+            var (centre, radius) = (size / 2, Radius);
             var box = new UiBox(centre - new Vector2(radius), centre + new Vector2(radius));
             list.Polygon(Outlines.Diamond, box, Palette.Cyan.WithAlpha(0.15f));
             list.Polygon(Outlines.Diamond, box, Palette.Cyan, LineWidth);

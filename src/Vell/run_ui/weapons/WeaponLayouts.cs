@@ -10,8 +10,10 @@ public static class WeaponLayouts
     const int Rows = 5;
     const float SelectorCell = 72;
 
+    const float KeyHintsWidth = 76;
+
     /// <summary>From the right edge of the screen to the left of the weapon buttons and their key hints.</summary>
-    const float WeaponButtonsWidth = 196;
+    const float WeaponButtonsWidth = Margin + AttackButtonLayout.Width + KeyHintsWidth;
 
     static readonly (float Width, float Height) Cell = (184, 56);
 

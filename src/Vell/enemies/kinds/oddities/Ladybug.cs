@@ -7,6 +7,7 @@ public sealed class Ladybug : EnemyBase
     const int MostCompanions = 4;
     const float NearestDrop = 1;
     const float FarthestDrop = 5;
+    const int MostLandingDraws = 50;
 
     bool _IsFall;
 
@@ -37,15 +38,28 @@ public sealed class Ladybug : EnemyBase
         AfterUnfrozen(_AnimationManager?.Play(Motion_Appear) ?? 0, Land).AddTo(DisposeItems);
     }
 
+    /// <summary>An open spot of floor beside the machine; failing that, the place where the ladybug was made.</summary>
     Vector3 DrawLandingSpot()
     {
+        for (var draw = 0; draw < MostLandingDraws; draw++)
+            if (DrawSpotBesideMachine() is { } spot && IsFreeSpot(spot))
+                return spot;
+        return Transform.Position;
+    }
+
+    /// <summary>A spot on a drawn way from the machine, short of whatever stands first in that way, however near.</summary>
+    Vector3? DrawSpotBesideMachine()
+    {
         var direction = Heading(Rng.Range(0, 360)) * (_PlayerBase?.Transform ?? Transform).Forward;
-        var room = Physics
-            .RaycastAll(PlayerPosition with { Y = BodyHeight }, direction, FarthestDrop)
-            .Where(hit => !hit.Object.HasTag(Tags.Enemy) && hit.Distance >= NearestDrop)
-            .Select(hit => hit.Distance)
-            .FirstOrDefault(FarthestDrop);
-        return PlayerPosition + direction * Rng.Range(NearestDrop, room);
+        var room = FarthestDrop;
+        foreach (var hit in Physics.RaycastAll(PlayerPosition with { Y = BodyHeight }, direction, FarthestDrop))
+            if (!hit.Object.HasTag(Tags.Enemy))
+            {
+                // The body needs its room on this side of what it would land against.
+                room = hit.Distance - FreeSpotRadius;
+                break;
+            }
+        return room < NearestDrop ? null : PlayerPosition.Flat + direction * Rng.Range(NearestDrop, room);
     }
 
     void Land()

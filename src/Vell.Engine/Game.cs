@@ -9,6 +9,7 @@ public sealed partial class Game : IDisposable
     static Game? _current;
 
     readonly Dictionary<Type, object> _singletons = [];
+    readonly byte[]? _plantedBallast;
 
     static Game() => StreamDefaults.Install();
 
@@ -18,6 +19,8 @@ public sealed partial class Game : IDisposable
         Catalog = definition.Catalog;
         Random = new Random(host.Seed);
         MakeCurrent();
+        if (host.Planted == PlantedSlowdown.HeldMemory)
+            _plantedBallast = Planted.Ballast();
 
         Files = new DataFiles(host.DataFolder, host.SyncsWrites, host.WritesAtOnce);
         Settings = GameSettings.Load(host, Files);
@@ -82,6 +85,8 @@ public sealed partial class Game : IDisposable
     public void Step()
     {
         MakeCurrent();
+        if (Host.Planted == PlantedSlowdown.SleepInStep)
+            Thread.Sleep(Planted.SleepPerStep);
         Host.Clock.BeginFrame();
         var physicsSteps = Clocks.Advance();
         Input.BeginFrame();
@@ -95,7 +100,7 @@ public sealed partial class Game : IDisposable
         Ui.DispatchPointers();
 
         Lifecycle.RunStarts();
-        Loop.Frame.Run();
+        RunHandlers(Loop.Frame);
         Clocks.World.FireTimers();
         Clocks.Unscaled.FireTimers();
         Sequences.Resume(WaitKind.Frames);
@@ -132,10 +137,17 @@ public sealed partial class Game : IDisposable
         Lifecycle.RunDestructions();
         Lifecycle.RunStarts();
         Clocks.IsInPhysicsStep = true;
-        Loop.PhysicsStep.Run();
+        RunHandlers(Loop.PhysicsStep);
         Lifecycle.RunStarts();
         Physics.Step();
         Sequences.Resume(WaitKind.PhysicsStep);
         Clocks.IsInPhysicsStep = false;
+    }
+
+    void RunHandlers(HandlerList handlers)
+    {
+        handlers.Run();
+        if (Host.Planted == PlantedSlowdown.HandlersTwice)
+            handlers.Run();
     }
 }

@@ -6,6 +6,13 @@ public sealed record OfficialGift(string Text, byte[] Png);
 /// <summary>A page that stands in for a tutorial video.</summary>
 public sealed record Guide(string Id, string Title, string[] Paragraphs, Lazy<byte[]> Thumbnail);
 
+/// <summary>What a run that is ranked in one class of the backend can reach.</summary>
+/// <param name="MostScores">The most score of a run that reached each floor, the first floor first.</param>
+public sealed record RankedRuns(int LongestName, IReadOnlyList<long> MostScores)
+{
+    public int HighestFloor => MostScores.Count;
+}
+
 /// <summary>What the services need to know of the game they serve.</summary>
 public sealed record ServiceOptions
 {
@@ -24,6 +31,9 @@ public sealed record ServiceOptions
     /// <summary>Makes the gift for one backend user or, given no name, the one for everybody.</summary>
     public required Func<string?, OfficialGift> MakeGift { get; init; }
 
+    /// <summary>The backend's classes of scores, each with what its runs can reach. A score in any other class is refused.</summary>
+    public required IReadOnlyDictionary<string, RankedRuns> Rankings { get; init; }
+
     /// <summary>Draws the PNG picture of an account.</summary>
     public required Func<long, byte[]> MakePortrait { get; init; }
 
@@ -34,8 +44,9 @@ public sealed record ServiceOptions
     public Func<DateTimeOffset> Now { get; init; } = () => DateTimeOffset.UtcNow;
 
     /// <summary>
-    /// Told, in a sentence, what the services mended by themselves or could not do, such as a damaged database begun
-    /// anew or a request that a full disk kept from being answered. Called on their threads.
+    /// Told, in a sentence, what the services mended by themselves, could not do or refused, such as a damaged database
+    /// begun anew, a request that a full disk kept from being answered or a score that no run makes. Called on their
+    /// threads.
     /// </summary>
     public Action<string> Report { get; init; } = _ => { };
 }

@@ -34,7 +34,7 @@ public sealed class GameWindow : IDisposable
     public bool Supersamples { get; set; } = true;
 
     /// <summary>The draw calls and triangles of the last frame's scene.</summary>
-    public (int Calls, int Triangles) Drawn => (_world.Stream.DrawCalls, _world.Stream.Triangles);
+    public (int Calls, int Triangles) Drawn => _world.Drawn;
 
     /// <summary>Sleeps until the game is due for at least one step, and says for how many.</summary>
     public int StepsDue()
@@ -55,7 +55,7 @@ public sealed class GameWindow : IDisposable
         capture.IsServedByWindow = true;
         Textures.WaitsForPictures = capture.IsWanted;
         Raylib.BeginDrawing();
-        Show(game, isNew: true);
+        Show(game);
 
         if (capture.IsWanted)
             capture.Deliver(ScreenPixels.Read(capture));
@@ -68,19 +68,23 @@ public sealed class GameWindow : IDisposable
     public void PrepareAll()
     {
         while (PrepareNext()) { }
+        _world.PrepareBare();
     }
 
     /// <summary>
-    /// Draws the last frame's triangles and quads again with the same passes, asking the game for nothing: what the
-    /// window library alone costs for that picture.
+    /// Draws the last frame's triangles and quads once each in their colours alone, asking the game for nothing: what
+    /// the window library costs for that many, whatever the game's passes and shaders add to them.
     /// </summary>
-    public void Redraw(Game game)
+    public void DrawBare(Game game)
     {
         game.MakeCurrent();
         Raylib.BeginDrawing();
-        Show(game, isNew: false);
+        if (!Raylib.IsWindowMinimized())
+        {
+            _world.DrawBare();
+            _interface.DrawBare();
+        }
         Raylib.EndDrawing();
-        Textures.EndFrame();
     }
 
     public void Dispose()
@@ -114,11 +118,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    void Show(Game game, bool isNew)
+    void Show(Game game)
     {
         if (Raylib.IsWindowMinimized())
             return;
-        _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled, repaints: isNew);
-        _interface.Paint(game.Ui, refills: isNew);
+        _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled, game.Host.Planted);
+        _interface.Paint(game.Ui);
     }
 }

@@ -11,6 +11,7 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
 {
     readonly Dictionary<Variant, GpuProgram> _programs = [];
     readonly GpuProgram _shadow = new("scene.vert", "shadow.frag");
+    readonly GpuProgram _bare = new("scene.vert", "bare.frag");
 
     public void DrawShadows(ViewDrawing drawing)
     {
@@ -49,6 +50,26 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
         Rlgl.DisableDepthTest();
     }
 
+    /// <summary>
+    /// Fills the batches once each, mixed as they ask, with a shader that only passes on their colours: what the
+    /// triangles cost the device, whatever the game's shaders, shadows and silhouettes add.
+    /// </summary>
+    public void DrawBare(ViewDrawing drawing)
+    {
+        Rlgl.EnableDepthTest();
+        foreach (var batch in drawing.Batches)
+        {
+            Mix(batch.Blend, isSeeThrough: false);
+            _bare.Use().Set("worldToClip", drawing.View.Matrix);
+            stream.Draw(batch.Vertices);
+        }
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>Compiles the shader of <see cref="DrawBare"/> now, which the game's own drawing never asks for.</summary>
+    public void PrepareBare() => _bare.Prepare();
+
     /// <summary>A silhouette leaves the depth as it was, so that what it belongs to can still cover it where seen.</summary>
     void DrawOverEverything(DrawBatch silhouette)
     {
@@ -75,6 +96,7 @@ sealed class ScenePass(TriangleStream stream, GpuTextures textures) : IDisposabl
     public void Dispose()
     {
         _shadow.Dispose();
+        _bare.Dispose();
         foreach (var program in _programs.Values)
             program.Dispose();
     }

@@ -16,7 +16,7 @@ sealed class WorldPainter : IDisposable
     readonly List<ViewPainter> _painters = [];
     readonly List<ViewDrawing> _drawings = [];
     int _views;
-    bool _isRecalling;
+    bool _drawsBatchesTwice;
 
     public WorldPainter(GpuTextures textures)
     {
@@ -30,13 +30,16 @@ sealed class WorldPainter : IDisposable
     /// <summary>Every program that drawing may ask for, each compiled when first used.</summary>
     internal IEnumerable<GpuProgram> Programs => [.. _scene.Programs, .. _filters.Programs];
 
+    /// <summary>The draw calls and triangles of the last frame drawn with <see cref="Draw"/>.</summary>
+    public (int Calls, int Triangles) Drawn { get; private set; }
+
     /// <param name="supersamples">Whether edges are smoothed by drawing at twice the size, rather than by a filter.</param>
-    /// <param name="repaints">Whether the world is painted anew, or the last frame's triangles are drawn again as they were.</param>
-    public void Draw(RenderWorld world, bool supersamples, bool repaints = true)
+    /// <param name="planted">A slowdown that the bench may have put in, to see itself fail.</param>
+    public void Draw(RenderWorld world, bool supersamples, PlantedSlowdown planted = PlantedSlowdown.None)
     {
         Stream.ResetCounts();
         _views = 0;
-        _isRecalling = !repaints && _drawings.Count > 0;
+        _drawsBatchesTwice = planted == PlantedSlowdown.BatchesTwice;
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < world.Cameras.Count; i++)
             if (world.Cameras[i].Target is { } target)
@@ -50,7 +53,21 @@ sealed class WorldPainter : IDisposable
             Gpu.Clear(byte.MaxValue);
         }
         Gpu.Restore();
+        Drawn = (Stream.DrawCalls, Stream.Triangles);
     }
+
+    /// <summary>Draws the triangles that the last frame painted, each once, with a trivial shader straight onto the screen.</summary>
+    public void DrawBare()
+    {
+        Canvas.BindScreen();
+        Gpu.Clear(byte.MaxValue);
+        Rlgl.DisableBackfaceCulling();
+        for (var view = 0; view < _views; view++)
+            _scene.DrawBare(_drawings[view]);
+        Gpu.Restore();
+    }
+
+    public void PrepareBare() => _scene.PrepareBare();
 
     public void Dispose()
     {
@@ -76,7 +93,7 @@ sealed class WorldPainter : IDisposable
             if (world.Cameras[i] is var camera && (camera == leading || (target is null && camera.Target is null)))
             {
                 var pixels = new Vector2(width, height) * scale;
-                var drawing = PaintOrRecall(world, camera, pixels);
+                var drawing = Paint(world, camera, pixels);
                 var shadows = DrawShadows(drawing, stages);
                 Bind(scene);
                 if (camera == leading)
@@ -84,6 +101,8 @@ sealed class WorldPainter : IDisposable
                 else
                     Gpu.ClearDepth();
                 _scene.Draw(drawing, shadows, pixels, isSeeThrough);
+                if (_drawsBatchesTwice)
+                    _scene.Draw(drawing, shadows, pixels, isSeeThrough);
             }
         if (scene is null)
             return;
@@ -98,11 +117,9 @@ sealed class WorldPainter : IDisposable
         _filters.Finish(stages, bloom, smoothsEdges: isSmooth && scale == 1, isSeeThrough);
     }
 
-    ViewDrawing PaintOrRecall(RenderWorld world, Camera camera, Vector2 pixels)
+    ViewDrawing Paint(RenderWorld world, Camera camera, Vector2 pixels)
     {
         var view = _views++;
-        if (_isRecalling && view < _drawings.Count)
-            return _drawings[view];
         if (view == _painters.Count)
         {
             _painters.Add(new());

@@ -28,6 +28,10 @@ public static class LocalServicesSetup
             OfficialId = long.TryParse(settings["Official:Id"], out var id) ? id : 1,
             OfficialHandle = settings["Official:Handle"],
             OfficialName = settings["Official:Name"],
+            Rankings = new Dictionary<string, RankedRuns>
+            {
+                [RankedScores.ClassName] = new(Constant.LongestScoreName, RankedScores.MostScores()),
+            },
             MakeGift = target =>
                 target is null
                     ? Gift(welcomeText, new() { Id = Constant.EnumItemId.Silver, Num = WelcomeSilver })

@@ -12,14 +12,10 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
     readonly GlyphAtlas _glyphs = new();
     float _windowHeight;
 
-    /// <param name="refills">Whether the interface is laid out anew, or its last quads are drawn again as they were.</param>
-    public void Paint(UiSystem ui, bool refills = true)
+    public void Paint(UiSystem ui)
     {
-        if (refills)
-        {
-            ui.Draw(_list);
-            RasteriseNewGlyphs();
-        }
+        ui.Draw(_list);
+        RasteriseNewGlyphs();
         _windowHeight = ui.WindowSize.Y;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -37,6 +33,23 @@ sealed class UiPainter(GpuTextures textures) : IDisposable
 
         Rlgl.SetTexture(0);
         Raylib.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Draws the last frame's quads again in their colours alone, without pictures, glyphs or clips.</summary>
+    public void DrawBare()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetTexture(0);
+        Rlgl.Begin(DrawMode.Quads);
+        foreach (ref readonly var quad in _list.Quads)
+        foreach (var corner in (ReadOnlySpan<UiVertex>)[quad.A, quad.B, quad.C, quad.D])
+        {
+            SetColor(corner.Color);
+            Emit(corner.Position, GlyphAtlas.WhiteUv);
+        }
+        Rlgl.End();
         Rlgl.EnableBackfaceCulling();
     }
 

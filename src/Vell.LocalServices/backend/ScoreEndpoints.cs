@@ -7,9 +7,8 @@ namespace Vell.LocalServices;
 sealed class ScoreEndpoints(Database database, ServiceOptions options)
 {
     const string Path = "/backend/classes/{class:maxlength(32)}";
-    const int HighestFloor = 1000;
-    const int LongestName = 64;
     const int LargestLimit = 200;
+    const string DateFormat = "yyyyMMddHHmmss";
 
     static readonly string[] FieldNames = ["Floor", "Score", "Name", "Date"];
 
@@ -22,14 +21,28 @@ sealed class ScoreEndpoints(Database database, ServiceOptions options)
     // A score sent again after a lost reply is the same row, and stays one.
     object Save(Call call)
     {
-        var (floor, score) = (call.Number("Floor", most: HighestFloor), call.Number("Score", most: int.MaxValue));
-        var (name, date) = (call.Text("Name", LongestName), call.Text("Date"));
-        if (!DateTime.TryParseExact(date, "yyyyMMddHHmmss", CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
-            throw Refusal.Invalid("\"Date\" must be written as yyyyMMddHHmmss.");
-        database.Execute(
-            $"INSERT OR IGNORE INTO scores VALUES ({call.Route("class")}, {floor}, {score}, {name}, {date})"
-        );
-        return new { saved = true };
+        var rankedIn = call.Route("class");
+        var runs = options.Rankings.GetValueOrDefault(rankedIn);
+        try
+        {
+            if (runs is null)
+                throw Refusal.Invalid("No run is ranked in this class.");
+            var floor = (int)call.Number("Floor", least: 1, most: runs.HighestFloor);
+            var score = call.Number("Score", most: runs.MostScores[floor - 1]);
+            var (name, date) = (call.Text("Name", runs.LongestName), call.Text("Date"));
+            if (!DateTime.TryParseExact(date, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+                throw Refusal.Invalid($"\"Date\" must be written as {DateFormat}.");
+            database.Execute($"INSERT OR IGNORE INTO scores VALUES ({rankedIn}, {floor}, {score}, {name}, {date})");
+            return new { saved = true };
+        }
+        catch (Refusal refusal)
+        {
+            // A row that no run makes would stand in every player's ranking. The caller's own class name is not logged.
+            options.Report(
+                $"Refused a score for {(runs is null ? "a class without rankings" : rankedIn)}: {refusal.Message}"
+            );
+            throw;
+        }
     }
 
     object Find(Call call)

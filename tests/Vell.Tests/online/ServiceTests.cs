@@ -293,9 +293,54 @@ public sealed class ServiceTests : IDisposable
         bool isTaken
     )
     {
-        var xml =
-            $"<SupportItemData><Type>{type}</Type><Id>{id}</Id><Num>{num}</Num><Value>{floor}</Value></SupportItemData>";
+        var xml = Payload(type, id, num, floor, AssistRules.NewMark());
         Assert.Equal(isTaken, AssistPicture.ReadItem(xml, sender, out var isRefused) is not null);
         Assert.Equal(!isTaken, isRefused);
     }
+
+    [Fact]
+    public void Of_all_the_items_an_assist_gives_only_those_that_a_run_carries_and_its_send_window_offers()
+    {
+        var refused = Enum.GetValues<EnumItemId>()
+            .Where(id =>
+                AssistPicture.ReadItem(
+                    Payload("Item", $"{id}", id == EnumItemId.BoostCore ? 5 : 1, 0, AssistRules.NewMark()),
+                    PayloadSender.Player
+                )
+                    is null
+            );
+        Assert.Equal(
+            [
+                EnumItemId.None,
+                EnumItemId.AutoShot,
+                EnumItemId.Way2Shot,
+                EnumItemId.Smoothbore,
+                EnumItemId.HomingGunWeak,
+                EnumItemId.NapalmDebug,
+                EnumItemId.LevelUp,
+                EnumItemId.Silver,
+                EnumItemId.EnemyMine,
+                EnumItemId.Gold,
+            ],
+            refused
+        );
+    }
+
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", true)]
+    // Sent before assists had a mark, or with a mark that the game never makes.
+    [InlineData(null, false)]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF", false)]
+    [InlineData("0123456789abcdef", false)]
+    [InlineData("0123456789abcdef0123456789abcdef0", false)]
+    public void A_players_assist_is_taken_only_under_a_mark_as_the_game_makes_them(string? mark, bool isTaken) =>
+        Assert.Equal(
+            isTaken,
+            AssistPicture.ReadItem(Payload("Item", "GAS_Small", 1, 0, mark), PayloadSender.Player) is not null
+        );
+
+    static string Payload(string type, string id, int num, int floor, string? mark) =>
+        $"<SupportItemData><Type>{type}</Type><Id>{id}</Id><Num>{num}</Num><Value>{floor}</Value>"
+        + (mark is null ? "" : $"<Mark>{mark}</Mark>")
+        + "</SupportItemData>";
 }

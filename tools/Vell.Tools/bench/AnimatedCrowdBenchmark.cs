@@ -13,7 +13,7 @@ public sealed class AnimatedCrowdBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         var bare = BarePhysics.Reference();
-        using var game = new GameDriver();
+        using var game = new GameDriver(adjustHost: Plant.IntoHost);
         for (var i = 0; i < Walkers; i++)
         {
             var walker = new SceneObject("Walker");

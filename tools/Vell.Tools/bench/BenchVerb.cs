@@ -9,42 +9,47 @@ public sealed class BenchVerb : Verb
     const string LoadFile = "/proc/loadavg";
 
     readonly Argument<string[]> _names = new("NAME") { Description = "Only the scenarios whose names begin so." };
-    readonly Option<int> _slowFrames = new("--slow-frames")
+    readonly Option<string?> _plant = new("--plant")
     {
-        Description = "For developers: sleeps so many milliseconds in every frame of the game, to see the bench fail.",
-        HelpName = "MS",
+        Description =
+            "For developers: puts a slowdown into the game, to see the bench fail; with no NAME, runs the scenarios it must fail. "
+            + $"One of: {string.Join(", ", Plant.All.Select(plant => plant.Name))}.",
+        HelpName = "SLOWDOWN",
     };
-
-    /// <summary>What the developer switch adds to each of the game's frames.</summary>
-    public static TimeSpan SlowFrame { get; private set; }
 
     protected override Command Describe() =>
         new("bench", "Measures frame cost, allocation, start-up and memory, each beside its baseline.")
         {
             _names,
-            _slowFrames,
+            _plant,
         };
 
     protected override Outcome Run(ParseResult arguments)
     {
         var names = arguments.GetValue(_names) ?? [];
-        var slowFrames = arguments.GetValue(_slowFrames);
-        if (slowFrames < 0)
-            return new Outcome(false, "--slow-frames takes a whole number of milliseconds, 0 or more");
-        SlowFrame = TimeSpan.FromMilliseconds(slowFrames);
+        var plant = arguments.GetValue(_plant) is { } planted ? Plant.All.FirstOrDefault(p => p.Name == planted) : null;
+        if (arguments.GetValue(_plant) is { } unknown && plant is null)
+            return new Outcome(false, $"there is no slowdown \"{unknown}\" to plant");
+        Plant.Chosen = plant?.Slowdown ?? PlantedSlowdown.None;
 
         var all = Discover.All<Benchmark>().ToList();
         if (names is [var only] && all.Find(benchmark => benchmark.Name == only) is { } named)
             return Measure(named);
 
-        var chosen = all.FindAll(benchmark => names.Length == 0 || names.Any(benchmark.Name.StartsWith));
-        var failed = chosen.Count(benchmark => !PassesInOwnProcess(benchmark, slowFrames));
-        return new Outcome(chosen.Count > 0 && failed == 0, $"{chosen.Count} scenarios, {failed} failed");
+        var wanted = names.Length > 0 ? names : plant?.Scenarios ?? [];
+        var chosen = all.FindAll(benchmark => wanted.Length == 0 || wanted.Any(benchmark.Name.StartsWith));
+        var failed = chosen.FindAll(benchmark => !PassesInOwnProcess(benchmark, plant)).ConvertAll(b => b.Name);
+        var planting = plant is null ? "" : $" with \"{plant.Name}\" planted";
+        return new Outcome(
+            chosen.Count > 0 && failed.Count == 0,
+            $"{chosen.Count} scenarios{planting}, {failed.Count} failed{(failed.Count > 0 ? $": {string.Join(", ", failed)}" : "")}"
+        );
     }
 
     static Outcome Measure(Benchmark benchmark)
     {
-        Console.WriteLine($"{benchmark.Name}{Load()}");
+        var planted = Plant.Chosen == PlantedSlowdown.None ? "" : $", planted {Plant.Chosen}";
+        Console.WriteLine($"{benchmark.Name}{Load()}{planted}");
         var (count, over) = (0, 0);
         foreach (var figure in benchmark.Measure())
         {
@@ -61,11 +66,16 @@ public sealed class BenchVerb : Verb
         File.Exists(LoadFile) ? $" (load {string.Join(' ', File.ReadAllText(LoadFile).Split(' ')[..3])})" : "";
 
     // In a shared process one scenario's compiled code would flatter the next one's first visits, and its heap would burden it.
-    static bool PassesInOwnProcess(Benchmark benchmark, int slowFrames)
+    static bool PassesInOwnProcess(Benchmark benchmark, Plant? plant)
     {
         using var process = Process.Start(
             "dotnet",
-            [typeof(BenchVerb).Assembly.Location, "bench", benchmark.Name, "--slow-frames", $"{slowFrames}"]
+            [
+                typeof(BenchVerb).Assembly.Location,
+                "bench",
+                benchmark.Name,
+                .. plant is null ? Array.Empty<string>() : ["--plant", plant.Name],
+            ]
         );
         process.WaitForExit();
         return process.ExitCode == 0;

@@ -19,8 +19,8 @@ public sealed class BenchWindow : IDisposable
 
     public void Draw(Game game) => _window.Draw(game);
 
-    /// <summary>The baseline of a drawn frame: the same triangles and passes again, without the game.</summary>
-    public void Redraw(Game game) => _window.Redraw(game);
+    /// <summary>The baseline of a drawn frame: its triangles and quads once each with a trivial shader, without the game.</summary>
+    public void DrawBare(Game game) => _window.DrawBare(game);
 
     public void Dispose()
     {

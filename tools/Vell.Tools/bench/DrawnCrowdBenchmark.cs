@@ -11,22 +11,28 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     /// <summary>Slow enough that the crowd stays in view to the end.</summary>
     const float Speed = 0.2f;
     const int MostDrawCalls = 150;
-    const double MedianRatio = 1.5;
-    const double TailRatio = 1.6;
+    const int MostTriangles = 45_000;
+
+    static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
+    {
+        [GraphicsQuality.Low] = new(Median: 1.5, Tail: 1.6),
+        [GraphicsQuality.Middle] = new(Median: 3.2, Tail: 2.8),
+        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.1),
+    };
 
     public override string Name => "drawn-crowd";
 
     public override IEnumerable<Figure> Measure()
     {
         using var window = new BenchWindow();
-        using var game = new GameDriver();
+        using var game = new GameDriver(adjustHost: Plant.IntoHost);
         game.Add(BuildFloor());
 
-        foreach (var quality in (GraphicsQuality[])[GraphicsQuality.Low, GraphicsQuality.Middle, GraphicsQuality.High])
+        foreach (var quality in Limits.Keys)
         {
             RenderWorld.Current.Quality = quality;
-            var costs = Paired.Of(Frame, () => window.Redraw(game.Game), frames: 120, warmUpFrames: 60);
-            foreach (var figure in costs.Figures(MedianRatio, TailRatio))
+            var costs = Paired.Of(Frame, () => window.DrawBare(game.Game), frames: 120, warmUpFrames: 60);
+            foreach (var figure in costs.Figures(Limits[quality].Median, Limits[quality].Tail))
                 yield return figure.Of(quality);
             var painter = new ViewPainter();
             var painting = FrameCosts.Of(
@@ -41,7 +47,7 @@ public sealed class DrawnCrowdBenchmark : Benchmark
             );
             yield return new Figure($"{quality}: batching", painting.Median, "ms");
             yield return new Figure($"{quality}: draw calls", window.Drawn.Calls, "", MostDrawCalls);
-            yield return new Figure($"{quality}: triangles", window.Drawn.Triangles, "");
+            yield return new Figure($"{quality}: triangles", window.Drawn.Triangles, "", MostTriangles);
         }
 
         void Frame()

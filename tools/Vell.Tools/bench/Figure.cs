@@ -15,6 +15,13 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
     public static Figure Against(string name, double value, double baseline, string unit, double? ratioLimit = null) =>
         new(name, value, unit, ratioLimit) { Baseline = baseline };
 
+    /// <summary>The middle one of some measures, which a single stall of the machine does not move.</summary>
+    public static double MiddleOf(IEnumerable<double> values)
+    {
+        var ordered = values.Order().ToList();
+        return ordered[ordered.Count / 2];
+    }
+
     public Figure Of(object subject) => this with { Name = $"{subject}: {Name}" };
 
     public override string ToString() =>

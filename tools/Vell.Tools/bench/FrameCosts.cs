@@ -9,9 +9,6 @@ public sealed class FrameCosts
     readonly List<long> _bytes = [];
     (long Allocated, long Timestamp) _start;
 
-    /// <summary>Added to every counted frame: the bench's way of showing that it notices a slower game.</summary>
-    public TimeSpan Drag { get; init; } = BenchVerb.SlowFrame;
-
     public int Count => _bytes.Count;
     public double Median => Percentile(50);
     public double Longest => _milliseconds.Max();
@@ -24,9 +21,6 @@ public sealed class FrameCosts
     public double SecondsShown =>
         _milliseconds.Sum(milliseconds => Math.Max(milliseconds, 1000.0 / Time.FramesPerSecond)) / 1000;
 
-    /// <summary>For what the game is built on, which the bench's developer switch does not slow.</summary>
-    public static FrameCosts Bare() => new() { Drag = TimeSpan.Zero };
-
     /// <summary>Times frames, after some that let the compiler settle. What <paramref name="prepare"/> does before each is not counted.</summary>
     public static FrameCosts Of(Action frame, int frames = 1200, int warmUpFrames = 600, Action? prepare = null) =>
         Paired.Of(frame, () => { }, frames, warmUpFrames, prepare).Game;
@@ -37,8 +31,6 @@ public sealed class FrameCosts
     public void EndFrame()
     {
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Allocated;
-        if (Drag > TimeSpan.Zero)
-            Thread.Sleep(Drag);
         _milliseconds.Add(Stopwatch.GetElapsedTime(_start.Timestamp).TotalMilliseconds);
         _bytes.Add(bytes);
     }

@@ -26,7 +26,7 @@ public sealed class InterfaceBenchmark : Benchmark
             yield return figure.Of("headless");
         var drawn = Paired.Of(
             () => window.Draw(game.Game),
-            () => window.Redraw(game.Game),
+            () => window.DrawBare(game.Game),
             frames: 120,
             warmUpFrames: 60
         );

@@ -22,16 +22,14 @@ public sealed class MapBuildBenchmark : Benchmark
         // A busy machine can stall any single frame, so the builds' worst frames are ranked, the baseline's alike.
         yield return Figure.Against(
             "longest frame",
-            MiddleOf(builds.Select(build => build.Game.Longest)),
-            MiddleOf(builds.Select(build => build.Bare.Longest)),
+            Figure.MiddleOf(builds.Select(build => build.Game.Longest)),
+            Figure.MiddleOf(builds.Select(build => build.Bare.Longest)),
             "ms",
             LongestFrameRatio
         );
         yield return new("longest frame of all builds", builds.Max(build => build.Game.Longest), "ms");
         yield return new("frames to build", builds[0].Game.Count, "frames");
     }
-
-    static double MiddleOf(IEnumerable<double> values) => values.Order().ElementAt(Builds / 2);
 
     static Paired TimeBuild(TestGame game, MapGenerator maps, BarePhysics bare)
     {

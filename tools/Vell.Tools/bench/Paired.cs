@@ -7,7 +7,7 @@ namespace Vell.Tools;
 public sealed class Paired
 {
     public FrameCosts Game { get; } = new();
-    public FrameCosts Bare { get; } = FrameCosts.Bare();
+    public FrameCosts Bare { get; } = new();
 
     /// <summary>Times pairs of frames after some that let the compiler settle. <paramref name="prepare"/> is not counted.</summary>
     public static Paired Of(

@@ -13,6 +13,9 @@ public static partial class Constant
     /// <summary>The preference key of the name shown in the ranking.</summary>
     public const string ScoreName = "vell_score_name";
 
+    /// <summary>The most characters of the name shown in the ranking, as the settings take it.</summary>
+    public const int LongestScoreName = 16;
+
     /// <summary>The preference key of the backend user name.</summary>
     public const string NCMBUserName = "vell_ncmb_user";
 

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Vell;
 
 /// <summary>Who posted a payload, which decides what it may carry.</summary>
@@ -19,6 +21,15 @@ public static class AssistRules
     /// <summary>More than any gift gives, and far from overflowing a purse or a stock.</summary>
     const int LargestGift = 1_000_000;
 
+    /// <summary>Hexadecimal digits in a mark: 128 random bits, which no two assists share by chance.</summary>
+    const int MarkLength = 32;
+
+    /// <summary>
+    /// A new mark for an assist that is being sent. A copy of the picture carries the same mark, and a player takes a
+    /// mark once. Not the game's random source: two games with one seed would make the same marks.
+    /// </summary>
+    public static string NewMark() => RandomNumberGenerator.GetHexString(MarkLength, lowercase: true);
+
     public static bool Allows(SupportItemData payload, PayloadSender sender) =>
         sender == PayloadSender.Official ? IsGift(payload) : IsPlayerAssist(payload);
 
@@ -26,13 +37,14 @@ public static class AssistRules
         gift is { Type: EnumReliefSuppliesType.Item, Id: not EnumItemId.None, Num: >= 1 and <= LargestGift }
         && Enum.IsDefined(gift.Id);
 
-    /// <summary>What the send window lets a player post: an item of the run, or a floor reward.</summary>
+    /// <summary>What the send window lets a player post: an item of the run, or a floor reward, under a mark of its own.</summary>
     static bool IsPlayerAssist(SupportItemData assist) =>
-        assist switch
+        IsMark(assist.Mark)
+        && assist switch
         {
             { Type: EnumReliefSuppliesType.Item, Id: EnumItemId.BoostCore } => assist.Num
                 == CaptureTowerData.CoresPerItemReward,
-            { Type: EnumReliefSuppliesType.Item } => IsCarriedItem(assist.Id)
+            { Type: EnumReliefSuppliesType.Item } => TwitterSelectItemWindow.CheckSendItem(assist.Id)
                 && assist.Num >= 1
                 && assist.Num <= (IsAmmunition(assist.Id) ? MostRounds(assist.Id) : 1),
             { Type: EnumReliefSuppliesType.DropHp or EnumReliefSuppliesType.DropSpawn } => assist
@@ -40,11 +52,8 @@ public static class AssistRules
             _ => false,
         };
 
-    /// <summary>An item that a run's inventory holds and the send window offers. Money is never carried.</summary>
-    static bool IsCarriedItem(EnumItemId id) =>
-        id is not (EnumItemId.None or EnumItemId.Silver or EnumItemId.Gold)
-        && ItemDatas.GetInstance()[id].Id == id
-        && TwitterSelectItemWindow.CheckSendItem(id);
+    // Only marks as they are made: whatever else a payload claims as its mark would be kept in the table of those taken.
+    static bool IsMark(string? mark) => mark is { Length: MarkLength } && mark.All(char.IsAsciiHexDigitLower);
 
     static bool IsAmmunition(EnumItemId id) => ItemDatas.GetInstance()[id].Type == EnumItemType.Ammunition;
 

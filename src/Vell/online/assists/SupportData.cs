@@ -12,6 +12,9 @@ public sealed class SupportItemData
 
     /// <summary>The backend user that a personal gift is for.</summary>
     public string? Target { get; set; }
+
+    /// <summary>Made when a player sends the assist; every copy of its picture carries the same one.</summary>
+    public string? Mark { get; set; }
 }
 
 /// <summary>The payload of a request for help.</summary>

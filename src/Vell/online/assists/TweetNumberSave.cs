@@ -4,6 +4,9 @@ public sealed class TweetNumberRow
 {
     public string Number { get; set; } = "";
     public DateTime Date { get; set; }
+
+    /// <summary>The mark of the assist that the post carried; none for a gift, and in rows from before assists had one.</summary>
+    public string? Mark { get; set; }
 }
 
 public sealed class TweetNumberTable
@@ -11,7 +14,7 @@ public sealed class TweetNumberTable
     public List<TweetNumberRow> Rows { get; set; } = [];
 }
 
-/// <summary>The posts whose assist or gift has been taken, so that none is taken twice.</summary>
+/// <summary>The posts whose assist or gift has been taken, and the marks of those assists, so that none is taken twice.</summary>
 public sealed class TweetNumberSave
 {
     readonly RecordFile<TweetNumberTable> _file = new("/ReceiveTweetTable.xml");
@@ -28,13 +31,22 @@ public sealed class TweetNumberSave
 
     public void Save() => _file.Write(Table);
 
-    public bool IsTaken(string postId) => Table.Rows.Exists(row => row?.Number == postId);
+    /// <summary>Whether the post has been taken, or another that carried the same assist.</summary>
+    public bool IsTaken(string postId, string? mark = null) =>
+        Table.Rows.Exists(row => row is not null && (row.Number == postId || mark is not null && row.Mark == mark));
 
-    /// <summary>Records a post and saves at once.</summary>
+    /// <summary>Records a post, and the mark of its assist, and saves at once.</summary>
     /// <returns>Whether the record reached the file. The post counts as taken in this launch either way.</returns>
-    public bool MarkTaken(string postId)
+    public bool MarkTaken(string postId, string? mark = null)
     {
-        Table.Rows.Add(new TweetNumberRow { Number = postId, Date = Time.LocalNow });
+        Table.Rows.Add(
+            new TweetNumberRow
+            {
+                Number = postId,
+                Date = Time.LocalNow,
+                Mark = mark,
+            }
+        );
         return _file.Write(Table);
     }
 }

@@ -8,9 +8,12 @@ public static class NCMBUtil
     const string ClassPrefix = "ScoreData_";
     const int RankingLength = 200;
 
+    /// <summary>The backend's class of the scores of a tower.</summary>
+    public static string ClassOf(EnumTowerMode mode) => ClassPrefix + mode;
+
     public static Steps SendMainTowerScore(int floor, int score, DateTime date, Action<bool> callback) =>
         Backend.Save(
-            ClassPrefix + EnumTowerMode.Main,
+            ClassOf(EnumTowerMode.Main),
             [
                 ("Floor", $"{floor}"),
                 ("Score", $"{score}"),
@@ -26,7 +29,7 @@ public static class NCMBUtil
 
     public static Steps GetScoreRanking(EnumTowerMode mode, Action<bool, List<Dictionary<string, string>>?> callback) =>
         Backend.Find(
-            ClassPrefix + mode,
+            ClassOf(mode),
             ["-Floor", "-Score", "Date"],
             RankingLength,
             (objects, error) =>

@@ -8,7 +8,6 @@ static class SettingsScene
     public const string Name = "Settings";
 
     const int LoudestStep = 10;
-    const int LongestName = 16;
     const float LabelWidth = 170;
 
     public static SceneObject[] Build()
@@ -51,7 +50,7 @@ static class SettingsScene
                         Panel(
                             Title("Txt_Settings_Online"),
                             Note("Txt_Settings_Name"),
-                            Field("ScoreName", maxLength: LongestName).As(out var name),
+                            Field("ScoreName", maxLength: LongestScoreName).As(out var name),
                             SignInWindows.Control(),
                             Row(
                                 Readout(size: 16).Colored(Palette.Quiet).Grow().As(out var friends),

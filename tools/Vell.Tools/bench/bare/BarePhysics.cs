@@ -1,76 +1,105 @@
-using Jitter2;
-using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
-using LibraryBody = Jitter2.Dynamics.RigidBody;
 
 namespace Vell.Tools;
 
 /// <summary>
-/// The physics library alone, stepping the bodies and walls of a game as its own rigid bodies: every collider on a body
-/// becomes a ball that keeps its speed, every other a fixed box. It is the baseline of the frames that draw nothing.
+/// The physics library doing only what the game asks of it: its tree finds what stands near each wanderer of a field,
+/// and its overlap test tells which of those it meets. A wanderer that meets a wall turns back. It is the baseline of
+/// the frames that draw nothing, fixed by the field whatever the game does.
 /// </summary>
 public sealed class BarePhysics
 {
-    readonly World _world = new() { Gravity = JVector.Zero };
+    /// <summary>A wanderer is filed in the tree under a box this much roomier, so that small moves leave the tree alone.</summary>
+    const float Slack = 0.15f;
 
-    public int Bodies { get; private set; }
+    readonly DynamicTree _tree = new((_, _) => false);
+    readonly List<Proxy> _wanderers = [];
+    readonly List<IDynamicTreeProxy> _found = [];
 
-    /// <summary>A twin of what stands in the game's scenes now.</summary>
-    public static BarePhysics Of(Game game)
+    BarePhysics(WanderingField field)
     {
-        game.MakeCurrent();
-        var physics = new BarePhysics();
-        foreach (var collider in game.Scenes.FindAll<Collider>())
+        AddWall(field.Floor);
+        foreach (var wall in field.Walls)
+            AddWall(wall);
+        foreach (var wanderer in field.Wanderers)
         {
-            if (collider.Body is { } body)
-                physics.AddBall(collider.Bounds, body.Velocity);
-            else if (collider is MultiBoxCollider walls)
-                foreach (var box in walls.Boxes)
-                    physics.AddWall(Aabb.Around(walls.Transform.TransformPoint(walls.Center + box.Center), box.Size));
-            else
-                physics.AddWall(collider.Bounds);
+            var proxy = new Proxy(wanderer.Start, new Vector3(wanderer.Radius), isBall: true, wanderer.Velocity);
+            _wanderers.Add(proxy);
+            _tree.AddProxy(proxy, active: false);
         }
-        return physics;
     }
 
-    /// <summary>
-    /// The physics scenario's world, for the scenarios that ask the library for nothing: it shows the machine's pace.
-    /// Make it before the game it is measured beside, since its own game stops being current when it goes.
-    /// </summary>
-    public static BarePhysics Reference()
+    /// <summary>How many meetings the last step found, so that none of its work can be left out.</summary>
+    public int Meetings { get; private set; }
+
+    /// <summary>The twin of the physics scenario's field, which every scenario that draws nothing is measured beside.</summary>
+    public static BarePhysics Reference() => new(WanderingField.Standard);
+
+    public void Step()
     {
-        using var game = new GameDriver();
-        PhysicsBenchmark.Populate(game);
-        game.Step();
-        return Of(game.Game);
+        Meetings = 0;
+        foreach (var wanderer in _wanderers)
+        {
+            wanderer.Center += wanderer.Motion * Time.PhysicsDelta;
+            if (!wanderer.IsInsideFiled)
+            {
+                wanderer.File();
+                _tree.Update(wanderer);
+            }
+        }
+        foreach (var wanderer in _wanderers)
+        {
+            _found.Clear();
+            _tree.Query(_found, wanderer.Bounds);
+            foreach (var proxy in _found)
+                if (proxy != wanderer && Meets(wanderer, (Proxy)proxy))
+                {
+                    Meetings++;
+                    if (!((Proxy)proxy).IsBall)
+                        wanderer.Motion = -wanderer.Motion;
+                }
+        }
     }
 
-    public void Step() => _world.Step(Time.PhysicsDelta, multiThread: false);
-
-    void AddBall(Aabb bounds, Vector3 velocity)
+    static bool Meets(Proxy wanderer, Proxy other)
     {
-        var ball = Place(bounds);
-        ball.AddShape(new SphereShape(Math.Max(bounds.Size.X, bounds.Size.Z) / 2));
-        (ball.Friction, ball.Restitution) = (0, 1);
-        ball.AllowedMotion = MotionAxes.PlaneXZ;
-        ball.DeactivationTime = TimeSpan.MaxValue;
-        ball.Velocity = new JVector(velocity.X, 0, velocity.Z);
-        Bodies++;
+        var sphere = SupportPrimitives.CreateSphere(wanderer.HalfSize.X);
+        var offset = Convert(other.Center - wanderer.Center);
+        var orientation = JQuaternion.Identity;
+        return other.IsBall
+            ? NarrowPhase.Overlap(sphere, SupportPrimitives.CreateSphere(other.HalfSize.X), orientation, offset)
+            : NarrowPhase.Overlap(sphere, SupportPrimitives.CreateBox(Convert(other.HalfSize)), orientation, offset);
     }
 
-    void AddWall(Aabb bounds)
-    {
-        var wall = Place(bounds);
-        wall.AddShape(new BoxShape(bounds.Size.X, bounds.Size.Y, bounds.Size.Z));
-        wall.MotionType = MotionType.Static;
-    }
+    void AddWall(Aabb bounds) =>
+        _tree.AddProxy(new Proxy(bounds.Center, bounds.Size / 2, isBall: false, Vector3.Zero), active: false);
 
-    LibraryBody Place(Aabb bounds)
+    static JVector Convert(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
+
+    sealed class Proxy : IDynamicTreeProxy
     {
-        var body = _world.CreateRigidBody();
-        var center = bounds.Center;
-        body.Position = new JVector(center.X, center.Y, center.Z);
-        return body;
+        public readonly Vector3 HalfSize;
+        public readonly bool IsBall;
+        public Vector3 Center;
+        public Vector3 Motion;
+        Aabb _filed;
+
+        public Proxy(Vector3 center, Vector3 halfSize, bool isBall, Vector3 motion)
+        {
+            (Center, HalfSize, IsBall, Motion) = (center, halfSize, isBall, motion);
+            File();
+        }
+
+        public JBoundingBox Bounds => new(Convert(Center - HalfSize), Convert(Center + HalfSize));
+        public bool IsInsideFiled => _filed.Contains(new Aabb(Center - HalfSize, Center + HalfSize));
+
+        public int NodePtr { get; set; }
+        public JVector Velocity => JVector.Zero;
+        public JBoundingBox WorldBoundingBox => new(Convert(_filed.Min), Convert(_filed.Max));
+        int IPartitionedSetIndex.SetIndex { get; set; } = -1;
+
+        public void File() => _filed = new Aabb(Center - HalfSize, Center + HalfSize).Grown(Slack);
     }
 }

@@ -8,10 +8,13 @@ public sealed class DrawnFightBenchmark : Benchmark
     /// <summary>Drawing a sample of the frames covers the whole fight in a fraction of its time.</summary>
     const int FramesPerPicture = 20;
     const int MostDrawCalls = 150;
-    const double MedianRatio = 1.5;
-    const double TailRatio = 1.8;
+    const int MostTriangles = 30_000;
 
-    static readonly GraphicsQuality[] Qualities = [GraphicsQuality.Low, GraphicsQuality.High];
+    static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
+    {
+        [GraphicsQuality.Low] = new(Median: 1.5, Tail: 1.8),
+        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.5),
+    };
 
     public override string Name => "fight-drawn";
 
@@ -20,7 +23,7 @@ public sealed class DrawnFightBenchmark : Benchmark
         ModelPreloader.Start().Wait();
         using var window = new BenchWindow();
         foreach (var fight in Fight.Hardest)
-        foreach (var quality in Qualities)
+        foreach (var quality in Limits.Keys)
         foreach (var figure in Measure(fight, window, quality))
             yield return figure.Of($"{fight.Name}, {quality}");
     }
@@ -30,14 +33,14 @@ public sealed class DrawnFightBenchmark : Benchmark
         var costs = new Paired();
         var (frames, calls, triangles, isWarm) = (0, 0, 0, false);
         Game? drawn = null;
-        Action redraw = () => window.Redraw(drawn!);
+        Action drawBare = () => window.DrawBare(drawn!);
         fight.Play(costs.Game.BeginFrame, Draw);
         return
         [
-            .. costs.Figures(MedianRatio, TailRatio)[..2],
+            .. costs.Figures(Limits[quality].Median, Limits[quality].Tail)[..2],
             new("allocated in a quiet frame", costs.Game.BytesPerQuietFrame, "B", Limit: 0),
             new("most draw calls", calls, "", MostDrawCalls),
-            new("most triangles", triangles, ""),
+            new("most triangles", triangles, "", MostTriangles),
         ];
 
         void Draw(TestGame game)
@@ -54,7 +57,7 @@ public sealed class DrawnFightBenchmark : Benchmark
                 isWarm = true;
                 return;
             }
-            costs.EndFrame(redraw);
+            costs.EndFrame(drawBare);
             (calls, triangles) = (Math.Max(calls, window.Drawn.Calls), Math.Max(triangles, window.Drawn.Triangles));
         }
     }

@@ -3,9 +3,11 @@ namespace Vell.Tools;
 /// <summary>The frames of the hardest fights, without a window.</summary>
 public sealed class HeadlessFightBenchmark : Benchmark
 {
-    const double MedianRatio = 4;
-    const double TailRatio = 4;
+    const double TailRatio = 2;
     const double BytesLimit = 2048;
+
+    /// <summary>A boss fight's frames ask less of the game than the busiest floor's, beside the same bare field.</summary>
+    static readonly Dictionary<string, double> MedianRatios = new() { ["busiest floor"] = 0.48, ["last boss"] = 0.21 };
 
     public override string Name => "fight-headless";
 
@@ -14,25 +16,14 @@ public sealed class HeadlessFightBenchmark : Benchmark
 
     static Figure[] Measure(Fight fight)
     {
-        // A player who comes this far has long since had the code compiled and the models built. The baseline is a
-        // twin of the floor at the most crowded moment of the fight.
-        var (stepBare, mostBodies) = ((Action?)null, 0);
-        fight.Play(
-            () => { },
-            game =>
-            {
-                var bodies = game.Game.Scenes.FindAll<RigidBody>().Count;
-                if (bodies > mostBodies)
-                    (stepBare, mostBodies) = (BarePhysics.Of(game.Game).Step, bodies);
-            }
-        );
-
+        // A player who comes this far has long since had the code compiled and the models built.
+        var bare = BarePhysics.Reference();
         var costs = new Paired();
-        fight.Play(costs.Game.BeginFrame, _ => costs.EndFrame(stepBare!));
+        fight.Play(costs.Game.BeginFrame, _ => costs.EndFrame(bare.Step));
         return
         [
             new("frames", costs.Game.Count, ""),
-            .. costs.Figures(MedianRatio, TailRatio, BytesLimit),
+            .. costs.Figures(MedianRatios[fight.Name], TailRatio, BytesLimit),
             new("longest frame", costs.Game.Longest, "ms"),
             new("allocated while standing", StandStill(fight).BytesPerFrame, "B", Limit: 0),
         ];

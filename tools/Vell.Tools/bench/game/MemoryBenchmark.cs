@@ -4,8 +4,8 @@ using Vell.LocalServices;
 namespace Vell.Tools;
 
 /// <summary>
-/// The resident memory of a whole climb in the window, with the sounds made and the local services running, beside the
-/// bare runtime's: this process with its window open and nothing of the game made yet.
+/// The resident memory of a whole climb in the window, with the sounds made and the local services running, beside a
+/// minimal process's: a program that only opens a window as the game does and lights it.
 /// </summary>
 public sealed class MemoryBenchmark : Benchmark
 {
@@ -22,8 +22,8 @@ public sealed class MemoryBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
+        var bare = BareWindowLaunch.ResidentMegabytes();
         using var window = new BenchWindow();
-        var bare = Environment.WorkingSet / BytesPerMegabyte;
         using var game = new TestGame(MenuScenes.Title);
         using var services = new LocalServer(LocalServicesSetup.For(game.Game));
         var sounds = new SampleCache();

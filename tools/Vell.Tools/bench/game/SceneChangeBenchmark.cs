@@ -3,12 +3,14 @@ using Vell.Desktop;
 namespace Vell.Tools;
 
 /// <summary>
-/// The first visit to each scene, drawn: from the end of the fade out until the new scene is on the screen. The baseline
-/// is the bare load: the window drawing the same pictures again with nothing built for them, frame by frame.
+/// The first visit to each scene, drawn: from the end of the fade out until the new scene is on the screen. It is judged
+/// in frames, which a load takes as many of on any machine, and in seconds beside a bare window's load: the time that a
+/// program which only opens a window and lights it takes to show it, launched after each change.
 /// </summary>
 public sealed class SceneChangeBenchmark : Benchmark
 {
     const double TimesTheBareLoad = 4;
+    const int MostFrames = 12;
 
     /// <summary>Lists fill and models appear in a scene's first frames.</summary>
     const int FramesToSettle = 3;
@@ -47,34 +49,35 @@ public sealed class SceneChangeBenchmark : Benchmark
         // In the real program this is over before the opening words have faded.
         ModelPreloader.Start().Wait();
         game.MakeWellPlayed();
+        var (changes, bare) = (new List<FrameCosts>(), new List<double>());
         foreach (var scene in Tour)
         {
             if (scene == MainScene.Name)
                 game.PrepareRun(new RunSetup());
-            var change = TimeChange(game, window, scene);
-            yield return Figure.Against(
-                scene,
-                change.Game.SecondsShown,
-                change.Bare.SecondsShown,
-                "s",
-                TimesTheBareLoad
-            );
+            changes.Add(TimeChange(game, window, scene));
+            bare.Add(BareWindowLaunch.SecondsToLight());
+        }
+
+        // One launch can meet a stall of the machine that the change beside it did not, so all are judged by their middle.
+        var bareLoad = Figure.MiddleOf(bare);
+        foreach (var (scene, change) in Tour.Zip(changes))
+        {
+            yield return Figure.Against(scene, change.SecondsShown, bareLoad, "s", TimesTheBareLoad);
+            yield return new Figure($"{scene}: frames", change.Count, "", MostFrames);
         }
     }
 
-    static Paired TimeChange(TestGame game, BenchWindow window, string scene)
+    static FrameCosts TimeChange(TestGame game, BenchWindow window, string scene)
     {
-        var frames = new Paired();
+        var frames = new FrameCosts();
         game.Game.Sequences.Start(SceneLoader.LoadScene(scene), owner: null);
         for (var shown = 0; shown < FramesToSettle; shown += game.SceneName == scene ? 1 : 0)
-            frames.Time(
-                () =>
-                {
-                    game.Step();
-                    window.Draw(game.Game);
-                },
-                () => window.Redraw(game.Game)
-            );
+        {
+            frames.BeginFrame();
+            game.Step();
+            window.Draw(game.Game);
+            frames.EndFrame();
+        }
         return frames;
     }
 }

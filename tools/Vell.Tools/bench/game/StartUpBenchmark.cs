@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vell.Tools;
 
 /// <summary>
@@ -21,28 +19,13 @@ public sealed class StartUpBenchmark : Benchmark
         var (seconds, bare) = (new List<double>(), new List<double>());
         for (var i = 0; i < Launches; i++)
         {
-            seconds.Add(TimeLaunch(game => game.Launch()));
-            bare.Add(TimeLaunch(game => game.LaunchBareWindow()));
+            seconds.Add(BareWindowLaunch.SecondsToLight(game => game.Launch()));
+            bare.Add(BareWindowLaunch.SecondsToLight());
         }
         return
         [
-            Figure.Against("first picture", MiddleOf(seconds), MiddleOf(bare), "s", TimesTheBareWindow),
+            Figure.Against("first picture", Figure.MiddleOf(seconds), Figure.MiddleOf(bare), "s", TimesTheBareWindow),
             new("slowest launch", seconds.Max(), "s"),
         ];
     }
-
-    static double MiddleOf(List<double> seconds) => seconds.Order().ElementAt(Launches / 2);
-
-    // Each launch has a display of its own, which shows nothing before it.
-    static double TimeLaunch(Action<RealGame> launch)
-    {
-        using var data = new ScratchFolder();
-        using var game = new RealGame(data.Path);
-        var clock = Stopwatch.StartNew();
-        launch(game);
-        game.WaitUntil(() => IsLit(game.Picture()));
-        return clock.Elapsed.TotalSeconds;
-    }
-
-    static bool IsLit(Texture screen) => screen.GetPixel(screen.Width / 2, screen.Height / 2) != Color.Black;
 }

@@ -146,6 +146,26 @@ public sealed class AssistsShot : Shot
         game.Wait(0.3f);
         studio.SaveChecked(game, "refused");
 
+        // A copy of the assist taken above is taken already, and no pilot could send the developer's bomb.
+        game.ClickThrough("ReceiveImpossible/Close");
+        var (post, picture) = friend.LastPost();
+        friend.PostPicture(picture, post.text);
+        var bomb = new SupportItemData
+        {
+            Id = EnumItemId.NapalmDebug,
+            Num = 1,
+            Mark = AssistRules.NewMark(),
+        };
+        friend.PostPicture(AssistPicture.Hide(bomb, picture, CryptographyHelper.ForQrCode));
+        game.OpenAssists();
+        game.Wheel("Posts/List", -100);
+        game.Wait(0.3f);
+        studio.SaveChecked(game, "copies");
+        var unusable = LanguageManager.GetText("Txt_Twitter_Receive_Unusable");
+        game.Click(game.FindAll<TwitterTimelineSupportItem>().Find(card => card._TweetText.Text.EndsWith(unusable))!);
+        game.Wait(0.3f);
+        studio.SaveChecked(game, "unusable");
+
         void Click(string button, string? label = null)
         {
             game.Click(button);

@@ -78,6 +78,40 @@ public sealed partial class TestGame
         WaitForSendResult();
     }
 
+    /// <summary>Posts a picture as an assist, with whatever it hides: the cipher ships with the game, so anybody can.</summary>
+    /// <param name="status">The text of the post; by default a word and the tag that marks an assist.</param>
+    /// <returns>The id of the post.</returns>
+    public string PostPicture(Texture picture, string? status = null)
+    {
+        Game.MakeCurrent();
+        TweetUploadMedia? media = null;
+        Complete(TwitterClient.SendMedia(picture, (_, reply) => WebReply.TryRead(reply, out media)));
+        status ??= $"Supplies\r\n{LanguageManager.GetText("Txt_Twitter_Tag")}";
+        TweetObject? post = null;
+        Complete(
+            TwitterClient.SendTweet(status, (_, reply) => WebReply.TryRead(reply, out post), media!.media_id_string)
+        );
+        return post?.id_str ?? throw Failure("The post failed");
+    }
+
+    /// <summary>The latest post of the signed-in account, with its picture as it was downloaded.</summary>
+    public (TweetObject Post, Texture Picture) LastPost()
+    {
+        Game.MakeCurrent();
+        SearchTweetResponse? timeline = null;
+        Complete(
+            TwitterClient.GetUserTimeLine(
+                TwitterClient.UserId,
+                1,
+                (_, reply) => SearchTweetResponse.TryReadTimeline(reply, out timeline)
+            )
+        );
+        var post = timeline?.statuses[0] ?? throw Failure("There is no post");
+        var download = Game.Http.Get(post.PictureAddress!);
+        WaitUntil(() => download.IsDone);
+        return (post, Texture.Decode(download.Reply.Body) ?? throw Failure("The picture cannot be read"));
+    }
+
     public void WaitForSendResult()
     {
         WaitUntil(() => FindAll<TwitterResultSendWindow>().Count > 0);

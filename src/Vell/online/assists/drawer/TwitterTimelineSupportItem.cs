@@ -24,7 +24,7 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
     string _DefaultText = "";
     int _EffectValue;
 
-    bool _IsReceivedItem => _TweetSave.IsTaken(TweetId);
+    bool _IsReceivedItem => _TweetSave.IsTaken(TweetId, _SupportItem?.Mark);
 
     /// <summary>The higher the sender had climbed above the taker, the stronger a drop assist is.</summary>
     public static int DropPercent(int senderFloor, int floor) =>
@@ -59,7 +59,7 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
         _TweetText.Text = _DefaultText;
 
         // Both at once: with only the post recorded, a crash would cost the item.
-        _TweetSave.MarkTaken(TweetId);
+        _TweetSave.MarkTaken(TweetId, assist.Mark);
         CaptureTowerData.GetInstance().Save();
     }
 
@@ -72,6 +72,9 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
             Explain(UnusableText);
             return;
         }
+        if (_IsReceivedItem)
+            // Perhaps another post of the same assist was taken after this one was listed.
+            _TweetText.Text = _DefaultText;
         if (_SupportItem is not { } assist || _IsReceivedItem || CaptureTowerData.GetInstance().Data is not { } run)
             return;
         if (

@@ -6,6 +6,19 @@ public sealed class TwitterSelectItemWindow : ActivateWindow
     const int MachineWeaponCount = 4;
     const EnumItemId FirstMachineWeapon = (EnumItemId)500;
 
+    /// <summary>
+    /// Things with a row of their own that no run carries: money and the enemy's mine are met on a floor, and the bomb
+    /// that clears it belongs to the developer's window.
+    /// </summary>
+    static readonly EnumItemId[] NeverCarried =
+    [
+        EnumItemId.None,
+        EnumItemId.NapalmDebug,
+        EnumItemId.Silver,
+        EnumItemId.EnemyMine,
+        EnumItemId.Gold,
+    ];
+
     readonly Subject<EnumItemId> _Enter = new();
     bool _IsCancel;
 
@@ -17,8 +30,14 @@ public sealed class TwitterSelectItemWindow : ActivateWindow
 
     public Observable<EnumItemId> Enter => _Enter;
 
+    /// <summary>
+    /// Whether the window offers an item: one that a run carries, but not a machine's own weapon, nor the boost cores and
+    /// level points that a run spends as it takes them. A friend's assist is held to the same rule.
+    /// </summary>
     public static bool CheckSendItem(EnumItemId id) =>
-        id is not (EnumItemId.BoostCore or EnumItemId.LevelUp)
+        ItemDatas.GetInstance()[id].Id == id
+        && !NeverCarried.Contains(id)
+        && id is not (EnumItemId.BoostCore or EnumItemId.LevelUp)
         && id - FirstMachineWeapon is < 0 or >= MachineWeaponCount;
 
     /// <summary>Ammunition is given whole, anything else one at a time.</summary>

@@ -41,6 +41,8 @@ public sealed partial class TwitterSendAssistWindow
     {
         var isItem = kind == EnumReliefSuppliesType.Item;
         _sentAssist = isItem ? new() { Id = id, Num = value } : new() { Type = kind, Value = value };
+        // A re-send after a failure repeats this picture, and so this mark.
+        _sentAssist.Mark = AssistRules.NewMark();
         var text = LanguageManager.GetText(
             "Txt_Twitter_Send_Support",
             isItem ? Packs.NameOf(id) : AssistTexts.DropName(kind)
@@ -111,7 +113,7 @@ public sealed partial class TwitterSendAssistWindow
     void UploadTweetCallback(bool success, string response)
     {
         if (success)
-            CompletePost();
+            CompletePost(WebReply.TryRead<TweetObject>(response, out var post) ? post.id_str : "");
         else
             Log.Info(response);
     }
@@ -121,20 +123,22 @@ public sealed partial class TwitterSendAssistWindow
         if (
             success
             && SearchTweetResponse.TryReadTimeline(response, out var timeline)
-            && timeline.statuses.Any(HasThePicture)
+            && timeline.statuses.FirstOrDefault(HasThePicture) is { } post
         )
-            CompletePost();
+            CompletePost(post.id_str);
 
         bool HasThePicture(TweetObject post) =>
             post.extended_entities?.media is [{ } first, ..] && first.id_str == _SendMediaId;
     }
 
-    void CompletePost()
+    void CompletePost(string postId)
     {
         _SendSequence = EnumSendSequence.End;
         if (_SendMode == EnumSendMode.Support)
         {
             SpendAssist();
+            // The sender has had the assist's one use: a friend's copy of the post does not bring it back.
+            TweetNumberSave.GetInstance().MarkTaken(postId, _sentAssist.Mark);
             _SystemData.PlayRecord = _SystemData.PlayRecord with
             {
                 TotalSupportCount = Achievements.CountOne(EnumRecordType.Support),

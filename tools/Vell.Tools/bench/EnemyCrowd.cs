@@ -1,0 +1,51 @@
+namespace Vell.Tools;
+
+/// <summary>A skirmish kept at a number of enemies of all families, awake around the machine, as densely at any number.</summary>
+public sealed class EnemyCrowd : IDisposable
+{
+    /// <summary>The floor cells around the machine that each enemy is given room in.</summary>
+    const int CellsPerEnemy = 4;
+
+    readonly Skirmish _fight = new();
+    readonly List<Constant.EnumEnemyId> _ids = Bestiary
+        .Ids.Where(id => id != Constant.EnumEnemyId.Generator)
+        .DistinctBy(EnemyTemplates.FamilyOf)
+        .ToList();
+    readonly List<Vector3> _cells;
+    readonly int _enemies;
+    int _spawned;
+
+    public EnemyCrowd(int enemies)
+    {
+        _enemies = enemies;
+        var grid = _fight.Game.Maps.ShownGrid!;
+        _cells = (
+            from row in Enumerable.Range(0, grid.GetLength(0))
+            from column in Enumerable.Range(0, grid.GetLength(1))
+            where grid[row, column] == DefinedMapObjects.EnumObjectType.Floor01
+            select new Vector3(column, 0, -row)
+        )
+            .Where(cell => Vector3.Distance(cell, _fight.Middle) > 1)
+            .OrderBy(cell => Vector3.Distance(cell, _fight.Middle))
+            .Take(enemies * CellsPerEnemy)
+            .ToList();
+        Refill();
+        Step();
+    }
+
+    public Game Game => _fight.Game.Game;
+
+    /// <summary>Repairs the machine and brings back as many enemies as have gone, each on a cell of its own room.</summary>
+    public void Refill()
+    {
+        Game.MakeCurrent();
+        _fight.KeepGoing();
+        for (var missing = _enemies - _fight.All<EnemyBase>().Count; missing > 0; missing--)
+            _fight.Spawn(_ids[_spawned++ % _ids.Count]).Transform.Position +=
+                Lottery.DetermineFromList(_cells) - _fight.Game.Ahead(3);
+    }
+
+    public void Step() => Game.Step();
+
+    public void Dispose() => _fight.Dispose();
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Vell.Tools;
+
+/// <summary>
+/// Launches of the real program and of a program that only opens a window as the game does and lights it, each on a
+/// display of its own, which shows nothing before it.
+/// </summary>
+public static class BareWindowLaunch
+{
+    const double BytesPerMegabyte = 1e6;
+
+    /// <summary>A lit window's memory has settled by then.</summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+    /// <summary>The seconds from launch to the first lit picture.</summary>
+    public static double SecondsToLight(Action<RealGame> launch)
+    {
+        using var data = new ScratchFolder();
+        using var game = new RealGame(data.Path);
+        var clock = Stopwatch.StartNew();
+        launch(game);
+        game.WaitUntil(() => IsLit(game.Picture()));
+        return clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>The seconds that the bare window takes from launch to its first picture.</summary>
+    public static double SecondsToLight() => SecondsToLight(game => game.LaunchBareWindow());
+
+    /// <summary>The most memory that the bare window's process holds once it is lit.</summary>
+    public static double ResidentMegabytes()
+    {
+        using var data = new ScratchFolder();
+        using var game = new RealGame(data.Path);
+        game.LaunchBareWindow();
+        game.WaitUntil(() => IsLit(game.Picture()));
+        var most = 0L;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Settling; Thread.Sleep(Settling / 20))
+        {
+            game.Program.Refresh();
+            most = Math.Max(most, game.Program.WorkingSet64);
+        }
+        return most / BytesPerMegabyte;
+    }
+
+    static bool IsLit(Texture screen) => screen.GetPixel(screen.Width / 2, screen.Height / 2) != Color.Black;
+}

@@ -11,7 +11,7 @@ public sealed partial class PhysicsWorld
     internal List<Collider> Overlap(in Convex probe, int layers, List<Collider> into)
     {
         into.Clear();
-        foreach (var shape in Near(probe.ComputeBounds()))
+        foreach (var shape in Near(probe.ComputeBounds(), layers))
         {
             // The boxes of one collider come one after another.
             var isListed = into.Count > 0 && into[^1] == shape.Collider;
@@ -44,7 +44,7 @@ public sealed partial class PhysicsWorld
 
         distance = MathF.Min(distance, Horizon);
         var motion = Vector3.Normalize(direction) * distance;
-        foreach (var shape in Near(probe.ComputeBounds().Swept(motion)))
+        foreach (var shape in Near(probe.ComputeBounds().Swept(motion), layers))
         {
             if (!IsOn(layers, shape) || !Gap.Sweep(probe, motion, shape.Convex, out var fraction, out var gap))
                 continue;
@@ -61,10 +61,10 @@ public sealed partial class PhysicsWorld
         return into;
     }
 
-    List<PlacedShape> Near(Aabb box)
+    List<PlacedShape> Near(Aabb box, int layers)
     {
         Refresh();
-        return Tree.Near(box, _nearby);
+        return Tree.Near(box, _nearby, layers);
     }
 
     static bool IsOn(int layers, PlacedShape shape) => (layers & 1 << shape.Collider.Owner.Layer) != 0;

@@ -20,7 +20,21 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+
+            // The physics world files colliders by layer.
+            foreach (var component in _components)
+                if (component is Collider collider)
+                    collider.Presence?.Invalidate();
+        }
+    }
     public Transform Transform { get; }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;

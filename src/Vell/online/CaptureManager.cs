@@ -8,6 +8,10 @@ public sealed class CaptureManager : DisposeBase
 
     Texture? _RenderTexture;
 
+    /// <summary>The copy that the last capture wrote, megabytes that the next one fills again once that write is over.</summary>
+    Texture? _Shot;
+    BackgroundWrite? _Writing;
+
     public static string SavePath => Game.Current.Files.PathOf("Capture");
 
     /// <summary>Writes the screen, as it is at the end of this frame, to a file of the capture folder.</summary>
@@ -40,8 +44,8 @@ public sealed class CaptureManager : DisposeBase
         _RenderTexture = picture;
 
         // Encoding takes tens of milliseconds, more than a frame has. The capture's texture is taken again by the next capture.
-        var shot = picture!.Copy();
-        var writing = Game.Current.Files.ReplaceInBackground(Path.Combine(SavePath, name), shot.EncodePng);
+        var shot = _Shot = picture!.CopyInto(_Writing is { IsDone: false } ? null : _Shot);
+        var writing = _Writing = Game.Current.Files.ReplaceInBackground(Path.Combine(SavePath, name), shot.EncodePng);
         yield return Wait.Until(() => writing.IsDone);
         if (writing.Error is { } error)
             Log.Error($"Cannot write the screenshot {name}: {error}");

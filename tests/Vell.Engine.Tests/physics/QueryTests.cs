@@ -40,7 +40,7 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void Queries_follow_moves_scales_and_switches_without_a_step()
+    public void Queries_follow_moves_scales_layers_and_switches_without_a_step()
     {
         using var yard = new PhysicsYard();
         var block = yard.Block(0, 0);
@@ -50,6 +50,9 @@ public sealed class QueryTests
 
         carrier.Transform.Position = new(10, 0, 0);
         Assert.True(IsFoundAt(10));
+        block.Owner.Layer = 5;
+        Assert.True(IsFoundAt(10, Physics.Mask(5)));
+        Assert.False(IsFoundAt(10, Physics.Mask(0)));
         block.Transform.LocalScale = new(-6, 1, 1);
         Assert.True(IsFoundAt(12.9f));
         block.Transform.LocalScale = Vector3.Zero;
@@ -57,6 +60,7 @@ public sealed class QueryTests
         block.Enabled = false;
         Assert.False(IsFoundAt(10));
 
-        static bool IsFoundAt(float x) => Physics.OverlapSphere(Origin with { X = x }, 0.1f).Count > 0;
+        static bool IsFoundAt(float x, int layers = Physics.AllLayers) =>
+            Physics.OverlapSphere(Origin with { X = x }, 0.1f, layers).Count > 0;
     }
 }

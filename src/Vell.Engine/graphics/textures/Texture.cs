@@ -79,6 +79,16 @@ public sealed partial class Texture
         return Lazy(Width, Height, () => pixels);
     }
 
+    /// <summary>A copy made in <paramref name="spare"/> when it has this size, so that pictures taken again and again reuse one.</summary>
+    public Texture CopyInto(Texture? spare)
+    {
+        if (spare is null || spare.Size != Size || spare.IsRenderTarget)
+            return Copy();
+        Pixels.CopyTo(spare.Pixels, 0);
+        spare.Touch();
+        return spare;
+    }
+
     public void Touch() => Version++;
 
     public Color GetPixel(int x, int y)

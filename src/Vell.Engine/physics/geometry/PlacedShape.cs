@@ -19,6 +19,9 @@ sealed class PlacedShape(Collider collider, int id) : IDynamicTreeProxy
     /// <summary>The roomier box it is filed under, so that small moves leave the tree alone.</summary>
     public Aabb? Filed;
 
+    /// <summary>The layer whose tree it is filed in.</summary>
+    public int Layer;
+
     int IDynamicTreeProxy.NodePtr { get; set; }
     JVector IDynamicTreeProxy.Velocity => JVector.Zero;
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox => ShapeTree.Convert(Filed.GetValueOrDefault());

@@ -10,8 +10,12 @@ sealed class ShapeTree
     const float StepsAhead = 6;
     const float MaxLookAhead = 2;
 
-    // Pairs come from queries, so the tree is told to collect none of its own.
-    readonly DynamicTree _tree = new((_, _) => false);
+    /// <summary>Every layer that an object may be on.</summary>
+    const int LayerCount = 32;
+
+    // A tree for each layer, so that a query for enemies never walks through a crowd of shots. Pairs come from queries,
+    // so the trees are told to collect none of their own.
+    readonly DynamicTree?[] _trees = new DynamicTree?[LayerCount];
     readonly List<IDynamicTreeProxy> _found = [];
 
     public static JBoundingBox Convert(Aabb box) => new(box.Min, box.Max);
@@ -20,36 +24,46 @@ sealed class ShapeTree
     {
         shape.Convex = convex;
         shape.Bounds = convex.ComputeBounds().Swept(-motion);
-        var filed = shape.Filed;
-        if (filed?.Contains(shape.Bounds) == true)
+        var (filed, layer) = (shape.Filed, shape.Collider.Owner.Layer);
+        if (filed?.Contains(shape.Bounds) == true && shape.Layer == layer)
             return;
 
         var ahead = Vector3.Clamp(motion * StepsAhead, new(-MaxLookAhead), new(MaxLookAhead));
         shape.Filed = shape.Bounds.Grown(Slack).Swept(ahead);
-        if (filed is null)
-            _tree.AddProxy(shape, active: false);
-        else
-            _tree.Update(shape);
+        if (filed is not null && shape.Layer == layer)
+        {
+            _trees[layer]!.Update(shape);
+            return;
+        }
+        if (filed is not null)
+            _trees[shape.Layer]!.RemoveProxy(shape);
+        shape.Layer = layer;
+        (_trees[layer] ??= new((_, _) => false)).AddProxy(shape, active: false);
     }
 
     public void Remove(PlacedShape shape)
     {
         if (shape.Filed is not null)
-            _tree.RemoveProxy(shape);
+            _trees[shape.Layer]!.RemoveProxy(shape);
         shape.Filed = null;
     }
 
-    /// <summary>Fills <paramref name="into"/> with the shapes whose bounds meet the box, oldest first.</summary>
-    public List<PlacedShape> Near(Aabb box, List<PlacedShape> into)
+    /// <summary>Fills <paramref name="into"/> with the shapes on those layers whose bounds meet the box, oldest first.</summary>
+    public List<PlacedShape> Near(Aabb box, List<PlacedShape> into, int layers = Physics.AllLayers)
     {
         into.Clear();
-        _found.Clear();
-        _tree.Query(_found, Convert(box));
-        foreach (var proxy in _found)
+        for (var layer = 0; layer < LayerCount; layer++)
         {
-            var shape = (PlacedShape)proxy;
-            if (shape.Bounds.Intersects(box))
-                into.Add(shape);
+            if ((layers & 1 << layer) == 0 || _trees[layer] is not { } tree)
+                continue;
+            _found.Clear();
+            tree.Query(_found, Convert(box));
+            foreach (var proxy in _found)
+            {
+                var shape = (PlacedShape)proxy;
+                if (shape.Bounds.Intersects(box))
+                    into.Add(shape);
+            }
         }
         into.Sort(static (a, b) => a.Id - b.Id);
         return into;

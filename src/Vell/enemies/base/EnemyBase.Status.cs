@@ -91,6 +91,8 @@ public partial class EnemyBase
 
     void FallTowardsGravitation()
     {
+        if (!Gravitation.IsOpenNear(Transform.Position, GravitationReach))
+            return;
         foreach (var other in CollidersWithin(Transform.Position, GravitationReach))
             if (other.Owner.HasTag(Tags.Gravitation) && other.Owner.Get<Gravitation>() is { IsActive: true })
                 Velocity += (other.Transform.Position - Transform.Position).Flat.Normalized * GravitationPull;

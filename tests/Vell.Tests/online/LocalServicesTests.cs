@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using static Vell.Constant;
@@ -17,13 +16,7 @@ public sealed class LocalServicesTests
         byte[] staleJournal = [.. Enumerable.Repeat((byte)0x5a, 4096)];
         File.WriteAllBytes(path + "-wal", staleJournal);
 
-        using var services = new TestServices(path);
-        using var player = new TestGame(MenuScenes.Title, services.Connect);
-        player.EnterHub();
-        player.SignIn();
-
-        Assert.False(player.Flags.IsOfflineMode);
-        Assert.Contains("is damaged", Assert.Single(services.Reports));
+        Assert.Contains("is damaged", SignInOnline(path));
         var kept = Assert.Single(
             Directory.GetFiles(folder.Path, "services.db.damaged-*"),
             name => !name.EndsWith("-wal") && !name.EndsWith("-shm")
@@ -46,13 +39,7 @@ public sealed class LocalServicesTests
         var inTheWay = Directory.CreateDirectory(path + ending).FullName;
         File.WriteAllText(Path.Combine(inTheWay, "note.txt"), "mine");
 
-        using var services = new TestServices(path);
-        using var player = new TestGame(MenuScenes.Title, services.Connect);
-        player.EnterHub();
-        player.SignIn();
-
-        Assert.False(player.Flags.IsOfflineMode);
-        Assert.Contains("folder", Assert.Single(services.Reports));
+        Assert.Contains("folder", SignInOnline(path));
         var kept = Assert.Single(Directory.GetDirectories(folder.Path, "services.db.damaged-*"));
         Assert.EndsWith(ending, kept);
         Assert.Equal("mine", File.ReadAllText(Path.Combine(kept, "note.txt")));
@@ -64,7 +51,7 @@ public sealed class LocalServicesTests
     public void On_a_full_disk_the_services_say_why_they_keep_nothing_take_scores_again_once_there_is_room_and_end_well()
     {
         using var disk = new SmallDisk(megabytes: 1, folder => RealGame.Command("--serve", "0", "--data", folder));
-        var address = ServingAddress(disk.Program);
+        var address = ServingAddress(disk);
         using var game = new TestGame(adjustHost: host => TestServices.ConnectTo(address, host));
 
         Assert.True(SendScore(game, 100));
@@ -152,12 +139,28 @@ public sealed class LocalServicesTests
         Assert.True(AsksProfile(game));
     }
 
+    /// <summary>Has a player sign in through services on the file. Returns the one thing that the services told of.</summary>
+    static string SignInOnline(string path)
+    {
+        using var services = new TestServices(path);
+        using var player = new TestGame(MenuScenes.Title, services.Connect);
+        player.EnterHub();
+        player.SignIn();
+        Assert.False(player.Flags.IsOfflineMode);
+        return Assert.Single(services.Reports);
+    }
+
     /// <summary>The address that the program serves at, once it says so.</summary>
-    static string ServingAddress(Process program) =>
-        program.StandardOutput.ReadLine() is { } line
-        && Regex.Match(line, @"Serving at (\S+)\.") is { Success: true } said
-            ? said.Groups[1].Value
-            : throw new PlayFailedException($"The services did not start: {program.StandardError.ReadToEnd()}");
+    static string ServingAddress(SmallDisk disk)
+    {
+        if (
+            disk.Program.StandardOutput.ReadLine() is { } line
+            && Regex.Match(line, @"Serving at (\S+)\.") is { Success: true } said
+        )
+            return said.Groups[1].Value;
+        disk.Program.WaitForExit();
+        throw new PlayFailedException($"The services did not start: {string.Join('\n', disk.Complaints)}");
+    }
 
     static bool SendScore(TestGame game, int score)
     {

@@ -26,7 +26,7 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     [Fact]
-    public void A_friends_item_is_taken_exactly_once_also_across_a_restart()
+    public void A_friends_item_is_taken_exactly_once_also_from_a_copy_and_across_a_restart()
     {
         _ann.Open("FriendManager");
         _ann.Click("Login");
@@ -56,6 +56,8 @@ public sealed class TwoPlayersTests : IDisposable
         _ann.Click("FriendsPost");
         _ann.Click("ReceiveAssist/OK");
         Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
+        var (post, picture) = _bob.LastPost();
+        _bob.PostPicture(picture, post.text);
 
         _ann.Relaunch();
         _ann.SignIn();
@@ -63,9 +65,14 @@ public sealed class TwoPlayersTests : IDisposable
         _ann.Open(MainScene.Name);
         _ann.WaitForFloor();
         _ann.OpenAssists();
-        _ann.Click("FriendsPost");
-        _ann.Wait(seconds: 0.3f);
-        Assert.False(_ann.IsShown("ReceiveAssist"));
+        var postAndCopy = _ann.FindAll<TwitterTimelineSupportItem>();
+        Assert.Equal(2, postAndCopy.Count);
+        foreach (var card in postAndCopy)
+        {
+            _ann.Click(card);
+            _ann.Wait(seconds: 0.3f);
+            Assert.False(_ann.IsShown("ReceiveAssist"));
+        }
         Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
     }
 

@@ -4,11 +4,15 @@ public sealed partial class Game
 {
     readonly Subject<bool> _paused = new();
     readonly Subject<LogEntry> _logged = new();
+    readonly Subject<string> _unopened = new();
 
     /// <summary>True when the window loses focus, is minimised or is closing; false when it comes back.</summary>
     public Observable<bool> Paused => _paused;
 
     public Observable<LogEntry> Logged => _logged;
+
+    /// <summary>The web addresses that no browser took, whole, so that the game can show them to the player.</summary>
+    public Observable<string> UnopenedAddresses => _unopened;
 
     public bool IsQuitRequested { get; private set; }
 
@@ -32,7 +36,10 @@ public sealed partial class Game
         if (!HttpGateway.IsWebAddress(address, out var uri))
             Log.Warning("Refused to open something that is not a web address.");
         else if (!Host.Open(uri.AbsoluteUri))
+        {
             Log.Warning($"No browser could be opened for {uri.GetLeftPart(UriPartial.Path)}.");
+            _unopened.OnNext(uri.AbsoluteUri);
+        }
     }
 
     internal void Write(LogEntry entry)

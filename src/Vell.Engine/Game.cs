@@ -23,6 +23,8 @@ public sealed partial class Game : IDisposable
             _plantedBallast = Planted.Ballast();
 
         Files = new DataFiles(host.DataFolder, host.SyncsWrites, host.WritesAtOnce);
+        // The host holds the folder for this game alone, so what a stop left half written can go.
+        Files.ClearUnfinishedWrites();
         Settings = GameSettings.Load(host, Files);
         Preferences = new Preferences(Files);
         Http = new HttpGateway(host);

@@ -6,7 +6,7 @@ public sealed class ProjectInstaller : Installer
     public static SceneObject Context()
     {
         var context = new SceneObject("ProjectContext");
-        context.With(BgmManager.Build(), SeManager.Build());
+        context.With(BgmManager.Build(), SeManager.Build(), WriteTroubleWatch.Build());
         context.Add(new DebugErrorQr());
         context.Add(new ProjectInstaller());
         return context;

@@ -13,7 +13,7 @@ public static class VellGame
         {
             Catalog = VellContent.Catalog,
             Configure = Configure,
-            LastingObjects = () => [ProjectInstaller.Context()],
+            LastingObjects = () => [ProjectInstaller.Context(), BrowserNotice.Build()],
             FirstScene = firstScene,
         };
 

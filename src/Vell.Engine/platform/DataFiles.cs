@@ -17,8 +17,44 @@ public sealed class DataFiles(string folder, bool syncsWrites, bool writesAtOnce
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
+    // The numbers that the system gives a write refused for want of room: no space left, and over the quota.
+    static readonly int[] NoRoomErrors = [28, 122];
+
     /// <summary>Whether an exception is the file system's refusal rather than a fault of the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Why a write of a file failed with an error, judged by what stands on the disk and by the error.</summary>
+    /// <remarks>The system calls a folder in a file's place a denied access, so the way is looked at first.</remarks>
+    public WriteFault FaultOf(string name, Exception error)
+    {
+        var path = PathOf(name);
+        if (IsBlocked(path))
+            return WriteFault.InTheWay;
+        return NoRoomErrors.Contains(error.HResult) ? WriteFault.NoRoom : WriteFault.NoRight;
+    }
+
+    /// <summary>
+    /// Deletes the halves of writes that a stop of the program cut short. Only the one game that holds the folder may
+    /// do so, as another's write could be under way.
+    /// </summary>
+    public void ClearUnfinishedWrites()
+    {
+        if (!Directory.Exists(Folder))
+            return;
+        var leftovers = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var leftover in Directory.EnumerateFiles(Folder, "*" + UnfinishedSuffix, leftovers))
+        {
+            try
+            {
+                File.Delete(leftover);
+                Log.Info($"Deleted {leftover}, a write cut short.");
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                Log.Warning($"Could not delete {leftover}, a write cut short: {error.Message}");
+            }
+        }
+    }
 
     /// <summary>The full path of a name. A path that already lies in the folder is its own answer.</summary>
     public string PathOf(string name) =>
@@ -99,6 +135,10 @@ public sealed class DataFiles(string folder, bool syncsWrites, bool writesAtOnce
     void WriteWhole(string path, ReadOnlySpan<byte> bytes, bool keepsPrevious = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A folder where a write's own copies go would make every write of the file fail for good.
+        ClearFolderAt(path + UnfinishedSuffix);
+        if (keepsPrevious)
+            ClearFolderAt(path + PreviousSuffix);
         using (var file = new FileStream(path + UnfinishedSuffix, FileMode.Create, FileAccess.Write))
         {
             file.Write(bytes);
@@ -109,6 +149,30 @@ public sealed class DataFiles(string folder, bool syncsWrites, bool writesAtOnce
             File.Replace(path + UnfinishedSuffix, path, path + PreviousSuffix, ignoreMetadataErrors: true);
         else
             File.Move(path + UnfinishedSuffix, path, overwrite: true);
+    }
+
+    void ClearFolderAt(string path)
+    {
+        if (Directory.Exists(path) && SetAside(path) is null)
+            throw new IOException($"A folder stands at {path} and cannot be moved aside.");
+    }
+
+    /// <summary>Whether a folder stands at a file's path, or a file at one of its folders' within the data folder.</summary>
+    bool IsBlocked(string path)
+    {
+        if (
+            Directory.Exists(path)
+            || Directory.Exists(path + UnfinishedSuffix)
+            || Directory.Exists(path + PreviousSuffix)
+        )
+            return true;
+        for (var folder = Path.GetDirectoryName(path); folder is not null && folder.Length > Folder.Length; )
+        {
+            if (File.Exists(folder))
+                return true;
+            folder = Path.GetDirectoryName(folder);
+        }
+        return false;
     }
 
     /// <summary>

@@ -64,6 +64,9 @@ static class RunAssists
 
     static TwitterArea Drawer()
     {
+        // While the drawer is out, Escape pushes it back in, before it would ask to retire.
+        var handle = Toggle("Drawer", "Txt_Twitter_Assists", mode: ToggleButton.EnumClickMode.ClickOnly);
+        handle.OnKey(() => handle.Value, Key.Escape);
         var drawer = Group(
                 "TwitterArea",
                 Panel(
@@ -84,10 +87,7 @@ static class RunAssists
                         )
                     )
                     .As(out var contents),
-                Toggle("Drawer", "Txt_Twitter_Assists", mode: ToggleButton.EnumClickMode.ClickOnly)
-                    .Sized(104, 40)
-                    .At(Anchor.Right, -120, 0)
-                    .As(out var handle)
+                handle.Sized(104, 40).At(Anchor.Right, -120, 0)
             )
             .Sized(DrawerWidth, DrawerHeight)
             .At(Anchor.Left, 0, -DrawerBelowCentre)

@@ -189,14 +189,16 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void A_failed_write_is_logged_and_leaves_the_last_good_save()
     {
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
         var account = SaveData.GetInstance();
-        Directory.CreateDirectory(account.Path + ".writing");
+        disk.Fill();
 
         account.GainGoldAd(5);
 
         Assert.Equal(5, account.Data.Gold);
-        Assert.Contains(_game.LogEntries, entry => entry.Message.StartsWith("Cannot write"));
-        _game.Restart();
+        Assert.Contains(game.LogEntries, entry => entry.Message.StartsWith("Cannot write"));
+        game.Restart();
         Assert.Equal((0, 1000), (SaveData.GetInstance().Data.Gold, SaveData.GetInstance().Data.Silver));
     }
 

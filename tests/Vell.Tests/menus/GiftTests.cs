@@ -40,18 +40,20 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_is_granted_only_once_its_taking_is_on_disk_so_no_stop_grants_it_twice()
+    public void A_gift_is_granted_once_though_the_table_of_taken_posts_is_blocked_or_lost()
     {
-        // A folder where the table's next copy would be written keeps the table from being saved.
-        var blocker = Directory.CreateDirectory(Path.Combine(_game.DataFolder, "ReceiveTweetTable.xml.writing"));
-        _game.EnterHub();
-        Assert.Equal(0, _game.TakeGifts());
-        Assert.Equal((0, 0), Gained);
-
-        blocker.Delete();
-        _game.Relaunch();
+        // A folder where the table's next copy would be written is set aside, and the table is written.
+        var table = Path.Combine(_game.DataFolder, "ReceiveTweetTable.xml");
+        Directory.CreateDirectory(table + ".writing");
         _game.EnterHub();
         Assert.Equal(2, _game.TakeGifts());
+        Assert.True(File.Exists(table) && Directory.Exists(table + ".writing.damaged"));
+
+        // The account holds its gifts itself, so that the table's loss grants none again.
+        File.Delete(table);
+        _game.Relaunch();
+        _game.EnterHub();
+        Assert.Equal(0, _game.TakeGifts());
         Assert.Equal((1000, 30), Gained);
     }
 

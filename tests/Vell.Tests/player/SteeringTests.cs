@@ -213,7 +213,7 @@ public sealed class SteeringTests
         game.Step(3);
         Assert.Equal(Pad.South, SystemData.GetInstance().Data.KeyConfigTable[EnumKeyConfigType.Attack2]);
         game.Tap(Key.Escape);
-        game.WaitForScene(GameMain.HubScene);
+        game.WaitForScene(MenuScenes.Settings);
 
         game.Relaunch();
         game.Step();

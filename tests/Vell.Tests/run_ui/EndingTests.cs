@@ -26,6 +26,25 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void Enter_types_a_page_of_the_dream_faster_and_then_turns_it()
+    {
+        using var game = new TestGame("DreamEnding");
+        game.WaitForScene("DreamEnding");
+        var page = game.Find<DreamEnding>()._SerifText;
+        game.WaitUntil(() => page.Text.Length > 0);
+
+        game.Tap(Key.Return);
+        Assert.False(game.IsShown("Next"));
+        game.WaitUntil(() => game.CanClick("Next"), seconds: 2, "the whole page, five times as fast");
+
+        var typed = page.Text;
+        game.Tap(Key.Return);
+        game.Step();
+        Assert.False(game.IsShown("Next"));
+        Assert.NotEqual(typed, page.Text);
+    }
+
+    [Fact]
     public void The_dream_is_typed_faster_after_a_click_and_ends_in_the_hub()
     {
         using var game = new TestGame("DreamEnding");

@@ -14,13 +14,18 @@ public sealed class GameOverTests
         Assert.Equal(price, GameOverWindow.ColContinueGold(floor));
 
     [Fact]
-    public void A_continue_is_paid_once_and_is_not_offered_one_gold_short()
+    public void A_continue_is_paid_once_by_a_click_never_by_Enter_and_is_not_offered_one_gold_short()
     {
         using var game = TestGame.OnFloor(11);
         var save = SaveData.GetInstance();
         save.GainGoldAd(39 - (int)save.Data.Gold);
         game.ClickThrough("QuitButton", "RetireWindow/OK");
         Assert.False(game.IsShown("GameOverWindow/Post"));
+
+        game.Tap(Key.Return);
+        game.Settle();
+        Assert.True(game.Flags.DispGameOverWindow);
+        Assert.Equal(39, save.Data.Gold);
 
         game.Hammer("GameOverWindow/Continue");
         game.WaitForFloor();

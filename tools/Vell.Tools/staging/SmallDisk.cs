@@ -56,10 +56,13 @@ public sealed class SmallDisk : IDisposable
     string FillerPath => System.IO.Path.Combine(Path, "filler");
 
     /// <summary>Takes up every byte that is left.</summary>
-    public void Fill()
+    public void Fill() => TakeAllRoom(FillerPath);
+
+    /// <summary>Writes to a file until its disk has no room left.</summary>
+    public static void TakeAllRoom(string fillerPath)
     {
         // Unbuffered, so that closing the file has nothing left to write.
-        using var filler = new FileStream(FillerPath, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var filler = new FileStream(fillerPath, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
         var block = new byte[BlockBytes];
         try
         {

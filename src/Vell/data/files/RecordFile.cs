@@ -15,10 +15,14 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     where T : class
 {
     readonly DataFiles files = Game.Current.Files;
+    readonly WriteTrouble trouble = WriteTrouble.GetInstance();
     readonly string previousName = name + DataFiles.PreviousSuffix;
     bool holdsUnreadableData;
 
     public string Path => files.PathOf(name);
+
+    /// <summary>The path within the data folder, as the player finds the file there.</summary>
+    string Within => System.IO.Path.GetRelativePath(files.Folder, Path);
 
     /// <summary>The record; null when the file is missing, or cannot be read and has no readable previous copy.</summary>
     public T? Read()
@@ -29,9 +33,11 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         return TryRead(name) ?? Recover();
     }
 
+    /// <param name="retry">Makes the write again, from what the game holds then, should this one fail.</param>
     /// <returns>Whether the record reached the file.</returns>
-    public bool Write(T record) =>
-        Change(
+    public bool Write(T record, Func<bool>? retry = null)
+    {
+        var landed = Change(
             "write",
             () =>
             {
@@ -40,9 +46,17 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
                 files.Replace(name, bytes, keepsPrevious: isSave);
             }
         );
+        if (!landed && retry is not null)
+            trouble.KeepTrying(Within, retry);
+        return landed;
+    }
+
+    /// <summary>Whether the last write or deletion of the file failed, so that the game holds what the file lacks.</summary>
+    public bool IsBehind => trouble.IsFailing(Within);
 
     /// <summary>Deletes the file, and its previous copy, which must not outlive it.</summary>
-    public void Delete() =>
+    /// <returns>Whether both are gone.</returns>
+    public bool Delete() =>
         Change(
             "delete",
             () =>
@@ -92,11 +106,16 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         try
         {
             change();
+            trouble.Landed(Within);
             return true;
         }
         catch (Exception error) when (IsFileFault(error))
         {
-            Log.Error($"Cannot {verb} {Path}: {error.Message}");
+            var message = $"Cannot {verb} {Path}: {error.Message}";
+            if (DataFiles.IsFileError(error))
+                trouble.Failed(Within, files.FaultOf(name, error), message);
+            else
+                Log.Error(message);
             return false;
         }
     }

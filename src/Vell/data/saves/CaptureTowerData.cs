@@ -42,20 +42,27 @@ public sealed class CaptureTowerData
     }
 
     /// <summary>Writes the run; does nothing when there is none.</summary>
-    public void Save()
+    /// <returns>Whether the record on disk is the one in memory.</returns>
+    public bool Save()
     {
         if (Data is null)
-            return;
+            return true;
 
         Data.PackTables();
-        file.Write(Data);
+        return file.Write(Data);
     }
+
+    /// <summary>Whether the last write of the record failed, so that the disk lacks a change.</summary>
+    public bool IsBehind => file.IsBehind;
 
     public void Delete()
     {
         file.Delete();
         Data = null;
     }
+
+    /// <summary>Lets the run go from memory and leaves its record on disk, for a booking still to be finished.</summary>
+    public void Forget() => Data = null;
 
     public void AddDestroy(EnumEnemyId id) =>
         Run.DestroyEnemyTable[id] = Run.DestroyEnemyTable.GetValueOrDefault(id) + 1;

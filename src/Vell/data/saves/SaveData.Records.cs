@@ -33,10 +33,16 @@ public sealed partial class SaveData
         /// <summary>The stamp of the last run whose silver is in <see cref="Silver"/>.</summary>
         public int BankedRunStamp { get; set; }
 
+        /// <summary>The posts whose gifts are in this account, so that no other file's loss grants one twice.</summary>
+        [XmlArrayItem("Post")]
+        public List<string> TakenGifts { get; set; } = [];
+
         // An account that has begun no run is written as before the stamps.
         public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
 
         public bool ShouldSerializeBankedRunStamp() => BankedRunStamp != 0;
+
+        public bool ShouldSerializeTakenGifts() => TakenGifts.Count > 0;
     }
 
     /// <summary>One machine and the levels bought for it.</summary>

@@ -12,13 +12,20 @@ public sealed partial class SaveData
     public bool HasBanked(CaptureTowerSaveData run) => RunStamps.Holds(Data.BankedRunStamp, run);
 
     /// <summary>Adds what a run keeps, marks the run as banked, and saves the account.</summary>
-    public void Bank(CaptureTowerSaveData run, int silver)
+    /// <returns>Whether the account on disk holds the run; when it does not, neither does the one in memory.</returns>
+    public bool Bank(CaptureTowerSaveData run, int silver)
     {
+        var (unpaidSilver, lastBanked) = (Data.Silver, Data.BankedRunStamp);
         Data.Silver += silver;
         Data.BankedRunStamp = run.Stamp;
 
         // A run begun just before a crash may have its stamp on disk, but not the account's count of stamps.
         Data.LastRunStamp = Math.Max(Data.LastRunStamp, run.Stamp);
-        Save();
+        if (Save())
+            return true;
+
+        // The wallet never shows more than the disk holds: the payout waits for a write that lands.
+        (Data.Silver, Data.BankedRunStamp) = (unpaidSilver, lastBanked);
+        return false;
     }
 }

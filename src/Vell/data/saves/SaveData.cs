@@ -43,11 +43,16 @@ public sealed partial class SaveData
         Save();
     }
 
-    public void Save()
+    /// <summary>Writes the account; should the write fail, it is made again until it lands.</summary>
+    /// <returns>Whether the account on disk is now the one in memory.</returns>
+    public bool Save()
     {
         Data.SaveDataVersion = Application.Version;
-        file.Write(Data);
+        return file.Write(Data, retry: Save);
     }
+
+    /// <summary>Whether the last write of the account failed, so that the disk lacks a change.</summary>
+    public bool IsBehind => file.IsBehind;
 
     // Callers index the list by machine kind, so it must never be short.
     void AddMissingMachines()

@@ -75,11 +75,16 @@ public sealed partial class SystemData
         InitHelp();
     }
 
-    public void Save()
+    /// <summary>Writes the system save; should the write fail, it is made again until it lands.</summary>
+    /// <returns>Whether the system save on disk is now the one in memory.</returns>
+    public bool Save()
     {
         Data.PackTables();
-        file.Write(Data);
+        return file.Write(Data, retry: Save);
     }
+
+    /// <summary>Whether the last write of the system save failed, so that the disk lacks a change.</summary>
+    public bool IsBehind => file.IsBehind;
 
     /// <summary>Starts from the defaults and saves them.</summary>
     public void InitData()

@@ -138,6 +138,10 @@ public static partial class Kit
     public static T OnKey<T>(this T item, params Key[] keys)
         where T : Component => item.With(new KeyShortcut { Keys = keys });
 
+    /// <summary>Keys press it like a finger while a rule holds, unless something covers it.</summary>
+    public static T OnKey<T>(this T item, Func<bool> when, params Key[] keys)
+        where T : Component => item.With(new KeyShortcut { Keys = keys, When = when });
+
     /// <summary>Keys press it like a finger, also while a window covers it.</summary>
     public static T OnKeyUnderWindows<T>(this T item, params Key[] keys)
         where T : Component => item.With(new KeyShortcut { Keys = keys, ReachesUnderWindows = true });

@@ -38,7 +38,11 @@ public static partial class Kit
         var caption = Readout().Named("Caption").Grow();
         var list = ScrollList().Gap(2).Fill(4);
         var panel = Group("Panel", list).Skinned(Skins.Window with { Cut = 8, Glow = 10 });
-        var overlay = Node("Options", new UiCanvas { Order = Order.Dropdown }, panel).Skinned(UiSkin.None).Hidden();
+        // A click beside the open list closes it, and so does Escape, before it would leave the screen.
+        var overlay = Node("Options", new UiCanvas { Order = Order.Dropdown }, panel)
+            .Skinned(UiSkin.None)
+            .OnKey(Key.Escape)
+            .Hidden();
         var arrow = Shape(Skins.ArrowDown, Palette.Cyan).Sized(14, 9);
         var dropdown = new UiDropdown
         {

@@ -47,6 +47,12 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>
+    /// The header's way straight to the hub, for a screen inside another, whose back button and Escape lead one step
+    /// back instead.
+    /// </summary>
+    public static FixedButton HubButton(string name = "HomeButton") => Button(name, "Txt_Hub_Title").Sized(120, 40);
+
     /// <summary>A panel over everything that fades the screen. It never stops the pointer.</summary>
     public static FadePanel Fade(bool startsCovered = false) =>
         Overlay("Fade", Order.Fade)

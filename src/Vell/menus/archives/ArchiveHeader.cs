@@ -9,11 +9,7 @@ public sealed class ArchiveHeader : DisposeBase
     public required FixedButton _BackButton { get; init; }
 
     public static UiRow Build(string titleKey) =>
-        Header(
-                titleKey,
-                Button("HomeButton", "Txt_Hub_Title").Sized(120, 40).As(out var home),
-                HomeButton("BackButton").As(out var back)
-            )
+        Header(titleKey, HubButton().As(out var home), HomeButton("BackButton").As(out var back))
             .With(new ArchiveHeader { _HomeButton = home, _BackButton = back });
 
     protected override void OnCreate()

@@ -93,22 +93,18 @@ public sealed partial class CharacterSelect
         var received = TweetNumberSave.GetInstance();
         foreach (var post in posts)
         {
-            if (post.PictureAddress is not { } address || received.IsTaken(post.id_str))
+            if (post.PictureAddress is not { } address || received.IsTaken(post.id_str) || Gifts.IsTaken(post.id_str))
                 continue;
 
             _LodingWindow.SetActive(true);
             SupportItemData? gift = null;
             yield return Wait.For(LoadQrCode(address, payload => gift = payload));
-            // Marked before it is granted: a stop between the two may cost the gift, but never grants it twice.
-            if (
-                gift is null
-                || !isForPlayer(gift.Target)
-                || !Gifts.CanGrant(gift.Id, gift.Num)
-                || !received.MarkTaken(post.id_str)
-            )
+            if (gift is null || !isForPlayer(gift.Target) || !Gifts.TryGrant(gift.Id, gift.Num, post.id_str))
                 continue;
-
-            Gifts.TryGrant(gift.Id, gift.Num);
+            // The table shared with the assists learns of it only once the account holds it, so that neither file
+            // can grant the gift again, nor take it away, without the other.
+            if (!SaveData.GetInstance().IsBehind)
+                received.MarkTaken(post.id_str);
             _LodingWindow.SetActive(false);
             _TweetWindow.Owner.SetActive(true);
             _TweetWindow.InitData(TweetObject.WithoutLink(post.text), gift.Id, gift.Num);

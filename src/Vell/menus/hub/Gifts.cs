@@ -12,13 +12,19 @@ public static class Gifts
         return num >= 1 && each >= 1 && held + (long)num * each <= int.MaxValue;
     }
 
+    /// <summary>Whether the account holds the gift of a post.</summary>
+    public static bool IsTaken(string postId) => SaveData.GetInstance().Data.TakenGifts.Contains(postId);
+
     /// <summary>Grants and saves a gift, unless it cannot be granted.</summary>
-    public static bool TryGrant(EnumItemId id, int num)
+    /// <param name="postId">The post that carried it, which the account then holds in the same write as the gift.</param>
+    public static bool TryGrant(EnumItemId id, int num, string? postId = null)
     {
         if (!CanGrant(id, num))
             return false;
 
         var account = SaveData.GetInstance();
+        if (postId is not null)
+            account.Data.TakenGifts.Add(postId);
         if (id == EnumItemId.Silver)
             account.Data.Silver += num;
         else if (id == EnumItemId.Gold)

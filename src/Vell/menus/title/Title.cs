@@ -95,7 +95,6 @@ public sealed partial class Title : DisposeBase
         else
         {
             BookWreck(tower);
-            tower.Delete();
             GetTwitterUserName();
         }
     }
@@ -115,7 +114,9 @@ public sealed partial class Title : DisposeBase
     static void BookWreck(CaptureTowerData tower)
     {
         if (tower.Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } run)
-            RunBooking.EndTowerFunction(run.IsCleared);
+            RunBooking.FinishRun(run.IsCleared);
+        else
+            tower.Delete();
     }
 
     void MoveTutorialTower()

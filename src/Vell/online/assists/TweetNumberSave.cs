@@ -29,7 +29,8 @@ public sealed class TweetNumberSave
 
     public void Load() => Table = _file.Read() ?? new TweetNumberTable();
 
-    public void Save() => _file.Write(Table);
+    /// <returns>Whether the table reached the file; should it not, the write is made again until it lands.</returns>
+    public bool Save() => _file.Write(Table, retry: Save);
 
     /// <summary>Whether the post has been taken, or another that carried the same assist.</summary>
     public bool IsTaken(string postId, string? mark = null) =>
@@ -47,6 +48,6 @@ public sealed class TweetNumberSave
                 Mark = mark,
             }
         );
-        return _file.Write(Table);
+        return Save();
     }
 }

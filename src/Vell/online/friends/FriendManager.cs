@@ -21,6 +21,9 @@ public sealed class FriendManager : DisposeBase
     public required SceneObject _ManualObject { get; init; }
     public required SceneObject _LoadingWindow { get; init; }
     public required FixedButton _HomeButton { get; init; }
+
+    /// <summary>Back to the settings, one step; Escape presses it.</summary>
+    public required FixedButton _BackButton { get; init; }
     public required UiText _FriendNumText { get; init; }
     public required NoLoginWindow _NoLoginWindow { get; init; }
     public required CommonCheckWindow _CheckReLoadWindow { get; init; }
@@ -54,7 +57,8 @@ public sealed class FriendManager : DisposeBase
     {
         Listen(_NoLoginWindow.CloseEvent, LoadOrLeave);
         Listen(_CheckReLoadWindow.ResultEvent, answer => LoadOrLeave(answer == CommonCheckWindow.EnumResult.OK));
-        Listen(_HomeButton.ClickEvent, _ => GoHome());
+        Listen(_HomeButton.ClickEvent, _ => Leave(MenuScenes.Hub));
+        Listen(_BackButton.ClickEvent, _ => Leave(MenuScenes.Settings));
         foreach (var (button, _) in Tabs)
             Listen(button.SingleClickEvent, _ => SelectTab(button));
 
@@ -84,7 +88,7 @@ public sealed class FriendManager : DisposeBase
         if (loads)
             LoadList();
         else
-            GoHome();
+            Leave(MenuScenes.Hub);
     }
 
     void SelectTab(ToggleButton chosen)
@@ -117,12 +121,12 @@ public sealed class FriendManager : DisposeBase
         _SearchList.AddListItem(user);
     }
 
-    void GoHome()
+    void Leave(string scene)
     {
         if (_FriendList.IsLoaded)
             _SystemData.SetFriendData(_FriendList.GetListDatas());
         _SystemData.Save();
-        StartSequence(SceneLoader.LoadScene("CharacterSelect"));
+        StartSequence(SceneLoader.LoadScene(scene));
     }
 }
 

@@ -40,7 +40,7 @@ static class FriendScene
         );
         var screen = Screen([
             MenuBackdrop(),
-            Header("Txt_FriendManager", HomeButton().As(out var home)),
+            Header("Txt_FriendManager", HubButton().As(out var home), HomeButton("BackButton").As(out var back)),
             Body(
                 Panel(
                         tabs,
@@ -105,6 +105,7 @@ static class FriendScene
                 _ManualObject = manual.Owner,
                 _LoadingWindow = loading.Owner,
                 _HomeButton = home,
+                _BackButton = back,
                 _FriendNumText = count,
                 _NoLoginWindow = offer,
                 _CheckReLoadWindow = reload,

@@ -54,7 +54,8 @@ public sealed class MainTowerScore : IDisposable
         return Table.Rows.Exists(each => each.Id == row.Id);
     }
 
-    public void Save() => _file.Write(Table);
+    /// <returns>Whether the table reached the file.</returns>
+    public bool Save() => _file.Write(Table);
 
     public void Dispose() => Table.Rows.Clear();
 }

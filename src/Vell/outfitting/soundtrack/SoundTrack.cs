@@ -39,6 +39,9 @@ public sealed class SoundTrack : DisposeBase
     public required UiSlider ProgressGauge { get; init; }
     public required UiText ModeText { get; init; }
     public required FixedButton _HomeButton { get; init; }
+
+    /// <summary>Back to the settings, one step; Escape presses it.</summary>
+    public required FixedButton _BackButton { get; init; }
     public required FixedButton _PrevButton { get; init; }
     public required FixedButton _NextButton { get; init; }
     public required ToggleButton _PlayButton { get; init; }
@@ -115,7 +118,8 @@ public sealed class SoundTrack : DisposeBase
         Listen(_PrevButton.ClickEvent.Where(_ => _IsPlay), _ => Skip(-1));
         Listen(_NextButton.ClickEvent.Where(_ => _IsPlay), _ => Skip(1));
         Listen(_ModeButton.Click, mode => ChangeMode((EnumPlayMode)mode));
-        Listen(_HomeButton.ClickEvent, _ => GoHome());
+        Listen(_HomeButton.ClickEvent, _ => Leave(MenuScenes.Hub));
+        Listen(_BackButton.ClickEvent, _ => Leave(MenuScenes.Settings));
         var loaded = Frames.Where(_ => _PlayingIndex != NoTrack && !_IsLoad);
         Listen(loaded.Select(_ => ((int)_AudioSource.Position, _AudioLength)).DistinctUntilChanged(), ShowTime);
         Listen(loaded.Where(_ => _IsPlay && !_AudioSource.IsPlaying), _ => GoOn());
@@ -185,10 +189,10 @@ public sealed class SoundTrack : DisposeBase
         ProgressGauge.Value = seconds.Played;
     }
 
-    void GoHome()
+    void Leave(string scene)
     {
         Game.Current.KeepsScreenAwake = false;
-        StartSequence(SceneLoader.LoadScene("CharacterSelect"));
+        StartSequence(SceneLoader.LoadScene(scene));
     }
 }
 

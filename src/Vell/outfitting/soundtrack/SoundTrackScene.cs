@@ -36,7 +36,7 @@ static class SoundTrackScene
         };
         var screen = Screen(
             MenuBackdrop(),
-            Header("Txt_SoundTrack", HomeButton().As(out var home)),
+            Header("Txt_SoundTrack", HubButton().As(out var home), HomeButton("BackButton").As(out var back)),
             Body(
                 Panel(ScrollList().As(out var list)).Grow(),
                 Panel(
@@ -72,6 +72,7 @@ static class SoundTrackScene
             ProgressGauge = progress,
             ModeText = mode,
             _HomeButton = home,
+            _BackButton = back,
             _PrevButton = previous,
             _NextButton = next,
             _PlayButton = play,

@@ -13,7 +13,13 @@ public sealed class KeyConfig : DisposeBase
     /// <summary>A key other than a pad button came while editing: on the keyboard it already has a job of its own.</summary>
     bool _IsRefused;
 
+    /// <summary>The settings, from which the player came.</summary>
+    const string SettingsScene = "Settings";
+
     public required FixedButton _HomeButton { get; init; }
+
+    /// <summary>Back to the settings, one step; Escape presses it.</summary>
+    public required FixedButton _BackButton { get; init; }
     public required IReadOnlyList<(EnumStickType Type, FixedButton Button)> _StickButtons { get; init; }
     public required IReadOnlyList<KeyConfigItem> _KeyConfigItems { get; init; }
     public required StickSettingsWindow _SettingWindow { get; init; }
@@ -30,7 +36,8 @@ public sealed class KeyConfig : DisposeBase
         // The left mouse button and Escape work this screen, so they cannot be what the player means.
         Listen(_Input.All.Where(key => !_IsWait && key is not (Key.MouseLeft or Key.Escape)), Assign);
         Listen(AfterFrames, Refresh);
-        Listen(_HomeButton.ClickEvent, GoHome);
+        Listen(_HomeButton.ClickEvent, () => Leave(GameMain.HubScene));
+        Listen(_BackButton.ClickEvent, () => Leave(SettingsScene));
     }
 
     void Assign(Key key)
@@ -67,9 +74,9 @@ public sealed class KeyConfig : DisposeBase
         _IsWait = false;
     }
 
-    void GoHome()
+    void Leave(string scene)
     {
         _SystemData.Save();
-        StartSequence(SceneLoader.LoadScene(GameMain.HubScene));
+        StartSequence(SceneLoader.LoadScene(scene));
     }
 }

@@ -23,13 +23,14 @@ public static class KeyConfigScene
         ]);
         var screen = Screen(
             MenuBackdrop(),
-            Header("Txt_KeyConfig_Title", HomeButton().As(out var home)),
+            Header("Txt_KeyConfig_Title", HubButton().As(out var home), HomeButton("BackButton").As(out var back)),
             Body(body.Grow()),
             StickWindow().As(out var window)
         );
         var config = new KeyConfig
         {
             _HomeButton = home,
+            _BackButton = back,
             _StickButtons = sticks,
             _KeyConfigItems = rows,
             _SettingWindow = window,

@@ -78,16 +78,14 @@ public partial class GameMain
     /// <summary>Pays a cleared tower out. The file goes with the payout; the ending still reads the record.</summary>
     void PayOutClearedRun()
     {
-        RunBooking.EndTowerFunction(true);
+        RunBooking.FinishRun(true);
         _IsPaidOut = true;
-        _TowerData.Delete();
         _TowerData.Data = Run;
     }
 
     void GoHome()
     {
-        RunBooking.EndTowerFunction(false);
-        _TowerData.Delete();
+        RunBooking.FinishRun(false);
         ResetFlashes();
         StartSequence(SceneLoader.LoadScene(HubScene));
         _SaveData.Data.Inventory.Clear();

@@ -118,7 +118,8 @@ static class EndingLayouts
                 .At(Anchor.Center),
             Overlay("Fade", Order.Fade).With(new UiImage { Color = Color.Black }.As(out var cover)).As(out var fade)
         );
-        screen.Rect.Skinned(UiSkin.None);
+        // The keys that turn a page speed up its typing until it may be turned: the button lies in front of the screen.
+        screen.Rect.Skinned(UiSkin.None).OnKey(Key.Return, Key.Space, Pad.South);
         screen.Add(
             new DreamEnding
             {

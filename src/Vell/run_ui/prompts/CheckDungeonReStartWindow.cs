@@ -37,8 +37,7 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
     {
         if (!resumes)
         {
-            RunBooking.EndTowerFunction(false);
-            CaptureTowerData.GetInstance().Delete();
+            RunBooking.FinishRun(false);
         }
         StartSequence(SceneLoader.LoadScene(resumes ? MainScene.Name : GameMain.HubScene));
     }

@@ -22,7 +22,8 @@ static class GameOverLayout
             Button("Home", "Btn_Result_Home").As(out var home),
             Button("Post", "Btn_Post").As(out var tweet),
             Button("Retry", "Btn_GameOver_Retry", Accent.Main).As(out var retry),
-            Button("Continue", "Btn_GameOver_Continue", Accent.Main).As(out var resume)
+            // It spends gold at a click, so it is no main button: Enter must not spend without a question.
+            Button("Continue", "Btn_GameOver_Continue", Accent.Price).As(out var resume)
         );
         var popup = Popup(
             "GameOverWindow",

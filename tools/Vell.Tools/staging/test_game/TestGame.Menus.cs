@@ -144,8 +144,7 @@ public sealed partial class TestGame
     public void BookRun(CaptureTowerSaveData run, bool clear = false)
     {
         CaptureTowerData.GetInstance().Data = run;
-        RunBooking.EndTowerFunction(clear);
-        CaptureTowerData.GetInstance().Delete();
+        RunBooking.FinishRun(clear);
     }
 
     void PlayManyRuns()

@@ -1,0 +1,51 @@
+using static Vell.Kit;
+
+namespace Vell;
+
+/// <summary>
+/// Tells the player, over whatever screen is up, of each new cause that keeps the saves from the disk, and has what
+/// was left unwritten written again every few seconds and whenever the player leaves or closes the window.
+/// </summary>
+public sealed class WriteTroubleWatch : DisposeBase
+{
+    const float SecondsBetweenRetries = 5;
+
+    readonly WriteTrouble _Trouble = WriteTrouble.GetInstance();
+    readonly List<string> _Shown = [];
+
+    public required CommonActivateWindow _Window { get; init; }
+    public required UiText _Text { get; init; }
+
+    /// <summary>The watch, with its window hidden until there is something to tell.</summary>
+    public static SceneObject Build()
+    {
+        var window = Notice("WriteTroubleWindow", "Txt_WriteTrouble_Title", Paragraph().As(out var text));
+        return new SceneObject("WriteTrouble")
+            .With(window.Owner)
+            .With(new WriteTroubleWatch { _Window = window, _Text = text });
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(Frames, Tell);
+        Listen(Observable.Interval(TimeSpan.FromSeconds(SecondsBetweenRetries), Time.Unscaled), TryAgain);
+        Listen(Game.Current.Paused.Where(isPaused => isPaused), TryAgain);
+        Listen(_Window.CloseEvent, _Shown.Clear);
+    }
+
+    void TryAgain()
+    {
+        if (_Trouble.HasRetries)
+            _Trouble.TryAgain();
+    }
+
+    void Tell()
+    {
+        var notices = _Trouble.Take();
+        if (notices.Count == 0)
+            return;
+        _Shown.AddRange(notices.Select(notice => notice.Text));
+        _Text.Text = string.Join("\n\n", _Shown.Append(LanguageManager.GetText("Txt_WriteTrouble_Retry")));
+        _Window.Owner.SetActive(true);
+    }
+}

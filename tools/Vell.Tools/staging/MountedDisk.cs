@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Vell.Tools;
+
+/// <summary>
+/// A data folder on a small file system mounted where this process and the programs it starts see it, which can be
+/// filled to the last byte or made read-only while a game uses it, and given back. Mounting it takes the rights of
+/// the system's administrator; <see cref="SmallDisk"/> keeps one to a single program without them.
+/// </summary>
+public sealed class MountedDisk : IDisposable
+{
+    const string Size = "8m";
+    const string FillerName = "filler";
+
+    readonly string _mountPoint = Directory.CreateTempSubdirectory("vell-disk-").FullName;
+    bool _isReadOnly;
+
+    public MountedDisk()
+    {
+        Mount("-t", "tmpfs", "-o", $"size={Size}", "tmpfs", _mountPoint);
+        Directory.CreateDirectory(Folder);
+    }
+
+    /// <summary>The data folder, one level down, so that filling the disk leaves the folder's own files alone.</summary>
+    public string Folder => Path.Combine(_mountPoint, "data");
+
+    /// <summary>Takes every byte that is left, so that the next write of any size fails.</summary>
+    public void Fill() => SmallDisk.TakeAllRoom(Path.Combine(_mountPoint, FillerName));
+
+    public void MakeRoom() => File.Delete(Path.Combine(_mountPoint, FillerName));
+
+    /// <summary>
+    /// Lays a read-only view of the data folder over it, or takes it away. A program that holds a file open for writing,
+    /// such as its log, goes on writing that one: the disk itself could not be made read-only under it.
+    /// </summary>
+    public void SetReadOnly(bool isReadOnly)
+    {
+        if (isReadOnly == _isReadOnly)
+            return;
+        if (isReadOnly)
+        {
+            Mount("--bind", Folder, Folder);
+            Mount("-o", "remount,bind,ro", Folder);
+        }
+        else
+            Run("umount", Folder);
+        _isReadOnly = isReadOnly;
+    }
+
+    public void Dispose()
+    {
+        SetReadOnly(false);
+        Run("umount", "-l", _mountPoint);
+        Directory.Delete(_mountPoint, recursive: true);
+    }
+
+    static void Mount(params string[] arguments) => Run("mount", arguments);
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardError = true, UseShellExecute = false }
+        )!;
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {errors.Trim()}");
+    }
+}

@@ -143,8 +143,8 @@ public sealed class SteeringTests
     [InlineData(1920, 1080)]
     public void A_press_on_the_sight_or_just_beside_it_aims_all_round_and_never_drives(int width, int height)
     {
-        // The sight's ticks reach 26 units from its middle; a press a little beyond them is still meant for it.
-        const float BesideTheTicks = 36;
+        // The sight's ticks reach 26 units from its middle; a press well beyond them is still meant for it.
+        const float BesideTheTicks = 42;
         const int Presses = 8;
         using var game = Start();
         game.Input.ScreenSize = new Int2(width, height);

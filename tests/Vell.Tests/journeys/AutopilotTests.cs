@@ -15,6 +15,27 @@ public sealed partial class AutopilotTests
         Assert.Equal(floors.Average(), double.Parse(MedianFloor().Match(report).Groups[1].Value));
     }
 
+    [Fact]
+    public void A_failed_flight_counts_on_the_floor_where_it_stood()
+    {
+        var mission = new Mission { Seed = 4, Levels = 20 };
+        using var game = Autopilot.GameFor(mission);
+        var pilot = new Autopilot(game, mission)
+        {
+            Watcher = () =>
+            {
+                if (game.Run.Floor == 3)
+                    throw game.Failure("Stalled");
+            },
+        };
+
+        var (outcome, floor) = PlayVerb.Try(pilot);
+
+        Assert.False(outcome.IsSuccess);
+        Assert.StartsWith("seed 4: Stalled", outcome.Summary);
+        Assert.Equal(3, floor);
+    }
+
     /// <summary>Plays as "dev.sh play" does, and returns what it prints.</summary>
     static string Play(params string[] arguments)
     {

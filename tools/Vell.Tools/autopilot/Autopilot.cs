@@ -18,11 +18,19 @@ public sealed class Autopilot(TestGame game, Mission mission)
     /// <summary>Called before each of the pilot's moves on the field, for whoever measures or pictures the run.</summary>
     public Action? Watcher { get; init; }
 
+    public Mission Mission => mission;
+
+    /// <summary>The floor that the flight stands on, or stood on last; where it ended if it failed.</summary>
+    public int Floor { get; private set; } = mission.FromFloor;
+
     public static Flight Fly(Mission mission)
     {
-        using var game = new TestGame(MenuScenes.Title, host => host with { Seed = mission.Seed });
+        using var game = GameFor(mission);
         return new Autopilot(game, mission).Fly();
     }
+
+    /// <summary>A game at the title, which the mission's seed drives.</summary>
+    public static TestGame GameFor(Mission mission) => new(MenuScenes.Title, host => host with { Seed = mission.Seed });
 
     public Flight Fly()
     {
@@ -38,6 +46,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
         _progressFrame = Time.FrameCount;
         while (game.SceneName == MainScene.Name)
         {
+            Floor = run.Floor;
             if (main.IsFloorUnderWay && run.Floor >= mission.ToFloor && mission.ToFloor < TowerFloors.Last)
                 return Report(true, "arrived");
             if (game.Flags.DispGameOverWindow && !TryContinue())

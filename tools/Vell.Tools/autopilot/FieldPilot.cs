@@ -19,6 +19,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const float InTheWay = 1.3f;
     const float MineClearance = 4;
     const float AimSlack = 0.5f;
+    const float ExactAimSlack = 0.05f;
     const int LookAheadCells = 6;
 
     readonly Senses _senses = new(machine.Muzzle.LocalPosition);
@@ -188,7 +189,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         (EnemyBase? Enemy, float Rank) best = (null, float.MaxValue);
         foreach (var enemy in _senses.Enemies)
         {
-            if (enemy.Owner.Get<MachineHold>() is { IsHolding: true })
+            if (IsHolding(enemy))
                 return enemy;
             if (enemy.Transform.Position.Y >= EnemyBody.HighFlight && enemy != _errand)
                 continue;
@@ -227,10 +228,20 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
             _duels.Remove(enemy);
         }
 
+        if (IsHolding(enemy))
+        {
+            // A held machine cannot drive, so it needs no footwork; but the holder may cling to it round a corner.
+            var holder = enemy.Transform.Position.Flat;
+            var facing = _senses.FacingToHit(Here, holder) ?? (holder - Here).Normalized;
+            ShootAt(Here + facing * Vector3.Distance(Here, holder), ExactAimSlack, Vector3.Zero);
+            return;
+        }
         var target = enemy.Transform.Position.Flat;
         var slack = enemy is BossEnemyBase ? 2 * AimSlack : AimSlack;
         ShootAt(target, slack, Footwork.Choose(Here, Speed, target, Range * 0.8f, _senses.Threats, terrain));
     }
+
+    static bool IsHolding(EnemyBase enemy) => enemy.Owner.Get<MachineHold>() is { IsHolding: true };
 
     /// <summary>The facing follows the steering only while no weapon is held, so aiming means letting go for a moment.</summary>
     void ShootAt(Vector3 target, float slack, Vector3 footwork)

@@ -10,6 +10,7 @@ sealed class Hands(InputState input)
 
     int _slideFrames;
     bool _isFiring;
+    bool _isFiringSecond;
 
     /// <summary>Whether the second weapon is fired along with the machine's own.</summary>
     public bool UsesSecondWeapon { get; set; } = true;
@@ -32,17 +33,18 @@ sealed class Hands(InputState input)
             input.Press(Key.MouseLeft);
     }
 
+    /// <summary>Holds or lets go of the weapons; the second one is let go as soon as it is no longer to be used.</summary>
     public void Fire(bool fires)
     {
-        if (fires == _isFiring)
-            return;
-        _isFiring = fires;
-        Hold(Key.Space, fires);
-        Hold(Key.K, fires && UsesSecondWeapon);
+        Hold(Key.Space, fires, ref _isFiring);
+        Hold(Key.K, fires && UsesSecondWeapon, ref _isFiringSecond);
     }
 
-    void Hold(Key key, bool isHeld)
+    void Hold(Key key, bool isHeld, ref bool wasHeld)
     {
+        if (isHeld == wasHeld)
+            return;
+        wasHeld = isHeld;
         if (isHeld)
             input.Press(key);
         else

@@ -60,7 +60,15 @@ public sealed class PlayVerb : Verb
             Continues = arguments.GetValue(_continues),
         };
         var seeds = Enumerable.Range(arguments.GetValue(_seed), Math.Max(1, arguments.GetValue(_runs)));
-        var flights = seeds.AsParallel().AsOrdered().Select(seed => Try(mission with { Seed = seed })).ToList();
+        var flights = seeds
+            .AsParallel()
+            .AsOrdered()
+            .Select(seed =>
+            {
+                using var game = Autopilot.GameFor(mission with { Seed = seed });
+                return Try(new Autopilot(game, mission with { Seed = seed }));
+            })
+            .ToList();
         if (flights is [var only])
             return only.Outcome;
 
@@ -80,16 +88,18 @@ public sealed class PlayVerb : Verb
         return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2.0;
     }
 
-    static (Outcome Outcome, int Floor) Try(Mission mission)
+    /// <summary>Flies, and counts a flight that failed on the floor where it stood.</summary>
+    internal static (Outcome Outcome, int Floor) Try(Autopilot pilot)
     {
+        var seed = pilot.Mission.Seed;
         try
         {
-            var flight = Autopilot.Fly(mission);
-            return (new Outcome(flight.HasArrived, $"seed {mission.Seed}: {flight}"), flight.Floor);
+            var flight = pilot.Fly();
+            return (new Outcome(flight.HasArrived, $"seed {seed}: {flight}"), flight.Floor);
         }
         catch (PlayFailedException failure)
         {
-            return (new Outcome(false, $"seed {mission.Seed}: {failure.Message}"), 0);
+            return (new Outcome(false, $"seed {seed}: {failure.Message}"), pilot.Floor);
         }
     }
 

@@ -6,7 +6,7 @@ readonly record struct Threat(Vector3 Position, Vector3 Velocity, float Radius, 
 /// <summary>What a player would see around the machine, whose gun fires from this place on it.</summary>
 sealed class Senses(Vector3 gun)
 {
-    const float SightRadius = 14;
+    public const float SightRadius = 14;
 
     /// <summary>As wide as the gun's round.</summary>
     const float RoundRadius = 0.15f;
@@ -14,8 +14,15 @@ sealed class Senses(Vector3 gun)
     /// <summary>Wider than the round, for an aim that is near enough but not exact.</summary>
     const float LineRadius = 0.25f;
 
+    /// <summary>How far the machine turns away from an enemy to find a muzzle position with a clear line, and in what steps.
+    /// A round that aims itself looks no further aside than this.</summary>
+    const float LargestSwing = 40;
+    const float SwingStep = 5;
+
+    /// <summary>The room that a round's line keeps from a wall, for the steps in which it flies.</summary>
+    const float AimMargin = 0.05f;
+
     readonly List<Collider> _near = [];
-    readonly List<Collider> _touching = [];
     readonly List<RaycastHit> _hits = [];
 
     public List<Threat> Threats { get; } = [];
@@ -64,13 +71,39 @@ sealed class Senses(Vector3 gun)
         var line = (to - from).Flat;
         var ahead = MathF.Min(gun.Z, line.Length());
         var start = from.Flat + line.Normalized * ahead + Vector3.Up * gun.Y;
-        foreach (var collider in Physics.OverlapSphere(start, RoundRadius, into: _touching))
-            if (IsInTheWay(collider))
-                return collider.Owner;
-        foreach (
-            var hit in Physics.SphereCastAll(start, LineRadius, line.Normalized, line.Length() - ahead, into: _hits)
-        )
-            if (hit.Distance > 0 && IsInTheWay(hit.Collider))
+        // A cast names each collider once, where it first meets it. The walls of a map are one collider, so a wall that
+        // the wider line grazes at the muzzle would hide one that the round itself meets further on.
+        return FirstInTheWay(start, RoundRadius, line.Normalized, line.Length() - ahead, countsStart: true)
+            ?? FirstInTheWay(start, LineRadius, line.Normalized, line.Length() - ahead, countsStart: false);
+    }
+
+    /// <summary>
+    /// A way to face for a round from the muzzle to reach an enemy's middle past every wall, the nearest to facing it
+    /// straight. Rounds steer towards an enemy's middle, so only where the muzzle stands changes their line; an enemy
+    /// that clings to the machine round a corner is reached by turning the muzzle out from behind the corner.
+    /// </summary>
+    public Vector3? FacingToHit(Vector3 from, Vector3 target)
+    {
+        var straight = (target - from).Flat.Normalized;
+        for (var degrees = 0f; degrees <= LargestSwing; degrees += SwingStep)
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+                if (Quaternion.Euler(0, side * degrees, 0) * straight is var facing && IsOpen(from, facing, target))
+                    return facing;
+        return null;
+    }
+
+    bool IsOpen(Vector3 from, Vector3 facing, Vector3 target)
+    {
+        var muzzle = from.Flat + facing * gun.Z + Vector3.Up * gun.Y;
+        var line = target.Flat + Vector3.Up * gun.Y - muzzle;
+        return FirstInTheWay(muzzle, RoundRadius + AimMargin, line.Normalized, line.Length(), countsStart: true)
+            is null;
+    }
+
+    SceneObject? FirstInTheWay(Vector3 start, float radius, Vector3 direction, float length, bool countsStart)
+    {
+        foreach (var hit in Physics.SphereCastAll(start, radius, direction, length, into: _hits))
+            if ((countsStart || hit.Distance > 0) && IsInTheWay(hit.Collider))
                 return hit.Object;
         return null;
     }

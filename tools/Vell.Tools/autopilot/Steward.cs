@@ -10,6 +10,13 @@ sealed class Steward(TestGame game, Hands hands)
     const int Crowd = 4;
     const float CrowdRadius = 4;
 
+    /// <summary>The trigger conditions of the enemies that are alarmed by a kind of weapon striking them.</summary>
+    static readonly Dictionary<int, EnumWeaponType> AlarmedWhenStruckBy = new()
+    {
+        [9] = EnumWeaponType.Missile,
+        [10] = EnumWeaponType.Beam,
+    };
+
     static readonly EnumItemId[] Bombs = [EnumItemId.Napalm, EnumItemId.Napalm3, EnumItemId.Napalm6];
 
     /// <summary>Weapons that do more harm than good when they are simply held down.</summary>
@@ -48,6 +55,7 @@ sealed class Steward(TestGame game, Hands hands)
     ];
 
     readonly GameMain _main = game.Main;
+    readonly List<Collider> _near = [];
     readonly AttackButtonArea _weapons = game.Find<AttackButtonArea>();
 
     EnumItemId SecondWeapon => _weapons.ButtonAt(AttackButton.EnumButtonPosition.Attack2)?.ItemId ?? EnumItemId.None;
@@ -74,7 +82,7 @@ sealed class Steward(TestGame game, Hands hands)
     bool UseSomething(CaptureTowerSaveData run)
     {
         var machine = _main.GetPlayer()!;
-        hands.UsesSecondWeapon = !Unwieldy.Contains(SecondWeapon);
+        hands.UsesSecondWeapon = !Unwieldy.Contains(SecondWeapon) && !MakesCopiesNear(machine, SecondWeapon);
         if (!SystemData.GetInstance().Settings.ShotLock && game.CanClick("ShotLockButton"))
         {
             game.Tap(Key.L);
@@ -105,6 +113,25 @@ sealed class Steward(TestGame game, Hands hands)
         )
             return InItemWindow($"{bomb}", "UseWindow/Use");
         return Time.FrameCount % Time.FramesPerSecond == 0 && Rearm(run, machine);
+    }
+
+    /// <summary>Whether a weapon would make an enemy in sight fill the cells around it with copies, each of which the next
+    /// round would multiply again. Such a floor would fill up faster than it is cleared.</summary>
+    bool MakesCopiesNear(PlayerBase machine, EnumItemId weapon)
+    {
+        var type = WeaponDatas.GetInstance()[weapon].Type;
+        if (!AlarmedWhenStruckBy.ContainsValue(type))
+            return false;
+        var enemies = EnemyMaster.GetInstance();
+        return Physics
+            .OverlapSphere(machine.Transform.Position, Senses.SightRadius, into: _near)
+            .Select(collider => collider.Owner.Get<EnemyBase>())
+            .Any(enemy =>
+                enemy is { Hp: > 0 }
+                && AlarmedWhenStruckBy.GetValueOrDefault(enemies.GetTriggerCondition(enemy.Id)) == type
+                && EnemyBase.Act(ActKind.Trigger, enemies.GetTriggerAlgorithm(enemy.Id))?.Has(ActTrait.MakesCopies)
+                    == true
+            );
     }
 
     static bool IsCrowded(PlayerBase machine) =>

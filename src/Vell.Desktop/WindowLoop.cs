@@ -10,7 +10,7 @@ static class WindowLoop
     public static void Run(Game game)
     {
         using var window = new GameWindow(Title);
-        ModelPreloader.Start();
+        Task? preloading = null;
         using var sound = new SoundOutput();
         using var buttons = X11Buttons.Listen();
         var (keyboard, pad) = (new Keyboard(buttons), new GamePad());
@@ -29,6 +29,9 @@ static class WindowLoop
             sound.Follow(game);
             window.Draw(game);
             (game.Host.Clock as SystemClock)?.NotePicture();
+
+            // The other cores ready the code and the models while the title shows, not before the first picture.
+            preloading ??= ModelPreloader.Start();
         }
         game.SetPaused(true);
     }

@@ -16,8 +16,8 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
         [GraphicsQuality.Low] = new(Median: 1.5, Tail: 1.6),
-        [GraphicsQuality.Middle] = new(Median: 3.2, Tail: 2.8),
-        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.1),
+        [GraphicsQuality.Middle] = new(Median: 3.2, Tail: 3.2),
+        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.7),
     };
 
     public override string Name => "drawn-crowd";

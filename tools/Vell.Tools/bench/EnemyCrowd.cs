@@ -3,21 +3,17 @@ namespace Vell.Tools;
 /// <summary>A skirmish kept at a number of enemies of all families, awake around the machine, as densely at any number.</summary>
 public sealed class EnemyCrowd : IDisposable
 {
-    /// <summary>The floor cells around the machine that each enemy is given room in.</summary>
-    const int CellsPerEnemy = 4;
-
-    readonly Skirmish _fight = new();
-    readonly List<Constant.EnumEnemyId> _ids = Bestiary
-        .Ids.Where(id => id != Constant.EnumEnemyId.Generator)
-        .DistinctBy(EnemyTemplates.FamilyOf)
-        .ToList();
+    readonly Skirmish _fight;
+    readonly List<Constant.EnumEnemyId> _ids;
     readonly List<Vector3> _cells;
     readonly int _enemies;
     int _spawned;
 
-    public EnemyCrowd(int enemies)
+    /// <param name="cellsPerEnemy">The open floor cells nearest the machine that each enemy is given room in.</param>
+    public EnemyCrowd(int enemies, int floor = Skirmish.FloorNumber, int cellsPerEnemy = 4)
     {
-        _enemies = enemies;
+        (_enemies, _fight) = (enemies, new Skirmish(floor: floor));
+        _ids = [.. Bestiary.Ids.Where(id => id != Constant.EnumEnemyId.Generator).DistinctBy(EnemyTemplates.FamilyOf)];
         var grid = _fight.Game.Maps.ShownGrid!;
         _cells = (
             from row in Enumerable.Range(0, grid.GetLength(0))
@@ -27,7 +23,7 @@ public sealed class EnemyCrowd : IDisposable
         )
             .Where(cell => Vector3.Distance(cell, _fight.Middle) > 1)
             .OrderBy(cell => Vector3.Distance(cell, _fight.Middle))
-            .Take(enemies * CellsPerEnemy)
+            .Take(enemies * cellsPerEnemy)
             .ToList();
         Refill();
         Step();

@@ -11,6 +11,9 @@ public sealed class GrowthBenchmark : Benchmark
     const int Frames = 600;
     const int WarmUpFrames = 300;
 
+    /// <summary>The busiest floor has the most open cells: room for the largest crowd at one enemy a cell.</summary>
+    const int CrowdFloor = 79;
+
     /// <summary>A hundred shots among fifty targets on a range this wide; more shots, more targets and more room.</summary>
     const int ShotsPerTarget = 2;
     const float HalfSidePerRootShot = 2;
@@ -21,7 +24,14 @@ public sealed class GrowthBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        foreach (var figure in Measure("enemies", size => new EnemyCrowd(size), crowd => crowd.Refill, c => c.Step))
+        foreach (
+            var figure in Measure(
+                "enemies",
+                size => new EnemyCrowd(size, CrowdFloor, cellsPerEnemy: 1),
+                c => c.Refill,
+                c => c.Step
+            )
+        )
             yield return figure;
         foreach (
             var figure in Measure(

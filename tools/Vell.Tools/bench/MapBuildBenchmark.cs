@@ -7,6 +7,7 @@ public sealed class MapBuildBenchmark : Benchmark
     const int LargestFloor = 100;
     const int Builds = 5;
     const double LongestFrameRatio = 4;
+    const double MedianRatio = 4;
 
     public override string Name => "map-build";
 
@@ -26,6 +27,13 @@ public sealed class MapBuildBenchmark : Benchmark
             Figure.MiddleOf(builds.Select(build => build.Bare.Longest)),
             "ms",
             LongestFrameRatio
+        );
+        yield return Figure.Against(
+            "median frame",
+            Figure.MiddleOf(builds.Select(build => build.Game.Median)),
+            Figure.MiddleOf(builds.Select(build => build.Bare.Median)),
+            "ms",
+            MedianRatio
         );
         yield return new("longest frame of all builds", builds.Max(build => build.Game.Longest), "ms");
         yield return new("frames to build", builds[0].Game.Count, "frames");

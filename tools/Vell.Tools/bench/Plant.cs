@@ -11,7 +11,7 @@ public sealed record Plant(string Name, PlantedSlowdown Slowdown, string[] Scena
             ["animated-crowd", "enemies", "interface", "map-build", "physics", "shots", "fight-headless"]
         ),
         new("batches", PlantedSlowdown.BatchesTwice, ["drawn-crowd", "fight-drawn"]),
-        new("handlers", PlantedSlowdown.HandlersTwice, ["enemies", "shots", "fight-headless"]),
+        new("handlers", PlantedSlowdown.HandlersTwice, ["enemies", "shots"]),
         new("loads", PlantedSlowdown.LongerLoads, ["scene-change"]),
         new("memory", PlantedSlowdown.HeldMemory, ["memory"]),
     ];

@@ -11,13 +11,13 @@ public sealed class Skirmish : IDisposable
 
     const int Levels = 30;
 
-    public Skirmish(TestGame? game = null, params ItemPossessionData[] items)
+    public Skirmish(TestGame? game = null, int floor = FloorNumber, params ItemPossessionData[] items)
     {
         Game = game ?? new TestGame();
         Game.StartRun(
             new RunSetup
             {
-                Floor = FloorNumber,
+                Floor = floor,
                 Levels = Levels,
                 Items = items,
             }

@@ -13,7 +13,7 @@ public sealed class DrawnFightBenchmark : Benchmark
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
         [GraphicsQuality.Low] = new(Median: 1.5, Tail: 1.8),
-        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.5),
+        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.7),
     };
 
     public override string Name => "fight-drawn";

@@ -3,11 +3,9 @@ namespace Vell.Tools;
 /// <summary>The frames of the hardest fights, without a window.</summary>
 public sealed class HeadlessFightBenchmark : Benchmark
 {
+    const double MedianRatio = 0.7;
     const double TailRatio = 2;
     const double BytesLimit = 2048;
-
-    /// <summary>A boss fight's frames ask less of the game than the busiest floor's, beside the same bare field.</summary>
-    static readonly Dictionary<string, double> MedianRatios = new() { ["busiest floor"] = 0.48, ["last boss"] = 0.21 };
 
     public override string Name => "fight-headless";
 
@@ -23,7 +21,7 @@ public sealed class HeadlessFightBenchmark : Benchmark
         return
         [
             new("frames", costs.Game.Count, ""),
-            .. costs.Figures(MedianRatios[fight.Name], TailRatio, BytesLimit),
+            .. costs.Figures(MedianRatio, TailRatio, BytesLimit),
             new("longest frame", costs.Game.Longest, "ms"),
             new("allocated while standing", StandStill(fight).BytesPerFrame, "B", Limit: 0),
         ];

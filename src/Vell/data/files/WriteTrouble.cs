@@ -24,6 +24,9 @@ public sealed class WriteTrouble
     /// <summary>Whether something is left to be written again.</summary>
     public bool HasRetries => _retries.Count > 0;
 
+    /// <summary>Whether a cause is waiting to be told, which the watch asks in every frame.</summary>
+    public bool HasUntold => _untold.Count > 0;
+
     /// <summary>Whether the last write of a file, by its name within the data folder, failed.</summary>
     public bool IsFailing(string file) => _failing.ContainsKey(file);
 

@@ -41,6 +41,8 @@ public sealed class WriteTroubleWatch : DisposeBase
 
     void Tell()
     {
+        if (!_Trouble.HasUntold)
+            return;
         var notices = _Trouble.Take();
         if (notices.Count == 0)
             return;

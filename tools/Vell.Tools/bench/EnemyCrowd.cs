@@ -3,6 +3,8 @@ namespace Vell.Tools;
 /// <summary>A skirmish kept at a number of enemies of all families, awake around the machine, as densely at any number.</summary>
 public sealed class EnemyCrowd : IDisposable
 {
+    const float LastingHpTimesMax = 1000;
+
     readonly Skirmish _fight;
     readonly List<Constant.EnumEnemyId> _ids;
     readonly List<Vector3> _cells;
@@ -31,11 +33,15 @@ public sealed class EnemyCrowd : IDisposable
 
     public Game Game => _fight.Game.Game;
 
-    /// <summary>Repairs the machine and brings back as many enemies as have gone, each on a cell of its own room.</summary>
+    /// <summary>
+    /// Lets the world run, gives the machine more than the largest crowd takes from it in a frame, so that its fight never
+    /// ends, and brings back as many enemies as have gone, each on a cell of its own room.
+    /// </summary>
     public void Refill()
     {
         Game.MakeCurrent();
         _fight.KeepGoing();
+        _fight.Game.Run.Hp = _fight.Machine.MaxHp * LastingHpTimesMax;
         for (var missing = _enemies - _fight.All<EnemyBase>().Count; missing > 0; missing--)
             _fight.Spawn(_ids[_spawned++ % _ids.Count]).Transform.Position +=
                 Lottery.DetermineFromList(_cells) - _fight.Game.Ahead(3);

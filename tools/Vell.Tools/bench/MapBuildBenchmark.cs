@@ -20,23 +20,20 @@ public sealed class MapBuildBenchmark : Benchmark
 
         var builds = Enumerable.Range(0, Builds).Select(_ => TimeBuild(game, maps, bare)).ToList();
 
-        // A busy machine can stall any single frame, so the builds' worst frames are ranked, the baseline's alike.
-        yield return Figure.Against(
-            "longest frame",
-            Figure.MiddleOf(builds.Select(build => build.Game.Longest)),
-            Figure.MiddleOf(builds.Select(build => build.Bare.Longest)),
-            "ms",
-            LongestFrameRatio
-        );
-        yield return Figure.Against(
-            "median frame",
-            Figure.MiddleOf(builds.Select(build => build.Game.Median)),
-            Figure.MiddleOf(builds.Select(build => build.Bare.Median)),
-            "ms",
-            MedianRatio
-        );
+        // A busy machine can stall any single frame, so the builds' figures are ranked, the baseline's alike.
+        yield return Ranked("longest frame", costs => costs.Longest, LongestFrameRatio);
+        yield return Ranked("median frame", costs => costs.Median, MedianRatio);
         yield return new("longest frame of all builds", builds.Max(build => build.Game.Longest), "ms");
         yield return new("frames to build", builds[0].Game.Count, "frames");
+
+        Figure Ranked(string name, Func<FrameCosts, double> figure, double ratioLimit) =>
+            Figure.Against(
+                name,
+                Figure.MiddleOf(builds.Select(build => figure(build.Game))),
+                Figure.MiddleOf(builds.Select(build => figure(build.Bare))),
+                "ms",
+                ratioLimit
+            );
     }
 
     static Paired TimeBuild(TestGame game, MapGenerator maps, BarePhysics bare)

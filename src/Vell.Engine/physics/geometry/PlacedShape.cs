@@ -4,12 +4,12 @@ using Jitter2.LinearMath;
 namespace Vell.Engine;
 
 /// <summary>One convex piece of a collider, where it now stands in the world.</summary>
-sealed class PlacedShape(Collider collider, int id) : IDynamicTreeProxy
+sealed class PlacedShape : IDynamicTreeProxy
 {
-    public readonly Collider Collider = collider;
+    public readonly Collider Collider;
 
     /// <summary>Rises with every shape made, and so gives contacts and queries an order that repeats.</summary>
-    public readonly int Id = id;
+    public readonly int Id;
 
     public Convex Convex;
 
@@ -21,6 +21,11 @@ sealed class PlacedShape(Collider collider, int id) : IDynamicTreeProxy
 
     /// <summary>The layer whose tree it is filed in.</summary>
     public int Layer;
+
+    /// <summary>Its entry in the tree of its layer.</summary>
+    public readonly LayerEntry InLayer;
+
+    public PlacedShape(Collider collider, int id) => (Collider, Id, InLayer) = (collider, id, new(this));
 
     int IDynamicTreeProxy.NodePtr { get; set; }
     JVector IDynamicTreeProxy.Velocity => JVector.Zero;

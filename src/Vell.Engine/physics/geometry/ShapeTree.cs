@@ -13,10 +13,13 @@ sealed class ShapeTree
     /// <summary>Every layer that an object may be on.</summary>
     const int LayerCount = 32;
 
-    // A tree for each layer, so that a query for enemies never walks through a crowd of shots. Pairs come from queries,
-    // so the trees are told to collect none of their own.
-    readonly DynamicTree?[] _trees = new DynamicTree?[LayerCount];
+    // Every shape is filed in one tree, and again in the tree of its layer, so that a query for some layers never walks
+    // through a crowd on the others, while one for all of them walks a single tree. Pairs come from queries, so the trees
+    // are told to collect none of their own.
+    readonly DynamicTree _all = NewTree();
+    readonly DynamicTree?[] _layers = new DynamicTree?[LayerCount];
     readonly List<IDynamicTreeProxy> _found = [];
+    int _layersFiled;
 
     public static JBoundingBox Convert(Aabb box) => new(box.Min, box.Max);
 
@@ -30,21 +33,28 @@ sealed class ShapeTree
 
         var ahead = Vector3.Clamp(motion * StepsAhead, new(-MaxLookAhead), new(MaxLookAhead));
         shape.Filed = shape.Bounds.Grown(Slack).Swept(ahead);
-        if (filed is not null && shape.Layer == layer)
+        if (filed is null)
         {
-            _trees[layer]!.Update(shape);
+            _all.AddProxy(shape, active: false);
+            FileInLayer(shape, layer);
             return;
         }
-        if (filed is not null)
-            _trees[shape.Layer]!.RemoveProxy(shape);
-        shape.Layer = layer;
-        (_trees[layer] ??= new((_, _) => false)).AddProxy(shape, active: false);
+        _all.Update(shape);
+        if (shape.Layer == layer)
+            _layers[layer]!.Update(shape.InLayer);
+        else
+        {
+            _layers[shape.Layer]!.RemoveProxy(shape.InLayer);
+            FileInLayer(shape, layer);
+        }
     }
 
     public void Remove(PlacedShape shape)
     {
-        if (shape.Filed is not null)
-            _trees[shape.Layer]!.RemoveProxy(shape);
+        if (shape.Filed is null)
+            return;
+        _all.RemoveProxy(shape);
+        _layers[shape.Layer]!.RemoveProxy(shape.InLayer);
         shape.Filed = null;
     }
 
@@ -52,20 +62,34 @@ sealed class ShapeTree
     public List<PlacedShape> Near(Aabb box, List<PlacedShape> into, int layers = Physics.AllLayers)
     {
         into.Clear();
-        for (var layer = 0; layer < LayerCount; layer++)
-        {
-            if ((layers & 1 << layer) == 0 || _trees[layer] is not { } tree)
-                continue;
-            _found.Clear();
-            tree.Query(_found, Convert(box));
-            foreach (var proxy in _found)
-            {
-                var shape = (PlacedShape)proxy;
-                if (shape.Bounds.Intersects(box))
-                    into.Add(shape);
-            }
-        }
+        if ((layers & _layersFiled) == _layersFiled)
+            Collect(_all, box, into);
+        else
+            for (var layer = 0; layer < LayerCount; layer++)
+                if ((layers & _layersFiled & 1 << layer) != 0)
+                    Collect(_layers[layer]!, box, into);
         into.Sort(static (a, b) => a.Id - b.Id);
         return into;
+    }
+
+    static DynamicTree NewTree() => new((_, _) => false);
+
+    void FileInLayer(PlacedShape shape, int layer)
+    {
+        shape.Layer = layer;
+        (_layers[layer] ??= NewTree()).AddProxy(shape.InLayer, active: false);
+        _layersFiled |= 1 << layer;
+    }
+
+    void Collect(DynamicTree tree, Aabb box, List<PlacedShape> into)
+    {
+        _found.Clear();
+        tree.Query(_found, Convert(box));
+        foreach (var proxy in _found)
+        {
+            var shape = proxy as PlacedShape ?? ((LayerEntry)proxy).Shape;
+            if (shape.Bounds.Intersects(box))
+                into.Add(shape);
+        }
     }
 }

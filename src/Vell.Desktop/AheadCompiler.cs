@@ -4,8 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Vell.Desktop;
 
 /// <summary>
-/// Compiles the methods of the game and its engine on other cores, so that the first visit to a scene does not wait
-/// for the compiler: it was most of the first frame of a run.
+/// Compiles the game's methods on other cores, so that the first visit to a scene does not wait for the compiler: it
+/// was most of the first frame of a run. The engine's are left to their first call, since most of them have had it by
+/// the title, and the rest would cost more memory than time.
 /// </summary>
 public static class AheadCompiler
 {
@@ -23,13 +24,7 @@ public static class AheadCompiler
     };
 
     public static Task Start() =>
-        Task.Run(() =>
-            Parallel.ForEach(
-                new[] { typeof(VellGame).Assembly, typeof(Game).Assembly }.SelectMany(assembly => assembly.GetTypes()),
-                AllButOne,
-                Compile
-            )
-        );
+        Task.Run(() => Parallel.ForEach(typeof(VellGame).Assembly.GetTypes(), AllButOne, Compile));
 
     static void Compile(Type type)
     {

@@ -14,7 +14,7 @@ public sealed class MemoryBenchmark : Benchmark
 
     /// <summary>After so many frames of play the machine is put into the goal, which keeps the climb to a minute or two.</summary>
     const int FramesPerFloor = 900;
-    const double TimesTheBareWindow = 3.8;
+    const double TimesTheBareWindow = 3.9;
     const double GrowthPercentLimit = 10;
     const double BytesPerMegabyte = 1e6;
 

@@ -14,7 +14,8 @@ public sealed class MemoryBenchmark : Benchmark
 
     /// <summary>After so many frames of play the machine is put into the goal, which keeps the climb to a minute or two.</summary>
     const int FramesPerFloor = 900;
-    const double TimesTheBareWindow = 3.9;
+    const double HeldTimesTheBareWindow = 3.9;
+    const double PeakTimesTheBareWindow = 4.3;
     const double GrowthPercentLimit = 10;
     const double BytesPerMegabyte = 1e6;
 
@@ -40,23 +41,32 @@ public sealed class MemoryBenchmark : Benchmark
         };
 
         var mostByFloor = new Dictionary<int, double>();
+        var heldByFloor = new Dictionary<int, double>();
         var (floor, frames) = (0, 0);
         new Autopilot(game, Fight.StrongMission) { Watcher = Watch }.Fly();
 
-        var (early, late) = (mostByFloor[EarlyFloor], mostByFloor[TowerFloors.Last]);
+        var (early, late) = (heldByFloor[EarlyFloor], heldByFloor[TowerFloors.Last]);
         return
         [
-            // A floor's peak moves with whatever the collector happens to leave, so the floors' middle peak is judged.
+            // What the game keeps is judged tightly. A floor's peak also holds whatever the collector has not yet
+            // taken back, which moves by tens of megabytes from run to run, so the floors' middle peak has a ceiling.
+            Figure.Against(
+                "held after a full collection, middle floor",
+                Figure.MiddleOf(heldByFloor.Values),
+                bare,
+                "MB",
+                HeldTimesTheBareWindow
+            ),
             Figure.Against(
                 "most resident, middle floor",
                 Figure.MiddleOf(mostByFloor.Values),
                 bare,
                 "MB",
-                TimesTheBareWindow
+                PeakTimesTheBareWindow
             ),
             new("most resident", mostByFloor.Values.Max(), "MB"),
-            new($"on floor {EarlyFloor}", early, "MB"),
-            new($"on floor {TowerFloors.Last}", late, "MB"),
+            new($"held on floor {EarlyFloor}", early, "MB"),
+            new($"held on floor {TowerFloors.Last}", late, "MB"),
             new("growth", 100 * (late / early - 1), "%", GrowthPercentLimit),
         ];
 
@@ -67,6 +77,8 @@ public sealed class MemoryBenchmark : Benchmark
             run.Hp = game.Machine.MaxHp;
             if (frames % FramesPerPicture == 1)
                 Sample();
+            if (frames == 1)
+                SampleHeld();
             if (frames % FramesPerFloor == 0 && !run.IsBoss && game.Floor.Goal is not null)
                 game.OfferGoal();
         }
@@ -76,6 +88,14 @@ public sealed class MemoryBenchmark : Benchmark
             window.Draw(game.Game);
             var megabytes = Environment.WorkingSet / BytesPerMegabyte;
             mostByFloor[floor] = Math.Max(megabytes, mostByFloor.GetValueOrDefault(floor));
+        }
+
+        // Once a floor, on arriving: the collector takes back all it can and gives the pages to the system.
+        void SampleHeld()
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            heldByFloor[floor] = Environment.WorkingSet / BytesPerMegabyte;
         }
     }
 }

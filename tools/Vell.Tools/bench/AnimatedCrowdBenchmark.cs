@@ -4,7 +4,7 @@ namespace Vell.Tools;
 public sealed class AnimatedCrowdBenchmark : Benchmark
 {
     const int Walkers = 100;
-    const double MedianRatio = .3;
+    const double MedianRatio = .2;
 
     static readonly Emitter Trail = Fx.Trail(Paints.Red, .3);
 

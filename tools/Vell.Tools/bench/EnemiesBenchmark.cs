@@ -4,7 +4,7 @@ namespace Vell.Tools;
 public sealed class EnemiesBenchmark : Benchmark
 {
     const int Enemies = 100;
-    const double MedianRatio = 6;
+    const double MedianRatio = 3;
 
     public override string Name => "enemies";
 

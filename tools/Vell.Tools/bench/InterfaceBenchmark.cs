@@ -7,7 +7,7 @@ public sealed class InterfaceBenchmark : Benchmark
 {
     const int Rows = 100;
     const int Cells = 70;
-    const double HeadlessRatio = 2;
+    const double HeadlessRatio = 1.6;
     const double DrawnRatio = 1.5;
 
     public override string Name => "interface";

@@ -6,8 +6,8 @@ public sealed class MapBuildBenchmark : Benchmark
     /// <summary>Its fixed pieces are the three largest.</summary>
     const int LargestFloor = 100;
     const int Builds = 5;
-    const double LongestFrameRatio = 4;
-    const double MedianRatio = 4;
+    const double LongestFrameRatio = 2.5;
+    const double MedianRatio = 2.5;
 
     public override string Name => "map-build";
 

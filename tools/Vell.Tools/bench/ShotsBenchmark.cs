@@ -6,7 +6,7 @@ public sealed class ShotsBenchmark : Benchmark
     const int Shots = 200;
     const int Targets = 100;
     const float HalfSide = 20;
-    const double MedianRatio = 2;
+    const double MedianRatio = 1.7;
 
     /// <summary>Firing makes new objects; a frame that allocates more than this does so for work beyond its new shots.</summary>
     const double BytesLimit = 14_000;

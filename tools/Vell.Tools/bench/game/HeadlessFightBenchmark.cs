@@ -3,7 +3,7 @@ namespace Vell.Tools;
 /// <summary>The frames of the hardest fights, without a window.</summary>
 public sealed class HeadlessFightBenchmark : Benchmark
 {
-    const double MedianRatio = 0.7;
+    const double MedianRatio = 0.6;
     const double TailRatio = 2;
     const double BytesLimit = 2048;
 

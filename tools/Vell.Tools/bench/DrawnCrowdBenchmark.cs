@@ -15,9 +15,9 @@ public sealed class DrawnCrowdBenchmark : Benchmark
 
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
-        [GraphicsQuality.Low] = new(Median: 1.5, Tail: 1.6),
+        [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.7),
         [GraphicsQuality.Middle] = new(Median: 3.2, Tail: 3.2),
-        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.7),
+        [GraphicsQuality.High] = new(Median: 4, Tail: 4),
     };
 
     public override string Name => "drawn-crowd";

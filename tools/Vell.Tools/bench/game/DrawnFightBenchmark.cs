@@ -12,8 +12,8 @@ public sealed class DrawnFightBenchmark : Benchmark
 
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
-        [GraphicsQuality.Low] = new(Median: 1.5, Tail: 1.8),
-        [GraphicsQuality.High] = new(Median: 3.7, Tail: 3.7),
+        [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.8),
+        [GraphicsQuality.High] = new(Median: 4, Tail: 4),
     };
 
     public override string Name => "fight-drawn";

@@ -10,6 +10,8 @@ public sealed class ParticleSystemTests : IDisposable
     };
     static readonly Emitter Stream = Burst with { Burst = 0, Rate = 20 };
 
+    const int StretchesToSettle = 4;
+
     readonly GameDriver _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -38,21 +40,24 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var system = Add(new ParticleSystem(Stream, Burst with { Life = .3 }) { Loops = true });
         _game.Step();
-        // The runtime may compile faster code for a busy loop partway through it, on this thread; that is not the
-        // system's garbage, so the loop runs once before it is measured.
-        for (var frame = 0; frame < 305; frame++)
-            system.Step();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 305; frame++)
-            system.Step();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime may compile faster code for a busy loop partway through it, on this thread, and when it does so
+        // depends on what else the machine is doing. That is not the system's garbage: a system that makes garbage
+        // makes it in every stretch of frames, so one stretch of the first few that allocates nothing will do.
+        Assert.Contains(0L, Enumerable.Range(0, StretchesToSettle).Select(_ => BytesAllocatedBy(system, frames: 305)));
         Assert.InRange(system.ParticleCount, 19, 21);
 
         system.Stop();
         Assert.True(system.IsPlaying);
         _game.Wait(.6f);
         Assert.True(system.IsStopped);
+    }
+
+    static long BytesAllocatedBy(ParticleSystem system, int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+            system.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]

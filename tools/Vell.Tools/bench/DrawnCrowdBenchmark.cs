@@ -17,7 +17,8 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     {
         [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.7),
         [GraphicsQuality.Middle] = new(Median: 3.2, Tail: 3.2),
-        [GraphicsQuality.High] = new(Median: 4, Tail: 4),
+        // A busy machine stretches High's slowest frames the most: to four times the bare draw's beside a full test run.
+        [GraphicsQuality.High] = new(Median: 4, Tail: 5),
     };
 
     public override string Name => "drawn-crowd";

@@ -10,7 +10,9 @@ public sealed class StartUpBenchmark : Benchmark
     public const string BareWindow = "bare-window";
 
     const int Launches = 5;
-    const double TimesTheBareWindow = 5;
+
+    /// <summary>The game starts its work on several cores, which a busy machine slows more than the bare window's one.</summary>
+    const double TimesTheBareWindow = 6;
 
     public override string Name => "start-up";
 

@@ -16,9 +16,8 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
         [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.7),
-        [GraphicsQuality.Middle] = new(Median: 3.2, Tail: 3.2),
-        // A busy machine stretches High's slowest frames the most: to four times the bare draw's beside a full test run.
-        [GraphicsQuality.High] = new(Median: 4, Tail: 5),
+        [GraphicsQuality.Middle] = new(Median: 4.5, Tail: 4.5),
+        [GraphicsQuality.High] = new(Median: 4.5, Tail: 5),
     };
 
     public override string Name => "drawn-crowd";

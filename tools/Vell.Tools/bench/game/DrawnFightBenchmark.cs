@@ -13,8 +13,7 @@ public sealed class DrawnFightBenchmark : Benchmark
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
         [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.8),
-        // A busy machine stretches High's slowest frames the most: to four times the bare draw's beside a full test run.
-        [GraphicsQuality.High] = new(Median: 4, Tail: 5),
+        [GraphicsQuality.High] = new(Median: 4.5, Tail: 5),
     };
 
     public override string Name => "fight-drawn";

@@ -4,6 +4,7 @@ namespace Vell.Tests;
 public sealed class FailedWriteTests : IDisposable
 {
     const float PastARetry = 6;
+    const int FramesForNotices = 60;
 
     readonly MountedDisk _disk = new();
     readonly TestGame _game;
@@ -53,7 +54,7 @@ public sealed class FailedWriteTests : IDisposable
         _game.Restart();
         _game.Open(MenuScenes.Title);
         _game.EnterHub();
-        Assert.Equal(new Standing(before.Silver + 100, 1, 1, HasRecord: false), Standing.OnDisk(_disk.Folder));
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, RunsOnDisk: 0), Standing.OnDisk(_disk.Folder));
     }
 
     [Fact]
@@ -79,8 +80,113 @@ public sealed class FailedWriteTests : IDisposable
         _game.Relaunch();
         _game.Open(MenuScenes.Title);
         _game.EnterHub();
-        Assert.Equal(new Standing(before.Silver + 100, 1, 1, HasRecord: false), Standing.OnDisk(_disk.Folder));
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, RunsOnDisk: 0), Standing.OnDisk(_disk.Folder));
         Assert.False(_game.IsShown("WriteTroubleWindow"));
+    }
+
+    /// <summary>The files that an ended run goes into or leaves.</summary>
+    public enum Book
+    {
+        SystemSave,
+        ScoreFile,
+        Account,
+        RunRecord,
+    }
+
+    /// <summary>How the launch with a run under way ends.</summary>
+    public enum Leaving
+    {
+        WindowClosed,
+        Killed,
+    }
+
+    [Theory]
+    [InlineData(Book.SystemSave, Leaving.WindowClosed)]
+    [InlineData(Book.SystemSave, Leaving.Killed)]
+    [InlineData(Book.ScoreFile, Leaving.WindowClosed)]
+    [InlineData(Book.ScoreFile, Leaving.Killed)]
+    [InlineData(Book.Account, Leaving.WindowClosed)]
+    [InlineData(Book.Account, Leaving.Killed)]
+    [InlineData(Book.RunRecord, Leaving.WindowClosed)]
+    [InlineData(Book.RunRecord, Leaving.Killed)]
+    public void A_run_waiting_for_a_blocked_book_outlives_the_next_run_begun_and_left(Book book, Leaving leaving)
+    {
+        var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        var unblock = Block(book);
+        TakeHome();
+        _game.EnterTower();
+        _game.WaitForFloor();
+        _game.Main.AddSilver(800);
+        CaptureTowerData.GetInstance().Save();
+        _game.Wait(PastARetry);
+
+        if (leaving == Leaving.WindowClosed)
+            _game.Restart();
+        else
+            _game.Relaunch();
+        unblock();
+        LaunchAndTapTheTitle();
+
+        // A run whose record could not be written at all is the one run lost; the player was told.
+        var secondRunOnDisk = book == Book.RunRecord ? 0 : 1;
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, secondRunOnDisk), Standing.OnDisk(_disk.Folder));
+    }
+
+    [Theory]
+    [InlineData(Book.SystemSave)]
+    [InlineData(Book.ScoreFile)]
+    [InlineData(Book.Account)]
+    [InlineData(Book.RunRecord)]
+    public void Two_runs_taken_home_while_a_book_is_blocked_are_each_booked_once_whatever_the_retries_and_launches(
+        Book book
+    )
+    {
+        var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        var unblock = Block(book);
+        TakeHome();
+        _game.EnterTower();
+        _game.WaitForFloor();
+        _game.Main.AddSilver(400);
+        CaptureTowerData.GetInstance().Save();
+        TakeHome();
+
+        _game.Wait(PastARetry * 4);
+        Assert.InRange(SystemData.GetInstance().PlayRecord.PlayMainTower, 0, 2);
+        Assert.InRange(Standing.OnDisk(_disk.Folder).Plays, 0, 2);
+        LaunchAndTapTheTitle();
+        _game.Wait(PastARetry);
+
+        unblock();
+        var booked = new Standing(before.Silver + 200, 2, 2, RunsOnDisk: 0);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            _game.Wait(PastARetry);
+            LaunchAndTapTheTitle();
+            Assert.Equal(booked, Standing.OnDisk(_disk.Folder));
+        }
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_again_when_it_comes_back_after_writes_had_landed()
+    {
+        RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        var told = new WriteTrouble.Notice(WriteFault.NoRoom, [CaptureTowerData.FileName]).Text;
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            _disk.Fill();
+            _game.Tap(Key.Escape);
+            _game.Click("RetireWindow/OK");
+            _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
+            Assert.True(_game.Shows(told));
+            _game.Dismiss("WriteTroubleWindow");
+            _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+
+            _disk.MakeRoom();
+            _game.Wait(PastARetry);
+            Assert.Equal(0, Standing.OnDisk(_disk.Folder).RunsOnDisk);
+            _game.EnterTower();
+            _game.WaitForFloor();
+        }
     }
 
     [Theory]
@@ -119,13 +225,13 @@ public sealed class FailedWriteTests : IDisposable
         Assert.All(leftovers, path => Assert.False(File.Exists(path)));
     }
 
-    /// <summary>Silver, plays of the main tower and score rows, and whether a run record lies on disk.</summary>
-    record Standing(int Silver, int Plays, int ScoreRows, bool HasRecord)
+    /// <summary>Silver, plays of the main tower and score rows, and the runs on disk: under way, ended or waiting.</summary>
+    record Standing(int Silver, int Plays, int ScoreRows, int RunsOnDisk)
     {
         public static Standing OnDisk(string folder)
         {
             var books = Books.Read(folder);
-            return new(books.Account!.Silver, books.PlaysOfMainTower, books.ScoreRows, books.Run is not null);
+            return new(books.Account!.Silver, books.PlaysOfMainTower, books.ScoreRows, books.RunsOnDisk);
         }
     }
 
@@ -138,6 +244,62 @@ public sealed class FailedWriteTests : IDisposable
         _game.Main.AddSilver(400);
         CaptureTowerData.GetInstance().Save();
         return Standing.OnDisk(_disk.Folder);
+    }
+
+    /// <summary>Gives up the run under way and goes home, past any notice of a failed write.</summary>
+    void TakeHome()
+    {
+        _game.Tap(Key.Escape);
+        _game.Click("RetireWindow/OK");
+        _game.Wait(1);
+        if (_game.IsShown("WriteTroubleWindow"))
+            _game.Dismiss("WriteTroubleWindow");
+        _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+        _game.Wait(1);
+        if (_game.IsShown("WriteTroubleWindow"))
+            _game.Dismiss("WriteTroubleWindow");
+    }
+
+    /// <summary>Launches again on all that the last launch left, and taps the title, which books what waits.</summary>
+    void LaunchAndTapTheTitle()
+    {
+        _game.Relaunch();
+        _game.Open(MenuScenes.Title);
+        _game.WaitUntil(() => _game.IsShown("StartPrompt"));
+        SystemData.GetInstance().EndedTutorial = true;
+        CloseNotices("TapScreen");
+        _game.Click("TapScreen");
+    }
+
+    /// <summary>Lets the notices of failed writes and of the missing network come up, and closes them until a button is reachable.</summary>
+    void CloseNotices(string reachable)
+    {
+        _game.Step(FramesForNotices);
+        _game.WaitUntil(() =>
+        {
+            var notice = new[] { "WriteTroubleWindow", "OfflineWindow" }.FirstOrDefault(window =>
+                _game.CanClick($"{window}/Close")
+            );
+            if (notice is not null)
+                _game.Click($"{notice}/Close");
+            return notice is null && _game.CanClick(reachable);
+        });
+    }
+
+    /// <summary>Keeps a book's file from being replaced or deleted, and gives back the way to free it.</summary>
+    Action Block(Book book)
+    {
+        using (var scores = new MainTowerScore())
+            scores.Save();
+        return _disk.Pin(
+            book switch
+            {
+                Book.SystemSave => SystemData.FileName,
+                Book.ScoreFile => MainTowerScore.Name,
+                Book.Account => SaveData.FileName,
+                _ => CaptureTowerData.FileName,
+            }
+        );
     }
 
     /// <summary>Brings the trouble about, and gives back the way to end it.</summary>

@@ -237,8 +237,9 @@ public sealed class KillRound : IDisposable
     /// <summary>The title offers a run back when it was broken off in play, as the game decides it.</summary>
     static bool IsResumable(CaptureTowerSaveData? run, Books books) =>
         run is { Hp: > 0, IsEjected: false, IsEnded: false }
-        && run.Stamp != books.System?.BookedRunStamp
-        && run.Stamp != books.Account?.BankedRunStamp;
+        && books.System?.BookedRuns.Holds(run) != true
+        && books.Account?.BankedRuns.Holds(run) != true
+        && books.Waiting.All(waiting => waiting.Stamp != run.Stamp);
 
     bool IsOver() => Books.ReadRun(Folder) is { IsEnded: true };
 

@@ -36,6 +36,8 @@ public sealed class Ledger(Books start)
         if (books.Damaged.Length > 0)
             faults.Add($"damaged saves were set aside: {string.Join(", ", books.Damaged)}");
         See(books.Run);
+        foreach (var run in books.Waiting)
+            See(run);
 
         var (booked, made) = (system.BookedRunStamp, books.RunsMade);
         if (books.PlaysOfMainTower != booked)
@@ -50,14 +52,12 @@ public sealed class Ledger(Books start)
             }
         )
         {
-            if (stamp != booked && !(stamp == booked - 1 && books.Run?.Stamp == booked))
+            if (stamp != booked && !(stamp == booked - 1 && books.Keeps(booked)))
                 faults.Add($"the {book} has run {stamp} and the system save run {booked}, with no record to finish it");
         }
-        if (made - booked is not (0 or 1) || (made > booked && books.Run?.Stamp != made))
-            faults.Add(
-                $"{made} runs begun, {booked} booked, and {(books.Run is null ? "no run" : $"run {books.Run.Stamp}")} on disk"
-            );
-        if (settled && (made != booked || books.Run is not null || account.BankedRunStamp != booked))
+        if (made - booked is not (0 or 1) || (made > booked && !books.Keeps(made)))
+            faults.Add($"{made} runs begun, {booked} booked, and {books.RunsOnDisk} runs on disk");
+        if (settled && (made != booked || books.RunsOnDisk > 0 || account.BankedRunStamp != booked))
             faults.Add($"after the hub: {made} runs begun, {booked} booked, {account.BankedRunStamp} paid");
 
         var unseen = Enumerable.Range(1, booked).Where(stamp => !_lastSeen.ContainsKey(stamp)).ToList();

@@ -30,8 +30,23 @@ public sealed partial class SaveData
         /// <summary>The stamp of the newest run begun from this account.</summary>
         public int LastRunStamp { get; set; }
 
-        /// <summary>The stamp of the last run whose silver is in <see cref="Silver"/>.</summary>
-        public int BankedRunStamp { get; set; }
+        /// <summary>The runs whose silver is in <see cref="Silver"/>.</summary>
+        [XmlIgnore]
+        public RunStamps BankedRuns { get; set; } = new();
+
+        // The file keeps the stamps as two entries, the first of which was once the stamp of the last run banked.
+        public int BankedRunStamp
+        {
+            get => BankedRuns.Through;
+            set => BankedRuns.Through = value;
+        }
+
+        [XmlArrayItem("Run")]
+        public List<int> BankedRunsPast
+        {
+            get => BankedRuns.Past;
+            set => BankedRuns.Past = value;
+        }
 
         /// <summary>The posts whose gifts are in this account, so that no other file's loss grants one twice.</summary>
         [XmlArrayItem("Post")]
@@ -41,6 +56,8 @@ public sealed partial class SaveData
         public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
 
         public bool ShouldSerializeBankedRunStamp() => BankedRunStamp != 0;
+
+        public bool ShouldSerializeBankedRunsPast() => BankedRunsPast.Count > 0;
 
         public bool ShouldSerializeTakenGifts() => TakenGifts.Count > 0;
     }

@@ -31,10 +31,27 @@ public sealed class SystemSaveData
     /// <summary>The last boss has been met, so its name is no longer hidden.</summary>
     public bool DiscoveryPeacekeeper { get; set; }
 
-    /// <summary>The stamp of the last run whose kills, achievements and statistics are in this record.</summary>
-    public int BookedRunStamp { get; set; }
+    /// <summary>The runs whose kills, achievements and statistics are in this record.</summary>
+    [XmlIgnore]
+    public RunStamps BookedRuns { get; private set; } = new();
+
+    // The file keeps the stamps as two entries, the first of which was once the stamp of the last run booked.
+    public int BookedRunStamp
+    {
+        get => BookedRuns.Through;
+        set => BookedRuns.Through = value;
+    }
+
+    [XmlArrayItem("Run")]
+    public List<int> BookedRunsPast
+    {
+        get => BookedRuns.Past;
+        set => BookedRuns.Past = value;
+    }
 
     public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
+
+    public bool ShouldSerializeBookedRunsPast() => BookedRunsPast.Count > 0;
 
     [XmlArrayItem("Data")]
     public List<KeyConfigStructure> KeyConfigList { get; set; } = [];

@@ -11,6 +11,7 @@ public sealed class WriteTroubleWatch : DisposeBase
     const float SecondsBetweenRetries = 5;
 
     readonly WriteTrouble _Trouble = WriteTrouble.GetInstance();
+    readonly Rewrites _Rewrites = Rewrites.GetInstance();
     readonly List<string> _Shown = [];
 
     public required CommonActivateWindow _Window { get; init; }
@@ -35,8 +36,8 @@ public sealed class WriteTroubleWatch : DisposeBase
 
     void TryAgain()
     {
-        if (_Trouble.HasRetries)
-            _Trouble.TryAgain();
+        if (_Rewrites.Any)
+            _Rewrites.TryAgain();
     }
 
     void Tell()

@@ -87,6 +87,7 @@ public sealed partial class Title : DisposeBase
 
     void Begin()
     {
+        RunBooking.BookWaiting();
         var tower = CaptureTowerData.GetInstance();
         if (!_SystemData.EndedTutorial)
             MoveTutorialTower();

@@ -1,3 +1,5 @@
+using System.Xml.Serialization;
+
 namespace Vell;
 
 public sealed class MainTowerScoreRow
@@ -13,10 +15,27 @@ public sealed class MainTowerScoreTable
 {
     public List<MainTowerScoreRow> Rows { get; set; } = [];
 
-    /// <summary>The stamp of the last run given a row, whether or not the row stayed.</summary>
-    public int BookedRunStamp { get; set; }
+    /// <summary>The runs booked here, whether or not a row of theirs stayed, and those of towers that keep no score.</summary>
+    [XmlIgnore]
+    public RunStamps BookedRuns { get; private set; } = new();
+
+    // The file keeps the stamps as two entries, the first of which was once the stamp of the last run given a row.
+    public int BookedRunStamp
+    {
+        get => BookedRuns.Through;
+        set => BookedRuns.Through = value;
+    }
+
+    [XmlArrayItem("Run")]
+    public List<int> BookedRunsPast
+    {
+        get => BookedRuns.Past;
+        set => BookedRuns.Past = value;
+    }
 
     public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
+
+    public bool ShouldSerializeBookedRunsPast() => BookedRunsPast.Count > 0;
 }
 
 /// <summary>The file of the player's own main-tower runs, best first. An unreadable one counts as empty.</summary>

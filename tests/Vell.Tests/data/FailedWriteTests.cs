@@ -84,15 +84,6 @@ public sealed class FailedWriteTests : IDisposable
         Assert.False(_game.IsShown("WriteTroubleWindow"));
     }
 
-    /// <summary>The files that an ended run goes into or leaves.</summary>
-    public enum Book
-    {
-        SystemSave,
-        ScoreFile,
-        Account,
-        RunRecord,
-    }
-
     /// <summary>How the launch with a run under way ends.</summary>
     public enum Leaving
     {
@@ -101,15 +92,15 @@ public sealed class FailedWriteTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Book.SystemSave, Leaving.WindowClosed)]
-    [InlineData(Book.SystemSave, Leaving.Killed)]
-    [InlineData(Book.ScoreFile, Leaving.WindowClosed)]
-    [InlineData(Book.ScoreFile, Leaving.Killed)]
-    [InlineData(Book.Account, Leaving.WindowClosed)]
-    [InlineData(Book.Account, Leaving.Killed)]
-    [InlineData(Book.RunRecord, Leaving.WindowClosed)]
-    [InlineData(Book.RunRecord, Leaving.Killed)]
-    public void A_run_waiting_for_a_blocked_book_outlives_the_next_run_begun_and_left(Book book, Leaving leaving)
+    [InlineData(RunBookFile.SystemSave, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.SystemSave, Leaving.Killed)]
+    [InlineData(RunBookFile.ScoreFile, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.ScoreFile, Leaving.Killed)]
+    [InlineData(RunBookFile.Account, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.Account, Leaving.Killed)]
+    [InlineData(RunBookFile.RunRecord, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.RunRecord, Leaving.Killed)]
+    public void A_run_waiting_for_a_blocked_book_outlives_the_next_run_begun_and_left(RunBookFile book, Leaving leaving)
     {
         var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
         var unblock = Block(book);
@@ -128,17 +119,17 @@ public sealed class FailedWriteTests : IDisposable
         LaunchAndTapTheTitle();
 
         // A run whose record could not be written at all is the one run lost; the player was told.
-        var secondRunOnDisk = book == Book.RunRecord ? 0 : 1;
+        var secondRunOnDisk = book == RunBookFile.RunRecord ? 0 : 1;
         Assert.Equal(new Standing(before.Silver + 100, 1, 1, secondRunOnDisk), Standing.OnDisk(_disk.Folder));
     }
 
     [Theory]
-    [InlineData(Book.SystemSave)]
-    [InlineData(Book.ScoreFile)]
-    [InlineData(Book.Account)]
-    [InlineData(Book.RunRecord)]
+    [InlineData(RunBookFile.SystemSave)]
+    [InlineData(RunBookFile.ScoreFile)]
+    [InlineData(RunBookFile.Account)]
+    [InlineData(RunBookFile.RunRecord)]
     public void Two_runs_taken_home_while_a_book_is_blocked_are_each_booked_once_whatever_the_retries_and_launches(
-        Book book
+        RunBookFile book
     )
     {
         var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
@@ -287,19 +278,11 @@ public sealed class FailedWriteTests : IDisposable
     }
 
     /// <summary>Keeps a book's file from being replaced or deleted, and gives back the way to free it.</summary>
-    Action Block(Book book)
+    Action Block(RunBookFile book)
     {
         using (var scores = new MainTowerScore())
             scores.Save();
-        return _disk.Pin(
-            book switch
-            {
-                Book.SystemSave => SystemData.FileName,
-                Book.ScoreFile => MainTowerScore.Name,
-                Book.Account => SaveData.FileName,
-                _ => CaptureTowerData.FileName,
-            }
-        );
+        return _disk.Pin(book.Name());
     }
 
     /// <summary>Brings the trouble about, and gives back the way to end it.</summary>

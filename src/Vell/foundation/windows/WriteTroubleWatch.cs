@@ -47,6 +47,7 @@ public sealed class WriteTroubleWatch : DisposeBase
         var notices = _Trouble.Take();
         if (notices.Count == 0)
             return;
+        Log.Info($"Told the player of a failed write: {string.Join(", ", notices.Select(notice => notice.Fault))}.");
         _Shown.AddRange(notices.Select(notice => notice.Text));
         _Text.Text = string.Join("\n\n", _Shown.Append(LanguageManager.GetText("Txt_WriteTrouble_Retry")));
         _Window.Owner.SetActive(true);

@@ -76,44 +76,31 @@ public sealed class DiskVerb : Verb
         string pictures
     )
     {
-        using var disk = new MountedDisk();
-        using var twin = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
-        Stock(twin, language);
-        var before = Books.Read(disk.Folder);
-        using var real = new RealGame(disk.Folder);
-        var player = new Player(real, screens);
-        var name = $"{trouble}-{language}";
+        using var round = new Round(language, screens, pictures, $"{trouble}-{language}");
+        var (disk, player) = (round.Disk, round.Player);
 
         player.Launch(resumes: true);
         Begin(disk, trouble);
         player.Retire();
-        var told = Picture(real, pictures, $"{name}-told.png");
+        var told = round.Picture("told");
         // A full disk takes no line of the log either, so the notice is answered without being looked for.
         player.CloseNotice();
         player.GoHome();
-        var hub = Picture(real, pictures, $"{name}-hub.png");
-        var failing = Books.Read(disk.Folder);
+        var hub = round.Picture("hub");
+        var failing = round.Books;
 
-        End(disk, trouble);
-        Thread.Sleep(PastARetry);
-        var back = Books.Read(disk.Folder);
-        real.Close();
-        player.Launch(resumes: false);
-        var restarted = Picture(real, pictures, $"{name}-after.png");
-        real.Close();
-
-        var after = Books.Read(disk.Folder);
+        var (back, after, restarted) = round.EndAndRestart(() => End(disk, trouble));
         return (
             [
                 trouble,
                 language,
-                Summary(before),
+                Summary(round.Before),
                 Summary(failing),
                 Summary(back),
                 Summary(after),
                 $"{told}, {hub}, {restarted}",
             ],
-            IsEachBookedOnce(before, after, (int)(SilverFound * SilverKeptAfterRetiring), runs: 1)
+            IsEachBookedOnce(round.Before, after, (int)(SilverFound * SilverKeptAfterRetiring), runs: 1)
         );
     }
 
@@ -129,26 +116,20 @@ public sealed class DiskVerb : Verb
         string pictures
     )
     {
-        using var disk = new MountedDisk();
-        using var twin = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
-        Stock(twin, language);
-        var before = Books.Read(disk.Folder);
-        using var real = new RealGame(disk.Folder);
-        var player = new Player(real, screens);
-        var name = $"{book}-blocked";
+        using var round = new Round(language, screens, pictures, $"{book}-blocked");
+        var (real, player) = (round.Real, round.Player);
         Dictionary<int, CaptureTowerSaveData> seen = [];
         void See()
         {
-            var books = Books.Read(disk.Folder);
-            foreach (var run in books.Waiting.Append(books.Run).OfType<CaptureTowerSaveData>())
+            foreach (var run in round.Books.Waiting.Append(round.Books.Run).OfType<CaptureTowerSaveData>())
                 seen[run.Stamp] = run;
         }
 
         player.Launch(resumes: true);
         See();
-        var unblock = disk.Pin(book.Name());
+        var unblock = round.Disk.Pin(book.Name());
         player.Retire();
-        var told = Picture(real, pictures, $"{name}-told.png");
+        var told = round.Picture("told");
         player.GoHome();
 
         player.EnterTower();
@@ -163,21 +144,13 @@ public sealed class DiskVerb : Verb
         if (!player.Launch(resumes: true))
             player.EnterTower();
         See();
-        var last = Books.Read(disk.Folder).Run;
+        var last = round.Books.Run;
         player.Retire();
         player.GoHome();
         See();
-        var blocked = Books.Read(disk.Folder);
+        var blocked = round.Books;
 
-        unblock();
-        Thread.Sleep(PastARetry);
-        var back = Books.Read(disk.Folder);
-        real.Close();
-        player.Launch(resumes: false);
-        var restarted = Picture(real, pictures, $"{name}-after.png");
-        real.Close();
-
-        var after = Books.Read(disk.Folder);
+        var (back, after, restarted) = round.EndAndRestart(unblock);
         // The last run's record is not on disk where the record is the book blocked: it had found no silver.
         var lastKept = book == RunBookFile.RunRecord || last is null ? 0 : (int)(last.Silver * SilverKeptAfterRetiring);
         var kept = (int)(SilverFound * SilverKeptAfterRetiring) + lastKept;
@@ -185,15 +158,71 @@ public sealed class DiskVerb : Verb
             [
                 book,
                 language,
-                Summary(before),
+                Summary(round.Before),
                 Summary(blocked),
                 Summary(back),
                 Summary(after),
                 string.Join(", ", seen.Keys.Order()),
                 $"{told}, {restarted}",
             ],
-            IsEachBookedOnce(before, after, kept, runs: 2)
+            IsEachBookedOnce(round.Before, after, kept, runs: 2)
         );
+    }
+
+    /// <summary>
+    /// A data folder on a disk of its own, stocked with an account past the tutorial and a run under way on floor 2
+    /// that has found silver, and the real program to play it.
+    /// </summary>
+    sealed class Round : IDisposable
+    {
+        readonly TestGame _twin;
+        readonly string _pictures;
+        readonly string _name;
+
+        public Round(EnumLanguageSetting language, KillScreens screens, string pictures, string name)
+        {
+            (_pictures, _name) = (pictures, name);
+            var folder = Disk.Folder;
+            _twin = new TestGame(adjustHost: host => host with { DataFolder = folder });
+            Stock(_twin, language);
+            Before = Books;
+            Real = new RealGame(folder);
+            Player = new Player(Real, screens);
+        }
+
+        public MountedDisk Disk { get; } = new();
+        public RealGame Real { get; }
+        public Player Player { get; }
+        public Books Before { get; }
+        public Books Books => Books.Read(Disk.Folder);
+
+        public string Picture(string what)
+        {
+            var name = $"{_name}-{what}.png";
+            Real.Picture().SavePng(new DataFiles(_pictures, syncsWrites: false), name);
+            return name;
+        }
+
+        /// <summary>Ends the trouble, lets a retry pass and starts the program again.</summary>
+        /// <returns>The books once the trouble is over and after the restart, and the picture after it.</returns>
+        public (Books Back, Books After, string Picture) EndAndRestart(Action end)
+        {
+            end();
+            Thread.Sleep(PastARetry);
+            var back = Books;
+            Real.Close();
+            Player.Launch(resumes: false);
+            var picture = Picture("after");
+            Real.Close();
+            return (back, Books, picture);
+        }
+
+        public void Dispose()
+        {
+            Real.Dispose();
+            _twin.Dispose();
+            Disk.Dispose();
+        }
     }
 
     /// <summary>Whether the books hold the runs taken home once each, their silver paid once, and nothing else changed.</summary>
@@ -236,12 +265,6 @@ public sealed class DiskVerb : Verb
             disk.SetReadOnly(false);
     }
 
-    static string Picture(RealGame real, string folder, string name)
-    {
-        real.Picture().SavePng(new DataFiles(folder, syncsWrites: false), name);
-        return name;
-    }
-
     static string Summary(Books books) =>
         $"silver {books.Account?.Silver:#,0}, gold {books.Account?.Gold}, plays {books.PlaysOfMainTower}, "
         + $"score rows {books.ScoreRows}, runs on disk {books.RunsOnDisk}"
@@ -250,20 +273,25 @@ public sealed class DiskVerb : Verb
             books.Waiting.Length > 0 ? $" (waiting: {string.Join(", ", books.Waiting.Select(each => each.Stamp))})" : ""
         );
 
-    /// <summary>The real program played through its window, closing each notice of a failed write as it comes up.</summary>
+    /// <summary>
+    /// The real program played through its window, closing each notice as it comes up: the log says which are up,
+    /// and the main key answers the newest window alone.
+    /// </summary>
     sealed class Player(RealGame real, KillScreens screens)
     {
+        const string Offline = "Network Error";
+        const string OfflineClosed = "Playing offline.";
         const string Told = "Told the player of a failed write";
+        const string ToldClosed = "The player closed the notice of failed writes.";
+        const int MostNotices = 4;
 
         readonly RealSteps _steps = new(real, screens);
-        int _closed;
 
         /// <summary>Launches the program and passes the title; says whether a run was resumed.</summary>
         public bool Launch(bool resumes)
         {
             real.Launch("--offline");
-            _closed = 0;
-            var resumed = _steps.PassTitle(resumes, meanwhile: CloseNotices);
+            var resumed = _steps.PassTitle(resumes, closeNotices: CloseNotices);
             Thread.Sleep(Settling * 2);
             CloseNotices();
             return resumed;
@@ -293,22 +321,30 @@ public sealed class DiskVerb : Verb
             CloseNotices();
         }
 
-        /// <summary>Closes the notice of a failed write, if the log says that one has come up since the last was closed.</summary>
+        /// <summary>Closes a notice of a failed write that is up, where the log cannot tell, as on a full disk.</summary>
+        public void CloseNotice() => Answer();
+
+        /// <summary>Answers every notice that the log says is up, the newest first.</summary>
         void CloseNotices()
         {
-            if (ToldInLog() > _closed)
-                CloseNotice();
+            for (var answered = 0; answered < MostNotices && IsNoticeUp(); answered++)
+                Answer();
+            if (IsNoticeUp())
+                throw new PlayFailedException($"A notice stays up. The log:\n{real.Log}");
         }
 
-        /// <summary>Closes the notice of a failed write that is up.</summary>
-        /// <remarks>The notice lies over every other window, so the main key answers it alone.</remarks>
-        public void CloseNotice()
+        bool IsNoticeUp()
+        {
+            var log = real.Log.Split('\n');
+            int Count(string text) => log.Count(line => line.Contains(text));
+            // The offline notice is the title's, and is closed once at each launch.
+            return Count(Told) > Count(ToldClosed) || (Count(Offline) > 0 && Count(OfflineClosed) == 0);
+        }
+
+        void Answer()
         {
             real.Hold(0.1f, "Return");
             Thread.Sleep(Moment * 2);
-            _closed = ToldInLog();
         }
-
-        int ToldInLog() => real.Log.Split('\n').Count(line => line.Contains(Told));
     }
 }

@@ -19,19 +19,23 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
     string Folder => real.DataFolder;
 
     /// <summary>Closes the offline notice and taps; takes a run offered for resuming, or declines it.</summary>
-    /// <param name="meanwhile">Done once the offline notice is up, before it is closed.</param>
+    /// <param name="closeNotices">Closes the offline notice and any other that is up, in place of a click on it.</param>
     /// <returns>Whether a run was resumed; otherwise the hub has begun to load.</returns>
-    public bool PassTitle(bool resumes, Action? meanwhile = null)
+    public bool PassTitle(bool resumes, Action? closeNotices = null)
     {
         WaitUntil(() => real.Log.Contains("Network Error"), "the offline notice");
         Thread.Sleep(Moment * 4);
-        meanwhile?.Invoke();
-        var notice = Pixel(screens.OfflineClose);
-        Retry(
-            () => real.Click(screens.OfflineClose),
-            () => !IsNear(Pixel(screens.OfflineClose), notice),
-            "the notice to close"
-        );
+        if (closeNotices is not null)
+            closeNotices();
+        else
+        {
+            var notice = Pixel(screens.OfflineClose);
+            Retry(
+                () => real.Click(screens.OfflineClose),
+                () => !IsNear(Pixel(screens.OfflineClose), notice),
+                "the notice to close"
+            );
+        }
 
         var offered = IsResumable(Books.Read(Folder));
         var (hub, run) = (real.LoadsOf(MenuScenes.Hub), real.LoadsOf(MainScene.Name));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vell;
 
 /// <summary>
@@ -39,4 +41,18 @@ public sealed class RunStamps
     }
 
     public RunStamps Copy() => new() { Through = Through, Past = [.. Past] };
+
+    /// <summary>The form a file keeps: the stamp through which every run is held, then each one past it.</summary>
+    /// <remarks>A file from before the list holds the first number alone, which then meant the last run booked.</remarks>
+    public string Text =>
+        string.Join(' ', Past.Prepend(Through).Select(stamp => stamp.ToString(CultureInfo.InvariantCulture)));
+
+    /// <exception cref="FormatException">The text is no list of stamps, so the file that holds it is damaged.</exception>
+    public static RunStamps Parse(string text)
+    {
+        var stamps = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(stamp => int.Parse(stamp, NumberStyles.None, CultureInfo.InvariantCulture))
+            .ToList();
+        return stamps.Count == 0 ? new() : new() { Through = stamps[0], Past = [.. stamps.Skip(1).Order()] };
+    }
 }

@@ -34,18 +34,11 @@ public sealed partial class SaveData
         [XmlIgnore]
         public RunStamps BankedRuns { get; set; } = new();
 
-        // The file keeps the stamps as two entries, the first of which was once the stamp of the last run banked.
-        public int BankedRunStamp
+        /// <summary>The file's form of <see cref="BankedRuns"/>.</summary>
+        public string BankedRunStamp
         {
-            get => BankedRuns.Through;
-            set => BankedRuns.Through = value;
-        }
-
-        [XmlArrayItem("Run")]
-        public List<int> BankedRunsPast
-        {
-            get => BankedRuns.Past;
-            set => BankedRuns.Past = value;
+            get => BankedRuns.Text;
+            set => BankedRuns = RunStamps.Parse(value);
         }
 
         /// <summary>The posts whose gifts are in this account, so that no other file's loss grants one twice.</summary>
@@ -55,9 +48,7 @@ public sealed partial class SaveData
         // An account that has begun no run is written as before the stamps.
         public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
 
-        public bool ShouldSerializeBankedRunStamp() => BankedRunStamp != 0;
-
-        public bool ShouldSerializeBankedRunsPast() => BankedRunsPast.Count > 0;
+        public bool ShouldSerializeBankedRunStamp() => BankedRuns.Newest != RunStamps.None;
 
         public bool ShouldSerializeTakenGifts() => TakenGifts.Count > 0;
     }

@@ -35,23 +35,14 @@ public sealed class SystemSaveData
     [XmlIgnore]
     public RunStamps BookedRuns { get; private set; } = new();
 
-    // The file keeps the stamps as two entries, the first of which was once the stamp of the last run booked.
-    public int BookedRunStamp
+    /// <summary>The file's form of <see cref="BookedRuns"/>.</summary>
+    public string BookedRunStamp
     {
-        get => BookedRuns.Through;
-        set => BookedRuns.Through = value;
+        get => BookedRuns.Text;
+        set => BookedRuns = RunStamps.Parse(value);
     }
 
-    [XmlArrayItem("Run")]
-    public List<int> BookedRunsPast
-    {
-        get => BookedRuns.Past;
-        set => BookedRuns.Past = value;
-    }
-
-    public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
-
-    public bool ShouldSerializeBookedRunsPast() => BookedRunsPast.Count > 0;
+    public bool ShouldSerializeBookedRunStamp() => BookedRuns.Newest != RunStamps.None;
 
     [XmlArrayItem("Data")]
     public List<KeyConfigStructure> KeyConfigList { get; set; } = [];

@@ -31,13 +31,19 @@ public sealed class WriteTroubleWatch : DisposeBase
         Listen(Frames, Tell);
         Listen(Observable.Interval(TimeSpan.FromSeconds(SecondsBetweenRetries), Time.Unscaled), TryAgain);
         Listen(Game.Current.Paused.Where(isPaused => isPaused), TryAgain);
-        Listen(_Window.CloseEvent, _Shown.Clear);
+        Listen(_Window.CloseEvent, Closed);
     }
 
     void TryAgain()
     {
         if (_Rewrites.Any)
             _Rewrites.TryAgain();
+    }
+
+    void Closed()
+    {
+        Log.Info("The player closed the notice of failed writes.");
+        _Shown.Clear();
     }
 
     void Tell()

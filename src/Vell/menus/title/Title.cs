@@ -136,6 +136,7 @@ public sealed partial class Title : DisposeBase
 
     void GoOffline()
     {
+        Log.Info("Playing offline.");
         _GameData.IsOfflineMode = true;
         if (_GetTwitterData)
             this.GoTo(MenuScenes.Hub);

@@ -19,23 +19,14 @@ public sealed class MainTowerScoreTable
     [XmlIgnore]
     public RunStamps BookedRuns { get; private set; } = new();
 
-    // The file keeps the stamps as two entries, the first of which was once the stamp of the last run given a row.
-    public int BookedRunStamp
+    /// <summary>The file's form of <see cref="BookedRuns"/>.</summary>
+    public string BookedRunStamp
     {
-        get => BookedRuns.Through;
-        set => BookedRuns.Through = value;
+        get => BookedRuns.Text;
+        set => BookedRuns = RunStamps.Parse(value);
     }
 
-    [XmlArrayItem("Run")]
-    public List<int> BookedRunsPast
-    {
-        get => BookedRuns.Past;
-        set => BookedRuns.Past = value;
-    }
-
-    public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
-
-    public bool ShouldSerializeBookedRunsPast() => BookedRunsPast.Count > 0;
+    public bool ShouldSerializeBookedRunStamp() => BookedRuns.Newest != RunStamps.None;
 }
 
 /// <summary>The file of the player's own main-tower runs, best first. An unreadable one counts as empty.</summary>

@@ -158,6 +158,25 @@ public sealed class FailedWriteTests : IDisposable
     }
 
     [Fact]
+    public void A_run_that_waits_in_memory_on_a_full_disk_gets_its_own_file_before_the_next_run_takes_the_record()
+    {
+        var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        _disk.Fill();
+        TakeHome();
+        _game.EnterTower();
+        _game.WaitForFloor();
+
+        // Room comes back, and the new run is written before the retry of the booking comes round.
+        _disk.MakeRoom();
+        Assert.True(CaptureTowerData.GetInstance().Save());
+        _game.Relaunch();
+        Assert.Equal(before with { Plays = 0, RunsOnDisk = 2 }, Standing.OnDisk(_disk.Folder));
+
+        LaunchAndTapTheTitle();
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, RunsOnDisk: 1), Standing.OnDisk(_disk.Folder));
+    }
+
+    [Fact]
     public void A_full_disk_is_told_again_when_it_comes_back_after_writes_had_landed()
     {
         RetireOnFloor3WithSilver(EnumLanguageSetting.En);

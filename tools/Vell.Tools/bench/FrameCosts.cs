@@ -9,7 +9,12 @@ public sealed class FrameCosts
     readonly List<long> _bytes = [];
     (long Allocated, long Timestamp) _start;
 
+    /// <summary>A frame longer than this is a stall that a player sees: three pictures missed at once.</summary>
+    public const double StallMilliseconds = 50;
+
     public int Count => _bytes.Count;
+
+    public int Stalls => _milliseconds.Count(milliseconds => milliseconds > StallMilliseconds);
     public double Median => Percentile(50);
     public double Longest => _milliseconds.Max();
     public double BytesPerFrame => _bytes.Average();

@@ -1,7 +1,7 @@
 namespace Vell.Tools;
 
 /// <summary>
-/// Headless frames with 50 to 400 enemies, and with 50 to 400 shots, each crowd as dense as the others: twice the work
+/// Headless frames with 50 to 800 enemies, and with 50 to 800 shots, each crowd as dense as the others: twice the work
 /// may cost at most a little more than twice as much. The crowds of a kind take their frames in turn, so that all of
 /// them meet whatever else the machine is doing.
 /// </summary>
@@ -11,14 +11,19 @@ public sealed class GrowthBenchmark : Benchmark
     const int Frames = 600;
     const int WarmUpFrames = 300;
 
-    /// <summary>The busiest floor has the most open cells: room for the largest crowd at one enemy a cell.</summary>
+    /// <summary>
+    /// The busiest floor has the most open cells of any, 423: room for the largest crowd at two enemies a cell. At one a
+    /// cell the largest crowd would stand twice as densely as the others, and each of its enemies meet twice as many.
+    /// </summary>
     const int CrowdFloor = 79;
+
+    const double CellsPerEnemy = 0.5;
 
     /// <summary>A hundred shots among fifty targets on a range this wide; more shots, more targets and more room.</summary>
     const int ShotsPerTarget = 2;
     const float HalfSidePerRootShot = 2;
 
-    static readonly int[] Sizes = [50, 100, 200, 400];
+    static readonly int[] Sizes = [50, 100, 200, 400, 800];
 
     public override string Name => "growth";
 
@@ -27,9 +32,10 @@ public sealed class GrowthBenchmark : Benchmark
         foreach (
             var figure in Measure(
                 "enemies",
-                size => new EnemyCrowd(size, CrowdFloor, cellsPerEnemy: 1),
+                size => new EnemyCrowd(size, CrowdFloor, CellsPerEnemy),
                 c => c.Refill,
-                c => c.Step
+                c => c.Step,
+                (size, c) => new Figure($"enemies, {size}: open cells", c.Cells, "")
             )
         )
             yield return figure;
@@ -38,7 +44,8 @@ public sealed class GrowthBenchmark : Benchmark
                 "shots",
                 size => new ShotCrowd(size, size / ShotsPerTarget, HalfSidePerRootShot * MathF.Sqrt(size)),
                 _ => () => { },
-                crowd => crowd.Frame
+                crowd => crowd.Frame,
+                (_, _) => null
             )
         )
             yield return figure;
@@ -48,11 +55,13 @@ public sealed class GrowthBenchmark : Benchmark
         string kind,
         Func<int, T> make,
         Func<T, Action> prepare,
-        Func<T, Action> frame
+        Func<T, Action> frame,
+        Func<int, T, Figure?> describe
     )
         where T : IDisposable
     {
         var crowds = Sizes.Select(make).ToList();
+        var described = Sizes.Zip(crowds, describe).OfType<Figure>().ToList();
         try
         {
             var costs = Sizes.Select(_ => new FrameCosts()).ToList();
@@ -65,7 +74,7 @@ public sealed class GrowthBenchmark : Benchmark
                 if (i >= 0)
                     costs[size].EndFrame();
             }
-            return Judge(kind, costs.ConvertAll(cost => cost.Median));
+            return [.. Judge(kind, costs.ConvertAll(cost => cost.Median)), .. described];
         }
         finally
         {

@@ -13,7 +13,8 @@ public sealed class PhysicsBenchmark : Benchmark
         using var game = new GameDriver(adjustHost: Plant.IntoHost);
         Populate(game, WanderingField.Standard);
         game.Step();
-        return Paired.Of(game.Game.Step, bare.Step, warmUpFrames: 3000).Figures(MedianRatio, bytesLimit: 0);
+        var costs = Paired.Of(game.Game.Step, bare.Step, warmUpFrames: 3000);
+        return [.. costs.Figures(MedianRatio, bytesLimit: 0), costs.Stalls];
     }
 
     static void Populate(GameDriver game, WanderingField field)

@@ -8,7 +8,7 @@ namespace Vell.Desktop;
 /// </summary>
 public sealed class BareLoad : IDisposable
 {
-    const int Pictures = 12;
+    const int Pictures = 24;
     const int Side = 256;
     const int CheckerSide = 16;
     const int Copies = 4;

@@ -33,9 +33,6 @@ public sealed class EnemyCrowd : IDisposable
 
     public Game Game => _fight.Game.Game;
 
-    /// <summary>The open cells that the crowd is spread over, fewer than asked for where the floor has no more.</summary>
-    public int Cells => _cells.Count;
-
     /// <summary>
     /// Lets the world run, gives the machine more than the largest crowd takes from it in a frame, so that its fight never
     /// ends, and brings back as many enemies as have gone, each on a cell of its own room.

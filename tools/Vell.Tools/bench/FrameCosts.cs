@@ -22,6 +22,9 @@ public sealed class FrameCosts
     /// <summary>The most that the thriftiest tenth of the frames allocate. Code that allocates in every frame shows here.</summary>
     public double BytesPerQuietFrame => _bytes.Order().ElementAt(Count / 10);
 
+    /// <summary>How long the frames took together.</summary>
+    public double Seconds => _milliseconds.Sum() / 1000;
+
     /// <summary>How long the frames lasted on a screen that shows at most one picture for each of the game's frames.</summary>
     public double SecondsShown =>
         _milliseconds.Sum(milliseconds => Math.Max(milliseconds, 1000.0 / Time.FramesPerSecond)) / 1000;

@@ -20,7 +20,7 @@ public sealed class InterfaceBenchmark : Benchmark
         game.Add(BuildMenu());
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
-        var headless = Paired.Of(game.Game.Step, bare.Step, frames: 600, warmUpFrames: 600);
+        var headless = Paired.Of(game.Game.Step, bare.Step);
         foreach (var figure in headless.Figures(HeadlessRatio).Append(headless.Stalls))
             yield return figure.Of("headless");
         var drawn = Paired.Of(

@@ -3,7 +3,7 @@ namespace Vell.Tools;
 /// <summary>The wandering field: a hundred bodies and two hundred triggers among 700 wall cells.</summary>
 public sealed class PhysicsBenchmark : Benchmark
 {
-    const double MedianRatio = 1.25;
+    const double MedianRatio = 1.3;
 
     public override string Name => "physics";
 

@@ -9,7 +9,7 @@ namespace Vell.Tools;
 /// </summary>
 public static class BareSceneLoad
 {
-    const int Objects = 40_000;
+    const int Objects = 100_000;
     const int ChildrenPerObject = 4;
 
     /// <summary>The frames of one such load, from the one that makes it on, as many as a scene change took.</summary>

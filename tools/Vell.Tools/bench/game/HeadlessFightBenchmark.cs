@@ -37,6 +37,7 @@ public sealed class HeadlessFightBenchmark : Benchmark
             new("frames", costs.Game.Count, ""),
             .. costs.Figures(MedianRatios[fight.Name], TailRatio, BytesLimit),
             new("longest frame", costs.Game.Longest, "ms"),
+            new("stalls", costs.Game.Stalls, ""),
             new("most enemies at once", mostEnemies, ""),
             new("allocated while standing", StandStill(fight).BytesPerFrame, "B", Limit: 0),
         ];

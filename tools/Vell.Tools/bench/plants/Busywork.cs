@@ -4,7 +4,7 @@ namespace Vell.Tools;
 public static class Busywork
 {
     /// <summary>About a microsecond's worth on this project's machines when they are quiet.</summary>
-    public const int StepsPerMicrosecond = 400;
+    public const int StepsPerMicrosecond = 500;
 
     static ulong _sink = 1;
 

@@ -283,7 +283,7 @@ public sealed class DiskVerb : Verb
         const string OfflineClosed = "Playing offline.";
         const string Told = "Told the player of a failed write";
         const string ToldClosed = "The player closed the notice of failed writes.";
-        const int MostNotices = 4;
+        const int MostNotices = 8;
 
         readonly RealSteps _steps = new(real, screens);
 

@@ -16,6 +16,11 @@ public sealed class MapStartWindow : DisposeBase
     public required SceneObject _TestTowerGrp { get; init; }
     public required FixedButton _TestGrpOkButton { get; init; }
 
+    /// <summary>The ways back of both introductions, which give the tower up before it begins.</summary>
+    public required IReadOnlyList<FixedButton> BackButtons { get; init; }
+
+    public Observable<string> BackEvent => Observable.Merge(BackButtons.Select(button => button.ClickEvent));
+
     /// <summary>The tutorial's introduction has been dismissed and has faded away.</summary>
     public bool TutorialFadeEnd { get; set; }
 
@@ -38,6 +43,11 @@ public sealed class MapStartWindow : DisposeBase
         if (_TutorialOkButton is not null)
             Listen(_TutorialOkButton.ClickEvent.Take(1), _ => StartSequence(DismissTutorial()));
         Listen(_TestGrpOkButton.ClickEvent, _ => IsTestTowerButtonClick = true);
+        // Once a tower is begun, its introduction offers no way back while it fades.
+        Listen(
+            Observable.Merge(_TestGrpOkButton.ClickEvent, _TutorialOkButton?.ClickEvent ?? Observable.Empty<string>()),
+            _ => BackButtons.ToList().ForEach(back => back.Usable(false))
+        );
         Listen(AfterFrames, _ => UpdateNextFloorText());
     }
 

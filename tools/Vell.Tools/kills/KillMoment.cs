@@ -11,10 +11,12 @@ public enum KillMoment
     Home,
 
     // The writes that going home makes, in their order; the kill comes as the program enters each.
+    RunKeptAside,
+    RecordDeleted,
     SystemSave,
     ScoreFile,
     Account,
-    RecordDeleted,
+    KeptRunDeleted,
 }
 
 public static class KillMoments
@@ -31,10 +33,12 @@ public static class KillMoments
 
     public static readonly KillMoment[] WritesAfterHome =
     [
+        KillMoment.RunKeptAside,
+        KillMoment.RecordDeleted,
         KillMoment.SystemSave,
         KillMoment.ScoreFile,
         KillMoment.Account,
-        KillMoment.RecordDeleted,
+        KillMoment.KeptRunDeleted,
     ];
 
     /// <summary>How long after a stage begins its kill may come, in seconds.</summary>
@@ -52,16 +56,19 @@ public static class KillMoments
 
     /// <summary>
     /// The call that the program enters for a write after Home, and how many of its kind come first from the main
-    /// thread: a save replaced with its previous copy kept removes the old copy, links the file to it and renames the
-    /// new one in; the score file is renamed in alone; the run record is then deleted.
+    /// thread. The ended run is first written to a file of its own, and its record (with its previous copy) deleted.
+    /// A save replaced with its previous copy kept then removes the old copy, links the file to it and renames the new
+    /// one in; the score file is renamed in alone. Last the run's own file is deleted.
     /// </summary>
     public static (string Call, int Count) Cut(this KillMoment moment) =>
         moment switch
         {
-            KillMoment.SystemSave => ("rename", 1),
-            KillMoment.ScoreFile => ("rename", 2),
-            KillMoment.Account => ("rename", 3),
-            KillMoment.RecordDeleted => ("unlink", 3),
+            KillMoment.RunKeptAside => ("rename", 1),
+            KillMoment.RecordDeleted => ("unlink", 1),
+            KillMoment.SystemSave => ("rename", 2),
+            KillMoment.ScoreFile => ("rename", 3),
+            KillMoment.Account => ("rename", 4),
+            KillMoment.KeptRunDeleted => ("unlink", 5),
             _ => throw new ArgumentOutOfRangeException(nameof(moment)),
         };
 

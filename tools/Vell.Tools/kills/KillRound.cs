@@ -17,6 +17,7 @@ public readonly record struct KillResult(
         $"killed at {Moment} +{AfterSeconds:0.00} s: runs begun {Books.RunsMade}, booked by system {Books.System?.BookedRunStamp}, "
         + $"score file {Books.Scores?.BookedRunStamp}, account {Books.Account?.BankedRunStamp}; "
         + (Books.Run is { } run ? $"run {run.Stamp} on disk{(run.IsEnded ? ", ended" : "")}" : "no run on disk")
+        + string.Concat(Books.Waiting.Select(waiting => $", run {waiting.Stamp} waiting"))
         + (Faults.Count > 0 ? $"; FAULTS: {string.Join("; ", Faults)}" : "")
         + (Stuck is null ? "" : $"; STUCK: {Stuck}");
 }

@@ -73,6 +73,23 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
         Retry(() => real.Click(screens.Skip), () => real.LoadsOf(MainScene.Name) > loads, "the tower");
     }
 
+    /// <summary>Gives the run up until the game-over window stands where the field was.</summary>
+    /// <remarks>Time stands still while nobody steers, so only the window changes what is shown under its button.</remarks>
+    public void Retire()
+    {
+        var field = Pixel(screens.Home);
+        Retry(
+            () =>
+            {
+                real.Hold(0.1f, "Escape");
+                Thread.Sleep(Moment * 2);
+                real.Click(screens.RetireOk);
+            },
+            () => !IsNear(Pixel(screens.Home), field),
+            "the game-over window"
+        );
+    }
+
     /// <summary>Presses Home on the game-over window until the hub loads.</summary>
     public void GoHome()
     {

@@ -96,6 +96,21 @@ public sealed class CaptureTowerSaveData
     [XmlIgnore]
     public SortedList<EnumItemId, RemodelWeaponTableRow> RemodeledWeaponTable { get; } = [];
 
+    /// <summary>Fills the tables from the lists that a file gave.</summary>
+    internal void UnpackTables()
+    {
+        foreach (var (type, level) in LevelList)
+            LevelTable[type] = level;
+        foreach (var (enemy, count) in DestroyEnemyList)
+            DestroyEnemyTable[enemy] = count;
+        InventoryTable.Clear();
+        foreach (var (id, num) in Inventory)
+            InventoryTable[id] = num;
+        RemodeledWeaponTable.Clear();
+        foreach (var (id, row) in RemodelWeapons)
+            RemodeledWeaponTable[id] = row;
+    }
+
     internal void PackTables()
     {
         LevelList = [.. LevelTable.Select(entry => new LevelTableRow(entry.Key, entry.Value))];

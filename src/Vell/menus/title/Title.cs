@@ -87,6 +87,7 @@ public sealed partial class Title : DisposeBase
 
     void Begin()
     {
+        RunBooking.BookWaiting();
         var tower = CaptureTowerData.GetInstance();
         if (!_SystemData.EndedTutorial)
             MoveTutorialTower();
@@ -135,6 +136,7 @@ public sealed partial class Title : DisposeBase
 
     void GoOffline()
     {
+        Log.Info("Playing offline.");
         _GameData.IsOfflineMode = true;
         if (_GetTwitterData)
             this.GoTo(MenuScenes.Hub);

@@ -33,12 +33,8 @@ public sealed class CaptureTowerData
             return;
         }
 
-        foreach (var (type, level) in Data.LevelList)
-            Data.LevelTable[type] = level;
-        foreach (var (enemy, count) in Data.DestroyEnemyList)
-            Data.DestroyEnemyTable[enemy] = count;
-        SetInventory(Data.Inventory);
-        SetRemodeledTable(Data.RemodelWeapons);
+        Data.UnpackTables();
+        SaveData.GetInstance().PayGoldSpentBy(Data);
     }
 
     /// <summary>Writes the run; does nothing when there is none.</summary>
@@ -50,6 +46,22 @@ public sealed class CaptureTowerData
 
         Data.PackTables();
         return file.Write(Data);
+    }
+
+    /// <summary>Makes a change of the run in one write, or not at all.</summary>
+    /// <param name="change">Changes the record's data alone; it is made on a copy first, and in memory once that copy is on disk.</param>
+    /// <returns>Whether the record on disk holds the change; when it does not, neither does memory.</returns>
+    public bool TryChange(Action<CaptureTowerSaveData> change)
+    {
+        Run.PackTables();
+        var copy = XmlText.Read<CaptureTowerSaveData>(XmlText.Write(Run));
+        copy.UnpackTables();
+        change(copy);
+        copy.PackTables();
+        if (!file.Write(copy))
+            return false;
+        change(Run);
+        return true;
     }
 
     /// <summary>Whether the last write of the record failed, so that the disk lacks a change.</summary>

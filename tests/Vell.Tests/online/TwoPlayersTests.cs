@@ -76,6 +76,42 @@ public sealed class TwoPlayersTests : IDisposable
         Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Damage.CutInHalf)]
+    [InlineData(Damage.Garbage)]
+    public void A_friends_assist_stays_taken_though_the_table_of_taken_posts_is_lost_or_damaged(Damage? damage)
+    {
+        _ann.SignIn();
+        _bob.SignIn();
+        _ann.BefriendLastPilot();
+        _bob.StartRun(new RunSetup { Items = [new(EnumItemId.Beam, 12)] });
+        _bob.PostItem(EnumItemId.Beam);
+        _ann.StartRun(new RunSetup());
+        _ann.OpenAssists();
+        _ann.Click("FriendsPost");
+        _ann.Click("ReceiveAssist/OK");
+        Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
+
+        // Its previous copy is gone too: the account alone must remember the assist.
+        var table = _ann.Game.Files.PathOf(TweetNumberSave.Name);
+        File.Delete(table + ".previous");
+        if (damage is { } spoiled)
+            Spoiler.Spoil(table, spoiled);
+        else
+            File.Delete(table);
+        _ann.Relaunch();
+        _ann.SignIn();
+        _ann.BefriendLastPilot();
+        _ann.Open(MainScene.Name);
+        _ann.WaitForFloor();
+        _ann.OpenAssists();
+        _ann.Click(Assert.Single(_ann.FindAll<TwitterTimelineSupportItem>()));
+        _ann.Wait(seconds: 0.3f);
+        Assert.False(_ann.IsShown("ReceiveAssist"));
+        Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
+    }
+
     [Fact]
     public void A_friends_forged_assist_is_shown_as_unusable_and_gives_nothing()
     {

@@ -155,7 +155,9 @@ public class SaveDamageTests
         Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
         var isWrittenAtLaunch = file is SaveData.FileName or SystemData.FileName;
         Assert.True(
-            File.Exists(game.Game.Files.PathOf(file)) || file == CaptureTowerData.FileName || !restored && !isWrittenAtLaunch
+            File.Exists(game.Game.Files.PathOf(file))
+                || file == CaptureTowerData.FileName
+                || !restored && !isWrittenAtLaunch
         );
     }
 }

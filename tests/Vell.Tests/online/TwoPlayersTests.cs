@@ -59,12 +59,7 @@ public sealed class TwoPlayersTests : IDisposable
         var (post, picture) = _bob.LastPost();
         _bob.PostPicture(picture, post.text);
 
-        _ann.Relaunch();
-        _ann.SignIn();
-        _ann.BefriendLastPilot();
-        _ann.Open(MainScene.Name);
-        _ann.WaitForFloor();
-        _ann.OpenAssists();
+        ResumeWithAssistsOpen();
         var postAndCopy = _ann.FindAll<TwitterTimelineSupportItem>();
         Assert.Equal(2, postAndCopy.Count);
         foreach (var card in postAndCopy)
@@ -100,12 +95,7 @@ public sealed class TwoPlayersTests : IDisposable
             Spoiler.Spoil(table, spoiled);
         else
             File.Delete(table);
-        _ann.Relaunch();
-        _ann.SignIn();
-        _ann.BefriendLastPilot();
-        _ann.Open(MainScene.Name);
-        _ann.WaitForFloor();
-        _ann.OpenAssists();
+        ResumeWithAssistsOpen();
         _ann.Click(Assert.Single(_ann.FindAll<TwitterTimelineSupportItem>()));
         _ann.Wait(seconds: 0.3f);
         Assert.False(_ann.IsShown("ReceiveAssist"));
@@ -244,6 +234,17 @@ public sealed class TwoPlayersTests : IDisposable
         _bob.Settle();
         Assert.False(_bob.IsShown("ReceiveAssist"));
         Assert.Equal(0, _bob.Run.CountOf(EnumItemId.GAS_Small));
+    }
+
+    /// <summary>Ann launches again, signs in, befriends Bob, resumes her run and opens the assists.</summary>
+    void ResumeWithAssistsOpen()
+    {
+        _ann.Relaunch();
+        _ann.SignIn();
+        _ann.BefriendLastPilot();
+        _ann.Open(MainScene.Name);
+        _ann.WaitForFloor();
+        _ann.OpenAssists();
     }
 
     const string CannotBeUsed = "cannot be used";

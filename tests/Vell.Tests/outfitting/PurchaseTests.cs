@@ -16,7 +16,7 @@ public sealed class PurchaseTests : IDisposable
         _disk.Dispose();
     }
 
-    /// <summary>Each place that takes money: where it stands, how it is bought, and what the purchase leaves.</summary>
+    /// <summary>Each place that takes money, and the money it takes.</summary>
     public enum Purchase
     {
         TowerShopSilver,
@@ -28,16 +28,12 @@ public sealed class PurchaseTests : IDisposable
         LevelGold,
     }
 
+    public static TheoryData<Purchase> EveryPurchase => [.. Enum.GetValues<Purchase>()];
+
     static SaveData.SavingData Account => SaveData.GetInstance().Data;
 
     [Theory]
-    [InlineData(Purchase.TowerShopSilver)]
-    [InlineData(Purchase.TowerShopGold)]
-    [InlineData(Purchase.Continue)]
-    [InlineData(Purchase.StorageSilver)]
-    [InlineData(Purchase.StorageGold)]
-    [InlineData(Purchase.LevelSilver)]
-    [InlineData(Purchase.LevelGold)]
+    [MemberData(nameof(EveryPurchase))]
     public void A_purchase_that_cannot_be_saved_is_refused_and_takes_nothing(Purchase purchase)
     {
         var coin = GoTo(purchase);
@@ -46,6 +42,7 @@ public sealed class PurchaseTests : IDisposable
         _disk.SetReadOnly(true);
         Buy(purchase);
         Assert.True(_game.IsShown($"NotBought{coin}"));
+        _game.CheckTexts();
         Assert.Equal(before, Holdings(purchase));
 
         _disk.SetReadOnly(false);
@@ -54,13 +51,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Purchase.TowerShopSilver)]
-    [InlineData(Purchase.TowerShopGold)]
-    [InlineData(Purchase.Continue)]
-    [InlineData(Purchase.StorageSilver)]
-    [InlineData(Purchase.StorageGold)]
-    [InlineData(Purchase.LevelSilver)]
-    [InlineData(Purchase.LevelGold)]
+    [MemberData(nameof(EveryPurchase))]
     public void A_purchase_that_is_saved_is_paid_once_and_kept(Purchase purchase)
     {
         var coin = GoTo(purchase);
@@ -173,12 +164,17 @@ public sealed class PurchaseTests : IDisposable
                 _game.Click("Hp");
                 break;
         }
-        return purchase.ToString().EndsWith("Gold") || purchase == Purchase.Continue ? Coin.Gold : Coin.Silver;
+        return CoinOf(purchase);
     }
+
+    static Coin CoinOf(Purchase purchase) =>
+        purchase is Purchase.TowerShopSilver or Purchase.StorageSilver or Purchase.LevelSilver
+            ? Coin.Silver
+            : Coin.Gold;
 
     void Buy(Purchase purchase)
     {
-        var coin = purchase.ToString().EndsWith("Silver") ? Coin.Silver : Coin.Gold;
+        var coin = CoinOf(purchase);
         switch (purchase)
         {
             case Purchase.Continue:

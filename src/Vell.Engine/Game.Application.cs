@@ -5,6 +5,7 @@ public sealed partial class Game
     readonly Subject<bool> _paused = new();
     readonly Subject<LogEntry> _logged = new();
     readonly Subject<string> _unopened = new();
+    readonly Subject<MailDraft> _unsent = new();
 
     /// <summary>True when the window loses focus, is minimised or is closing; false when it comes back.</summary>
     public Observable<bool> Paused => _paused;
@@ -13,6 +14,9 @@ public sealed partial class Game
 
     /// <summary>The web addresses that no browser took, whole, so that the game can show them to the player.</summary>
     public Observable<string> UnopenedAddresses => _unopened;
+
+    /// <summary>The mail drafts that no mail program took, so that the game can say where they lie and whom they are for.</summary>
+    public Observable<MailDraft> UnopenedDrafts => _unsent;
 
     public bool IsQuitRequested { get; private set; }
 
@@ -41,6 +45,8 @@ public sealed partial class Game
             _unopened.OnNext(uri.AbsoluteUri);
         }
     }
+
+    internal void TellUnopened(MailDraft draft) => _unsent.OnNext(draft);
 
     internal void Write(LogEntry entry)
     {

@@ -13,7 +13,7 @@ public static class VellGame
         {
             Catalog = VellContent.Catalog,
             Configure = Configure,
-            LastingObjects = () => [ProjectInstaller.Context(), BrowserNotice.Build()],
+            LastingObjects = () => [ProjectInstaller.Context(), BrowserNotice.Build(), MailNotice.Build()],
             FirstScene = firstScene,
         };
 

@@ -7,7 +7,10 @@ public static class MailComposer
 {
     public const string DraftFolder = "Mail";
 
-    /// <summary>Returns the draft's path. With no mail program the draft stays there, and the log says so.</summary>
+    /// <summary>
+    /// Returns the draft's path. With no mail program the draft stays there, and the game is told of it through
+    /// <see cref="Game.UnopenedDrafts"/>.
+    /// </summary>
     public static string Compose(string address, string subject, string body, string? attachmentPath = null)
     {
         var game = Game.Current;
@@ -30,7 +33,13 @@ public static class MailComposer
         var path = game.Files.PathOf($"{DraftFolder}/Draft_{Time.LocalNow:yyyyMMddHHmmssfff}.eml");
         game.Files.Replace(path, draft.ToArray());
         if (!game.Host.Open(path))
+        {
             Log.Warning($"No mail program was found. The draft is kept at {path}.");
+            game.TellUnopened(new MailDraft(path, address));
+        }
         return path;
     }
 }
+
+/// <summary>A mail written to a file, and the address that it is meant for.</summary>
+public sealed record MailDraft(string Path, string Address);

@@ -83,6 +83,35 @@ public sealed class FailedWriteTests : IDisposable
         Assert.False(_game.IsShown("WriteTroubleWindow"));
     }
 
+    [Fact]
+    public void The_notice_of_a_failed_save_lies_in_front_of_a_floor_hint_and_no_key_closes_it_before_it_is_read()
+    {
+        const EnumInGameHelpType Hint = EnumInGameHelpType.RoughFloor;
+        _game.StartRun(new RunSetup());
+        SystemData.GetInstance().Data.InGameHelpTable[Hint] = false;
+        _disk.Fill();
+
+        CaptureTowerData.GetInstance().Save();
+        _game.WaitUntil(() => _game.IsShown("WriteTroubleWindow"));
+        CommonEvents.HelpEvents.TriggerEvent(Hint);
+        _game.Settle();
+        Assert.True(_game.IsShown("HelpWindow"));
+        Assert.False(_game.CanClick("HelpWindow/OK"));
+
+        // The Enter meant for the hint, a moment after the notice came up, closes nothing.
+        _game.Tap(Key.Return);
+        _game.Settle();
+        Assert.True(_game.IsShown("WriteTroubleWindow"));
+
+        _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
+        foreach (var (notice, hint) in new[] { (false, true), (false, false) })
+        {
+            _game.Tap(Key.Return);
+            _game.Settle();
+            Assert.Equal((notice, hint), (_game.IsShown("WriteTroubleWindow"), _game.IsShown("HelpWindow")));
+        }
+    }
+
     [Theory]
     [InlineData(".writing")]
     [InlineData(".previous")]

@@ -56,6 +56,20 @@ public sealed class HubTests
         Assert.Equal(stock, account.CountInStorage(EnumItemId.GAS_Medium));
     }
 
+    [Fact]
+    public void Escape_on_the_test_towers_introduction_leads_back_to_the_hub()
+    {
+        using var game = new TestGame();
+        game.Open(MenuScenes.Hub);
+        game.Follow("TestTower", MainScene.Name);
+        game.WaitUntil(() => game.CanClick("TestTower/OK"));
+
+        game.Tap(Key.Escape);
+
+        game.WaitForScene(MenuScenes.Hub);
+        Assert.Null(CaptureTowerData.GetInstance().Data);
+    }
+
     [Theory]
     [InlineData(4, EnumMachineType.Tachikoma)]
     [InlineData(-1, EnumMachineType.Hover)]

@@ -62,6 +62,31 @@ public class SettingsTests
     }
 
     [Theory]
+    [InlineData(EnumLanguageSetting.Jp)]
+    [InlineData(EnumLanguageSetting.En)]
+    public void A_draft_that_no_mail_program_takes_is_shown_with_its_place_and_the_address_to_send_it_to(
+        EnumLanguageSetting language
+    )
+    {
+        using var game = new TestGame(adjustHost: host => host with { Open = _ => false });
+        var system = SystemData.GetInstance();
+        system.Settings = system.Settings with { Language = language };
+        game.Open("Settings");
+
+        game.Click("Inquiry");
+        game.Click("CheckInquiry/OK");
+        game.WaitUntil(() => game.CanClick("NoMailWindow/Close"));
+        var draft = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, MailComposer.DraftFolder)));
+        Assert.True(game.Shows(draft));
+        Assert.True(game.Shows(Application.SupportAddress));
+        game.CheckTexts();
+
+        game.Tap(Key.Return);
+        game.WaitUntil(() => !game.IsShown("NoMailWindow"));
+        Assert.Equal("Settings", game.SceneName);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("<SoundTrackData><List><Data><Title>")]
     public void A_soundtrack_table_that_cannot_be_read_leaves_an_empty_player_with_a_way_home(string? table)

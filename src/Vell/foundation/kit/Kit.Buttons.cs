@@ -25,6 +25,21 @@ public static partial class Kit
     public static T Button<T>(T button, string name, string key, Accent accent = Accent.Plain)
         where T : FixedButton
     {
+        var made = Card(button, name, CaptionOf(key)).Padded((Margin, 0)).Sized(height: ButtonHeight).Dressed(accent);
+        return accent == Accent.Main ? made.OnKey(Key.Return) : made;
+    }
+
+    /// <summary>
+    /// A button that is the main one of its window only while a rule holds, as a way out that is the one way on when
+    /// nothing else is offered: then it is filled and Enter presses it, and otherwise it is plain.
+    /// </summary>
+    public static T MainWhile<T>(this T button, Func<bool> isMain)
+        where T : FixedButton => button.With(new ChangingAccent { IsMain = isMain }).OnKey(isMain, Key.Return);
+
+    /// <summary>A button's look for its accent: its face and the colour of its caption.</summary>
+    public static T Dressed<T>(this T button, Accent accent)
+        where T : FixedButton
+    {
         var (skin, ink) = accent switch
         {
             Accent.Main => (Skins.MainButton, Palette.Backdrop),
@@ -32,11 +47,18 @@ public static partial class Kit
             Accent.Price => (Skins.Accented(Palette.Amber), Palette.Amber),
             _ => (Skins.Button, Palette.Text),
         };
-        var made = Card(button, name, CaptionOf(key).Colored(ink))
-            .Skinned(skin)
-            .Padded((Margin, 0))
-            .Sized(height: ButtonHeight);
-        return accent == Accent.Main ? made.OnKey(Key.Return) : made;
+        button.Owner.Require<UiImage>().Skin = skin;
+        button.Owner.Children.Single(child => child.Name == "Caption").Require<UiText>().Color = ink;
+        return button;
+    }
+
+    /// <summary>A way out that Escape presses, showing its key at its left, as the header's way back does.</summary>
+    public static T ShowsEscape<T>(this T button)
+        where T : FixedButton
+    {
+        button.Gap(10).Append(KeyCap("Esc").PassThrough().As(out var cap));
+        cap.Owner.SiblingIndex = 0;
+        return button.OnKey(Key.Escape);
     }
 
     /// <summary>A button that leaves or refuses: it has the cancel sound, and Escape presses it.</summary>

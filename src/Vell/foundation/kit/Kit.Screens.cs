@@ -13,6 +13,9 @@ public static partial class Kit
         public const int Dropdown = 200;
         public const int Drag = 300;
         public const int Fade = 400;
+
+        /// <summary>A notice that something the player relies on went wrong, which nothing may hide.</summary>
+        public const int Notice = 500;
     }
 
     /// <summary>A canvas, ready to be a root of a scene. Later layers lie in front.</summary>
@@ -39,13 +42,11 @@ public static partial class Kit
         Row(columns).Named("Body").Gap(Margin).Fill(new Insets(Margin, HeaderHeight + 2 * Margin, Margin, Margin));
 
     /// <summary>The header's way back, which Escape presses too. The screen listens to its clicks.</summary>
-    public static FixedButton HomeButton(string name = "HomeButton", string key = "Btn_Kit_Home")
-    {
-        var button = CancelButton(name, key).Sized(height: 40).Padded(new Insets(Left: 10, Right: Margin)).Gap(10);
-        button.Append(KeyCap("Esc").PassThrough().As(out var cap));
-        cap.Owner.SiblingIndex = 0;
-        return button;
-    }
+    public static FixedButton HomeButton(string name = "HomeButton", string key = "Btn_Kit_Home") =>
+        Button(new FixedButton { SeType = EnumSeType.ButtonTapCancel }, name, key)
+            .Sized(height: 40)
+            .Padded(new Insets(Left: 10, Right: Margin))
+            .ShowsEscape();
 
     /// <summary>
     /// The header's way straight to the hub, for a screen inside another, whose back button and Escape lead one step

@@ -10,6 +10,9 @@ public sealed class WriteTroubleWatch : DisposeBase
 {
     const float SecondsBetweenRetries = 5;
 
+    /// <summary>How long the notice stays before it can be closed: long enough to see what it is about.</summary>
+    const float SecondsToRead = 1.5f;
+
     readonly WriteTrouble _Trouble = WriteTrouble.GetInstance();
     readonly List<string> _Shown = [];
 
@@ -20,6 +23,8 @@ public sealed class WriteTroubleWatch : DisposeBase
     public static SceneObject Build()
     {
         var window = Notice("WriteTroubleWindow", "Txt_WriteTrouble_Title", Paragraph().As(out var text));
+        window.Owner.Require<UiCanvas>().Order = Order.Notice;
+        window.Owner.Add(new ReadingTime { Seconds = SecondsToRead, Answers = [window._CloseButton] });
         return new SceneObject("WriteTrouble")
             .With(window.Owner)
             .With(new WriteTroubleWatch { _Window = window, _Text = text });

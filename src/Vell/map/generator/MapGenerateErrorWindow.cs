@@ -43,7 +43,7 @@ public sealed class MapGenerateErrorWindow : DisposeBase
                 .Gap(24),
             Buttons(
                 Button("SaveQrButton", "Btn_MapError_Save").As(out var save),
-                Button("GoHomeButton", "Btn_MapError_Home", Accent.Main).As(out var home)
+                Button("GoHomeButton", "Btn_MapError_Home", Accent.Main).ShowsEscape().As(out var home)
             )
         );
 

@@ -22,7 +22,8 @@ public sealed class ShopBuyResult : ActivateWindow
                 ItemLine(out var icon, out var name),
                 Paragraph("Txt_Purchase_Where"),
                 Buttons(
-                    Button("ToStorage", "Btn_Purchase_Store").As(out var storage),
+                    // Leaving it where it was bought is what closing the window does.
+                    Button("ToStorage", "Btn_Purchase_Store").OnKey(Key.Escape).As(out var storage),
                     Button("ToInventory", "Btn_Purchase_Pack", Accent.Main).As(out var inventory)
                 )
             )

@@ -15,7 +15,7 @@ public sealed class ShortMoney : ActivateWindow
                 width: 560,
                 Title($"Txt_Short{coin}_Title", CornerClose("Cross").As(out var close)),
                 Paragraph($"Txt_Short{coin}"),
-                Buttons(CloseButton("Cancel").As(out var cancel))
+                Buttons(DismissButton("Cancel").As(out var cancel))
             )
             .Wire(new ShortMoney { _CancelButton = cancel, _CloseButton = close });
 

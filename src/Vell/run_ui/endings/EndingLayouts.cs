@@ -56,7 +56,7 @@ static class EndingLayouts
             Panel(
                     Buttons(
                         Button("Post", "Btn_Post").As(out var tweet),
-                        Button("Home", "Btn_Result_Home", Accent.Main).As(out var home)
+                        Button("Home", "Btn_Result_Home", Accent.Main).ShowsEscape().As(out var home)
                     )
                 )
                 .Padded(12)

@@ -8,12 +8,15 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
     public required FixedButton _YesButton { get; init; }
     public required FixedButton _NoButton { get; init; }
 
+    /// <summary>Closes the question unanswered, back to the title, which asks again at the next tap.</summary>
+    public required FixedButton _CloseButton { get; init; }
+
     /// <summary>The window, hidden. Activating its object opens it.</summary>
     public static CheckDungeonReStartWindow Build() =>
         Popup(
                 "ResumeWindow",
                 width: 640,
-                Title("Txt_Resume_Title"),
+                Title("Txt_Resume_Title", CornerClose().OnKey(Key.Escape).As(out var close)),
                 Paragraph("Txt_Resume_Question"),
                 Space(1),
                 Buttons(
@@ -21,7 +24,14 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
                     Button("Yes", "Btn_Run_Resume", Accent.Main).As(out var yes)
                 )
             )
-            .Wire(new CheckDungeonReStartWindow { _YesButton = yes, _NoButton = no });
+            .Wire(
+                new CheckDungeonReStartWindow
+                {
+                    _YesButton = yes,
+                    _NoButton = no,
+                    _CloseButton = close,
+                }
+            );
 
     // The window stays up while the next scene loads, so only its first answer counts.
     protected override void OnCreate()
@@ -31,6 +41,7 @@ public sealed class CheckDungeonReStartWindow : ActivateWindow
             Observable.Merge(_YesButton.ClickEvent.Select(_ => true), _NoButton.ClickEvent.Select(_ => false)).Take(1),
             Answer
         );
+        Listen(_CloseButton.ClickEvent, Close);
     }
 
     void Answer(bool resumes)

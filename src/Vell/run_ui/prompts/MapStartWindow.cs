@@ -16,6 +16,11 @@ public sealed class MapStartWindow : DisposeBase
     public required SceneObject _TestTowerGrp { get; init; }
     public required FixedButton _TestGrpOkButton { get; init; }
 
+    /// <summary>The ways back of both introductions, which give the tower up before it begins.</summary>
+    public required IReadOnlyList<FixedButton> BackButtons { get; init; }
+
+    public Observable<string> BackEvent => Observable.Merge(BackButtons.Select(button => button.ClickEvent));
+
     /// <summary>The tutorial's introduction has been dismissed and has faded away.</summary>
     public bool TutorialFadeEnd { get; set; }
 

@@ -15,8 +15,20 @@ static class StartWindowLayout
     {
         var level = Readout(size: 60).Aligned(Anchor.Center).Sized(1000, 90).At(Anchor.Center, y: 130);
         var loading = Group("Loading", MenuBackdrop(), LoadingIcons().At(Anchor.Center, y: -10));
-        var tutorial = Introduction("Tutorial", "Txt_Tutorial_IntroTitle", "Txt_Tutorial_Intro", out var tutorialOk);
-        var test = Introduction("TestTower", "Txt_TestTower_Title", "Txt_TestTower_Explain", out var testOk);
+        var tutorial = Introduction(
+            "Tutorial",
+            "Txt_Tutorial_IntroTitle",
+            "Txt_Tutorial_Intro",
+            out var tutorialOk,
+            out var tutorialBack
+        );
+        var test = Introduction(
+            "TestTower",
+            "Txt_TestTower_Title",
+            "Txt_TestTower_Explain",
+            out var testOk,
+            out var testBack
+        );
         tutorial.Append(Fade().Hidden().As(out var tutorialFade));
 
         return Overlay("MapStartWindow", CanvasOrder, loading, level, tutorial, test)
@@ -35,6 +47,7 @@ static class StartWindowLayout
                     _TutorialFadePanel = tutorialFade,
                     _TestTowerGrp = test.Owner,
                     _TestGrpOkButton = testOk,
+                    BackButtons = [tutorialBack, testBack],
                 }
             );
     }
@@ -53,7 +66,14 @@ static class StartWindowLayout
         return Row(sockets).With(new LoadingMapIcons { _Icons = icons });
     }
 
-    static UiRect Introduction(string name, string titleKey, string textKey, out FixedButton ok) =>
+    /// <summary>A tower's introduction: the way in, and the way back to where the tower was chosen.</summary>
+    static UiRect Introduction(
+        string name,
+        string titleKey,
+        string textKey,
+        out FixedButton ok,
+        out FixedButton back
+    ) =>
         Group(
                 name,
                 MenuBackdrop(),
@@ -61,7 +81,10 @@ static class StartWindowLayout
                         Title(titleKey),
                         Paragraph(textKey, 20),
                         Space(1),
-                        Buttons(ok = Button("OK", "Btn_Run_Begin", Accent.Main))
+                        Buttons(
+                            back = CancelButton("Back", "Btn_Kit_Home"),
+                            ok = Button("OK", "Btn_Run_Begin", Accent.Main)
+                        )
                     )
                     .Gap(Margin)
                     .Padded((32, 28))

@@ -18,13 +18,14 @@ static class GameOverLayout
                 .As(out var continueGroup)
         );
         var timeAttack = Column(Readout(size: 28).Aligned(Anchor.Center).Sized(height: 160).As(out var silver));
-        var choices = Buttons(
-            Button("Home", "Btn_Result_Home").As(out var home),
-            Button("Post", "Btn_Post").As(out var tweet),
-            Button("Retry", "Btn_GameOver_Retry", Accent.Main).As(out var retry),
-            // It spends gold at a click, so it is no main button: Enter must not spend without a question.
-            Button("Continue", "Btn_GameOver_Continue", Accent.Price).As(out var resume)
-        );
+        var retry = Button("Retry", "Btn_GameOver_Retry", Accent.Main);
+        // It spends gold at a click, so it is no main button: Enter must not spend without a question.
+        var resume = Button("Continue", "Btn_GameOver_Continue", Accent.Price);
+        // Escape always leads home. Where nothing else is offered, home is the one way on, and Enter takes it too.
+        var home = Button("Home", "Btn_Result_Home")
+            .ShowsEscape()
+            .MainWhile(() => !retry.Owner.IsActive && !resume.Owner.IsActive);
+        var choices = Buttons(home, Button("Post", "Btn_Post").As(out var tweet), retry, resume);
         var popup = Popup(
             "GameOverWindow",
             720,

@@ -94,7 +94,7 @@ public sealed class WindowRestShot : Shot
     }
 }
 
-/// <summary>The game over of both towers, and a post that fails.</summary>
+/// <summary>The game over of both towers, with gold for a continue and without, and a post that fails.</summary>
 public sealed class WindowGameOverShot : Shot
 {
     public override void Take(Studio studio)
@@ -115,6 +115,12 @@ public sealed class WindowGameOverShot : Shot
         game.StartRun(new RunSetup { Mode = EnumTowerMode.Minutes });
         game.Run.Silver = 12_340;
         studio.SaveAfter(game, "time-attack", "QuitButton", "RetireWindow/OK");
+
+        // With no gold for a continue, home is the one way on: filled, and taken by Enter and Escape.
+        game = studio.NewGame();
+        game.StartRun(new RunSetup { Floor = 23 });
+        SaveData.GetInstance().Data.Gold = 0;
+        studio.SaveAfter(game, "no-gold", "QuitButton", "RetireWindow/OK");
     }
 }
 

@@ -10,8 +10,20 @@ public partial class GameMain
         ShowLamps(HpBand.Normal);
         _SerifText.Text = "";
         _SerifText.Owner.SetActive(false);
+        LeaveOnBack(HubScene);
         StartSequence(TestTowerMapGenerateCoroutine());
     }
+
+    /// <summary>The way back from a tower's introduction: the tower is given up before it begins.</summary>
+    void LeaveOnBack(string scene) =>
+        Listen(
+            _MapStartWindow.BackEvent.Take(1),
+            _ =>
+            {
+                _TowerData.Delete();
+                StartSequence(SceneLoader.LoadScene(scene));
+            }
+        );
 
     Steps TestTowerMapGenerateCoroutine()
     {

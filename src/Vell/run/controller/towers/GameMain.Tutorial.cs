@@ -85,6 +85,8 @@ public partial class GameMain
     void TutorialStart()
     {
         ShowStartWindow();
+        // A first tutorial was begun from the title; any later one from the guides.
+        LeaveOnBack(_SystemData.EndedTutorial ? MenuScenes.Tutorial : MenuScenes.Title);
         StartSequence(TutorialMapGenerateCoroutine());
     }
 

@@ -1,0 +1,184 @@
+using static Vell.Constant;
+
+namespace Vell.Tests;
+
+/// <summary>
+/// Enter presses the main button of every window, never one that spends, and Escape closes it or goes back one step:
+/// also on the windows that only come with no gold, no silver or a run that cannot go on.
+/// </summary>
+public sealed class WindowKeyTests
+{
+    public enum Window
+    {
+        GameOverWithoutGold,
+        GameOverWithGold,
+        TimedGameOverWithoutRetries,
+        ShortGold,
+        ShortSilver,
+        BoughtPack,
+        ResumeQuestion,
+        FloorThatCouldNotBeBuilt,
+        TutorialIntroduction,
+        Ending,
+    }
+
+    public enum Outcome
+    {
+        /// <summary>The window goes and the screen under it stays.</summary>
+        Closes,
+
+        /// <summary>Nothing happens: the window is still up.</summary>
+        Stays,
+        GoesHome,
+        GoesBackToTheGuides,
+    }
+
+    [Theory]
+    [InlineData(Window.GameOverWithoutGold, Key.Return, Outcome.GoesHome)]
+    [InlineData(Window.GameOverWithoutGold, Key.Escape, Outcome.GoesHome)]
+    [InlineData(Window.GameOverWithGold, Key.Return, Outcome.Stays)]
+    [InlineData(Window.GameOverWithGold, Key.Escape, Outcome.GoesHome)]
+    [InlineData(Window.TimedGameOverWithoutRetries, Key.Return, Outcome.GoesHome)]
+    [InlineData(Window.ShortGold, Key.Return, Outcome.Closes)]
+    [InlineData(Window.ShortSilver, Key.Return, Outcome.Closes)]
+    [InlineData(Window.BoughtPack, Key.Escape, Outcome.Closes)]
+    [InlineData(Window.ResumeQuestion, Key.Escape, Outcome.Closes)]
+    [InlineData(Window.FloorThatCouldNotBeBuilt, Key.Escape, Outcome.GoesHome)]
+    [InlineData(Window.TutorialIntroduction, Key.Escape, Outcome.GoesBackToTheGuides)]
+    [InlineData(Window.Ending, Key.Escape, Outcome.GoesHome)]
+    public void A_key_on_a_window_does_what_the_window_promises_and_spends_nothing(
+        Window window,
+        Key key,
+        Outcome outcome
+    )
+    {
+        using var game = new TestGame(adjustHost: host =>
+            window == Window.FloorThatCouldNotBeBuilt ? Unbuildable(host) : host
+        );
+        var (shown, scene) = Stage(game, window);
+        var account = SaveData.GetInstance().Data;
+        var money = (account.Gold, account.Silver);
+
+        game.Tap(key);
+
+        switch (outcome)
+        {
+            case Outcome.Stays:
+                game.Settle();
+                Assert.True(game.IsShown(shown));
+                break;
+            case Outcome.Closes:
+                game.WaitUntil(() => !game.IsShown(shown), seconds: 1);
+                game.Settle();
+                Assert.Equal(scene, game.SceneName);
+                break;
+            case Outcome.GoesHome:
+                game.WaitForScene(MenuScenes.Hub);
+                break;
+            case Outcome.GoesBackToTheGuides:
+                game.WaitForScene(MenuScenes.Tutorial);
+                break;
+        }
+        Assert.Equal(money, (account.Gold, account.Silver));
+    }
+
+    [Fact]
+    public void A_pack_left_by_Escape_is_in_the_storage_and_a_resume_question_closed_by_it_asks_again()
+    {
+        const EnumItemId Beam = EnumItemId.Beam;
+        using (var game = new TestGame())
+        {
+            Stage(game, Window.BoughtPack);
+            game.Tap(Key.Escape);
+            game.Settle();
+            var account = SaveData.GetInstance();
+            Assert.False(game.IsShown("BuyResult"));
+            Assert.Equal((Packs.SizeOf(Beam), 0), (account.CountInStorage(Beam), account.CountInInventory(Beam)));
+        }
+
+        using (var game = new TestGame())
+        {
+            Stage(game, Window.ResumeQuestion);
+            game.Tap(Key.Escape);
+            game.Settle();
+            Assert.False(game.IsShown("ResumeWindow"));
+            game.Tap(Key.Return);
+            game.WaitUntil(() => game.CanClick("ResumeWindow/Yes"));
+            game.Follow("ResumeWindow/Yes", MainScene.Name);
+            Assert.Equal(7, game.Run.Floor);
+        }
+    }
+
+    static GameHost Unbuildable(GameHost host) =>
+        host with
+        {
+            Content = ContentFolder.Shipped.With("Parameters/MapData/SmallMapParameter", "<oops"),
+        };
+
+    /// <returns>The window, up and ready for keys, and the scene that it lies in.</returns>
+    static (string Window, string Scene) Stage(TestGame game, Window window)
+    {
+        var account = SaveData.GetInstance().Data;
+        switch (window)
+        {
+            case Window.GameOverWithoutGold or Window.GameOverWithGold:
+                account.Gold = window == Window.GameOverWithGold ? 1000 : 0;
+                game.StartRun(new RunSetup { Floor = 11 });
+                return GameOver(game);
+            case Window.TimedGameOverWithoutRetries:
+                game.StartRun(new RunSetup { Mode = EnumTowerMode.Minutes });
+                new LoginData().SetLastLogin(Time.LocalNow.Date, 2);
+                return GameOver(game);
+            case Window.ShortGold or Window.ShortSilver:
+                (account.Gold, account.Silver) = (0, 0);
+                var coin = window == Window.ShortGold ? Coin.Gold : Coin.Silver;
+                game.Open(MenuScenes.Enhancement);
+                game.ClickThrough("Hp", $"Pay{coin}");
+                return Up(game, $"Short{coin}", "Cancel");
+            case Window.BoughtPack:
+                SystemData.GetInstance().EndedTutorial = true;
+                game.SwitchHelp(on: false);
+                game.Open(MenuScenes.Preparation);
+                game.Click($"{EnumItemId.Beam}");
+                game.Click("Buy");
+                game.Pay(Coin.Silver);
+                return Up(game, "BuyResult", "ToInventory");
+            case Window.ResumeQuestion:
+                SystemData.GetInstance().EndedTutorial = true;
+                game.SaveRun(floor: 7);
+                game.Restart();
+                game.Open(MenuScenes.Title);
+                game.WaitForTitle();
+                game.Click("TapScreen");
+                return Up(game, "ResumeWindow", "Yes");
+            case Window.FloorThatCouldNotBeBuilt:
+                game.OpenRun(new RunSetup());
+                game.WaitUntil(() => game.Maps.HasFailed);
+                return Up(game, nameof(MapGenerateErrorWindow), "GoHomeButton");
+            case Window.TutorialIntroduction:
+                SystemData.GetInstance().EndedTutorial = true;
+                game.Open(MenuScenes.Tutorial);
+                game.Follow("TutorialTower", MainScene.Name);
+                return Up(game, "Tutorial", "OK");
+            default:
+                var tower = CaptureTowerData.GetInstance();
+                tower.Data = new CaptureTowerSaveData { TowerMode = EnumTowerMode.Main, Score = 1_000 };
+                tower.Save();
+                game.Open("Ending");
+                return Up(game, "Screen", "Home", seconds: 60);
+        }
+    }
+
+    static (string, string) GameOver(TestGame game)
+    {
+        game.ClickThrough("QuitButton", "RetireWindow/OK");
+        return Up(game, "GameOverWindow", "Home");
+    }
+
+    static (string, string) Up(TestGame game, string window, string button, float seconds = 10)
+    {
+        game.WaitUntil(() => game.CanClick($"{window}/{button}"), seconds);
+        game.Step(2);
+        return (window, game.SceneName);
+    }
+}

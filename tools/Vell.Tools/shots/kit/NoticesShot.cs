@@ -1,0 +1,23 @@
+using static Vell.Constant;
+
+namespace Vell.Tools;
+
+/// <summary>The notices that come over any screen: a save that failed, in front of a floor hint, and a mail left unsent.</summary>
+public sealed class NoticesShot : Shot
+{
+    public override void Take(Studio studio)
+    {
+        var game = studio.NewGame();
+        game.StartRun(new RunSetup { Floor = 3 });
+        WriteTrouble.GetInstance().Failed(CaptureTowerData.FileName, WriteFault.NoRoom, "The disk is full.");
+        game.Step(2);
+        game.FindAll<InGameHelpWindow>(includeInactive: true)[0].InitData(EnumInGameHelpType.GetBoostCore);
+        game.Flags.DispInGameHelpWindow = true;
+        game.WaitUntil(() => game.CanClick("WriteTroubleWindow/Close"));
+        studio.SaveAfter(game, "save-failed");
+
+        game = studio.NewGame(adjustHost: host => host with { Open = _ => false });
+        game.Open(MenuScenes.Settings);
+        studio.SaveAfter(game, "no-mail", "Inquiry", "CheckInquiry/OK");
+    }
+}

@@ -36,6 +36,32 @@ public sealed partial class AutopilotTests
         Assert.Equal(3, floor);
     }
 
+    [Fact]
+    public void A_wreck_as_the_flight_runs_out_of_patience_is_waited_for_and_ends_the_run_on_the_game_over_window()
+    {
+        const int patience = 8 * Time.FramesPerSecond;
+        var mission = new Mission { Seed = 4 };
+        using var game = Autopilot.GameFor(mission);
+        var (pilot, wreckedOn) = ((Autopilot?)null, 0);
+        pilot = new Autopilot(game, mission)
+        {
+            Patience = patience,
+            // Two frames before the flight would count as stalled; the wreck burns for seconds before its window opens.
+            Watcher = () =>
+            {
+                if (pilot!.FramesStanding != patience - 2 || wreckedOn > 0)
+                    return;
+                wreckedOn = game.Run.Floor;
+                game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
+            },
+        };
+
+        var flight = pilot.Fly();
+
+        Assert.Equal("game over", flight.Ending);
+        Assert.Equal(wreckedOn, flight.Floor);
+    }
+
     /// <summary>Plays as "dev.sh play" does, and returns what it prints.</summary>
     static string Play(params string[] arguments)
     {

@@ -1,3 +1,4 @@
+using static Vell.Constant;
 using static Vell.Constant.EnumEnemyId;
 using static Vell.DefinedMapObjects;
 
@@ -47,6 +48,25 @@ public sealed class FieldPilotTests
         Assert.True(Fly(fight, seconds: 20, until: () => !slime.IsAlive()));
         Assert.Empty(fight.All<Slime>());
         Assert.Equal(50, fight.Game.Run.CountOf(EnumItemId.ShotShell));
+    }
+
+    [Fact]
+    public void A_hover_whose_rounds_turn_to_what_a_generator_makes_closes_in_and_destroys_the_generator()
+    {
+        using var fight = new Skirmish(machine: EnumMachineType.Hover, levels: 1);
+        var generator = fight.PlaceGenerator(EnumObjectType.Generator01, ORing_01);
+        (generator.GenerateEnemyQuantity, generator.GenerateInterval) = (4, 2);
+        var start = fight.Middle - Vector3.Forward * 2;
+        foreach (var bearing in (int[])[-60, 60])
+        {
+            fight.Game.PlaceMachine(start, bearing);
+            fight.Game.Spawn(ORing_01, cellsAhead: 1.5f);
+        }
+        fight.Game.PlaceMachine(start);
+
+        Assert.True(Fly(fight, seconds: 20, until: () => generator.Hp <= 0));
+        // The generator and at most one ring that flew into the line of fire.
+        Assert.InRange(fight.Kills, 1, 2);
     }
 
     /// <summary>The pilot plays on, with the machine kept whole and the world running.</summary>

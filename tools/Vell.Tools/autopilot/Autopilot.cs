@@ -7,6 +7,9 @@ public sealed class Autopilot(TestGame game, Mission mission)
 {
     const int FramesWithoutProgress = 2 * 60 * Time.FramesPerSecond;
 
+    /// <summary>A wreck sinks and burns for some seconds before the game-over window opens; this is ample for that.</summary>
+    const float SecondsForAWreckToShow = 10;
+
     readonly Hands _hands = new(game.Input);
     FieldPilot? _field;
     (int Floor, int Errands, int Damage) _progress;
@@ -17,6 +20,12 @@ public sealed class Autopilot(TestGame game, Mission mission)
 
     /// <summary>Called before each of the pilot's moves on the field, for whoever measures or pictures the run.</summary>
     public Action? Watcher { get; init; }
+
+    /// <summary>How long the flight has gone without getting the floor done any further.</summary>
+    public int FramesStanding => Time.FrameCount - _progressFrame;
+
+    /// <summary>How long the flight may go without getting the floor done any further before it counts as stalled.</summary>
+    public int Patience { get; init; } = FramesWithoutProgress;
 
     public Mission Mission => mission;
 
@@ -54,7 +63,9 @@ public sealed class Autopilot(TestGame game, Mission mission)
 
             if (!steward.Attend())
                 PlayFrame(main, maps);
-            if (!IsGettingSomewhere(run))
+            if (main.GetPlayer() is { IsWrecked: true })
+                AwaitGameOver(main);
+            else if (!IsGettingSomewhere(run))
                 GiveUp();
         }
         if (game.SceneName == "Ending")
@@ -134,6 +145,14 @@ public sealed class Autopilot(TestGame game, Mission mission)
         game.Step();
     }
 
+    /// <summary>Nothing the pilot does counts while the game is about to say how the run goes on.</summary>
+    void AwaitGameOver(GameMain main) =>
+        game.WaitUntil(
+            () => game.Flags.DispGameOverWindow || main.GetPlayer() is not { IsWrecked: true },
+            SecondsForAWreckToShow,
+            "the game-over window after a wreck"
+        );
+
     bool TryContinue()
     {
         _hands.LetGo();
@@ -166,13 +185,13 @@ public sealed class Autopilot(TestGame game, Mission mission)
         );
         if (progress != _progress)
             (_progress, _progressFrame) = (progress, Time.FrameCount);
-        _longestStand = Math.Max(_longestStand, Time.FrameCount - _progressFrame);
-        if (Time.FrameCount - _progressFrame <= FramesWithoutProgress)
+        _longestStand = Math.Max(_longestStand, FramesStanding);
+        if (FramesStanding <= Patience)
             return true;
         if (_field is { IsInBossFight: true })
             return false;
         throw game.Failure(
-            $"No progress for two minutes on floor {run.Floor}, {_field?.ToString() ?? "off the field"}; windows: "
+            $"No progress for {TimeSpan.FromSeconds(Patience / Time.FramesPerSecond):m\\:ss} on floor {run.Floor}, {_field?.ToString() ?? "off the field"}; windows: "
                 + string.Join(", ", game.FindAll<ActivateWindow>().Select(window => window.Owner.Name))
         );
     }

@@ -14,6 +14,7 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
     const int FramesInTurn = 15 * Time.FramesPerSecond;
     const int FramesSinceBossWound = 15 * Time.FramesPerSecond;
     const float ClosestRange = 2.2f;
+    const float PointBlank = 1.1f;
     const float LongestDetour = 14;
     const float CloseQuarters = 3;
     const float InTheWay = 1.3f;
@@ -238,7 +239,10 @@ sealed class FieldPilot(FloorManager floor, Terrain terrain, PlayerBase machine,
         }
         var target = enemy.Transform.Position.Flat;
         var slack = enemy is BossEnemyBase ? 2 * AimSlack : AimSlack;
-        ShootAt(target, slack, Footwork.Choose(Here, Speed, target, Range * 0.8f, _senses.Threats, terrain));
+        // Rounds that steer themselves turn to whatever is nearest them, such as what a generator has just made; from
+        // point blank the nearest is what they are aimed at.
+        var reach = HoldsGoalShut(enemy) && frames > FramesToGiveUpOn / 2 ? PointBlank : Range * 0.8f;
+        ShootAt(target, slack, Footwork.Choose(Here, Speed, target, reach, _senses.Threats, terrain));
     }
 
     static bool IsHolding(EnemyBase enemy) => enemy.Owner.Get<MachineHold>() is { IsHolding: true };

@@ -9,16 +9,23 @@ public sealed class Skirmish : IDisposable
     /// <summary>A guard's floor, since those have the widest halls.</summary>
     public const int FloorNumber = 5;
 
-    const int Levels = 30;
+    const int UsualLevels = 30;
 
-    public Skirmish(TestGame? game = null, int floor = FloorNumber, params ItemPossessionData[] items)
+    public Skirmish(
+        TestGame? game = null,
+        int floor = FloorNumber,
+        EnumMachineType machine = EnumMachineType.Normal,
+        int levels = UsualLevels,
+        params ItemPossessionData[] items
+    )
     {
         Game = game ?? new TestGame();
         Game.StartRun(
             new RunSetup
             {
+                Machine = machine,
                 Floor = floor,
-                Levels = Levels,
+                Levels = levels,
                 Items = items,
             }
         );
@@ -66,7 +73,7 @@ public sealed class Skirmish : IDisposable
             .Load<Template>($"Map/Generator/{kind}")!
             .Instantiate(Middle + Vector3.Forward * 2, Quaternion.Identity, Floor.Owner)
             .Require<EnemyGenerator>();
-        generator.InitData(EnumEnemyId.Generator, FloorNumber, Floor, null, false);
+        generator.InitData(EnumEnemyId.Generator, Game.Run.Floor, Floor, null, false);
         (generator.GenerateId, generator.EnemyObject) = (
             spawn,
             Resources.Load<Template>(EnemyBase.TemplateFolder + spawn)

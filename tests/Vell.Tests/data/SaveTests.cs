@@ -137,7 +137,7 @@ public sealed class SaveTests : IDisposable
         };
         tower.Save();
         var record = Files.ReadBytes(tower.Path);
-        RunBooking.EndTowerFunction(clear: true);
+        RunBooking.FinishRun(clear: true);
 
         Files.Replace(tower.Path, record);
         _game.Relaunch();

@@ -43,7 +43,7 @@ public static class KillTable
                     {
                         index + 1,
                         account.Books.RunsMade,
-                        account.Books.System?.BookedRunStamp ?? 0,
+                        account.Books.System?.BookedRuns.Through ?? 0,
                         account.Books.PlaysOfMainTower,
                         account.Books.ScoreRows,
                         account.Books.Kills,

@@ -39,29 +39,29 @@ public sealed class Ledger(Books start)
         if (books.Damaged.Length > 0)
             faults.Add($"damaged saves were set aside: {string.Join(", ", books.Damaged)}");
         See(books.Run);
+        foreach (var run in books.Waiting)
+            See(run);
 
-        var (booked, made) = (system.BookedRunStamp, books.RunsMade);
+        var (booked, made) = (system.BookedRuns.Through, books.RunsMade);
         if (books.PlaysOfMainTower != booked)
             faults.Add($"{books.PlaysOfMainTower} plays counted for {booked} runs booked");
-        if (books.ScoreRows != books.Scores!.BookedRunStamp)
-            faults.Add($"{books.ScoreRows} score rows for {books.Scores.BookedRunStamp} runs");
+        if (books.ScoreRows != books.Scores!.BookedRuns.Through)
+            faults.Add($"{books.ScoreRows} score rows for {books.Scores.BookedRuns.Through} runs");
         foreach (
             var (book, stamp) in new[]
             {
-                ("score file", books.Scores.BookedRunStamp),
-                ("account", account.BankedRunStamp),
+                ("score file", books.Scores.BookedRuns.Through),
+                ("account", account.BankedRuns.Through),
             }
         )
         {
-            if (stamp != booked && !(stamp == booked - 1 && books.Run?.Stamp == booked))
+            if (stamp != booked && !(stamp == booked - 1 && books.Keeps(booked)))
                 faults.Add($"the {book} has run {stamp} and the system save run {booked}, with no record to finish it");
         }
-        if (made - booked is not (0 or 1) || (made > booked && books.Run?.Stamp != made))
-            faults.Add(
-                $"{made} runs begun, {booked} booked, and {(books.Run is null ? "no run" : $"run {books.Run.Stamp}")} on disk"
-            );
-        if (settled && (made != booked || books.Run is not null || account.BankedRunStamp != booked))
-            faults.Add($"after the hub: {made} runs begun, {booked} booked, {account.BankedRunStamp} paid");
+        if (made - booked is not (0 or 1) || (made > booked && !books.Keeps(made)))
+            faults.Add($"{made} runs begun, {booked} booked, and {books.RunsOnDisk} runs on disk");
+        if (settled && (made != booked || books.RunsOnDisk > 0 || account.BankedRuns.Through != booked))
+            faults.Add($"after the hub: {made} runs begun, {booked} booked, {account.BankedRuns.Through} paid");
 
         var unseen = Enumerable.Range(1, booked).Where(stamp => !_lastSeen.ContainsKey(stamp)).ToList();
         if (unseen.Count > 0)
@@ -69,7 +69,8 @@ public sealed class Ledger(Books start)
         KillsInRuns = Enumerable.Range(1, booked).Sum(stamp => Books.KillsOf(_lastSeen[stamp]));
         if (books.Kills != KillsInRuns)
             faults.Add($"{books.Kills} kills booked for {KillsInRuns} made in the runs");
-        SilverKept = _startingSilver + Enumerable.Range(1, account.BankedRunStamp).Sum(stamp => Kept(_lastSeen[stamp]));
+        SilverKept =
+            _startingSilver + Enumerable.Range(1, account.BankedRuns.Through).Sum(stamp => Kept(_lastSeen[stamp]));
         if (account.Silver != SilverKept)
             faults.Add($"{account.Silver} silver where the runs leave {SilverKept}");
         if (account.Silver < _lastSilver)

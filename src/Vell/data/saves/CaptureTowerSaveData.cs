@@ -102,6 +102,7 @@ public sealed class CaptureTowerSaveData
     [XmlIgnore]
     public SortedList<EnumItemId, RemodelWeaponTableRow> RemodeledWeaponTable { get; } = [];
 
+    /// <summary>Fills the tables from the lists that a file gave.</summary>
     internal void UnpackTables()
     {
         foreach (var (type, level) in LevelList)

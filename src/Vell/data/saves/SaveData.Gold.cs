@@ -28,11 +28,22 @@ public sealed partial class SaveData
     /// <summary>Pays what a run has spent and the account still owes, and saves; the write is made again until it lands.</summary>
     public void PayGoldSpentBy(CaptureTowerSaveData run, FormattableString? what = null)
     {
+        var (before, owed) = (Data.Gold, GoldOwedBy(run));
+        if (owed == 0)
+            return;
+        TakeGoldOwedBy(run);
+        Save();
+        LogGold(before, Data.Gold, what ?? $"Loss : Run {run.Stamp} : {owed:#,0}");
+    }
+
+    /// <summary>Takes from the wallet in memory what a run still owes, and notes that the run is paid.</summary>
+    void TakeGoldOwedBy(CaptureTowerSaveData run)
+    {
         var owed = GoldOwedBy(run);
         if (owed == 0)
             return;
+        Data.Gold -= owed;
         (Data.GoldRunStamp, Data.GoldPaidToRun) = (run.Stamp, run.GoldSpent);
-        ChangeGold(-owed, what ?? $"Loss : Run {run.Stamp} : {owed:#,0}");
     }
 
     /// <summary>Notes a change of gold that the account on disk now holds.</summary>

@@ -30,8 +30,16 @@ public sealed partial class SaveData
         /// <summary>The stamp of the newest run begun from this account.</summary>
         public int LastRunStamp { get; set; }
 
-        /// <summary>The stamp of the last run whose silver is in <see cref="Silver"/>.</summary>
-        public int BankedRunStamp { get; set; }
+        /// <summary>The runs whose silver is in <see cref="Silver"/>.</summary>
+        [XmlIgnore]
+        public RunStamps BankedRuns { get; set; } = new();
+
+        /// <summary>The file's form of <see cref="BankedRuns"/>.</summary>
+        public string BankedRunStamp
+        {
+            get => BankedRuns.Text;
+            set => BankedRuns = RunStamps.Parse(value);
+        }
 
         /// <summary>The stamp of the last run that has spent this account's gold.</summary>
         public int GoldRunStamp { get; set; }
@@ -50,7 +58,7 @@ public sealed partial class SaveData
         // An account that has begun no run is written as before the stamps.
         public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
 
-        public bool ShouldSerializeBankedRunStamp() => BankedRunStamp != 0;
+        public bool ShouldSerializeBankedRunStamp() => BankedRuns.Newest != RunStamps.None;
 
         public bool ShouldSerializeGoldRunStamp() => GoldRunStamp != 0;
 

@@ -89,6 +89,7 @@ public sealed partial class Title : DisposeBase
 
     void Begin()
     {
+        RunBooking.BookWaiting();
         var tower = CaptureTowerData.GetInstance();
         if (!_SystemData.EndedTutorial)
             MoveTutorialTower();
@@ -137,6 +138,7 @@ public sealed partial class Title : DisposeBase
 
     void GoOffline()
     {
+        Log.Info("Playing offline.");
         _GameData.IsOfflineMode = true;
         if (_GetTwitterData)
             this.GoTo(MenuScenes.Hub);

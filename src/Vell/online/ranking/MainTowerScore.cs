@@ -1,3 +1,5 @@
+using System.Xml.Serialization;
+
 namespace Vell;
 
 public sealed class MainTowerScoreRow
@@ -13,10 +15,18 @@ public sealed class MainTowerScoreTable
 {
     public List<MainTowerScoreRow> Rows { get; set; } = [];
 
-    /// <summary>The stamp of the last run given a row, whether or not the row stayed.</summary>
-    public int BookedRunStamp { get; set; }
+    /// <summary>The runs booked here, whether or not a row of theirs stayed, and those of towers that keep no score.</summary>
+    [XmlIgnore]
+    public RunStamps BookedRuns { get; private set; } = new();
 
-    public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
+    /// <summary>The file's form of <see cref="BookedRuns"/>.</summary>
+    public string BookedRunStamp
+    {
+        get => BookedRuns.Text;
+        set => BookedRuns = RunStamps.Parse(value);
+    }
+
+    public bool ShouldSerializeBookedRunStamp() => BookedRuns.Newest != RunStamps.None;
 }
 
 /// <summary>

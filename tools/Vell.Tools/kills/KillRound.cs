@@ -15,8 +15,12 @@ public readonly record struct KillResult(
     /// <summary>One line: the moment, and where each book stood after it.</summary>
     public override string ToString() =>
         $"killed at {Moment} +{AfterSeconds:0.00} s: runs begun {Books.RunsMade}, booked by system {Books.System?.BookedRunStamp}, "
-        + $"score file {Books.Scores?.BookedRunStamp}, account {Books.Account?.BankedRunStamp}; "
-        + (Books.Run is { } run ? $"run {run.Stamp} on disk{(run.IsEnded ? ", ended" : "")}" : "no run on disk")
+        + $"score file {Books.Scores?.BookedRunStamp}, account {Books.Account?.BankedRunStamp}, gold {Books.Account?.Gold}; "
+        + (
+            Books.Run is { } run
+                ? $"run {run.Stamp} on disk{(run.IsEnded ? ", ended" : "")}, {run.GoldSpent} gold spent"
+                : "no run on disk"
+        )
         + string.Concat(Books.Waiting.Select(waiting => $", run {waiting.Stamp} waiting"))
         + (Faults.Count > 0 ? $"; FAULTS: {string.Join("; ", Faults)}" : "")
         + (Stuck is null ? "" : $"; STUCK: {Stuck}");
@@ -24,12 +28,18 @@ public readonly record struct KillResult(
 
 /// <summary>
 /// One account in its own data folder, played by the real program in its real window through title, hub, runs that
-/// are given up and going home, and killed once each launch. After each kill the books are read and checked.
+/// are given up, continued for gold and taken home, and killed once each launch. After each kill the books are read and checked.
 /// </summary>
 public sealed class KillRound : IDisposable
 {
     static readonly TimeSpan Moment = RealSteps.Moment;
     static readonly string[] Steering = ["w", "w", "a", "d"];
+
+    /// <summary>The least silver that a run left under way by a kill is given, and as much again at most.</summary>
+    const int SilverPickedUp = 400;
+
+    /// <summary>How seldom a game over is continued for gold rather than left for home.</summary>
+    const int ContinueOneIn = 3;
 
     readonly TestGame _twin = new();
     readonly KillScreens _screens;
@@ -73,6 +83,7 @@ public sealed class KillRound : IDisposable
                 Thread.Sleep(delay + Moment);
         }
 
+        CarrySilver();
         _real.Launch("--offline", "--seed", $"{++_launches}");
         string? stuck = null;
         try
@@ -95,6 +106,22 @@ public sealed class KillRound : IDisposable
         var result = new KillResult(moment, delay.TotalSeconds, books, _ledger.Check(books, settled: false), stuck);
         Console.WriteLine($"account {_account}, {result}");
         return result;
+    }
+
+    /// <summary>
+    /// Puts silver into a run that a kill left under way, as if its machine had picked it up: runs on the first floor
+    /// find little, and every booking must count its silver.
+    /// </summary>
+    void CarrySilver()
+    {
+        if (Books.ReadRun(Folder) is not { IsEnded: false, Silver: 0 } run)
+            return;
+        run.Silver = SilverPickedUp + _random.Next(SilverPickedUp);
+        File.WriteAllBytes(
+            Path.Combine(Folder, CaptureTowerData.FileName),
+            CryptographyHelper.ForTowerSave.Encryption(XmlText.Write(run))
+        );
+        _ledger.See(run);
     }
 
     /// <summary>A launch that is let reach the hub, which books whatever the kills left unbooked.</summary>
@@ -147,8 +174,37 @@ public sealed class KillRound : IDisposable
             _steps.WaitUntil(IsOver, "the game-over window");
             reach(KillMoment.GameOver);
             Thread.Sleep(Moment * 2);
+            if ((moment.IsContinue() || _random.Next(ContinueOneIn) == 0) && Continue(moment))
+            {
+                inRun = true;
+                continue;
+            }
             GoHome(reach, moment);
         }
+    }
+
+    /// <summary>Buys a continue with gold, and is back in the run once its record shows it under way again.</summary>
+    /// <returns>Whether the account had the gold for it.</returns>
+    bool Continue(KillMoment moment)
+    {
+        if (Books.Read(Folder).Account?.Gold < GameOverWindow.ColContinueGold(TowerFloors.First))
+            return false;
+        _ledger.See(Books.ReadRun(Folder));
+        if (!moment.IsContinue())
+        {
+            _steps.Retry(() => _real.Click(_screens.Continue), () => !IsOver(), "the continue");
+            return true;
+        }
+
+        // The record may show the continue before the kill: only the program's end tells that the kill has come,
+        // and it must be seen to end before its tracer lets go of it.
+        using (_real.KillOnEntering(moment.Cut().Call, moment.Cut().Count))
+            _steps.Retry(
+                () => _real.Click(_screens.Continue),
+                () => _real.Program.HasExited,
+                "the kill at the continue"
+            );
+        throw new PlayFailedException("The program was killed as the continue was written.");
     }
 
     void GoHome(Action<KillMoment> reach, KillMoment moment)

@@ -34,6 +34,7 @@ public static class KillTable
                 "silver",
                 "kept by runs",
                 "gold",
+                "spent by runs",
                 "storage",
             ],
             accounts.Select(
@@ -50,6 +51,7 @@ public static class KillTable
                         account.Books.Account?.Silver ?? 0,
                         account.Ledger.SilverKept,
                         account.Books.Account?.Gold ?? 0,
+                        account.Ledger.GoldSpent,
                         account.Books.Storage,
                     }
             )

@@ -2,7 +2,7 @@ namespace Vell.Tools;
 
 /// <summary>
 /// The books of one account kept by hand from what its saves showed between launches, and checked against them: each
-/// run begun is booked once, and money and storage change by what the runs kept and nothing else.
+/// run begun is booked once, and money and storage change by what the runs kept and spent and nothing else.
 /// </summary>
 public sealed class Ledger(Books start)
 {
@@ -18,6 +18,9 @@ public sealed class Ledger(Books start)
 
     /// <summary>The silver that the account should hold: what it began with and what the paid runs kept.</summary>
     public int SilverKept { get; private set; }
+
+    /// <summary>The gold that the runs have spent on continues, which the account pays once each.</summary>
+    public int GoldSpent { get; private set; }
 
     /// <summary>Notes a run record as it stands on disk; the latest one seen of each run is the one booked.</summary>
     public void See(CaptureTowerSaveData? run)
@@ -72,10 +75,18 @@ public sealed class Ledger(Books start)
             faults.Add($"{account.Silver} silver where the runs leave {SilverKept}");
         if (account.Silver < _lastSilver)
             faults.Add($"silver went back from {_lastSilver} to {account.Silver}");
-        if (account.Gold != start.Account!.Gold || books.Storage != start.Storage)
+        // A kill between the record's write and the account's leaves the gold owed, which the next launch pays.
+        GoldSpent = _lastSeen.Values.Sum(run => run.GoldSpent);
+        var owed =
+            settled || books.Run is not { } owing || owing.Stamp < account.GoldRunStamp
+                ? 0
+                : Math.Max(0, owing.GoldSpent - (owing.Stamp == account.GoldRunStamp ? account.GoldPaidToRun : 0));
+        if (account.Gold != start.Account!.Gold - GoldSpent + owed)
             faults.Add(
-                $"gold {account.Gold} and storage {books.Storage}, where they were {start.Account.Gold} and {start.Storage}"
+                $"gold {account.Gold}, where it began at {start.Account.Gold} and the runs spent {GoldSpent}, {owed} of it not yet paid"
             );
+        if (books.Storage != start.Storage)
+            faults.Add($"storage {books.Storage}, where it was {start.Storage}");
         _lastSilver = account.Silver;
         return faults;
     }

@@ -38,6 +38,7 @@ public sealed class CaptureTowerData
             return;
         }
         Data.UnpackTables();
+        SaveData.GetInstance().PayGoldSpentBy(Data);
     }
 
     /// <summary>Writes the run; does nothing when there is none.</summary>
@@ -45,20 +46,38 @@ public sealed class CaptureTowerData
     /// <returns>Whether the record on disk is the one in memory.</returns>
     public bool Save()
     {
-        if (Data is null)
-            return true;
-        if (Data.Stamp != stampOnDisk && !MayReplaceRecordOnDisk())
+        return Data is null || Write(Data);
+    }
+
+    /// <summary>Makes a change of the run in one write, or not at all.</summary>
+    /// <param name="change">Changes the record's data alone; it is made on a copy first, and in memory once that copy is on disk.</param>
+    /// <returns>Whether the record on disk holds the change; when it does not, neither does memory.</returns>
+    public bool TryChange(Action<CaptureTowerSaveData> change)
+    {
+        Run.PackTables();
+        var copy = XmlText.Read<CaptureTowerSaveData>(XmlText.Write(Run));
+        copy.UnpackTables();
+        change(copy);
+        if (!Write(copy))
+            return false;
+        change(Run);
+        return true;
+    }
+
+    bool Write(CaptureTowerSaveData run)
+    {
+        if (run.Stamp != stampOnDisk && !MayReplaceRecordOnDisk())
         {
             Log.Warning(
-                $"The record of run {stampOnDisk} is all the disk has of it; run {Data.Stamp} waits to be written."
+                $"The record of run {stampOnDisk} is all the disk has of it; run {run.Stamp} waits to be written."
             );
             return false;
         }
 
-        Data.PackTables();
-        if (!file.Write(Data))
+        run.PackTables();
+        if (!file.Write(run))
             return false;
-        stampOnDisk = Data.Stamp;
+        stampOnDisk = run.Stamp;
         return true;
     }
 

@@ -45,6 +45,12 @@ public sealed class CaptureTowerSaveData
 
     public int Score { get; set; }
     public int Silver { get; set; }
+
+    /// <summary>The account's gold that the run has spent, which the account pays once this record holds it.</summary>
+    public int GoldSpent { get; set; }
+
+    public bool ShouldSerializeGoldSpent() => GoldSpent != 0;
+
     public float Hp { get; set; }
     public EnumMachineType Machine { get; set; }
 

@@ -43,6 +43,8 @@ public sealed partial class Title : DisposeBase
         // Every save is read now, so that the title tells of all of them before anything is played.
         _ = SaveData.GetInstance();
         _ = CaptureTowerData.GetInstance();
+        _ = TweetNumberSave.GetInstance();
+        using (new MainTowerScore()) { }
         var notices = SaveDamage.GetInstance().Take();
         if (notices.Count == 0)
             return;

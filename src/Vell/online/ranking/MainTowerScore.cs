@@ -29,7 +29,10 @@ public sealed class MainTowerScoreTable
     public bool ShouldSerializeBookedRunStamp() => BookedRuns.Newest != RunStamps.None;
 }
 
-/// <summary>The file of the player's own main-tower runs, best first. An unreadable one counts as empty.</summary>
+/// <summary>
+/// The file of the player's own main-tower runs, best first. It is kept as a save: a damaged one is set aside, the
+/// copy before its last write goes on, and the title says so.
+/// </summary>
 public sealed class MainTowerScore : IDisposable
 {
     public const int RowMax = 200;
@@ -37,7 +40,7 @@ public sealed class MainTowerScore : IDisposable
     /// <summary>The file's path within the data folder.</summary>
     public const string Name = "/LocalScore/MainTowerScore.xml";
 
-    readonly RecordFile<MainTowerScoreTable> _file = new(Name);
+    readonly RecordFile<MainTowerScoreTable> _file = new(Name, isSave: true);
 
     public MainTowerScore()
     {

@@ -45,10 +45,16 @@ sealed class DataFolderLease : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>The logs that a folder stood in place of, set aside as damage; the title tells of them.</summary>
+    public List<SaveDamage.Notice> SetAside { get; } = [];
+
     /// <summary>Begins this start's log, and keeps the last start's beside it: that one may tell of a crash.</summary>
     StreamWriter OpenLog()
     {
         var (log, previous) = (Path.Combine(Folder, LogFile), Path.Combine(Folder, PreviousLogFile));
+        var files = new DataFiles(Folder, syncsWrites: false);
+        foreach (var name in new[] { LogFile, PreviousLogFile }.Where(files.IsFolder))
+            SetAside.Add(new(name, files.SetAside(name), UsedPrevious: false));
         var isKept = true;
         try
         {

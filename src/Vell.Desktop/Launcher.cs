@@ -25,6 +25,7 @@ static class Launcher
                 : new GameDefinition(),
             HostFor(options, data)
         );
+        data.SetAside.ForEach(SaveDamage.GetInstance().Add);
         if (options.Scene == MainScene.Name)
             GameData.GetInstance().TowerMode = Constant.EnumTowerMode.Main;
         using var services = options is { IsOffline: true, ServePort: null }

@@ -9,7 +9,6 @@ public sealed partial class Game : IDisposable
     static Game? _current;
 
     readonly Dictionary<Type, object> _singletons = [];
-    readonly byte[]? _plantedBallast;
 
     static Game() => StreamDefaults.Install();
 
@@ -19,8 +18,6 @@ public sealed partial class Game : IDisposable
         Catalog = definition.Catalog;
         Random = new Random(host.Seed);
         MakeCurrent();
-        if (host.Planted == PlantedSlowdown.HeldMemory)
-            _plantedBallast = Planted.Ballast();
 
         Files = new DataFiles(host.DataFolder, host.SyncsWrites, host.WritesAtOnce);
         // The host holds the folder for this game alone, so what a stop left half written can go.
@@ -87,8 +84,6 @@ public sealed partial class Game : IDisposable
     public void Step()
     {
         MakeCurrent();
-        if (Host.Planted == PlantedSlowdown.SleepInStep)
-            Thread.Sleep(Planted.SleepPerStep);
         Host.Clock.BeginFrame();
         var physicsSteps = Clocks.Advance();
         Input.BeginFrame();
@@ -102,7 +97,7 @@ public sealed partial class Game : IDisposable
         Ui.DispatchPointers();
 
         Lifecycle.RunStarts();
-        RunHandlers(Loop.Frame);
+        Loop.Frame.Run();
         Clocks.World.FireTimers();
         Clocks.Unscaled.FireTimers();
         Sequences.Resume(WaitKind.Frames);
@@ -139,17 +134,10 @@ public sealed partial class Game : IDisposable
         Lifecycle.RunDestructions();
         Lifecycle.RunStarts();
         Clocks.IsInPhysicsStep = true;
-        RunHandlers(Loop.PhysicsStep);
+        Loop.PhysicsStep.Run();
         Lifecycle.RunStarts();
         Physics.Step();
         Sequences.Resume(WaitKind.PhysicsStep);
         Clocks.IsInPhysicsStep = false;
-    }
-
-    void RunHandlers(HandlerList handlers)
-    {
-        handlers.Run();
-        if (Host.Planted == PlantedSlowdown.HandlersTwice)
-            handlers.Run();
     }
 }

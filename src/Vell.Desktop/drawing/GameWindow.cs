@@ -122,7 +122,7 @@ public sealed class GameWindow : IDisposable
     {
         if (Raylib.IsWindowMinimized())
             return;
-        _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled, game.Host.Planted);
+        _world.Draw(RenderWorld.Current, Supersamples && Size.Y <= TallestSupersampled);
         _interface.Paint(game.Ui);
     }
 }

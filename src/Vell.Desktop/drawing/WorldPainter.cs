@@ -16,7 +16,6 @@ sealed class WorldPainter : IDisposable
     readonly List<ViewPainter> _painters = [];
     readonly List<ViewDrawing> _drawings = [];
     int _views;
-    bool _drawsBatchesTwice;
 
     public WorldPainter(GpuTextures textures)
     {
@@ -34,12 +33,10 @@ sealed class WorldPainter : IDisposable
     public (int Calls, int Triangles) Drawn { get; private set; }
 
     /// <param name="supersamples">Whether edges are smoothed by drawing at twice the size, rather than by a filter.</param>
-    /// <param name="planted">A slowdown that the bench may have put in, to see itself fail.</param>
-    public void Draw(RenderWorld world, bool supersamples, PlantedSlowdown planted = PlantedSlowdown.None)
+    public void Draw(RenderWorld world, bool supersamples)
     {
         Stream.ResetCounts();
         _views = 0;
-        _drawsBatchesTwice = planted == PlantedSlowdown.BatchesTwice;
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < world.Cameras.Count; i++)
             if (world.Cameras[i].Target is { } target)
@@ -101,8 +98,6 @@ sealed class WorldPainter : IDisposable
                 else
                     Gpu.ClearDepth();
                 _scene.Draw(drawing, shadows, pixels, isSeeThrough);
-                if (_drawsBatchesTwice)
-                    _scene.Draw(drawing, shadows, pixels, isSeeThrough);
             }
         if (scene is null)
             return;

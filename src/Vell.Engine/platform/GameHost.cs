@@ -30,7 +30,4 @@ public sealed record GameHost
     public Func<string, bool> Open { get; init; } = _ => false;
 
     public Action<LogEntry> Log { get; init; } = _ => { };
-
-    /// <summary>For the bench alone: a slowdown that it puts into the game to see itself fail.</summary>
-    public PlantedSlowdown Planted { get; init; }
 }

@@ -8,10 +8,10 @@ public static class MailComposer
     public const string DraftFolder = "Mail";
 
     /// <summary>
-    /// Returns the draft's path. With no mail program the draft stays there, and the game is told of it through
-    /// <see cref="Game.UnopenedDrafts"/>.
+    /// Writes the draft and has it opened. When it cannot be written, or no mail program takes it, the game is told
+    /// through <see cref="Game.UnopenedDrafts"/>, so that the player can still reach the address.
     /// </summary>
-    public static string Compose(string address, string subject, string body, string? attachmentPath = null)
+    public static void Compose(string address, string subject, string body, string? attachmentPath = null)
     {
         var game = Game.Current;
         var parts = new BodyBuilder { TextBody = body };
@@ -31,15 +31,23 @@ public static class MailComposer
         using var draft = new MemoryStream();
         message.WriteTo(draft);
         var path = game.Files.PathOf($"{DraftFolder}/Draft_{Time.LocalNow:yyyyMMddHHmmssfff}.eml");
-        game.Files.Replace(path, draft.ToArray());
+        try
+        {
+            game.Files.Replace(path, draft.ToArray());
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Warning($"The mail draft could not be written: {error.Message}");
+            game.TellUnopened(new MailDraft(address, path, IsWritten: false));
+            return;
+        }
         if (!game.Host.Open(path))
         {
             Log.Warning($"No mail program was found. The draft is kept at {path}.");
-            game.TellUnopened(new MailDraft(path, address));
+            game.TellUnopened(new MailDraft(address, path, IsWritten: true));
         }
-        return path;
     }
 }
 
-/// <summary>A mail written to a file, and the address that it is meant for.</summary>
-public sealed record MailDraft(string Path, string Address);
+/// <summary>A mail meant for an address, and the file that holds it, or was to hold it.</summary>
+public sealed record MailDraft(string Address, string Path, bool IsWritten);

@@ -16,7 +16,4 @@ public sealed class SceneLoad
     public float Progress { get; internal set; }
 
     public bool IsDone => Progress >= 1f;
-
-    /// <summary>The frames that a planted slowdown still keeps the load from making progress.</summary>
-    internal int PlantedFrames { get; set; }
 }

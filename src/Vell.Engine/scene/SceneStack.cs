@@ -88,7 +88,6 @@ public sealed class SceneStack
             Name = name,
             IsAdditive = isAdditive,
             IsHeld = isHeld,
-            PlantedFrames = _game.Host.Planted == PlantedSlowdown.LongerLoads ? Planted.ExtraLoadFrames : 0,
         };
         _loads.Add(load);
         return load;
@@ -96,11 +95,6 @@ public sealed class SceneStack
 
     void Advance(SceneLoad load)
     {
-        if (load.PlantedFrames > 0)
-        {
-            load.PlantedFrames--;
-            return;
-        }
         load.Progress = load.IsHeld ? SceneLoad.ReadyProgress : 1f;
         if (load.IsHeld)
             return;

@@ -4,6 +4,7 @@ namespace Vell.Tests;
 public sealed class FailedWriteTests : IDisposable
 {
     const float PastARetry = 6;
+    const int FramesForNotices = 60;
 
     readonly MountedDisk _disk = new();
     readonly TestGame _game;
@@ -53,7 +54,7 @@ public sealed class FailedWriteTests : IDisposable
         _game.Restart();
         _game.Open(MenuScenes.Title);
         _game.EnterHub();
-        Assert.Equal(new Standing(before.Silver + 100, 1, 1, HasRecord: false), Standing.OnDisk(_disk.Folder));
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, RunsOnDisk: 0), Standing.OnDisk(_disk.Folder));
     }
 
     [Fact]
@@ -79,8 +80,123 @@ public sealed class FailedWriteTests : IDisposable
         _game.Relaunch();
         _game.Open(MenuScenes.Title);
         _game.EnterHub();
-        Assert.Equal(new Standing(before.Silver + 100, 1, 1, HasRecord: false), Standing.OnDisk(_disk.Folder));
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, RunsOnDisk: 0), Standing.OnDisk(_disk.Folder));
         Assert.False(_game.IsShown("WriteTroubleWindow"));
+    }
+
+    /// <summary>How the launch with a run under way ends.</summary>
+    public enum Leaving
+    {
+        WindowClosed,
+        Killed,
+    }
+
+    [Theory]
+    [InlineData(RunBookFile.SystemSave, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.SystemSave, Leaving.Killed)]
+    [InlineData(RunBookFile.ScoreFile, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.ScoreFile, Leaving.Killed)]
+    [InlineData(RunBookFile.Account, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.Account, Leaving.Killed)]
+    [InlineData(RunBookFile.RunRecord, Leaving.WindowClosed)]
+    [InlineData(RunBookFile.RunRecord, Leaving.Killed)]
+    public void A_run_waiting_for_a_blocked_book_outlives_the_next_run_begun_and_left(RunBookFile book, Leaving leaving)
+    {
+        var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        var unblock = Block(book);
+        TakeHome();
+        _game.EnterTower();
+        _game.WaitForFloor();
+        _game.Main.AddSilver(800);
+        CaptureTowerData.GetInstance().Save();
+        _game.Wait(PastARetry);
+
+        if (leaving == Leaving.WindowClosed)
+            _game.Restart();
+        else
+            _game.Relaunch();
+        unblock();
+        LaunchAndTapTheTitle();
+
+        // A run whose record could not be written at all is the one run lost; the player was told.
+        var secondRunOnDisk = book == RunBookFile.RunRecord ? 0 : 1;
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, secondRunOnDisk), Standing.OnDisk(_disk.Folder));
+    }
+
+    [Theory]
+    [InlineData(RunBookFile.SystemSave)]
+    [InlineData(RunBookFile.ScoreFile)]
+    [InlineData(RunBookFile.Account)]
+    [InlineData(RunBookFile.RunRecord)]
+    public void Two_runs_taken_home_while_a_book_is_blocked_are_each_booked_once_whatever_the_retries_and_launches(
+        RunBookFile book
+    )
+    {
+        var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        var unblock = Block(book);
+        TakeHome();
+        _game.EnterTower();
+        _game.WaitForFloor();
+        _game.Main.AddSilver(400);
+        CaptureTowerData.GetInstance().Save();
+        TakeHome();
+
+        _game.Wait(PastARetry * 4);
+        Assert.InRange(SystemData.GetInstance().PlayRecord.PlayMainTower, 0, 2);
+        Assert.InRange(Standing.OnDisk(_disk.Folder).Plays, 0, 2);
+        LaunchAndTapTheTitle();
+        _game.Wait(PastARetry);
+
+        unblock();
+        var booked = new Standing(before.Silver + 200, 2, 2, RunsOnDisk: 0);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            _game.Wait(PastARetry);
+            LaunchAndTapTheTitle();
+            Assert.Equal(booked, Standing.OnDisk(_disk.Folder));
+        }
+    }
+
+    [Fact]
+    public void A_run_that_waits_in_memory_on_a_full_disk_gets_its_own_file_before_the_next_run_takes_the_record()
+    {
+        var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        _disk.Fill();
+        TakeHome();
+        _game.EnterTower();
+        _game.WaitForFloor();
+
+        // Room comes back, and the new run is written before the retry of the booking comes round.
+        _disk.MakeRoom();
+        Assert.True(CaptureTowerData.GetInstance().Save());
+        _game.Relaunch();
+        Assert.Equal(before with { Plays = 0, RunsOnDisk = 2 }, Standing.OnDisk(_disk.Folder));
+
+        LaunchAndTapTheTitle();
+        Assert.Equal(new Standing(before.Silver + 100, 1, 1, RunsOnDisk: 1), Standing.OnDisk(_disk.Folder));
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_again_when_it_comes_back_after_writes_had_landed()
+    {
+        RetireOnFloor3WithSilver(EnumLanguageSetting.En);
+        var told = new WriteTrouble.Notice(WriteFault.NoRoom, [CaptureTowerData.FileName]).Text;
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            _disk.Fill();
+            _game.Tap(Key.Escape);
+            _game.Click("RetireWindow/OK");
+            _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
+            Assert.True(_game.Shows(told));
+            _game.Dismiss("WriteTroubleWindow");
+            _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+
+            _disk.MakeRoom();
+            _game.Wait(PastARetry);
+            Assert.Equal(0, Standing.OnDisk(_disk.Folder).RunsOnDisk);
+            _game.EnterTower();
+            _game.WaitForFloor();
+        }
     }
 
     [Fact]
@@ -148,13 +264,13 @@ public sealed class FailedWriteTests : IDisposable
         Assert.All(leftovers, path => Assert.False(File.Exists(path)));
     }
 
-    /// <summary>Silver, plays of the main tower and score rows, and whether a run record lies on disk.</summary>
-    record Standing(int Silver, int Plays, int ScoreRows, bool HasRecord)
+    /// <summary>Silver, plays of the main tower and score rows, and the runs on disk: under way, ended or waiting.</summary>
+    record Standing(int Silver, int Plays, int ScoreRows, int RunsOnDisk)
     {
         public static Standing OnDisk(string folder)
         {
             var books = Books.Read(folder);
-            return new(books.Account!.Silver, books.PlaysOfMainTower, books.ScoreRows, books.Run is not null);
+            return new(books.Account!.Silver, books.PlaysOfMainTower, books.ScoreRows, books.RunsOnDisk);
         }
     }
 
@@ -167,6 +283,54 @@ public sealed class FailedWriteTests : IDisposable
         _game.Main.AddSilver(400);
         CaptureTowerData.GetInstance().Save();
         return Standing.OnDisk(_disk.Folder);
+    }
+
+    /// <summary>Gives up the run under way and goes home, past any notice of a failed write.</summary>
+    void TakeHome()
+    {
+        _game.Tap(Key.Escape);
+        _game.Click("RetireWindow/OK");
+        _game.Wait(1);
+        if (_game.IsShown("WriteTroubleWindow"))
+            _game.Dismiss("WriteTroubleWindow");
+        _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
+        _game.Wait(1);
+        if (_game.IsShown("WriteTroubleWindow"))
+            _game.Dismiss("WriteTroubleWindow");
+    }
+
+    /// <summary>Launches again on all that the last launch left, and taps the title, which books what waits.</summary>
+    void LaunchAndTapTheTitle()
+    {
+        _game.Relaunch();
+        _game.Open(MenuScenes.Title);
+        _game.WaitUntil(() => _game.IsShown("StartPrompt"));
+        SystemData.GetInstance().EndedTutorial = true;
+        CloseNotices("TapScreen");
+        _game.Click("TapScreen");
+    }
+
+    /// <summary>Lets the notices of failed writes and of the missing network come up, and closes them until a button is reachable.</summary>
+    void CloseNotices(string reachable)
+    {
+        _game.Step(FramesForNotices);
+        _game.WaitUntil(() =>
+        {
+            var notice = new[] { "WriteTroubleWindow", "OfflineWindow" }.FirstOrDefault(window =>
+                _game.CanClick($"{window}/Close")
+            );
+            if (notice is not null)
+                _game.Click($"{notice}/Close");
+            return notice is null && _game.CanClick(reachable);
+        });
+    }
+
+    /// <summary>Keeps a book's file from being replaced or deleted, and gives back the way to free it.</summary>
+    Action Block(RunBookFile book)
+    {
+        using (var scores = new MainTowerScore())
+            scores.Save();
+        return _disk.Pin(book.Name());
     }
 
     /// <summary>Brings the trouble about, and gives back the way to end it.</summary>

@@ -13,6 +13,10 @@ public class SaveDamageTests
     [InlineData(CaptureTowerData.FileName, Damage.CutInHalf)]
     [InlineData(CaptureTowerData.FileName, Damage.Garbage)]
     [InlineData(CaptureTowerData.FileName, Damage.Folder)]
+    [InlineData(MainTowerScore.Name, Damage.CutInHalf)]
+    [InlineData(MainTowerScore.Name, Damage.Folder)]
+    [InlineData(TweetNumberSave.Name, Damage.CutInHalf)]
+    [InlineData(TweetNumberSave.Name, Damage.Garbage)]
     public void A_damaged_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
     {
         using var game = TestGame.OnFloor(2);
@@ -25,13 +29,15 @@ public class SaveDamageTests
 
         Assert.Contains(Told(file, usedPrevious: true), shown);
         Assert.True(save.Holds(true));
-        AssertKeptAside(game, file, damage);
+        AssertKeptAside(game, file, damage, restored: true);
     }
 
     [Theory]
     [InlineData(SaveData.FileName)]
     [InlineData(SystemData.FileName)]
     [InlineData(CaptureTowerData.FileName)]
+    [InlineData(MainTowerScore.Name)]
+    [InlineData(TweetNumberSave.Name)]
     public void A_damaged_save_without_a_readable_copy_is_told_and_starts_afresh(string file)
     {
         using var game = TestGame.OnFloor(2);
@@ -45,7 +51,7 @@ public class SaveDamageTests
 
         Assert.Contains(Told(file, usedPrevious: false), shown);
         Assert.False(save.Holds(true));
-        AssertKeptAside(game, file, Damage.Garbage);
+        AssertKeptAside(game, file, Damage.Garbage, restored: false);
     }
 
     /// <summary>A save, a change that reaches it, and whether the game holds that change.</summary>
@@ -96,6 +102,30 @@ public class SaveDamageTests
             },
             marked => marked == CaptureTowerData.GetInstance().Data is { Floor: 2 }
         ),
+        new(
+            MainTowerScore.Name,
+            marked =>
+            {
+                using var scores = new MainTowerScore();
+                scores.Table.Rows = [new() { Floor = marked ? 7 : 2 }];
+                scores.Save();
+            },
+            marked =>
+            {
+                using var scores = new MainTowerScore();
+                return marked == scores.Table.Rows is [{ Floor: 7 }];
+            }
+        ),
+        new(
+            TweetNumberSave.Name,
+            marked =>
+            {
+                var taken = TweetNumberSave.GetInstance();
+                taken.Table.Rows = [new() { Number = marked ? "77" : "2" }];
+                taken.Save();
+            },
+            marked => marked == TweetNumberSave.GetInstance().Table.Rows is [{ Number: "77" }]
+        ),
     ];
 
     /// <summary>Launches again after a crash, and gives what the title shows with its notice of damage.</summary>
@@ -114,14 +144,20 @@ public class SaveDamageTests
     static string Told(string file, bool usedPrevious) =>
         LanguageManager.GetText(
             usedPrevious ? "Txt_SaveDamage_Previous" : "Txt_SaveDamage_Fresh",
-            file,
-            file + ".damaged"
+            Path.GetFileName(file),
+            file.TrimStart('/') + ".damaged"
         );
 
-    static void AssertKeptAside(TestGame game, string file, Damage damage)
+    /// <param name="restored">The previous copy took the damaged file's place, which a save written at every launch always does.</param>
+    static void AssertKeptAside(TestGame game, string file, Damage damage, bool restored)
     {
         var kept = game.Game.Files.PathOf(file + ".damaged");
         Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
-        Assert.True(File.Exists(game.Game.Files.PathOf(file)) || file == CaptureTowerData.FileName);
+        var isWrittenAtLaunch = file is SaveData.FileName or SystemData.FileName;
+        Assert.True(
+            File.Exists(game.Game.Files.PathOf(file))
+                || file == CaptureTowerData.FileName
+                || !restored && !isWrittenAtLaunch
+        );
     }
 }

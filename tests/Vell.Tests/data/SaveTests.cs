@@ -137,7 +137,7 @@ public sealed class SaveTests : IDisposable
         };
         tower.Save();
         var record = Files.ReadBytes(tower.Path);
-        RunBooking.EndTowerFunction(clear: true);
+        RunBooking.FinishRun(clear: true);
 
         Files.Replace(tower.Path, record);
         _game.Relaunch();
@@ -224,7 +224,7 @@ public sealed class SaveTests : IDisposable
     public void The_inquiry_carries_the_newest_changes_of_gold()
     {
         VaryGoldLog.GetInstance().Table.Rows.AddRange(Enumerable.Repeat(new VaryGoldLogRow(), VaryGoldLog.SaveMax));
-        SaveData.GetInstance().LossGoldItem(1500, EnumItemId.FuelStone);
+        Purchases.ForAccount(Coin.Gold, 1500, _ => { }, SaveData.ItemBought(EnumItemId.FuelStone, 1500));
         _game.Restart();
 
         var attachment = CryptographyHelper.ForQrCode.Decryption(QrInquiryTable.OfThisPlayer().Encipher());

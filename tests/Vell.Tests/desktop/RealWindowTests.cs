@@ -78,6 +78,24 @@ public class RealWindowTests
         Assert.DoesNotContain(crashed, real.Log);
     }
 
+    [Theory]
+    [InlineData("vell.log")]
+    [InlineData("vell.previous.log")]
+    public void A_folder_where_a_log_goes_is_set_aside_and_the_game_starts_and_says_so(string log)
+    {
+        using var data = new ScratchFolder();
+        var folder = Path.Combine(data.Path, log);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "kept.txt"), "mine");
+        using var real = new RealGame(data.Path);
+        real.Launch();
+        real.WaitUntil(() => HasLoaded(real, MenuScenes.Title));
+        real.Close();
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(folder + ".damaged", "kept.txt")));
+        Assert.Contains($"{log} could not be read; kept as {log}.damaged", real.Log);
+    }
+
     /// <summary>Measures the screens, and leaves an account that is past the tutorial and has a gun packed.</summary>
     static (UiBox HpText, UiBox AmmoText, Vector2 ResumeButton, float FullHp) Rehearse(TestGame twin)
     {

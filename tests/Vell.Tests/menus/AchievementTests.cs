@@ -35,7 +35,6 @@ public sealed class AchievementTests
         game.Flags.IsEject = ejected;
 
         game.BookRun(new() { TowerMode = mode, Silver = 1003 }, clear);
-        RunBooking.EndTowerFunction(clear);
 
         Assert.Equal(before + kept, SaveData.GetInstance().Data.Silver);
     }

@@ -59,12 +59,7 @@ public sealed class TwoPlayersTests : IDisposable
         var (post, picture) = _bob.LastPost();
         _bob.PostPicture(picture, post.text);
 
-        _ann.Relaunch();
-        _ann.SignIn();
-        _ann.BefriendLastPilot();
-        _ann.Open(MainScene.Name);
-        _ann.WaitForFloor();
-        _ann.OpenAssists();
+        ResumeWithAssistsOpen();
         var postAndCopy = _ann.FindAll<TwitterTimelineSupportItem>();
         Assert.Equal(2, postAndCopy.Count);
         foreach (var card in postAndCopy)
@@ -73,6 +68,37 @@ public sealed class TwoPlayersTests : IDisposable
             _ann.Wait(seconds: 0.3f);
             Assert.False(_ann.IsShown("ReceiveAssist"));
         }
+        Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Damage.CutInHalf)]
+    [InlineData(Damage.Garbage)]
+    public void A_friends_assist_stays_taken_though_the_table_of_taken_posts_is_lost_or_damaged(Damage? damage)
+    {
+        _ann.SignIn();
+        _bob.SignIn();
+        _ann.BefriendLastPilot();
+        _bob.StartRun(new RunSetup { Items = [new(EnumItemId.Beam, 12)] });
+        _bob.PostItem(EnumItemId.Beam);
+        _ann.StartRun(new RunSetup());
+        _ann.OpenAssists();
+        _ann.Click("FriendsPost");
+        _ann.Click("ReceiveAssist/OK");
+        Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
+
+        // Its previous copy is gone too: the account alone must remember the assist.
+        var table = _ann.Game.Files.PathOf(TweetNumberSave.Name);
+        File.Delete(table + ".previous");
+        if (damage is { } spoiled)
+            Spoiler.Spoil(table, spoiled);
+        else
+            File.Delete(table);
+        ResumeWithAssistsOpen();
+        _ann.Click(Assert.Single(_ann.FindAll<TwitterTimelineSupportItem>()));
+        _ann.Wait(seconds: 0.3f);
+        Assert.False(_ann.IsShown("ReceiveAssist"));
         Assert.Equal(12, _ann.Run.CountOf(EnumItemId.Beam));
     }
 
@@ -208,6 +234,17 @@ public sealed class TwoPlayersTests : IDisposable
         _bob.Settle();
         Assert.False(_bob.IsShown("ReceiveAssist"));
         Assert.Equal(0, _bob.Run.CountOf(EnumItemId.GAS_Small));
+    }
+
+    /// <summary>Ann launches again, signs in, befriends Bob, resumes her run and opens the assists.</summary>
+    void ResumeWithAssistsOpen()
+    {
+        _ann.Relaunch();
+        _ann.SignIn();
+        _ann.BefriendLastPilot();
+        _ann.Open(MainScene.Name);
+        _ann.WaitForFloor();
+        _ann.OpenAssists();
     }
 
     const string CannotBeUsed = "cannot be used";

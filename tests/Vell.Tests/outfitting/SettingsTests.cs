@@ -86,6 +86,22 @@ public class SettingsTests
         Assert.Equal("Settings", game.SceneName);
     }
 
+    [Fact]
+    public void A_draft_that_cannot_be_written_still_leaves_the_address_on_screen()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, MailComposer.DraftFolder), "in the way");
+        game.Open("Settings");
+
+        game.Click("Inquiry");
+        game.Click("CheckInquiry/OK");
+        game.WaitUntil(() => game.CanClick("NoMailWindow/Close"));
+        Assert.True(game.Shows(LanguageManager.GetText("Txt_Mail_NotWritten")));
+        Assert.True(game.Shows(Application.SupportAddress));
+        Assert.Empty(game.Opened);
+        game.CheckTexts();
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("<SoundTrackData><List><Data><Title>")]

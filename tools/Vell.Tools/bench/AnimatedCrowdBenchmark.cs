@@ -21,6 +21,7 @@ public sealed class AnimatedCrowdBenchmark : Benchmark
             walker.AddLoopingParticles(Trail);
             game.Add(walker);
         }
-        return Paired.Of(game.Game.Step, bare.Step).Figures(MedianRatio, bytesLimit: 0);
+        var costs = Paired.Of(game.Game.Step, bare.Step);
+        return [.. costs.Figures(MedianRatio, bytesLimit: 0), costs.Stalls];
     }
 }

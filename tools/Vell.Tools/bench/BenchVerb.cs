@@ -6,14 +6,12 @@ namespace Vell.Tools;
 /// <summary>"dev.sh bench": measures each scenario beside what the game is built on, and judges the ratios.</summary>
 public sealed class BenchVerb : Verb
 {
-    const string LoadFile = "/proc/loadavg";
-
     readonly Argument<string[]> _names = new("NAME") { Description = "Only the scenarios whose names begin so." };
     readonly Option<string?> _plant = new("--plant")
     {
         Description =
-            "For developers: puts a slowdown into the game, to see the bench fail; with no NAME, runs the scenarios it must fail. "
-            + $"One of: {string.Join(", ", Plant.All.Select(plant => plant.Name))}.",
+            "For developers: puts a slowdown into the games the bench stages, to see it fail; with no NAME, runs the "
+            + $"scenarios it must fail. One of: {string.Join(", ", Plant.All.Select(plant => plant.Name))}.",
         HelpName = "SLOWDOWN",
     };
 
@@ -30,7 +28,7 @@ public sealed class BenchVerb : Verb
         var plant = arguments.GetValue(_plant) is { } planted ? Plant.All.FirstOrDefault(p => p.Name == planted) : null;
         if (arguments.GetValue(_plant) is { } unknown && plant is null)
             return new Outcome(false, $"there is no slowdown \"{unknown}\" to plant");
-        Plant.Chosen = plant?.Slowdown ?? PlantedSlowdown.None;
+        Plant.Chosen = plant;
 
         var all = Discover.All<Benchmark>().ToList();
         if (names is [var only] && all.Find(benchmark => benchmark.Name == only) is { } named)
@@ -38,35 +36,55 @@ public sealed class BenchVerb : Verb
 
         var wanted = names.Length > 0 ? names : plant?.Scenarios ?? [];
         var chosen = all.FindAll(benchmark => wanted.Length == 0 || wanted.Any(benchmark.Name.StartsWith));
-        var failed = chosen.FindAll(benchmark => !PassesInOwnProcess(benchmark, plant)).ConvertAll(b => b.Name);
-        var planting = plant is null ? "" : $" with \"{plant.Name}\" planted";
-        return new Outcome(
-            chosen.Count > 0 && failed.Count == 0,
-            $"{chosen.Count} scenarios{planting}, {failed.Count} failed{(failed.Count > 0 ? $": {string.Join(", ", failed)}" : "")}"
-        );
+        var outcomes = chosen.ConvertAll(benchmark => (benchmark.Name, Outcome: MeasureInOwnProcess(benchmark, plant)));
+        var failed = outcomes
+            .FindAll(run => run.Outcome is { IsSuccess: false, IsUndecided: false })
+            .ConvertAll(r => r.Name);
+        var undecided = outcomes.FindAll(run => run.Outcome.IsUndecided).ConvertAll(r => r.Name);
+        var summary =
+            $"{chosen.Count} scenarios{(plant is null ? "" : $" with \"{plant.Name}\" planted")}, {failed.Count} failed"
+            + (failed.Count > 0 ? $": {string.Join(", ", failed)}" : "")
+            + (
+                undecided.Count > 0
+                    ? $"; {undecided.Count} not judged, the machine being too busy: {string.Join(", ", undecided)}"
+                    : ""
+            );
+        if (chosen.Count == 0 || failed.Count > 0)
+            return new Outcome(false, summary);
+        return undecided.Count > 0 ? Outcome.Undecided(summary) : new Outcome(true, summary);
     }
 
     static Outcome Measure(Benchmark benchmark)
     {
-        var planted = Plant.Chosen == PlantedSlowdown.None ? "" : $", planted {Plant.Chosen}";
-        Console.WriteLine($"{benchmark.Name}{Load()}{planted}");
-        var (count, over) = (0, 0);
+        var planted = Plant.Chosen is { } plant ? $", planted {plant}" : "";
+        Console.WriteLine($"{benchmark.Name} ({MachineLoad.Averages()}){planted}");
+        // On a machine already too busy the figures are still shown, for what they tell, but judge nothing.
+        using var load = new MachineLoad();
+        var figures = new List<Figure>();
         foreach (var figure in benchmark.Measure())
         {
             Console.WriteLine($"  {figure}");
-            count++;
-            over += figure.IsWithinLimit ? 0 : 1;
+            figures.Add(figure);
         }
-        Console.WriteLine($"  load at the end{Load()}");
-        return new Outcome(count > 0 && over == 0, $"{count} figures, {over} over their limit");
+        load.Note();
+        Console.WriteLine(
+            $"  load at the end ({MachineLoad.Averages()}), at most {load.Highest:0.0} on {MachineLoad.Cores} cores"
+        );
+        return Verdict(figures, load);
     }
 
-    /// <summary>The machine's load averages over 1, 5 and 15 minutes, where the system tells them.</summary>
-    static string Load() =>
-        File.Exists(LoadFile) ? $" (load {string.Join(' ', File.ReadAllText(LoadFile).Split(' ')[..3])})" : "";
+    /// <summary>A scenario passes with every figure within its limit, unless the machine was too busy for any verdict.</summary>
+    public static Outcome Verdict(IReadOnlyList<Figure> figures, MachineLoad load)
+    {
+        var over = figures.Count(figure => !figure.IsWithinLimit);
+        var summary = $"{figures.Count} figures, {over} over their limit";
+        if (load.WasTooBusy)
+            return Outcome.Undecided($"{summary}, but {load.TooBusy}");
+        return new Outcome(figures.Count > 0 && over == 0, summary);
+    }
 
     // In a shared process one scenario's compiled code would flatter the next one's first visits, and its heap would burden it.
-    static bool PassesInOwnProcess(Benchmark benchmark, Plant? plant)
+    static Outcome MeasureInOwnProcess(Benchmark benchmark, Plant? plant)
     {
         using var process = Process.Start(
             "dotnet",
@@ -78,6 +96,11 @@ public sealed class BenchVerb : Verb
             ]
         );
         process.WaitForExit();
-        return process.ExitCode == 0;
+        return process.ExitCode switch
+        {
+            0 => new Outcome(true, ""),
+            Outcome.UndecidedExitCode => Outcome.Undecided(""),
+            _ => new Outcome(false, ""),
+        };
     }
 }

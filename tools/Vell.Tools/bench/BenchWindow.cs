@@ -17,10 +17,17 @@ public sealed class BenchWindow : IDisposable
 
     public (int Calls, int Triangles) Drawn => _window.Drawn;
 
-    public void Draw(Game game) => _window.Draw(game);
+    public void Draw(Game game)
+    {
+        for (var draws = Plant.Chosen?.DrawsPerPicture ?? 1; draws > 0; draws--)
+            _window.Draw(game);
+    }
 
     /// <summary>The baseline of a drawn frame: its triangles and quads once each with a trivial shader, without the game.</summary>
     public void DrawBare(Game game) => _window.DrawBare(game);
+
+    /// <summary>The window library's part of a scene's arrival, with nothing of the game; see <see cref="BareSceneLoad"/>.</summary>
+    public BareLoad LoadBare() => new();
 
     public void Dispose()
     {

@@ -18,6 +18,7 @@ public sealed class EnemiesBenchmark : Benchmark
         [
             .. costs.Figures(MedianRatio),
             new("allocated in a quiet frame", costs.Game.BytesPerQuietFrame, "B", 0),
+            costs.Stalls,
         ];
     }
 }

@@ -12,7 +12,7 @@ public sealed class EnemyCrowd : IDisposable
     int _spawned;
 
     /// <param name="cellsPerEnemy">The open floor cells nearest the machine that each enemy is given room in.</param>
-    public EnemyCrowd(int enemies, int floor = Skirmish.FloorNumber, int cellsPerEnemy = 4)
+    public EnemyCrowd(int enemies, int floor = Skirmish.FloorNumber, double cellsPerEnemy = 4)
     {
         (_enemies, _fight) = (enemies, new Skirmish(floor: floor));
         _ids = [.. Bestiary.Ids.Where(id => id != Constant.EnumEnemyId.Generator).DistinctBy(EnemyTemplates.FamilyOf)];
@@ -25,7 +25,7 @@ public sealed class EnemyCrowd : IDisposable
         )
             .Where(cell => Vector3.Distance(cell, _fight.Middle) > 1)
             .OrderBy(cell => Vector3.Distance(cell, _fight.Middle))
-            .Take(enemies * cellsPerEnemy)
+            .Take((int)Math.Ceiling(enemies * cellsPerEnemy))
             .ToList();
         Refill();
         Step();

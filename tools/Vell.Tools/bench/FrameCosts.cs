@@ -9,13 +9,21 @@ public sealed class FrameCosts
     readonly List<long> _bytes = [];
     (long Allocated, long Timestamp) _start;
 
+    /// <summary>A frame longer than this is a stall that a player sees: three pictures missed at once.</summary>
+    public const double StallMilliseconds = 50;
+
     public int Count => _bytes.Count;
+
+    public int Stalls => _milliseconds.Count(milliseconds => milliseconds > StallMilliseconds);
     public double Median => Percentile(50);
     public double Longest => _milliseconds.Max();
     public double BytesPerFrame => _bytes.Average();
 
     /// <summary>The most that the thriftiest tenth of the frames allocate. Code that allocates in every frame shows here.</summary>
     public double BytesPerQuietFrame => _bytes.Order().ElementAt(Count / 10);
+
+    /// <summary>How long the frames took together.</summary>
+    public double Seconds => _milliseconds.Sum() / 1000;
 
     /// <summary>How long the frames lasted on a screen that shows at most one picture for each of the game's frames.</summary>
     public double SecondsShown =>

@@ -20,9 +20,8 @@ public sealed class InterfaceBenchmark : Benchmark
         game.Add(BuildMenu());
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
-        foreach (
-            var figure in Paired.Of(game.Game.Step, bare.Step, frames: 600, warmUpFrames: 600).Figures(HeadlessRatio)
-        )
+        var headless = Paired.Of(game.Game.Step, bare.Step);
+        foreach (var figure in headless.Figures(HeadlessRatio).Append(headless.Stalls))
             yield return figure.Of("headless");
         var drawn = Paired.Of(
             () => window.Draw(game.Game),

@@ -55,4 +55,10 @@ public sealed class Paired
             Figure.Against("99th percentile", Game.Percentile(99), Bare.Percentile(99), "ms", tailLimit),
             new("allocated per frame", Game.BytesPerFrame, "B", bytesLimit),
         ];
+
+    /// <summary>
+    /// The frames that a player sees as a stall. A machine that stalls now and then stalls the baseline's frames as often
+    /// as the game's, so the game may have none beyond the baseline's.
+    /// </summary>
+    public Figure Stalls => Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", mostBeyond: 0);
 }

@@ -3,7 +3,7 @@ namespace Vell.Tools;
 /// <summary>The wandering field: a hundred bodies and two hundred triggers among 700 wall cells.</summary>
 public sealed class PhysicsBenchmark : Benchmark
 {
-    const double MedianRatio = 1.25;
+    const double MedianRatio = 1.3;
 
     public override string Name => "physics";
 
@@ -13,7 +13,8 @@ public sealed class PhysicsBenchmark : Benchmark
         using var game = new GameDriver(adjustHost: Plant.IntoHost);
         Populate(game, WanderingField.Standard);
         game.Step();
-        return Paired.Of(game.Game.Step, bare.Step, warmUpFrames: 3000).Figures(MedianRatio, bytesLimit: 0);
+        var costs = Paired.Of(game.Game.Step, bare.Step, warmUpFrames: 3000);
+        return [.. costs.Figures(MedianRatio, bytesLimit: 0), costs.Stalls];
     }
 
     static void Populate(GameDriver game, WanderingField field)

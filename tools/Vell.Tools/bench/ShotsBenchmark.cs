@@ -16,6 +16,7 @@ public sealed class ShotsBenchmark : Benchmark
     public override IEnumerable<Figure> Measure()
     {
         using var crowd = new ShotCrowd(Shots, Targets, HalfSide);
-        return Paired.Of(crowd.Frame, BarePhysics.Reference().Step).Figures(MedianRatio, bytesLimit: BytesLimit);
+        var costs = Paired.Of(crowd.Frame, BarePhysics.Reference().Step);
+        return [.. costs.Figures(MedianRatio, bytesLimit: BytesLimit), costs.Stalls];
     }
 }

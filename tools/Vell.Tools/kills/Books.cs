@@ -2,7 +2,7 @@ namespace Vell.Tools;
 
 /// <summary>
 /// What the saves of a data folder hold, read straight from the files and changing nothing: the account, the system
-/// save, the score file and the run record.
+/// save, the score file, the run record and the ended runs that wait to be booked.
 /// </summary>
 public sealed record Books(
     SaveData.SavingData? Account,
@@ -10,7 +10,8 @@ public sealed record Books(
     MainTowerScoreTable? Scores,
     CaptureTowerSaveData? Run,
     bool RunReads,
-    string[] Damaged
+    string[] Damaged,
+    CaptureTowerSaveData[] Waiting
 )
 {
     public static Books Read(string folder) =>
@@ -20,8 +21,36 @@ public sealed record Books(
             Plain<MainTowerScoreTable>(folder, MainTowerScore.Name) ?? new(),
             ReadRun(folder),
             !File.Exists(Path.Combine(folder, CaptureTowerData.FileName)) || ReadRun(folder) is not null,
-            [.. Directory.EnumerateFileSystemEntries(folder, "*.damaged*", SearchOption.AllDirectories)]
+            [.. Directory.EnumerateFileSystemEntries(folder, "*.damaged*", SearchOption.AllDirectories)],
+            ReadWaiting(folder)
         );
+
+    static CaptureTowerSaveData[] ReadWaiting(string folder)
+    {
+        var waiting = Path.Combine(folder, WaitingRuns.Folder);
+        if (!Directory.Exists(waiting))
+            return [];
+        return
+        [
+            .. Directory
+                .EnumerateFiles(waiting, "Run*.xml")
+                .Select(path =>
+                    Deciphered<CaptureTowerSaveData>(
+                        folder,
+                        Path.GetRelativePath(folder, path),
+                        CryptographyHelper.ForTowerSave
+                    )
+                )
+                .OfType<CaptureTowerSaveData>()
+                .OrderBy(run => run.Stamp),
+        ];
+    }
+
+    /// <summary>Whether a run is on disk to be booked still: in its record, or in a file of its own.</summary>
+    public bool Keeps(int stamp) => Run?.Stamp == stamp || Waiting.Any(run => run.Stamp == stamp);
+
+    /// <summary>The runs on disk: the one under way or ended in its record, and those that wait in files of their own.</summary>
+    public int RunsOnDisk => Waiting.Length + (Run is null || Waiting.Any(run => run.Stamp == Run.Stamp) ? 0 : 1);
 
     /// <summary>The run record; null when there is none or it cannot be read.</summary>
     public static CaptureTowerSaveData? ReadRun(string folder) =>
@@ -36,7 +65,11 @@ public sealed record Books(
         string.Join(' ', Account?.Storage.Where(item => item.Num != 0).Select(item => $"{item.Id}x{item.Num}") ?? []);
 
     /// <summary>The runs begun: the account counts them, and a run begun just before a crash may be on disk alone.</summary>
-    public int RunsMade => Math.Max(Account?.LastRunStamp ?? 0, Run?.Stamp ?? 0);
+    public int RunsMade =>
+        Math.Max(
+            Math.Max(Account?.LastRunStamp ?? 0, Run?.Stamp ?? 0),
+            Waiting.Select(run => run.Stamp).DefaultIfEmpty().Max()
+        );
 
     static T? Deciphered<T>(string folder, string name, CryptographyHelper cipher)
         where T : class

@@ -1,6 +1,9 @@
 namespace Vell.Tools;
 
-/// <summary>When a round kills the real program: at a random moment of a stage, or just as a write after Home lands.</summary>
+/// <summary>
+/// When a round kills the real program: at a random moment of a stage, or just as a write after Home or of a continue
+/// bought with gold lands.
+/// </summary>
 public enum KillMoment
 {
     Title,
@@ -15,6 +18,10 @@ public enum KillMoment
     ScoreFile,
     Account,
     RecordDeleted,
+
+    // The writes of a continue: the run's record takes it and the gold it owes, then the account pays.
+    ContinueRecord,
+    ContinueAccount,
 }
 
 public static class KillMoments
@@ -37,6 +44,8 @@ public static class KillMoments
         KillMoment.RecordDeleted,
     ];
 
+    public static readonly KillMoment[] WritesOfContinue = [KillMoment.ContinueRecord, KillMoment.ContinueAccount];
+
     /// <summary>How long after a stage begins its kill may come, in seconds.</summary>
     public static float Span(this KillMoment moment) =>
         moment switch
@@ -51,9 +60,10 @@ public static class KillMoments
         };
 
     /// <summary>
-    /// The call that the program enters for a write after Home, and how many of its kind come first from the main
-    /// thread: a save replaced with its previous copy kept removes the old copy, links the file to it and renames the
-    /// new one in; the score file is renamed in alone; the run record is then deleted.
+    /// The call that the program enters for a write after Home or of a continue, and how many of its kind come first
+    /// from the main thread: a save replaced with its previous copy kept removes the old copy, links the file to it and
+    /// renames the new one in; the score file is renamed in alone; the run record is then deleted. A continue renames
+    /// the run's record in, and then the account.
     /// </summary>
     public static (string Call, int Count) Cut(this KillMoment moment) =>
         moment switch
@@ -62,8 +72,12 @@ public static class KillMoments
             KillMoment.ScoreFile => ("rename", 2),
             KillMoment.Account => ("rename", 3),
             KillMoment.RecordDeleted => ("unlink", 3),
+            KillMoment.ContinueRecord => ("rename", 1),
+            KillMoment.ContinueAccount => ("rename", 2),
             _ => throw new ArgumentOutOfRangeException(nameof(moment)),
         };
 
-    public static bool IsWrite(this KillMoment moment) => WritesAfterHome.Contains(moment);
+    public static bool IsWrite(this KillMoment moment) => WritesAfterHome.Contains(moment) || moment.IsContinue();
+
+    public static bool IsContinue(this KillMoment moment) => WritesOfContinue.Contains(moment);
 }

@@ -15,29 +15,35 @@ public readonly record struct KillResult(
     /// <summary>One line: the moment, and where each book stood after it.</summary>
     public override string ToString() =>
         $"killed at {Moment} +{AfterSeconds:0.00} s: runs begun {Books.RunsMade}, booked by system {Books.System?.BookedRunStamp}, "
-        + $"score file {Books.Scores?.BookedRunStamp}, account {Books.Account?.BankedRunStamp}; "
-        + (Books.Run is { } run ? $"run {run.Stamp} on disk{(run.IsEnded ? ", ended" : "")}" : "no run on disk")
+        + $"score file {Books.Scores?.BookedRunStamp}, account {Books.Account?.BankedRunStamp}, gold {Books.Account?.Gold}; "
+        + (
+            Books.Run is { } run
+                ? $"run {run.Stamp} on disk{(run.IsEnded ? ", ended" : "")}, {run.GoldSpent} gold spent"
+                : "no run on disk"
+        )
         + (Faults.Count > 0 ? $"; FAULTS: {string.Join("; ", Faults)}" : "")
         + (Stuck is null ? "" : $"; STUCK: {Stuck}");
 }
 
 /// <summary>
 /// One account in its own data folder, played by the real program in its real window through title, hub, runs that
-/// are given up and going home, and killed once each launch. After each kill the books are read and checked.
+/// are given up, continued for gold and taken home, and killed once each launch. After each kill the books are read and checked.
 /// </summary>
 public sealed class KillRound : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
-    static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(300);
-    const string FailurePicture = "vell-kills-stuck.png";
+    static readonly TimeSpan Moment = RealSteps.Moment;
     static readonly string[] Steering = ["w", "w", "a", "d"];
-    const int Tries = 6;
-    static readonly TimeSpan TryTime = TimeSpan.FromSeconds(3);
-    const float NearColours = 0.1f;
+
+    /// <summary>The least silver that a run left under way by a kill is given, and as much again at most.</summary>
+    const int SilverPickedUp = 400;
+
+    /// <summary>How seldom a game over is continued for gold rather than left for home.</summary>
+    const int ContinueOneIn = 3;
 
     readonly TestGame _twin = new();
     readonly KillScreens _screens;
     readonly RealGame _real;
+    readonly RealSteps _steps;
     readonly Random _random;
     readonly Ledger _ledger;
     readonly int _account;
@@ -50,6 +56,7 @@ public sealed class KillRound : IDisposable
         _screens = screens;
         _random = new Random(seed);
         _real = new RealGame(_twin.DataFolder);
+        _steps = new RealSteps(_real, screens);
         _ledger = new Ledger(Books.Read(Folder));
     }
 
@@ -75,6 +82,7 @@ public sealed class KillRound : IDisposable
                 Thread.Sleep(delay + Moment);
         }
 
+        CarrySilver();
         _real.Launch("--offline", "--seed", $"{++_launches}");
         string? stuck = null;
         try
@@ -99,11 +107,27 @@ public sealed class KillRound : IDisposable
         return result;
     }
 
+    /// <summary>
+    /// Puts silver into a run that a kill left under way, as if its machine had picked it up: runs on the first floor
+    /// find little, and every booking must count its silver.
+    /// </summary>
+    void CarrySilver()
+    {
+        if (Books.ReadRun(Folder) is not { IsEnded: false, Silver: 0 } run)
+            return;
+        run.Silver = SilverPickedUp + _random.Next(SilverPickedUp);
+        File.WriteAllBytes(
+            Path.Combine(Folder, CaptureTowerData.FileName),
+            CryptographyHelper.ForTowerSave.Encryption(XmlText.Write(run))
+        );
+        _ledger.See(run);
+    }
+
     /// <summary>A launch that is let reach the hub, which books whatever the kills left unbooked.</summary>
     public List<string> Settle()
     {
         _real.Launch("--offline", "--seed", $"{++_launches}");
-        PassTitle(resumes: false);
+        _steps.PassTitle(resumes: false);
         Thread.Sleep(Moment * 3);
         _real.Close();
         return _ledger.Check(Books.Read(Folder), settled: true);
@@ -119,13 +143,13 @@ public sealed class KillRound : IDisposable
     void Play(Action<KillMoment> reach, KillMoment moment)
     {
         reach(KillMoment.Title);
-        var inRun = PassTitle(resumes: _random.Next(2) == 0);
+        var inRun = _steps.PassTitle(resumes: _random.Next(2) == 0);
         while (true)
         {
             if (!inRun)
             {
                 reach(KillMoment.Hub);
-                EnterTower();
+                _steps.EnterTower();
             }
             inRun = false;
             reach(KillMoment.Run);
@@ -135,7 +159,7 @@ public sealed class KillRound : IDisposable
             if (!IsOver())
             {
                 reach(KillMoment.Retire);
-                Retry(
+                _steps.Retry(
                     () =>
                     {
                         _real.Hold(0.1f, "Escape");
@@ -146,118 +170,51 @@ public sealed class KillRound : IDisposable
                     "the game-over window"
                 );
             }
-            WaitUntil(IsOver, "the game-over window");
+            _steps.WaitUntil(IsOver, "the game-over window");
             reach(KillMoment.GameOver);
             Thread.Sleep(Moment * 2);
+            if ((moment.IsContinue() || _random.Next(ContinueOneIn) == 0) && Continue(moment))
+            {
+                inRun = true;
+                continue;
+            }
             GoHome(reach, moment);
         }
     }
 
-    /// <summary>Closes the offline notice and taps; takes a run offered for resuming, or declines it.</summary>
-    /// <returns>Whether a run was resumed; otherwise the hub has begun to load.</returns>
-    bool PassTitle(bool resumes)
+    /// <summary>Buys a continue with gold, and is back in the run once its record shows it under way again.</summary>
+    /// <returns>Whether the account had the gold for it.</returns>
+    bool Continue(KillMoment moment)
     {
-        WaitUntil(() => _real.Log.Contains("Network Error"), "the offline notice");
-        Thread.Sleep(Moment * 4);
-        var notice = Pixel(_screens.OfflineClose);
-        Retry(
-            () => _real.Click(_screens.OfflineClose),
-            () => !IsNear(Pixel(_screens.OfflineClose), notice),
-            "the notice to close"
-        );
+        if (Books.Read(Folder).Account?.Gold < GameOverWindow.ColContinueGold(TowerFloors.First))
+            return false;
+        _ledger.See(Books.ReadRun(Folder));
+        if (!moment.IsContinue())
+        {
+            _steps.Retry(() => _real.Click(_screens.Continue), () => !IsOver(), "the continue");
+            return true;
+        }
 
-        var offered = IsResumable(Books.ReadRun(Folder), Books.Read(Folder));
-        var (hub, run) = (_real.LoadsOf(MenuScenes.Hub), _real.LoadsOf(MainScene.Name));
-        Retry(
-            () =>
-            {
-                _real.Hold(0.1f, "Return");
-                if (!offered)
-                    return;
-                Thread.Sleep(Moment * 2);
-                _real.Click(resumes ? _screens.ResumeYes : _screens.ResumeNo);
-            },
-            () => _real.LoadsOf(MenuScenes.Hub) > hub || _real.LoadsOf(MainScene.Name) > run,
-            "the title to be left"
-        );
-        return _real.LoadsOf(MainScene.Name) > run;
-    }
-
-    void EnterTower()
-    {
-        Thread.Sleep(Moment * 3);
-        var loads = _real.LoadsOf(MenuScenes.TowerSelect);
-        Retry(
-            () => _real.Click(_screens.TowerSelect),
-            () => _real.LoadsOf(MenuScenes.TowerSelect) > loads,
-            "the tower select"
-        );
-        Thread.Sleep(Moment * 3);
-        _real.Click(_screens.MainTower);
-        Thread.Sleep(Moment);
-        _real.Click(_screens.Go);
-        Thread.Sleep(Moment * 2);
-        loads = _real.LoadsOf(MainScene.Name);
-        Retry(() => _real.Click(_screens.Skip), () => _real.LoadsOf(MainScene.Name) > loads, "the tower");
+        // The record may show the continue before the kill: only the program's end tells that the kill has come,
+        // and it must be seen to end before its tracer lets go of it.
+        using (_real.KillOnEntering(moment.Cut().Call, moment.Cut().Count))
+            _steps.Retry(
+                () => _real.Click(_screens.Continue),
+                () => _real.Program.HasExited,
+                "the kill at the continue"
+            );
+        throw new PlayFailedException("The program was killed as the continue was written.");
     }
 
     void GoHome(Action<KillMoment> reach, KillMoment moment)
     {
         _ledger.See(Books.ReadRun(Folder));
-        var hubLoads = _real.LoadsOf(MenuScenes.Hub);
         using (moment.IsWrite() ? _real.KillOnEntering(moment.Cut().Call, moment.Cut().Count) : null)
         {
             reach(KillMoment.Home);
-            Retry(() => _real.Click(_screens.Home), () => _real.LoadsOf(MenuScenes.Hub) > hubLoads, "the hub");
+            _steps.GoHome();
         }
     }
-
-    /// <summary>Does something until it has worked: a loaded machine may miss a click while a window still opens.</summary>
-    void Retry(Action act, Func<bool> done, string what)
-    {
-        for (var tries = 0; tries < Tries; tries++)
-        {
-            act();
-            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TryTime; Thread.Sleep(10))
-            {
-                if (done())
-                    return;
-                if (_real.Program.HasExited)
-                    throw new PlayFailedException($"The program ended while waiting for {what}.");
-            }
-        }
-        WaitUntil(done, what);
-    }
-
-    Color Pixel(Vector2 point) => _real.Picture().GetPixel((int)point.X, (int)point.Y);
-
-    static bool IsNear(Color one, Color other) =>
-        MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) < NearColours;
-
-    /// <summary>The title offers a run back when it was broken off in play, as the game decides it.</summary>
-    static bool IsResumable(CaptureTowerSaveData? run, Books books) =>
-        run is { Hp: > 0, IsEjected: false, IsEnded: false }
-        && run.Stamp != books.System?.BookedRunStamp
-        && run.Stamp != books.Account?.BankedRunStamp;
 
     bool IsOver() => Books.ReadRun(Folder) is { IsEnded: true };
-
-    void WaitForLoad(string scene, int loadsBefore) =>
-        WaitUntil(() => _real.LoadsOf(scene) > loadsBefore, $"scene {scene}");
-
-    void WaitUntil(Func<bool> condition, string what)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
-        {
-            if (_real.Program.HasExited)
-                throw new PlayFailedException($"The program ended while waiting for {what}.");
-            if (waited.Elapsed > Patience)
-            {
-                _real.Picture().SavePng(new DataFiles(Path.GetTempPath(), syncsWrites: false), FailurePicture);
-                throw new PlayFailedException(
-                    $"Waited in vain for {what}; the screen is in {Path.Combine(Path.GetTempPath(), FailurePicture)}. The log:\n{_real.Log}"
-                );
-            }
-        }
-    }
 }

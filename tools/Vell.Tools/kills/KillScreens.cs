@@ -13,9 +13,12 @@ public sealed record KillScreens(
     Vector2 Go,
     Vector2 Skip,
     Vector2 RetireOk,
-    Vector2 Home
+    Vector2 Home,
+    Vector2 Continue
 )
 {
+    public const int StartingGold = 5000;
+
     public static KillScreens Measure()
     {
         using var twin = new TestGame();
@@ -43,6 +46,7 @@ public sealed record KillScreens(
         twin.Click("RetireWindow/OK");
         twin.WaitUntil(() => twin.CanClick("GameOverWindow/Home"));
         var home = At(twin, "GameOverWindow/Home");
+        var resume = At(twin, "GameOverWindow/Continue");
 
         twin.StartRun(new RunSetup());
         twin.Open(MenuScenes.Title);
@@ -58,19 +62,20 @@ public sealed record KillScreens(
             go,
             skip,
             retireOk,
-            home
+            home,
+            resume
         );
     }
 
     /// <summary>
-    /// Leaves an account past the tutorial, with gold and storage that no round may change, every achievement
-    /// confirmed and every help topic seen, so that no reward or help window ever stands in the way.
+    /// Leaves an account past the tutorial, with gold for many continues and storage that no round may change, every
+    /// achievement confirmed and every help topic seen, so that no reward or help window ever stands in the way.
     /// </summary>
     public static void Prepare(TestGame twin)
     {
         twin.Game.MakeCurrent();
         var (account, system) = (SaveData.GetInstance(), SystemData.GetInstance());
-        account.Data.Gold = 50;
+        account.Data.Gold = StartingGold;
         account.AddStorage(EnumItemId.FuelStone, 5);
         account.Save();
         system.EndedTutorial = true;

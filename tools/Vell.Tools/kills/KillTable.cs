@@ -34,6 +34,7 @@ public static class KillTable
                 "silver",
                 "kept by runs",
                 "gold",
+                "spent by runs",
                 "storage",
             ],
             accounts.Select(
@@ -42,7 +43,7 @@ public static class KillTable
                     {
                         index + 1,
                         account.Books.RunsMade,
-                        account.Books.System?.BookedRunStamp ?? 0,
+                        account.Books.System?.BookedRuns.Through ?? 0,
                         account.Books.PlaysOfMainTower,
                         account.Books.ScoreRows,
                         account.Books.Kills,
@@ -50,6 +51,7 @@ public static class KillTable
                         account.Books.Account?.Silver ?? 0,
                         account.Ledger.SilverKept,
                         account.Books.Account?.Gold ?? 0,
+                        account.Ledger.GoldSpent,
                         account.Books.Storage,
                     }
             )

@@ -4,7 +4,8 @@ namespace Vell.Tools;
 
 /// <summary>
 /// "dev.sh kills": kills the real program at random moments of title, hub, run, retire, game over and home, and as
-/// each write after Home lands. Every account must load after every kill, and book each run once.
+/// each write after Home or of a continue lands. Every account must load after every kill, book each run once, and
+/// pay each continue once.
 /// </summary>
 public sealed class KillsVerb : Verb
 {
@@ -15,7 +16,7 @@ public sealed class KillsVerb : Verb
     };
     readonly Option<int> _atWrites = new("--at-writes")
     {
-        Description = "Kills at each write after Home.",
+        Description = "Kills at each write after Home and of a continue.",
         DefaultValueFactory = _ => 20,
     };
     readonly Option<int> _rounds = new("--rounds")
@@ -42,7 +43,9 @@ public sealed class KillsVerb : Verb
             .Range(0, arguments.GetValue(_kills))
             .Select(_ => KillMoments.Stages[random.Next(KillMoments.Stages.Length)])
             .Concat(
-                KillMoments.WritesAfterHome.SelectMany(write => Enumerable.Repeat(write, arguments.GetValue(_atWrites)))
+                KillMoments
+                    .WritesAfterHome.Concat(KillMoments.WritesOfContinue)
+                    .SelectMany(write => Enumerable.Repeat(write, arguments.GetValue(_atWrites)))
             )
             .OrderBy(_ => random.Next())
             .ToList();

@@ -2,7 +2,7 @@ namespace Vell.Tools;
 
 /// <summary>
 /// The books of one account kept by hand from what its saves showed between launches, and checked against them: each
-/// run begun is booked once, and money and storage change by what the runs kept and nothing else.
+/// run begun is booked once, and money and storage change by what the runs kept and spent and nothing else.
 /// </summary>
 public sealed class Ledger(Books start)
 {
@@ -18,6 +18,9 @@ public sealed class Ledger(Books start)
 
     /// <summary>The silver that the account should hold: what it began with and what the paid runs kept.</summary>
     public int SilverKept { get; private set; }
+
+    /// <summary>The gold that the runs have spent on continues, which the account pays once each.</summary>
+    public int GoldSpent { get; private set; }
 
     /// <summary>Notes a run record as it stands on disk; the latest one seen of each run is the one booked.</summary>
     public void See(CaptureTowerSaveData? run)
@@ -36,29 +39,29 @@ public sealed class Ledger(Books start)
         if (books.Damaged.Length > 0)
             faults.Add($"damaged saves were set aside: {string.Join(", ", books.Damaged)}");
         See(books.Run);
+        foreach (var run in books.Waiting)
+            See(run);
 
-        var (booked, made) = (system.BookedRunStamp, books.RunsMade);
+        var (booked, made) = (system.BookedRuns.Through, books.RunsMade);
         if (books.PlaysOfMainTower != booked)
             faults.Add($"{books.PlaysOfMainTower} plays counted for {booked} runs booked");
-        if (books.ScoreRows != books.Scores!.BookedRunStamp)
-            faults.Add($"{books.ScoreRows} score rows for {books.Scores.BookedRunStamp} runs");
+        if (books.ScoreRows != books.Scores!.BookedRuns.Through)
+            faults.Add($"{books.ScoreRows} score rows for {books.Scores.BookedRuns.Through} runs");
         foreach (
             var (book, stamp) in new[]
             {
-                ("score file", books.Scores.BookedRunStamp),
-                ("account", account.BankedRunStamp),
+                ("score file", books.Scores.BookedRuns.Through),
+                ("account", account.BankedRuns.Through),
             }
         )
         {
-            if (stamp != booked && !(stamp == booked - 1 && books.Run?.Stamp == booked))
+            if (stamp != booked && !(stamp == booked - 1 && books.Keeps(booked)))
                 faults.Add($"the {book} has run {stamp} and the system save run {booked}, with no record to finish it");
         }
-        if (made - booked is not (0 or 1) || (made > booked && books.Run?.Stamp != made))
-            faults.Add(
-                $"{made} runs begun, {booked} booked, and {(books.Run is null ? "no run" : $"run {books.Run.Stamp}")} on disk"
-            );
-        if (settled && (made != booked || books.Run is not null || account.BankedRunStamp != booked))
-            faults.Add($"after the hub: {made} runs begun, {booked} booked, {account.BankedRunStamp} paid");
+        if (made - booked is not (0 or 1) || (made > booked && !books.Keeps(made)))
+            faults.Add($"{made} runs begun, {booked} booked, and {books.RunsOnDisk} runs on disk");
+        if (settled && (made != booked || books.RunsOnDisk > 0 || account.BankedRuns.Through != booked))
+            faults.Add($"after the hub: {made} runs begun, {booked} booked, {account.BankedRuns.Through} paid");
 
         var unseen = Enumerable.Range(1, booked).Where(stamp => !_lastSeen.ContainsKey(stamp)).ToList();
         if (unseen.Count > 0)
@@ -66,15 +69,24 @@ public sealed class Ledger(Books start)
         KillsInRuns = Enumerable.Range(1, booked).Sum(stamp => Books.KillsOf(_lastSeen[stamp]));
         if (books.Kills != KillsInRuns)
             faults.Add($"{books.Kills} kills booked for {KillsInRuns} made in the runs");
-        SilverKept = _startingSilver + Enumerable.Range(1, account.BankedRunStamp).Sum(stamp => Kept(_lastSeen[stamp]));
+        SilverKept =
+            _startingSilver + Enumerable.Range(1, account.BankedRuns.Through).Sum(stamp => Kept(_lastSeen[stamp]));
         if (account.Silver != SilverKept)
             faults.Add($"{account.Silver} silver where the runs leave {SilverKept}");
         if (account.Silver < _lastSilver)
             faults.Add($"silver went back from {_lastSilver} to {account.Silver}");
-        if (account.Gold != start.Account!.Gold || books.Storage != start.Storage)
+        // A kill between the record's write and the account's leaves the gold owed, which the next launch pays.
+        GoldSpent = _lastSeen.Values.Sum(run => run.GoldSpent);
+        var owed =
+            settled || books.Run is not { } owing || owing.Stamp < account.GoldRunStamp
+                ? 0
+                : Math.Max(0, owing.GoldSpent - (owing.Stamp == account.GoldRunStamp ? account.GoldPaidToRun : 0));
+        if (account.Gold != start.Account!.Gold - GoldSpent + owed)
             faults.Add(
-                $"gold {account.Gold} and storage {books.Storage}, where they were {start.Account.Gold} and {start.Storage}"
+                $"gold {account.Gold}, where it began at {start.Account.Gold} and the runs spent {GoldSpent}, {owed} of it not yet paid"
             );
+        if (books.Storage != start.Storage)
+            faults.Add($"storage {books.Storage}, where it was {start.Storage}");
         _lastSilver = account.Silver;
         return faults;
     }

@@ -13,6 +13,7 @@ public sealed class MountedDisk : IDisposable
     const string FillerName = "filler";
 
     readonly string _mountPoint = Directory.CreateTempSubdirectory("vell-disk-").FullName;
+    readonly List<string> _pinned = [];
     bool _isReadOnly;
 
     public MountedDisk()
@@ -47,8 +48,32 @@ public sealed class MountedDisk : IDisposable
         _isReadOnly = isReadOnly;
     }
 
+    /// <summary>
+    /// Makes one file of the data folder refuse to be replaced or deleted, as a file that the player may not change
+    /// would, while it can still be read; gives back the way to free it.
+    /// </summary>
+    /// <param name="name">The file's path within the data folder. It must exist.</param>
+    public Action Pin(string name)
+    {
+        var path = Path.Combine(Folder, name.TrimStart('/'));
+        if (!File.Exists(path))
+            throw new FileNotFoundException("Only a file that exists can be pinned.", path);
+        Mount("--bind", path, path);
+        Mount("-o", "remount,bind,ro", path);
+        _pinned.Add(path);
+        return () => Unpin(path);
+    }
+
+    void Unpin(string path)
+    {
+        if (_pinned.Remove(path))
+            Run("umount", path);
+    }
+
     public void Dispose()
     {
+        foreach (var path in _pinned.ToList())
+            Unpin(path);
         SetReadOnly(false);
         Run("umount", "-l", _mountPoint);
         Directory.Delete(_mountPoint, recursive: true);

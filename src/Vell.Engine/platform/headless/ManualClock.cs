@@ -1,7 +1,10 @@
 namespace Vell.Engine;
 
-/// <summary>A calendar that moves with the frames and can be set.</summary>
-public sealed class ManualClock(DateTimeOffset start) : HostClock
+/// <summary>
+/// A calendar that moves with the frames and can be set. A host that has its own work at the start of every frame
+/// derives from it.
+/// </summary>
+public class ManualClock(DateTimeOffset start) : HostClock
 {
     DateTimeOffset _start = start;
     long _frames;

@@ -47,7 +47,7 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
             }
         );
         if (!landed && retry is not null)
-            trouble.KeepTrying(Within, retry);
+            Rewrites.GetInstance().KeepTrying(Within, retry);
         return landed;
     }
 

@@ -1,13 +1,12 @@
 namespace Vell;
 
 /// <summary>
-/// The files whose writes fail at this launch, and why. The player is told once for each cause, and whatever was
-/// left unwritten is written again until it lands.
+/// The files whose writes fail at this launch, and why. The player is told of each cause once, and again should it
+/// come back after a file that it had kept from the disk was written.
 /// </summary>
 public sealed class WriteTrouble
 {
     readonly Dictionary<string, WriteFault> _failing = [];
-    readonly Dictionary<string, Func<bool>> _retries = [];
     readonly HashSet<WriteFault> _told = [];
     readonly List<(string File, WriteFault Fault)> _untold = [];
 
@@ -21,9 +20,6 @@ public sealed class WriteTrouble
             LanguageManager.GetText($"Txt_WriteTrouble_{Fault}", string.Join(", ", Files), Game.Current.Files.Folder);
     }
 
-    /// <summary>Whether something is left to be written again.</summary>
-    public bool HasRetries => _retries.Count > 0;
-
     /// <summary>Whether a cause is waiting to be told, which the watch asks in every frame.</summary>
     public bool HasUntold => _untold.Count > 0;
 
@@ -35,38 +31,24 @@ public sealed class WriteTrouble
     {
         var isNew = !_failing.TryGetValue(file, out var earlier) || earlier != fault;
         _failing[file] = fault;
-        if (!isNew)
-        {
+        if (isNew)
+            Log.Error($"{message} ({fault})");
+        else
             Log.Info(message);
-            return;
-        }
-        Log.Error($"{message} ({fault})");
         if (!_told.Contains(fault) && !_untold.Contains((file, fault)))
             _untold.Add((file, fault));
     }
 
+    /// <summary>Notes a write that landed. A cause that had kept this file from the disk is told again should it return.</summary>
     public void Landed(string file)
     {
-        if (_failing.Remove(file))
-            Log.Info($"{file} is written again.");
+        if (!_failing.Remove(file, out var fault))
+            return;
+        Log.Info($"{file} is written again.");
+        _told.Remove(fault);
     }
 
-    /// <summary>Keeps a write, by what it is of, to be tried again; a later one of the same kind takes its place.</summary>
-    /// <param name="write">Makes the write again from what the game holds then, and says whether it landed.</param>
-    public void KeepTrying(string what, Func<bool> write) => _retries[what] = write;
-
-    /// <summary>Whether a write of that kind is kept to be tried again.</summary>
-    public bool IsKept(string what) => _retries.ContainsKey(what);
-
-    /// <summary>Makes every write kept for a retry again, and forgets those that land.</summary>
-    public void TryAgain()
-    {
-        foreach (var (what, write) in _retries.ToList())
-            if (write())
-                _retries.Remove(what);
-    }
-
-    /// <summary>The causes not yet told, which are told only once.</summary>
+    /// <summary>The causes not yet told, which are told once until a file that they kept from the disk is written.</summary>
     public List<Notice> Take()
     {
         var notices = _untold

@@ -9,6 +9,10 @@ public sealed class CaptureTowerData
     public const int CoresPerItemReward = 5;
 
     readonly RecordFile<CaptureTowerSaveData> file = new(FileName, CryptographyHelper.ForTowerSave, isSave: true);
+    readonly WaitingRuns waiting = WaitingRuns.GetInstance();
+
+    /// <summary>The stamp of the run that the record on disk holds, as far as this launch knows.</summary>
+    int stampOnDisk = RunStamps.None;
 
     CaptureTowerData() => Load();
 
@@ -26,43 +30,84 @@ public sealed class CaptureTowerData
         Data = file.Read();
         if (Data is null)
             return;
-        if (SaveData.GetInstance().HasBanked(Data))
+        stampOnDisk = Data.Stamp;
+        if (waiting.Holds(Data.Stamp) || SaveData.GetInstance().HasBanked(Data))
         {
-            Log.Info($"Run {Data.Stamp} was paid out before its record could be deleted; deleting it now.");
+            Log.Info($"Run {Data.Stamp} is kept for its booking or paid out already; deleting its record now.");
             Delete();
             return;
         }
-
-        foreach (var (type, level) in Data.LevelList)
-            Data.LevelTable[type] = level;
-        foreach (var (enemy, count) in Data.DestroyEnemyList)
-            Data.DestroyEnemyTable[enemy] = count;
-        SetInventory(Data.Inventory);
-        SetRemodeledTable(Data.RemodelWeapons);
+        Data.UnpackTables();
+        SaveData.GetInstance().PayGoldSpentBy(Data);
     }
 
     /// <summary>Writes the run; does nothing when there is none.</summary>
+    /// <remarks>A record that is the only copy on disk of a run whose booking waits is never written over.</remarks>
     /// <returns>Whether the record on disk is the one in memory.</returns>
     public bool Save()
     {
-        if (Data is null)
-            return true;
+        return Data is null || Write(Data);
+    }
 
-        Data.PackTables();
-        return file.Write(Data);
+    /// <summary>Makes a change of the run in one write, or not at all.</summary>
+    /// <param name="change">Changes the record's data alone; it is made on a copy first, and in memory once that copy is on disk.</param>
+    /// <returns>Whether the record on disk holds the change; when it does not, neither does memory.</returns>
+    public bool TryChange(Action<CaptureTowerSaveData> change)
+    {
+        Run.PackTables();
+        var copy = XmlText.Read<CaptureTowerSaveData>(XmlText.Write(Run));
+        copy.UnpackTables();
+        change(copy);
+        if (!Write(copy))
+            return false;
+        change(Run);
+        return true;
+    }
+
+    bool Write(CaptureTowerSaveData run)
+    {
+        if (run.Stamp != stampOnDisk && !MayReplaceRecordOnDisk())
+        {
+            Log.Warning(
+                $"The record of run {stampOnDisk} is all the disk has of it; run {run.Stamp} waits to be written."
+            );
+            return false;
+        }
+
+        run.PackTables();
+        if (!file.Write(run))
+            return false;
+        stampOnDisk = run.Stamp;
+        return true;
     }
 
     /// <summary>Whether the last write of the record failed, so that the disk lacks a change.</summary>
     public bool IsBehind => file.IsBehind;
 
+    /// <summary>Lets the run go from memory, and deletes its record unless that is all the disk has of a run that waits.</summary>
     public void Delete()
     {
-        file.Delete();
         Data = null;
+        if (MayReplaceRecordOnDisk() && file.Delete())
+            stampOnDisk = RunStamps.None;
     }
 
-    /// <summary>Lets the run go from memory and leaves its record on disk, for a booking still to be finished.</summary>
-    public void Forget() => Data = null;
+    /// <summary>
+    /// Deletes a record left on disk by a run that has ended, once that record is no longer all the disk has of it.
+    /// </summary>
+    public void DeleteEndedRecord()
+    {
+        if (stampOnDisk != RunStamps.None && stampOnDisk != Data?.Stamp && MayReplaceRecordOnDisk() && file.Delete())
+            stampOnDisk = RunStamps.None;
+    }
+
+    bool MayReplaceRecordOnDisk()
+    {
+        if (!waiting.HoldsOnlyInMemory(stampOnDisk))
+            return true;
+        waiting.KeepOnDisk();
+        return !waiting.HoldsOnlyInMemory(stampOnDisk);
+    }
 
     public void AddDestroy(EnumEnemyId id) =>
         Run.DestroyEnemyTable[id] = Run.DestroyEnemyTable.GetValueOrDefault(id) + 1;

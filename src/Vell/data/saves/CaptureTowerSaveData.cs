@@ -45,6 +45,12 @@ public sealed class CaptureTowerSaveData
 
     public int Score { get; set; }
     public int Silver { get; set; }
+
+    /// <summary>The account's gold that the run has spent, which the account pays once this record holds it.</summary>
+    public int GoldSpent { get; set; }
+
+    public bool ShouldSerializeGoldSpent() => GoldSpent != 0;
+
     public float Hp { get; set; }
     public EnumMachineType Machine { get; set; }
 
@@ -95,6 +101,21 @@ public sealed class CaptureTowerSaveData
 
     [XmlIgnore]
     public SortedList<EnumItemId, RemodelWeaponTableRow> RemodeledWeaponTable { get; } = [];
+
+    /// <summary>Fills the tables from the lists that a file gave.</summary>
+    internal void UnpackTables()
+    {
+        foreach (var (type, level) in LevelList)
+            LevelTable[type] = level;
+        foreach (var (enemy, count) in DestroyEnemyList)
+            DestroyEnemyTable[enemy] = count;
+        InventoryTable.Clear();
+        foreach (var (id, num) in Inventory)
+            InventoryTable[id] = num;
+        RemodeledWeaponTable.Clear();
+        foreach (var (id, row) in RemodelWeapons)
+            RemodeledWeaponTable[id] = row;
+    }
 
     internal void PackTables()
     {

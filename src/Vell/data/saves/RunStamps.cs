@@ -1,14 +1,58 @@
+using System.Globalization;
+
 namespace Vell;
 
 /// <summary>
-/// A run's stamp, written into each book that takes the run in: the account, the system save and the score file. A
-/// run that is ended again after a crash is so booked only where its stamp is missing.
+/// The runs that one book holds, by the stamps that number them: every run through <see cref="Through"/>, and each
+/// one listed past it. A run goes into a book only where its stamp is missing, so it is there once whatever order
+/// its bookings come in. Runs are booked mostly in the order they were begun, so the list stays short.
 /// </summary>
-public static class RunStamps
+public sealed class RunStamps
 {
     /// <summary>The stamp of a run that is never booked for the account, such as a try-out.</summary>
     public const int None = 0;
 
-    /// <summary>Whether a book whose last stamp is <paramref name="booked"/> has the run already.</summary>
-    public static bool Holds(int booked, CaptureTowerSaveData run) => run.Stamp != None && run.Stamp == booked;
+    /// <summary>Every run up to this stamp is held. A book from before the list held only this one number.</summary>
+    public int Through { get; set; }
+
+    /// <summary>The runs held past <see cref="Through"/>, in order.</summary>
+    public List<int> Past { get; set; } = [];
+
+    /// <summary>The newest run held; <see cref="None"/> for no run.</summary>
+    public int Newest => Past.Count > 0 ? Math.Max(Through, Past[^1]) : Through;
+
+    /// <summary>Whether the book has the run. A run without a stamp cannot be told apart, so it never has.</summary>
+    public bool Holds(CaptureTowerSaveData run) => Holds(run.Stamp);
+
+    public bool Holds(int stamp) => stamp != None && (stamp <= Through || Past.Contains(stamp));
+
+    /// <summary>Notes that the book holds the run; a run without a stamp leaves no mark.</summary>
+    public void Add(CaptureTowerSaveData run)
+    {
+        if (Holds(run) || run.Stamp == None)
+            return;
+        Past.Add(run.Stamp);
+        Past.Sort();
+        while (Past.Count > 0 && Past[0] == Through + 1)
+        {
+            Through++;
+            Past.RemoveAt(0);
+        }
+    }
+
+    public RunStamps Copy() => new() { Through = Through, Past = [.. Past] };
+
+    /// <summary>The form a file keeps: the stamp through which every run is held, then each one past it.</summary>
+    /// <remarks>A file from before the list holds the first number alone, which then meant the last run booked.</remarks>
+    public string Text =>
+        string.Join(' ', Past.Prepend(Through).Select(stamp => stamp.ToString(CultureInfo.InvariantCulture)));
+
+    /// <exception cref="FormatException">The text is no list of stamps, so the file that holds it is damaged.</exception>
+    public static RunStamps Parse(string text)
+    {
+        var stamps = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(stamp => int.Parse(stamp, NumberStyles.None, CultureInfo.InvariantCulture))
+            .ToList();
+        return stamps.Count == 0 ? new() : new() { Through = stamps[0], Past = [.. stamps.Skip(1).Order()] };
+    }
 }

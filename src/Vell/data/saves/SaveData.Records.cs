@@ -30,19 +30,43 @@ public sealed partial class SaveData
         /// <summary>The stamp of the newest run begun from this account.</summary>
         public int LastRunStamp { get; set; }
 
-        /// <summary>The stamp of the last run whose silver is in <see cref="Silver"/>.</summary>
-        public int BankedRunStamp { get; set; }
+        /// <summary>The runs whose silver is in <see cref="Silver"/>.</summary>
+        [XmlIgnore]
+        public RunStamps BankedRuns { get; set; } = new();
+
+        /// <summary>The file's form of <see cref="BankedRuns"/>.</summary>
+        public string BankedRunStamp
+        {
+            get => BankedRuns.Text;
+            set => BankedRuns = RunStamps.Parse(value);
+        }
+
+        /// <summary>The stamp of the last run that has spent this account's gold.</summary>
+        public int GoldRunStamp { get; set; }
+
+        /// <summary>How much of that run's <see cref="CaptureTowerSaveData.GoldSpent"/> has left this account.</summary>
+        public int GoldPaidToRun { get; set; }
 
         /// <summary>The posts whose gifts are in this account, so that no other file's loss grants one twice.</summary>
         [XmlArrayItem("Post")]
         public List<string> TakenGifts { get; set; } = [];
 
+        /// <summary>The marks of the assists taken or sent from this account's runs, for the same reason.</summary>
+        [XmlArrayItem("Mark")]
+        public List<string> TakenAssists { get; set; } = [];
+
         // An account that has begun no run is written as before the stamps.
         public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
 
-        public bool ShouldSerializeBankedRunStamp() => BankedRunStamp != 0;
+        public bool ShouldSerializeBankedRunStamp() => BankedRuns.Newest != RunStamps.None;
+
+        public bool ShouldSerializeGoldRunStamp() => GoldRunStamp != 0;
+
+        public bool ShouldSerializeGoldPaidToRun() => GoldPaidToRun != 0;
 
         public bool ShouldSerializeTakenGifts() => TakenGifts.Count > 0;
+
+        public bool ShouldSerializeTakenAssists() => TakenAssists.Count > 0;
     }
 
     /// <summary>One machine and the levels bought for it.</summary>

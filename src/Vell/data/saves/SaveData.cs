@@ -51,6 +51,19 @@ public sealed partial class SaveData
         return file.Write(Data, retry: Save);
     }
 
+    /// <summary>Makes a change of the account in one write, or not at all.</summary>
+    /// <returns>Whether the account on disk holds the change; when it does not, memory is put back as it was.</returns>
+    public bool TryChange(Action change)
+    {
+        var before = XmlText.Read<SavingData>(XmlText.Write(Data));
+        change();
+        Data.SaveDataVersion = Application.Version;
+        if (file.Write(Data))
+            return true;
+        Data = before;
+        return false;
+    }
+
     /// <summary>Whether the last write of the account failed, so that the disk lacks a change.</summary>
     public bool IsBehind => file.IsBehind;
 

@@ -31,10 +31,18 @@ public sealed class SystemSaveData
     /// <summary>The last boss has been met, so its name is no longer hidden.</summary>
     public bool DiscoveryPeacekeeper { get; set; }
 
-    /// <summary>The stamp of the last run whose kills, achievements and statistics are in this record.</summary>
-    public int BookedRunStamp { get; set; }
+    /// <summary>The runs whose kills, achievements and statistics are in this record.</summary>
+    [XmlIgnore]
+    public RunStamps BookedRuns { get; private set; } = new();
 
-    public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
+    /// <summary>The file's form of <see cref="BookedRuns"/>.</summary>
+    public string BookedRunStamp
+    {
+        get => BookedRuns.Text;
+        set => BookedRuns = RunStamps.Parse(value);
+    }
+
+    public bool ShouldSerializeBookedRunStamp() => BookedRuns.Newest != RunStamps.None;
 
     [XmlArrayItem("Data")]
     public List<KeyConfigStructure> KeyConfigList { get; set; } = [];

@@ -1,11 +1,5 @@
 namespace Vell;
 
-public enum Coin
-{
-    Silver,
-    Gold,
-}
-
 public static partial class Kit
 {
     /// <summary>A plain rectangle.</summary>

@@ -65,6 +65,13 @@ public static partial class Kit
         return MessagePopup(name, titleKey, message, close).Wire(new CommonActivateWindow { _CloseButton = close });
     }
 
+    /// <summary>
+    /// The hidden window "NotBoughtSilver" or "NotBoughtGold": a purchase whose write failed was refused, and nothing
+    /// was paid.
+    /// </summary>
+    public static CommonActivateWindow NotBought(Coin coin) =>
+        Notice($"NotBought{coin}", "Txt_NotBought_Title", Paragraph("Txt_NotBought"));
+
     public static FixedButton CornerClose(string name = "Close") =>
         Card(
                 new FixedButton { SeType = EnumSeType.ButtonTapCancel },

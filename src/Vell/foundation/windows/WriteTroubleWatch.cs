@@ -14,6 +14,7 @@ public sealed class WriteTroubleWatch : DisposeBase
     const float SecondsToRead = 1.5f;
 
     readonly WriteTrouble _Trouble = WriteTrouble.GetInstance();
+    readonly Rewrites _Rewrites = Rewrites.GetInstance();
     readonly List<string> _Shown = [];
 
     public required CommonActivateWindow _Window { get; init; }
@@ -35,13 +36,19 @@ public sealed class WriteTroubleWatch : DisposeBase
         Listen(Frames, Tell);
         Listen(Observable.Interval(TimeSpan.FromSeconds(SecondsBetweenRetries), Time.Unscaled), TryAgain);
         Listen(Game.Current.Paused.Where(isPaused => isPaused), TryAgain);
-        Listen(_Window.CloseEvent, _Shown.Clear);
+        Listen(_Window.CloseEvent, Closed);
     }
 
     void TryAgain()
     {
-        if (_Trouble.HasRetries)
-            _Trouble.TryAgain();
+        if (_Rewrites.Any)
+            _Rewrites.TryAgain();
+    }
+
+    void Closed()
+    {
+        Log.Info("The player closed the notice of failed writes.");
+        _Shown.Clear();
     }
 
     void Tell()
@@ -51,6 +58,7 @@ public sealed class WriteTroubleWatch : DisposeBase
         var notices = _Trouble.Take();
         if (notices.Count == 0)
             return;
+        Log.Info($"Told the player of a failed write: {string.Join(", ", notices.Select(notice => notice.Fault))}.");
         _Shown.AddRange(notices.Select(notice => notice.Text));
         _Text.Text = string.Join("\n\n", _Shown.Append(LanguageManager.GetText("Txt_WriteTrouble_Retry")));
         _Window.Owner.SetActive(true);

@@ -47,7 +47,7 @@ public sealed class ParameterCheckWindow : CommonActivateWindow
                 Row(gold.Button, silver.Button).As(out var buttons)
             )
         );
-        popup.Root.Rect.Append(silver.Check, silver.Shortage, gold.Check, gold.Shortage);
+        popup.Root.Rect.Append(silver.Check, silver.Shortage, silver.Refusal, gold.Check, gold.Shortage, gold.Refusal);
         return popup.Wire(
             new ParameterCheckWindow
             {
@@ -88,28 +88,36 @@ public sealed class ParameterCheckWindow : CommonActivateWindow
 
     protected override void AwakeFunction()
     {
-        Sell(_Silver, () => _SaveData.Data.Silver, pay: cost => _SaveData.Data.Silver -= cost);
-        Sell(_Gold, () => _SaveData.Data.Gold, pay: cost => _SaveData.LossGoldUpgrade(cost, Machine, Type));
+        Sell(_Silver, () => _SaveData.Data.Silver);
+        Sell(_Gold, () => _SaveData.Data.Gold);
     }
 
-    void Sell(Payment payment, Func<int> held, Action<int> pay)
+    void Sell(Payment payment, Func<int> held)
     {
         Listen(payment.Button.ClickEvent, () => payment.Ask(held()));
-        Listen(
-            payment.Check.Click.Where(agrees => agrees),
-            _ =>
-            {
-                pay(payment.Cost);
-                LevelUp();
-            }
-        );
+        Listen(payment.Check.Click.Where(agrees => agrees), _ => LevelUp(payment));
     }
 
-    void LevelUp()
+    /// <summary>Buys the next level; a purchase that cannot be saved is refused.</summary>
+    void LevelUp(Payment payment)
     {
-        var machines = _SaveData.Data.MachineDatas;
-        machines[(int)Machine] = machines[(int)Machine].WithLevel(Type, MachineLevels.Of(Machine, Type) + 1);
-        _SaveData.Save();
+        var (machine, type, cost) = (Machine, Type, payment.Cost);
+        var level = MachineLevels.Of(machine, type) + 1;
+        var bought = Purchases.ForAccount(
+            payment.Coin,
+            cost,
+            account =>
+            {
+                var machines = account.Data.MachineDatas;
+                machines[(int)machine] = machines[(int)machine].WithLevel(type, level);
+            },
+            SaveData.LevelBought(machine, type, cost)
+        );
+        if (!bought)
+        {
+            payment.Refusal.Owner.SetActive(true);
+            return;
+        }
         _SeManager.Play(Sounds.LevelUp, loop: false);
         _LevelUp.OnNext(Type);
     }
@@ -117,6 +125,8 @@ public sealed class ParameterCheckWindow : CommonActivateWindow
     /// <summary>One way to pay: its button, its confirmation, and its notice for too little money.</summary>
     public sealed class Payment(Coin coin)
     {
+        public Coin Coin => coin;
+        public CommonActivateWindow Refusal { get; } = NotBought(coin);
         public FixedButton Button { get; } =
             Kit.Button($"Pay{coin}", "", coin == Coin.Gold ? Accent.Price : Accent.Main).Sized(216);
         public LevelUpCheckWindow Check { get; } = LevelUpCheckWindow.Build(coin);

@@ -43,6 +43,8 @@ public sealed partial class Title : DisposeBase
         // Every save is read now, so that the title tells of all of them before anything is played.
         _ = SaveData.GetInstance();
         _ = CaptureTowerData.GetInstance();
+        _ = TweetNumberSave.GetInstance();
+        using (new MainTowerScore()) { }
         var notices = SaveDamage.GetInstance().Take();
         if (notices.Count == 0)
             return;
@@ -87,6 +89,7 @@ public sealed partial class Title : DisposeBase
 
     void Begin()
     {
+        RunBooking.BookWaiting();
         var tower = CaptureTowerData.GetInstance();
         if (!_SystemData.EndedTutorial)
             MoveTutorialTower();
@@ -135,6 +138,7 @@ public sealed partial class Title : DisposeBase
 
     void GoOffline()
     {
+        Log.Info("Playing offline.");
         _GameData.IsOfflineMode = true;
         if (_GetTwitterData)
             this.GoTo(MenuScenes.Hub);

@@ -14,10 +14,16 @@ public sealed class TweetNumberTable
     public List<TweetNumberRow> Rows { get; set; } = [];
 }
 
-/// <summary>The posts whose assist or gift has been taken, and the marks of those assists, so that none is taken twice.</summary>
+/// <summary>
+/// The posts whose assist or gift has been taken, and the marks of those assists, so that none is taken twice. The
+/// account holds the marks as well, so that losing this table gives no assist again.
+/// </summary>
 public sealed class TweetNumberSave
 {
-    readonly RecordFile<TweetNumberTable> _file = new("/ReceiveTweetTable.xml");
+    /// <summary>The file's path within the data folder.</summary>
+    public const string Name = "/ReceiveTweetTable.xml";
+
+    readonly RecordFile<TweetNumberTable> _file = new(Name, isSave: true);
 
     TweetNumberSave() => Load();
 
@@ -34,12 +40,19 @@ public sealed class TweetNumberSave
 
     /// <summary>Whether the post has been taken, or another that carried the same assist.</summary>
     public bool IsTaken(string postId, string? mark = null) =>
-        Table.Rows.Exists(row => row is not null && (row.Number == postId || mark is not null && row.Mark == mark));
+        Table.Rows.Exists(row => row is not null && (row.Number == postId || mark is not null && row.Mark == mark))
+        || mark is not null && SaveData.GetInstance().Data.TakenAssists.Contains(mark);
 
-    /// <summary>Records a post, and the mark of its assist, and saves at once.</summary>
-    /// <returns>Whether the record reached the file. The post counts as taken in this launch either way.</returns>
+    /// <summary>Records a post, and the mark of its assist in the table and in the account, and saves both at once.</summary>
+    /// <returns>Whether the record reached the table. The post counts as taken in this launch either way.</returns>
     public bool MarkTaken(string postId, string? mark = null)
     {
+        if (mark is not null)
+        {
+            var account = SaveData.GetInstance();
+            account.Data.TakenAssists.Add(mark);
+            account.Save();
+        }
         Table.Rows.Add(
             new TweetNumberRow
             {

@@ -1,3 +1,5 @@
+using System.Xml.Serialization;
+
 namespace Vell;
 
 public sealed class MainTowerScoreRow
@@ -13,13 +15,24 @@ public sealed class MainTowerScoreTable
 {
     public List<MainTowerScoreRow> Rows { get; set; } = [];
 
-    /// <summary>The stamp of the last run given a row, whether or not the row stayed.</summary>
-    public int BookedRunStamp { get; set; }
+    /// <summary>The runs booked here, whether or not a row of theirs stayed, and those of towers that keep no score.</summary>
+    [XmlIgnore]
+    public RunStamps BookedRuns { get; private set; } = new();
 
-    public bool ShouldSerializeBookedRunStamp() => BookedRunStamp != RunStamps.None;
+    /// <summary>The file's form of <see cref="BookedRuns"/>.</summary>
+    public string BookedRunStamp
+    {
+        get => BookedRuns.Text;
+        set => BookedRuns = RunStamps.Parse(value);
+    }
+
+    public bool ShouldSerializeBookedRunStamp() => BookedRuns.Newest != RunStamps.None;
 }
 
-/// <summary>The file of the player's own main-tower runs, best first. An unreadable one counts as empty.</summary>
+/// <summary>
+/// The file of the player's own main-tower runs, best first. It is kept as a save: a damaged one is set aside, the
+/// copy before its last write goes on, and the title says so.
+/// </summary>
 public sealed class MainTowerScore : IDisposable
 {
     public const int RowMax = 200;
@@ -27,7 +40,7 @@ public sealed class MainTowerScore : IDisposable
     /// <summary>The file's path within the data folder.</summary>
     public const string Name = "/LocalScore/MainTowerScore.xml";
 
-    readonly RecordFile<MainTowerScoreTable> _file = new(Name);
+    readonly RecordFile<MainTowerScoreTable> _file = new(Name, isSave: true);
 
     public MainTowerScore()
     {

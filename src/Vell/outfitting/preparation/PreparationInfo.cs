@@ -48,11 +48,20 @@ public abstract class PreparationInfo : ActivateWindow
     {
         if (!result)
             return;
-        _SaveData.AddStorage(_Id, Amount);
-        if (gold)
-            _SaveData.LossGoldItem(Item.Gold * _EquipNum, _Id);
-        else
-            _SaveData.Data.Silver -= Item.Silver * _EquipNum;
+        var (id, amount, till) = (_Id, Amount, _StockOverWindow.TillOf(gold));
+        var price = (gold ? Item.Gold : Item.Silver) * _EquipNum;
+        if (
+            !Purchases.ForAccount(
+                till.Coin,
+                price,
+                account => account.AddStorage(id, amount),
+                SaveData.ItemBought(id, price)
+            )
+        )
+        {
+            till.Refuse();
+            return;
+        }
         _ResultWindow.Owner.SetActive(true);
         _ResultWindow.SetData(_Id, _EquipNum, View.Icon.Sprite, CheckBuyResultCallback);
     }

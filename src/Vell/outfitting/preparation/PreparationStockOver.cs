@@ -17,6 +17,8 @@ public sealed class PreparationStockOver : ActivateWindow
         Callback = callback;
     }
 
+    public Till TillOf(bool gold) => gold ? _Gold : _Silver;
+
     public void InitData(EnumItemId id, int count)
     {
         var item = ItemDatas.GetInstance()[id];

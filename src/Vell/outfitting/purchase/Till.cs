@@ -2,15 +2,19 @@ using static Vell.Kit;
 
 namespace Vell;
 
-/// <summary>One currency's way to pay: the price, its button, the confirmation, and the notice that money is short.</summary>
+/// <summary>
+/// One currency's way to pay: the price, its button, the confirmation, the notice that money is short, and the one
+/// that a purchase could not be saved.
+/// </summary>
 public sealed class Till : Component
 {
-    Coin _coin;
+    public required Coin Coin { get; init; }
 
     public required UiText PriceText { get; init; }
     public required FixedButton Button { get; init; }
     public required ItemPurchaseConfirmation Confirmation { get; init; }
     public required ShortMoney ShortNotice { get; init; }
+    public required CommonActivateWindow Refusal { get; init; }
 
     /// <summary>Silver is offered only for what has a silver price; gold always is.</summary>
     public int Price
@@ -18,13 +22,13 @@ public sealed class Till : Component
         get;
         set
         {
-            PriceText.Text = LanguageManager.GetText($"Txt_Consume{_coin}", field = value);
-            Owner.SetActive(_coin == Coin.Gold || value > 0);
+            PriceText.Text = LanguageManager.GetText($"Txt_Consume{Coin}", field = value);
+            Owner.SetActive(Coin == Coin.Gold || value > 0);
         }
     }
 
     /// <summary>The two windows, which must not lie under the window that holds the till: that one hides before they close.</summary>
-    public Component[] Windows => [Confirmation, ShortNotice];
+    public Component[] Windows => [Confirmation, ShortNotice, Refusal];
 
     /// <summary>A column with the button "PaySilver" or "PayGold".</summary>
     public static Till Build(Coin coin, Func<long> held) =>
@@ -40,13 +44,17 @@ public sealed class Till : Component
             .Owner.Add(
                 new Till
                 {
-                    _coin = coin,
+                    Coin = coin,
                     PriceText = price,
                     Button = button,
                     Confirmation = ItemPurchaseConfirmation.Build(coin),
                     ShortNotice = ShortMoney.Build(coin),
+                    Refusal = NotBought(coin),
                 }
             );
+
+    /// <summary>Says that the purchase was not saved, and so neither paid nor made.</summary>
+    public void Refuse() => Refusal.Owner.SetActive(true);
 
     /// <summary>Asks for the price, or says that it cannot be paid.</summary>
     public void Charge(int held, ItemPurchaseConfirmation.ResultCallback answered)

@@ -42,21 +42,28 @@ public sealed class Settings : DisposeBase
         var body =
             "\n\n\n\n---------以下の内容はそのままで---------\n\n"
             + $"Device     : {Device.Model}\nOS         : {Device.SystemName}\nAppli Ver. : {Application.Version}\nID         : {inquiry.Id}\n";
+        OpenMailer.Open(
+            Application.Identifier,
+            Application.SupportAddress,
+            Application.ProductName,
+            body,
+            WriteAttachment(inquiry)
+        );
+    }
+
+    /// <returns>The attachment's path, or null when it could not be written: the mail goes without it.</returns>
+    static string? WriteAttachment(QrInquiryTable inquiry)
+    {
+        var files = Game.Current.Files;
         try
         {
-            var files = Game.Current.Files;
             files.Replace(AttachmentFile, inquiry.Encipher());
-            OpenMailer.Open(
-                Application.Identifier,
-                Application.SupportAddress,
-                Application.ProductName,
-                body,
-                files.PathOf(AttachmentFile)
-            );
+            return files.PathOf(AttachmentFile);
         }
         catch (Exception error) when (DataFiles.IsFileError(error) || error is InvalidOperationException)
         {
             Log.Error($"The inquiry could not be written: {error.Message}");
+            return null;
         }
     }
 

@@ -37,20 +37,14 @@ public sealed class TowerShopInfoWindow : ActivateWindow
 
     public void CheckSilverCallback(bool result)
     {
-        if (!result)
-            return;
-        _TowerData.Run.Silver -= _Silver.Price;
-        HandOver();
+        if (result)
+            Buy(_Silver);
     }
 
-    // The run is saved with the item before the gold goes, so that a crash in between cannot cost both.
     public void CheckGoldCallback(bool result)
     {
-        if (!result)
-            return;
-        HandOver();
-        _TowerData.Save();
-        _SaveData.LossGoldItem(_Gold.Price, Id);
+        if (result)
+            Buy(_Gold);
     }
 
     protected override void OnCreate()
@@ -60,9 +54,16 @@ public sealed class TowerShopInfoWindow : ActivateWindow
         Listen(_CloseButton.ClickEvent, () => End(hasBought: false));
     }
 
-    void HandOver()
+    /// <summary>One pack, paid for in the till's money; a purchase that cannot be saved is refused.</summary>
+    void Buy(Till till)
     {
-        _GameMain.GetItem(Id, null, Packs.SizeOf(Id));
+        var (id, count, price) = (Id, Packs.SizeOf(Id), till.Price);
+        if (!Purchases.ForRun(till.Coin, price, run => run.AddItem(id, count), SaveData.ItemBought(id, price)))
+        {
+            till.Refuse();
+            return;
+        }
+        _GameMain.TakeBought(id);
         End(hasBought: true);
     }
 

@@ -126,7 +126,7 @@ public static class KeyConfigScene
                     .Sized(height: 104),
                 Buttons(
                     Button("Reset", "Btn_KeyConfig_Reset", Accent.Danger).As(out var reset),
-                    CloseButton().As(out var close)
+                    DismissButton().As(out var close)
                 )
             )
             .Wire(

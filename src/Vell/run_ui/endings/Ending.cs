@@ -28,11 +28,7 @@ public sealed class Ending : DisposeBase
 
         var tower = CaptureTowerData.GetInstance();
         var (mode, score) = (tower.Data?.TowerMode ?? EnumTowerMode.Main, tower.Data?.Score ?? 0);
-        // A booking still to finish needs the record on disk; it deletes the record itself once it lands.
-        if (tower.Data is { } run && RunBooking.IsUnfinished(run))
-            tower.Forget();
-        else
-            tower.Delete();
+        tower.Delete();
         _FloorText.Text = LanguageManager.GetText("Txt_Ending_Floor", TowerFloors.Last);
         _ScoreText.Text = LanguageManager.GetText("Txt_Ending_Score", score);
 

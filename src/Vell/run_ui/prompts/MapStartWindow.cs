@@ -43,6 +43,11 @@ public sealed class MapStartWindow : DisposeBase
         if (_TutorialOkButton is not null)
             Listen(_TutorialOkButton.ClickEvent.Take(1), _ => StartSequence(DismissTutorial()));
         Listen(_TestGrpOkButton.ClickEvent, _ => IsTestTowerButtonClick = true);
+        // Once a tower is begun, its introduction offers no way back while it fades.
+        Listen(
+            Observable.Merge(_TestGrpOkButton.ClickEvent, _TutorialOkButton?.ClickEvent ?? Observable.Empty<string>()),
+            _ => BackButtons.ToList().ForEach(back => back.Usable(false))
+        );
         Listen(AfterFrames, _ => UpdateNextFloorText());
     }
 

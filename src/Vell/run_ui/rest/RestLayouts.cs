@@ -36,7 +36,8 @@ static class RestLayouts
             Spacer(),
             VideoButton().As(out var video)
         );
-        var next = Button("Next", "Btn_Rest_Next", Accent.Main).Sized(height: 72).OnKey(Pad.South);
+        // The one way on is also the way out, as on the other windows between floors.
+        var next = Button("Next", "Btn_Rest_Next", Accent.Main).Sized(height: 72).OnKey(Key.Escape, Pad.South);
 
         return Overlay(
                 "RestWindow",

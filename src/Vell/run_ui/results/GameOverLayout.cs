@@ -41,7 +41,8 @@ static class GameOverLayout
         popup.Root.Rect.Append(
             RewardedVideo.RetryQuestion().As(out var retryQuestion),
             Confirm("PostQuestion", "Btn_Post", Paragraph("Txt_Post_Question")).As(out var postQuestion),
-            ScorePost.Build(rereads: true).As(out var post)
+            ScorePost.Build(rereads: true).As(out var post),
+            NotBought(Coin.Gold).As(out var notBought)
         );
 
         return popup.Root.Add(
@@ -61,6 +62,7 @@ static class GameOverLayout
                 _CheckRetryWindow = retryQuestion,
                 _TweetButton = tweet,
                 _CheckSendScoreWindow = postQuestion,
+                _NotBought = notBought,
                 _Post = post,
                 _GameOverBgm = Music.GameOver,
                 Choices = choices.Rect,

@@ -33,6 +33,7 @@ public sealed class GameOverWindow : DisposeBase
     public required CommonCheckWindow _CheckRetryWindow { get; init; }
     public required FixedButton _TweetButton { get; init; }
     public required CommonCheckWindow _CheckSendScoreWindow { get; init; }
+    public required CommonActivateWindow _NotBought { get; init; }
     public required ScorePost _Post { get; init; }
     public required AudioClip? _GameOverBgm { get; init; }
 
@@ -105,12 +106,17 @@ public sealed class GameOverWindow : DisposeBase
         _CaptureManager.Capture(CaptureManager.ScoreCapture);
     }
 
+    /// <summary>Continues for gold; a continue that cannot be saved is refused, and the window stays.</summary>
     void Continue()
     {
+        var (floor, price) = (Run.Floor, ColContinueGold(Run.Floor));
+        if (!Purchases.ForRun(Coin.Gold, price, _GameMain.GoOn, SaveData.ContinueBought(floor, price)))
+        {
+            _NotBought.Owner.SetActive(true);
+            return;
+        }
         Choices.Usable(false);
-        int price = ColContinueGold(Run.Floor);
         _GameMain.ReStart();
-        _SaveData.LossGoldContinue(price, Run.Floor);
     }
 
     void GoHome()

@@ -20,6 +20,8 @@ public sealed class WindowKeyTests
         FloorThatCouldNotBeBuilt,
         TutorialIntroduction,
         Ending,
+        Rest,
+        StickSettings,
     }
 
     public enum Outcome
@@ -46,6 +48,8 @@ public sealed class WindowKeyTests
     [InlineData(Window.FloorThatCouldNotBeBuilt, Key.Escape, Outcome.GoesHome)]
     [InlineData(Window.TutorialIntroduction, Key.Escape, Outcome.GoesBackToTheGuides)]
     [InlineData(Window.Ending, Key.Escape, Outcome.GoesHome)]
+    [InlineData(Window.Rest, Key.Escape, Outcome.Closes)]
+    [InlineData(Window.StickSettings, Key.Return, Outcome.Closes)]
     public void A_key_on_a_window_does_what_the_window_promises_and_spends_nothing(
         Window window,
         Key key,
@@ -160,6 +164,14 @@ public sealed class WindowKeyTests
                 game.Open(MenuScenes.Tutorial);
                 game.Follow("TutorialTower", MainScene.Name);
                 return Up(game, "Tutorial", "OK");
+            case Window.Rest:
+                game.StartRun(new RunSetup { Floor = 6 });
+                game.ClearFloor();
+                return Up(game, "RestWindow", "Next", seconds: 20);
+            case Window.StickSettings:
+                game.Open(KeyConfigScene.Name);
+                game.ClickThrough("SetLeft");
+                return Up(game, "StickSettingsWindow", "Close");
             default:
                 var tower = CaptureTowerData.GetInstance();
                 tower.Data = new CaptureTowerSaveData { TowerMode = EnumTowerMode.Main, Score = 1_000 };

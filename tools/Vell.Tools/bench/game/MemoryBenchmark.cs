@@ -4,8 +4,10 @@ using Vell.LocalServices;
 namespace Vell.Tools;
 
 /// <summary>
-/// The resident memory of a whole climb in the window, with the sounds made and the local services running, beside a
-/// minimal process's: a program that only opens a window as the game does and lights it.
+/// The memory of a whole climb in the window, with the sounds made and the local services running. What the game holds
+/// is judged by the runtime's heap and the native memory asked for, each beyond what the process held with the bench's
+/// window open before the game was made; its resident size beside a minimal process's, a program that only opens a
+/// window as the game does and lights it, which moves with the machine's libraries and so has a ceiling.
 /// </summary>
 public sealed class MemoryBenchmark : Benchmark
 {
@@ -14,7 +16,10 @@ public sealed class MemoryBenchmark : Benchmark
 
     /// <summary>After so many frames of play the machine is put into the goal, which keeps the climb to a minute or two.</summary>
     const int FramesPerFloor = 900;
-    const double HeldTimesTheBareWindow = 3.9;
+
+    /// <summary>About 25 MB above what the game holds today, so that 50 MB more of either kind fails on any machine.</summary>
+    const double ManagedMegabytesHeld = 120;
+    const double NativeMegabytesHeld = 45;
     const double PeakTimesTheBareWindow = 4.3;
     const double GrowthPercentLimit = 10;
     const double BytesPerMegabyte = 1e6;
@@ -23,8 +28,9 @@ public sealed class MemoryBenchmark : Benchmark
 
     public override IEnumerable<Figure> Measure()
     {
-        var bare = BareWindowLaunch.ResidentMegabytes();
+        var bareResident = BareWindowLaunch.ResidentMegabytes();
         using var window = new BenchWindow();
+        var bare = HeldMemory.Now();
         using var game = new TestGame(MenuScenes.Title);
         using var services = new LocalServer(LocalServicesSetup.For(game.Game));
         var sounds = new SampleCache();
@@ -41,26 +47,33 @@ public sealed class MemoryBenchmark : Benchmark
         };
 
         var mostByFloor = new Dictionary<int, double>();
-        var heldByFloor = new Dictionary<int, double>();
+        var heldByFloor = new Dictionary<int, HeldMemory>();
         var (floor, frames) = (0, 0);
         new Autopilot(game, Fight.StrongMission) { Watcher = Watch }.Fly();
 
-        var (early, late) = (heldByFloor[EarlyFloor], heldByFloor[TowerFloors.Last]);
+        var (early, late) = (heldByFloor[EarlyFloor].Megabytes, heldByFloor[TowerFloors.Last].Megabytes);
         return
         [
             // What the game keeps is judged tightly. A floor's peak also holds whatever the collector has not yet
             // taken back, which moves by tens of megabytes from run to run, so the floors' middle peak has a ceiling.
-            Figure.Against(
-                "held after a full collection, middle floor",
-                Figure.MiddleOf(heldByFloor.Values),
-                bare,
+            Figure.Past(
+                "runtime's heap held, middle floor",
+                Figure.MiddleOf(heldByFloor.Values.Select(held => held.ManagedMegabytes)),
+                bare.ManagedMegabytes,
                 "MB",
-                HeldTimesTheBareWindow
+                ManagedMegabytesHeld
+            ),
+            Figure.Past(
+                "native memory held, middle floor",
+                Figure.MiddleOf(heldByFloor.Values.Select(held => held.NativeMegabytes)),
+                bare.NativeMegabytes,
+                "MB",
+                NativeMegabytesHeld
             ),
             Figure.Against(
                 "most resident, middle floor",
                 Figure.MiddleOf(mostByFloor.Values),
-                bare,
+                bareResident,
                 "MB",
                 PeakTimesTheBareWindow
             ),
@@ -90,12 +103,7 @@ public sealed class MemoryBenchmark : Benchmark
             mostByFloor[floor] = Math.Max(megabytes, mostByFloor.GetValueOrDefault(floor));
         }
 
-        // Once a floor, on arriving: the collector takes back all it can and gives the pages to the system.
-        void SampleHeld()
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            GC.WaitForPendingFinalizers();
-            heldByFloor[floor] = Environment.WorkingSet / BytesPerMegabyte;
-        }
+        // Once a floor, on arriving.
+        void SampleHeld() => heldByFloor[floor] = HeldMemory.Now();
     }
 }

@@ -4,12 +4,16 @@ namespace Vell.Tools;
 
 /// <summary>
 /// The first visit to each scene, drawn: from the end of the fade out until the new scene is on the screen. It is judged
-/// in frames, which a load takes as many of on any machine, and in seconds beside a bare window's load: the time that a
-/// program which only opens a window and lights it takes to show it, launched after each change.
+/// in frames, which a load takes as many of on any machine, and by the time its frames took beside a bare load of fixed
+/// work taken after each change and lasting as many frames (<see cref="BareSceneLoad"/>): each scene under a ceiling,
+/// since some do ten times the work of others, and the whole tour tightly, both as a ratio and in the seconds it takes
+/// beyond the bare loads. What a player waits, with each frame shown for at least a sixtieth of a second, is shown too.
 /// </summary>
 public sealed class SceneChangeBenchmark : Benchmark
 {
-    const double TimesTheBareLoad = 4;
+    const double SceneTimesTheBareLoad = 3;
+    const double TourTimesTheBareLoads = 1.4;
+    const double TourSecondsBeyondTheBareLoads = 1.5;
     const int MostFrames = 12;
 
     /// <summary>Lists fill and models appear in a scene's first frames.</summary>
@@ -55,16 +59,26 @@ public sealed class SceneChangeBenchmark : Benchmark
             if (scene == MainScene.Name)
                 game.PrepareRun(new RunSetup());
             changes.Add(TimeChange(game, window, scene));
-            bare.Add(BareWindowLaunch.SecondsToLight());
+            bare.Add(BareSceneLoad.Time(window, changes[^1].Count).Seconds);
         }
 
-        // One launch can meet a stall of the machine that the change beside it did not, so all are judged by their middle.
+        // One bare load can meet a stall of the machine that the change beside it did not, so scenes are judged by the middle one.
         var bareLoad = Figure.MiddleOf(bare);
         foreach (var (scene, change) in Tour.Zip(changes))
         {
-            yield return Figure.Against(scene, change.SecondsShown, bareLoad, "s", TimesTheBareLoad);
+            yield return Figure.Against(scene, change.Seconds, bareLoad, "s", SceneTimesTheBareLoad);
+            yield return new Figure($"{scene}: shown after", change.SecondsShown, "s");
             yield return new Figure($"{scene}: frames", change.Count, "", MostFrames);
         }
+        var (tour, bareTour) = (changes.Sum(change => change.Seconds), bare.Sum());
+        yield return Figure.Against("whole tour", tour, bareTour, "s", TourTimesTheBareLoads);
+        yield return Figure.Past(
+            "whole tour, beyond the bare loads",
+            tour,
+            bareTour,
+            "s",
+            TourSecondsBeyondTheBareLoads
+        );
     }
 
     static FrameCosts TimeChange(TestGame game, BenchWindow window, string scene)

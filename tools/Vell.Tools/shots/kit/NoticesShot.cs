@@ -2,7 +2,10 @@ using static Vell.Constant;
 
 namespace Vell.Tools;
 
-/// <summary>The notices that come over any screen: a save that failed, in front of a floor hint, and a mail left unsent.</summary>
+/// <summary>
+/// The notices that come over any screen: a save that failed, in front of a floor hint, and a mail that no program took
+/// or that could not be written.
+/// </summary>
 public sealed class NoticesShot : Shot
 {
     public override void Take(Studio studio)
@@ -19,5 +22,10 @@ public sealed class NoticesShot : Shot
         game = studio.NewGame(adjustHost: host => host with { Open = _ => false });
         game.Open(MenuScenes.Settings);
         studio.SaveAfter(game, "no-mail", "Inquiry", "CheckInquiry/OK");
+
+        game = studio.NewGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, MailComposer.DraftFolder), "in the way");
+        game.Open(MenuScenes.Settings);
+        studio.SaveAfter(game, "mail-not-written", "Inquiry", "CheckInquiry/OK");
     }
 }

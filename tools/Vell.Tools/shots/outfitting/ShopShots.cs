@@ -38,5 +38,9 @@ public sealed class TowerShopShot : Shot
         studio.SaveAfterClick(game, "OreSale/Close", "shelves");
         studio.SaveAfterClick(game, $"TowerShop/{EnumItemId.Beam}", "info");
         studio.SaveAfterClick(game, "PayGold", "short");
+        studio.SaveAfterClick(game, "ShortGold/Cancel");
+        game.Find<TowerShopInfoWindow>()._Gold.Refuse();
+        game.Wait(1);
+        studio.SaveChecked(game, "not-bought");
     }
 }

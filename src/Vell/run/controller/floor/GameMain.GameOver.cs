@@ -24,11 +24,20 @@ public partial class GameMain
         _CountDownAudio.Stop();
     }
 
-    /// <summary>
-    /// Continues from the start of the same floor at full HP. The caller collects the price afterwards, so that the run
-    /// is on disk again as one under way before the price leaves the account.
-    /// </summary>
+    /// <summary>Continues from the start of the same floor at full HP, once the record holds the continue.</summary>
     public void ReStart() => StartSequence(MapRestartCoroutine());
+
+    /// <summary>
+    /// What a bought continue puts into the record before the floor is shown again: a run under way at full HP, which
+    /// a launch after a crash resumes from the start of its floor.
+    /// </summary>
+    public void GoOn(CaptureTowerSaveData run)
+    {
+        run.IsEnded = false;
+        run.IsContinue = true;
+        run.IsEjected = false;
+        run.Hp = _PlayerBase?.MaxHp ?? run.Hp;
+    }
 
     Steps MapRestartCoroutine()
     {

@@ -22,7 +22,19 @@ public partial class GameMain
 
         if (sprite is not null)
             ShowNotice<GetItemIcon>(_GetItemIcon).DispStart(id, sprite);
+        Welcome(id);
+    }
 
+    /// <summary>Takes in an item that a purchase has already put into the record: its button, its slot and its help.</summary>
+    public void TakeBought(EnumItemId id)
+    {
+        if (ItemDatas.GetInstance()[id].Type == EnumItemType.Ammunition)
+            Arm(id);
+        Welcome(id);
+    }
+
+    void Welcome(EnumItemId id)
+    {
         if (id == EnumItemId.BoostCore)
             CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.GetBoostCore);
         else if (id == EnumItemId.LevelUp)
@@ -41,6 +53,12 @@ public partial class GameMain
         if (num == 0)
             num = (int)(WeaponDatas.GetInstance()[id].DefaultAmmount * Rng.Range(SmallestFoundPack, LargestFoundPack));
         Run.AddItem(id, num);
+        Arm(id);
+    }
+
+    /// <summary>Gives a weapon that the run holds its button, and the second slot when that is free.</summary>
+    void Arm(EnumItemId id)
+    {
         _AttackButtonArea.GetItem(id);
         if (Run.EquipWeapon2 == EnumItemId.None && Run.EquipWeapon1 != id)
             Equip(Run.EquipWeapon1, id);

@@ -1,0 +1,95 @@
+namespace Vell;
+
+/// <summary>
+/// The ended runs that not every book holds yet. Each is kept in a file of its own, or in memory while the disk takes no
+/// write at all, until every book holds it; then it goes. Nothing that a later run writes takes its place.
+/// </summary>
+public sealed class WaitingRuns
+{
+    public const string Folder = "WaitingRuns";
+
+    readonly SortedList<int, Waiting> _runs = [];
+
+    WaitingRuns() => Load();
+
+    public static WaitingRuns GetInstance() => Game.Current.Singleton(() => new WaitingRuns());
+
+    /// <summary>One run and its own file.</summary>
+    sealed class Waiting(CaptureTowerSaveData run, RecordFile<CaptureTowerSaveData> file)
+    {
+        public CaptureTowerSaveData Run => run;
+        public RecordFile<CaptureTowerSaveData> File => file;
+
+        /// <summary>Whether its file holds it; until then memory alone does.</summary>
+        public bool IsOnDisk { get; set; }
+
+        public bool Write()
+        {
+            Run.PackTables();
+            return IsOnDisk = File.Write(Run);
+        }
+    }
+
+    public int Count => _runs.Count;
+
+    /// <summary>The newest stamp among the runs that wait; <see cref="RunStamps.None"/> for none.</summary>
+    public int NewestStamp => _runs.Count > 0 ? _runs.Keys[^1] : RunStamps.None;
+
+    /// <summary>Whether the booking of that run waits.</summary>
+    public bool Holds(int stamp) => _runs.ContainsKey(stamp);
+
+    /// <summary>Whether the run waits in memory alone, so that whatever else of it the disk has must stay there.</summary>
+    public bool HoldsOnlyInMemory(int stamp) => _runs.TryGetValue(stamp, out var waiting) && !waiting.IsOnDisk;
+
+    static RecordFile<CaptureTowerSaveData> FileOf(string name) =>
+        new($"/{Folder}/{name}", CryptographyHelper.ForTowerSave, isSave: true);
+
+    void Load()
+    {
+        foreach (var name in Game.Current.Files.List(Folder, "Run*.xml"))
+        {
+            var file = FileOf(name);
+            if (file.Read() is not { Stamp: not RunStamps.None } run)
+                continue;
+            run.UnpackTables();
+            _runs[run.Stamp] = new(run, file) { IsOnDisk = true };
+        }
+    }
+
+    /// <summary>Takes an ended run in and writes it to its own file, unless it waits already.</summary>
+    /// <returns>Whether its file holds it.</returns>
+    public bool Add(CaptureTowerSaveData run)
+    {
+        if (run.Stamp == RunStamps.None)
+            throw new ArgumentException("A run without a stamp cannot wait: it could not be told apart when booked.");
+        if (!_runs.TryGetValue(run.Stamp, out var waiting))
+            _runs[run.Stamp] = waiting = new(run, FileOf($"Run{run.Stamp}.xml"));
+        return waiting.IsOnDisk || waiting.Write();
+    }
+
+    /// <summary>Writes each run that waits in memory alone to its own file.</summary>
+    public void KeepOnDisk()
+    {
+        foreach (var waiting in _runs.Values)
+            if (!waiting.IsOnDisk)
+                waiting.Write();
+    }
+
+    /// <summary>
+    /// Books each run that waits into the books in their order, each book once those before it hold the run, and lets
+    /// go of the runs that every book holds.
+    /// </summary>
+    /// <returns>Whether no run waits any more.</returns>
+    public bool Book(IReadOnlyList<IRunBook> books)
+    {
+        KeepOnDisk();
+        foreach (var waiting in _runs.Values.ToList())
+        {
+            if (books.All(book => book.Take(waiting.Run)) && waiting.File.Delete())
+                _runs.Remove(waiting.Run.Stamp);
+            else
+                Log.Warning($"Run {waiting.Run.Stamp} is not yet in every book; it waits until it is.");
+        }
+        return _runs.Count == 0;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Vell.Tests;
+
+/// <summary>The bench's slowdowns reach a game from outside, through its host, and do what they are named for.</summary>
+public sealed class PlantTests
+{
+    const int Frames = 10;
+
+    [Theory]
+    [InlineData("sleep", 1, 5 * Frames)]
+    [InlineData("stall", 599, 100)]
+    public void A_planted_game_takes_at_least_the_time_planted_in_its_frames(
+        string name,
+        int firstFrame,
+        int leastMilliseconds
+    )
+    {
+        using var game = Planted(name);
+        game.Step(firstFrame - 1);
+        var clock = Stopwatch.StartNew();
+        game.Step(Frames);
+        Assert.True(clock.Elapsed.TotalMilliseconds >= leastMilliseconds, $"{clock.Elapsed.TotalMilliseconds} ms");
+    }
+
+    [Fact]
+    public void Slower_loads_hold_up_the_frame_after_a_scene_arrives_and_add_no_frame()
+    {
+        var (plain, planted) = (ArrivalOf(new GameDriver()), ArrivalOf(Planted("loads")));
+        Assert.Equal(plain.Frames, planted.Frames);
+        Assert.True(planted.Milliseconds >= 150, $"{planted.Milliseconds} ms");
+    }
+
+    [Fact]
+    public void A_planted_game_holds_fifty_megabytes_more_of_either_kind_and_the_bench_sees_the_native_ones()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        using (Planted("memory"))
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, MemoryPlant.HeldBytes, long.MaxValue);
+
+        var native = HeldMemory.NativeMegabytesNow();
+        var ballast = new NativeMemoryPlant().Hold();
+        // Other tests' games may take or give back a few kilobytes meanwhile.
+        Assert.InRange(HeldMemory.NativeMegabytesNow() - native, 49, 51);
+        GC.KeepAlive(ballast);
+    }
+
+    static GameDriver Planted(string name) =>
+        new(adjustHost: host => host with { Clock = new PlantingClock(Plant.All.Single(plant => plant.Name == name)) });
+
+    /// <summary>The frames and time from asking for a scene until it is the active one, and one frame after.</summary>
+    static (int Frames, double Milliseconds) ArrivalOf(GameDriver game)
+    {
+        using (game)
+        {
+            game.Game.Catalog.AddScene("Next", () => []);
+            game.Step();
+            game.Game.Scenes.Replace("Next");
+            var (frames, clock) = (0, Stopwatch.StartNew());
+            for (; game.SceneName != "Next"; frames++)
+                game.Step();
+            game.Step();
+            return (frames, clock.Elapsed.TotalMilliseconds);
+        }
+    }
+}

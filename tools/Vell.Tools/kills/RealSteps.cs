@@ -1,0 +1,127 @@
+using System.Diagnostics;
+
+namespace Vell.Tools;
+
+/// <summary>
+/// The ways through the real program's window that the tools take by mouse and keys: past the title, into the main
+/// tower, home from the game-over window. Each step is done again until it has worked, as a loaded machine may miss a
+/// click while a window still opens.
+/// </summary>
+public sealed class RealSteps(RealGame real, KillScreens screens)
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    public static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(300);
+    const string FailurePicture = "vell-kills-stuck.png";
+    const int Tries = 6;
+    static readonly TimeSpan TryTime = TimeSpan.FromSeconds(3);
+    const float NearColours = 0.1f;
+
+    string Folder => real.DataFolder;
+
+    /// <summary>Closes the offline notice and taps; takes a run offered for resuming, or declines it.</summary>
+    /// <param name="closeNotices">Closes the offline notice and any other that is up, in place of a click on it.</param>
+    /// <returns>Whether a run was resumed; otherwise the hub has begun to load.</returns>
+    public bool PassTitle(bool resumes, Action? closeNotices = null)
+    {
+        WaitUntil(() => real.Log.Contains("Network Error"), "the offline notice");
+        Thread.Sleep(Moment * 4);
+        if (closeNotices is not null)
+            closeNotices();
+        else
+        {
+            var notice = Pixel(screens.OfflineClose);
+            Retry(
+                () => real.Click(screens.OfflineClose),
+                () => !IsNear(Pixel(screens.OfflineClose), notice),
+                "the notice to close"
+            );
+        }
+
+        var offered = IsResumable(Books.Read(Folder));
+        var (hub, run) = (real.LoadsOf(MenuScenes.Hub), real.LoadsOf(MainScene.Name));
+        Retry(
+            () =>
+            {
+                real.Hold(0.1f, "Return");
+                if (!offered)
+                    return;
+                Thread.Sleep(Moment * 2);
+                real.Click(resumes ? screens.ResumeYes : screens.ResumeNo);
+            },
+            () => real.LoadsOf(MenuScenes.Hub) > hub || real.LoadsOf(MainScene.Name) > run,
+            "the title to be left"
+        );
+        return real.LoadsOf(MainScene.Name) > run;
+    }
+
+    /// <summary>From the hub into the main tower, past the departure.</summary>
+    public void EnterTower()
+    {
+        Thread.Sleep(Moment * 3);
+        var loads = real.LoadsOf(MenuScenes.TowerSelect);
+        Retry(
+            () => real.Click(screens.TowerSelect),
+            () => real.LoadsOf(MenuScenes.TowerSelect) > loads,
+            "the tower select"
+        );
+        Thread.Sleep(Moment * 3);
+        real.Click(screens.MainTower);
+        Thread.Sleep(Moment);
+        real.Click(screens.Go);
+        Thread.Sleep(Moment * 2);
+        loads = real.LoadsOf(MainScene.Name);
+        Retry(() => real.Click(screens.Skip), () => real.LoadsOf(MainScene.Name) > loads, "the tower");
+    }
+
+    /// <summary>Presses Home on the game-over window until the hub loads.</summary>
+    public void GoHome()
+    {
+        var hubLoads = real.LoadsOf(MenuScenes.Hub);
+        Retry(() => real.Click(screens.Home), () => real.LoadsOf(MenuScenes.Hub) > hubLoads, "the hub");
+    }
+
+    /// <summary>Does something until it has worked.</summary>
+    public void Retry(Action act, Func<bool> done, string what)
+    {
+        for (var tries = 0; tries < Tries; tries++)
+        {
+            act();
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TryTime; Thread.Sleep(10))
+            {
+                if (done())
+                    return;
+                if (real.Program.HasExited)
+                    throw new PlayFailedException($"The program ended while waiting for {what}.");
+            }
+        }
+        WaitUntil(done, what);
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            if (real.Program.HasExited)
+                throw new PlayFailedException($"The program ended while waiting for {what}.");
+            if (waited.Elapsed > Patience)
+            {
+                real.Picture().SavePng(new DataFiles(Path.GetTempPath(), syncsWrites: false), FailurePicture);
+                throw new PlayFailedException(
+                    $"Waited in vain for {what}; the screen is in {Path.Combine(Path.GetTempPath(), FailurePicture)}. The log:\n{real.Log}"
+                );
+            }
+        }
+    }
+
+    /// <summary>The title offers a run back when it was broken off in play, as the game decides it.</summary>
+    public static bool IsResumable(Books books) =>
+        books.Run is { Hp: > 0, IsEjected: false, IsEnded: false } run
+        && books.System?.BookedRuns.Holds(run) != true
+        && books.Account?.BankedRuns.Holds(run) != true
+        && !books.Waiting.Any(waiting => waiting.Stamp == run.Stamp);
+
+    Color Pixel(Vector2 point) => real.Picture().GetPixel((int)point.X, (int)point.Y);
+
+    static bool IsNear(Color one, Color other) =>
+        MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) < NearColours;
+}

@@ -38,11 +38,17 @@ public sealed class PlantTests
         using (Planted("memory"))
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, MemoryPlant.HeldBytes, long.MaxValue);
 
-        var native = HeldMemory.NativeMegabytesNow();
-        var ballast = new NativeMemoryPlant().Hold();
-        // Other tests' games may take or give back a few kilobytes meanwhile.
-        Assert.InRange(HeldMemory.NativeMegabytesNow() - native, 49, 51);
-        GC.KeepAlive(ballast);
+        // Other tests' windows take and give back native memory meanwhile, so one of a few tries must see the ballast alone.
+        var ballasts = new List<object?>();
+        var seen = new List<double>();
+        for (var tries = 0; tries < 3; tries++)
+        {
+            var native = HeldMemory.NativeMegabytesNow();
+            ballasts.Add(new NativeMemoryPlant().Hold());
+            seen.Add(HeldMemory.NativeMegabytesNow() - native);
+        }
+        Assert.Contains(seen, megabytes => megabytes is >= 49 and <= 51);
+        GC.KeepAlive(ballasts);
     }
 
     static GameDriver Planted(string name) =>

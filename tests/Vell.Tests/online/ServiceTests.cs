@@ -261,7 +261,7 @@ public sealed class ServiceTests : IDisposable
     [Theory]
     // A pilot sends one thing of a run: a carried item, all the rounds of a weapon, or a floor reward.
     [InlineData(PayloadSender.Player, "Item", "GAS_Small", 1, 0, true)]
-    [InlineData(PayloadSender.Player, "Item", "Beam", 6000, 0, true)]
+    [InlineData(PayloadSender.Player, "Item", "Beam", 4900, 0, true)]
     [InlineData(PayloadSender.Player, "Item", "BoostCore", 5, 0, true)]
     [InlineData(PayloadSender.Player, "DropHp", "None", 0, 30, true)]
     [InlineData(PayloadSender.Player, "DropSpawn", "None", 0, 100, true)]

@@ -286,6 +286,7 @@ public sealed class DiskVerb : Verb
         const int MostNotices = 8;
 
         readonly RealSteps _steps = new(real, screens);
+        bool _isHome;
 
         /// <summary>Launches the program and passes the title; says whether a run was resumed.</summary>
         public bool Launch(bool resumes)
@@ -307,14 +308,15 @@ public sealed class DiskVerb : Verb
         /// <summary>Gives the run up and waits for the game-over window, whose record may not reach the disk.</summary>
         public void Retire()
         {
-            _steps.Retire();
+            _isHome = !_steps.Retire();
             Thread.Sleep(Settling);
         }
 
         public void GoHome()
         {
             CloseNotices();
-            _steps.GoHome();
+            if (!_isHome)
+                _steps.GoHome();
             Thread.Sleep(Settling * 3);
             CloseNotices();
         }

@@ -79,20 +79,26 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
     /// Time stands still while nobody steers, so only the window changes what is shown under its button. Each try is
     /// given long to show, as Escape on the game-over window would go home.
     /// </remarks>
-    public void Retire()
+    /// <returns>Whether the game-over window is up; otherwise an Escape that came late has taken the run home.</returns>
+    public bool Retire()
     {
         var field = Pixel(screens.Home);
+        var hub = real.LoadsOf(MenuScenes.Hub);
+        bool IsHome() => real.LoadsOf(MenuScenes.Hub) > hub;
         Retry(
             () =>
             {
+                if (IsHome())
+                    return;
                 real.Hold(0.1f, "Escape");
                 Thread.Sleep(Moment * 2);
                 real.Click(screens.RetireOk);
             },
-            () => !IsNear(Pixel(screens.Home), field),
+            () => IsHome() || !IsNear(Pixel(screens.Home), field),
             "the game-over window",
             tryTime: SlowWindow
         );
+        return !IsHome();
     }
 
     /// <summary>Presses Home on the game-over window until the hub loads.</summary>

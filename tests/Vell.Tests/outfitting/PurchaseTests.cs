@@ -85,6 +85,18 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(Bought(before, Coin.Gold, price), Holdings(purchase));
     }
 
+    [Fact]
+    public void A_run_recorded_before_the_stamps_pays_its_gold_at_once()
+    {
+        GoTo(Purchase.TowerShopGold);
+        var (price, before) = (Price(Purchase.TowerShopGold), Holdings(Purchase.TowerShopGold));
+        _game.Run.Stamp = RunStamps.None;
+
+        Buy(Purchase.TowerShopGold);
+        _game.Relaunch();
+        Assert.Equal(Bought(before, Coin.Gold, price), Holdings(Purchase.TowerShopGold));
+    }
+
     /// <summary>Money and goods as the game holds them: gold, the silver that pays, and what is bought.</summary>
     record Held(int Gold, int Silver, int Goods);
 

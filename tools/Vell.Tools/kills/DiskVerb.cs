@@ -307,9 +307,7 @@ public sealed class DiskVerb : Verb
         /// <summary>Gives the run up and waits for the game-over window, whose record may not reach the disk.</summary>
         public void Retire()
         {
-            real.Hold(0.1f, "Escape");
-            Thread.Sleep(Moment * 2);
-            real.Click(screens.RetireOk);
+            _steps.Retire();
             Thread.Sleep(Settling);
         }
 

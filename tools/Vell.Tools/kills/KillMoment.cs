@@ -14,10 +14,12 @@ public enum KillMoment
     Home,
 
     // The writes that going home makes, in their order; the kill comes as the program enters each.
+    RunKeptAside,
+    RecordDeleted,
     SystemSave,
     ScoreFile,
     Account,
-    RecordDeleted,
+    KeptRunDeleted,
 
     // The writes of a continue: the run's record takes it and the gold it owes, then the account pays.
     ContinueRecord,
@@ -38,10 +40,12 @@ public static class KillMoments
 
     public static readonly KillMoment[] WritesAfterHome =
     [
+        KillMoment.RunKeptAside,
+        KillMoment.RecordDeleted,
         KillMoment.SystemSave,
         KillMoment.ScoreFile,
         KillMoment.Account,
-        KillMoment.RecordDeleted,
+        KillMoment.KeptRunDeleted,
     ];
 
     public static readonly KillMoment[] WritesOfContinue = [KillMoment.ContinueRecord, KillMoment.ContinueAccount];
@@ -61,17 +65,20 @@ public static class KillMoments
 
     /// <summary>
     /// The call that the program enters for a write after Home or of a continue, and how many of its kind come first
-    /// from the main thread: a save replaced with its previous copy kept removes the old copy, links the file to it and
-    /// renames the new one in; the score file is renamed in alone; the run record is then deleted. A continue renames
-    /// the run's record in, and then the account.
+    /// from the main thread. Going home first writes the ended run to a file of its own and deletes its record (with its
+    /// previous copy). A save replaced with its previous copy kept then removes the old copy, links the file to it and
+    /// renames the new one in; the score file is renamed in alone. Last the run's own file is deleted. A continue
+    /// renames the run's record in, and then the account.
     /// </summary>
     public static (string Call, int Count) Cut(this KillMoment moment) =>
         moment switch
         {
-            KillMoment.SystemSave => ("rename", 1),
-            KillMoment.ScoreFile => ("rename", 2),
-            KillMoment.Account => ("rename", 3),
-            KillMoment.RecordDeleted => ("unlink", 3),
+            KillMoment.RunKeptAside => ("rename", 1),
+            KillMoment.RecordDeleted => ("unlink", 1),
+            KillMoment.SystemSave => ("rename", 2),
+            KillMoment.ScoreFile => ("rename", 3),
+            KillMoment.Account => ("rename", 4),
+            KillMoment.KeptRunDeleted => ("unlink", 5),
             KillMoment.ContinueRecord => ("rename", 1),
             KillMoment.ContinueAccount => ("rename", 2),
             _ => throw new ArgumentOutOfRangeException(nameof(moment)),

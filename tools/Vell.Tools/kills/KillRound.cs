@@ -21,6 +21,7 @@ public readonly record struct KillResult(
                 ? $"run {run.Stamp} on disk{(run.IsEnded ? ", ended" : "")}, {run.GoldSpent} gold spent"
                 : "no run on disk"
         )
+        + string.Concat(Books.Waiting.Select(waiting => $", run {waiting.Stamp} waiting"))
         + (Faults.Count > 0 ? $"; FAULTS: {string.Join("; ", Faults)}" : "")
         + (Stuck is null ? "" : $"; STUCK: {Stuck}");
 }

@@ -14,6 +14,7 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
     const string FailurePicture = "vell-kills-stuck.png";
     const int Tries = 6;
     static readonly TimeSpan TryTime = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan SlowWindow = TimeSpan.FromSeconds(12);
     const float NearColours = 0.1f;
 
     string Folder => real.DataFolder;
@@ -73,6 +74,27 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
         Retry(() => real.Click(screens.Skip), () => real.LoadsOf(MainScene.Name) > loads, "the tower");
     }
 
+    /// <summary>Gives the run up until the game-over window stands where the field was.</summary>
+    /// <remarks>
+    /// Time stands still while nobody steers, so only the window changes what is shown under its button. Each try is
+    /// given long to show, as Escape on the game-over window would go home.
+    /// </remarks>
+    public void Retire()
+    {
+        var field = Pixel(screens.Home);
+        Retry(
+            () =>
+            {
+                real.Hold(0.1f, "Escape");
+                Thread.Sleep(Moment * 2);
+                real.Click(screens.RetireOk);
+            },
+            () => !IsNear(Pixel(screens.Home), field),
+            "the game-over window",
+            tryTime: SlowWindow
+        );
+    }
+
     /// <summary>Presses Home on the game-over window until the hub loads.</summary>
     public void GoHome()
     {
@@ -81,12 +103,13 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
     }
 
     /// <summary>Does something until it has worked.</summary>
-    public void Retry(Action act, Func<bool> done, string what)
+    /// <param name="tryTime">How long each try is given to show that it worked; <see cref="TryTime"/> if not said.</param>
+    public void Retry(Action act, Func<bool> done, string what, TimeSpan? tryTime = null)
     {
         for (var tries = 0; tries < Tries; tries++)
         {
             act();
-            for (var waited = Stopwatch.StartNew(); waited.Elapsed < TryTime; Thread.Sleep(10))
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < (tryTime ?? TryTime); Thread.Sleep(10))
             {
                 if (done())
                     return;

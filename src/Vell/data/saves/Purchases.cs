@@ -52,7 +52,12 @@ public static class Purchases
             })
         )
             return false;
-        SaveData.GetInstance().PayGoldSpentBy(tower.Run, what);
+        var account = SaveData.GetInstance();
+        if (tower.Run.Stamp == RunStamps.None)
+            // A record from before the stamps cannot be told from a paid one later: it pays at once.
+            account.PayGold(price, what);
+        else
+            account.PayGoldSpentBy(tower.Run, what);
         return true;
     }
 }

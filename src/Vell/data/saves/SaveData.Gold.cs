@@ -18,6 +18,9 @@ public sealed partial class SaveData
     public static FormattableString ContinueBought(int floor, int price) =>
         $"Loss : Continue : Floor({floor}) : {price:#,0}";
 
+    /// <summary>Pays gold from the account and saves; the write is made again until it lands.</summary>
+    public void PayGold(int price, FormattableString what) => ChangeGold(-price, what);
+
     /// <summary>The gold that a run's record has spent and this account has not yet paid.</summary>
     /// <remarks>A later run has paid from an account that already held everything an earlier one spent.</remarks>
     public int GoldOwedBy(CaptureTowerSaveData run) =>

@@ -88,7 +88,7 @@ public sealed class WaitingRuns
             if (books.All(book => book.Take(waiting.Run)) && waiting.File.Delete())
                 _runs.Remove(waiting.Run.Stamp);
             else
-                Log.Warning($"Run {waiting.Run.Stamp} is not yet in every book; it waits until it is.");
+                Log.Info($"Run {waiting.Run.Stamp} is not yet in every book; it waits until it is.");
         }
         return _runs.Count == 0;
     }

@@ -62,6 +62,33 @@ public sealed partial class AutopilotTests
         Assert.Equal(wreckedOn, flight.Floor);
     }
 
+    [Fact]
+    public void A_help_that_opens_over_the_game_over_window_is_answered_and_the_flight_goes_home()
+    {
+        const float secondsAfterTheWreck = 3.4f;
+        var mission = new Mission { Seed = 4 };
+        using var game = Autopilot.GameFor(mission);
+        var wrecked = false;
+        var pilot = new Autopilot(game, mission)
+        {
+            // As a blinding shot's help does, which is shown a while after the blinding: here just before the window.
+            Watcher = () =>
+            {
+                if (wrecked)
+                    return;
+                wrecked = true;
+                game.Machine.Damage(game.Machine.MaxHp * 10, attack: true);
+                Observable
+                    .Timer(TimeSpan.FromSeconds(secondsAfterTheWreck), Time.Unscaled)
+                    .Subscribe(_ => CommonEvents.HelpEvents.TriggerEvent(EnumInGameHelpType.BlindAttack));
+            },
+        };
+
+        var flight = pilot.Fly();
+
+        Assert.Equal("game over", flight.Ending);
+    }
+
     /// <summary>Plays as "dev.sh play" does, and returns what it prints.</summary>
     static string Play(params string[] arguments)
     {

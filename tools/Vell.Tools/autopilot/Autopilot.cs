@@ -10,6 +10,9 @@ public sealed class Autopilot(TestGame game, Mission mission)
     /// <summary>A wreck sinks and burns for some seconds before the game-over window opens; this is ample for that.</summary>
     const float SecondsForAWreckToShow = 10;
 
+    /// <summary>The game-over window holds its buttons back for a moment; this is ample for that.</summary>
+    const float SecondsForTheWindowToSettle = 30;
+
     readonly Hands _hands = new(game.Input);
     FieldPilot? _field;
     (int Floor, int Errands, int Damage) _progress;
@@ -58,7 +61,7 @@ public sealed class Autopilot(TestGame game, Mission mission)
             Floor = run.Floor;
             if (main.IsFloorUnderWay && run.Floor >= mission.ToFloor && mission.ToFloor < TowerFloors.Last)
                 return Report(true, "arrived");
-            if (game.Flags.DispGameOverWindow && !TryContinue())
+            if (game.Flags.DispGameOverWindow && !TryContinue(steward))
                 return GoHome(_hasGivenUp ? "gave up to the boss" : "game over");
 
             if (!steward.Attend())
@@ -153,10 +156,19 @@ public sealed class Autopilot(TestGame game, Mission mission)
             "the game-over window after a wreck"
         );
 
-    bool TryContinue()
+    bool TryContinue(Steward steward)
     {
         _hands.LetGo();
-        game.WaitUntil(() => game.CanClick("GameOverWindow/Home"));
+        // A help that was due, such as one about a blinding shot, may still open over the window.
+        for (var frames = 0; !game.CanClick("GameOverWindow/Home"); frames++)
+        {
+            if (frames > SecondsForTheWindowToSettle * Time.FramesPerSecond)
+                throw game.Failure(
+                    $"The game-over window took more than {SecondsForTheWindowToSettle} s to offer Home"
+                );
+            if (!steward.Attend())
+                game.Step();
+        }
         if (_hasGivenUp || _continues == mission.Continues || !game.CanClick("GameOverWindow/Continue"))
             return false;
         _continues++;

@@ -31,7 +31,7 @@ public static class ModelPicture
         foreach (var part in parts)
             part.Draw(painter);
 
-        using var rasteriser = new Rasteriser(size * SamplesAcross, size * SamplesAcross);
+        var rasteriser = new Rasteriser(size * SamplesAcross, size * SamplesAcross);
         rasteriser.Fill(Vector4.Zero);
         rasteriser.Draw(painter.End());
         return rasteriser.ResolveInto(new Texture(size, size)).Pixels;

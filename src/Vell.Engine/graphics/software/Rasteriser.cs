@@ -1,25 +1,26 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Vell.Engine;
 
 /// <summary>Fills a drawing's triangles without any graphics device. Colours are kept multiplied by their alpha.</summary>
-sealed class Rasteriser(int width, int height) : IDisposable
+/// <remarks>
+/// Its buffers are its own, megabytes large. One that draws again and again is kept by its user; a shared pool would
+/// instead keep copies for each core and give them back only after a while, so that what the game holds would depend on
+/// how fast the machine ran.
+/// </remarks>
+sealed class Rasteriser(int width, int height)
 {
     /// <summary>Added light hides this much of what is behind it, which keeps its hue.</summary>
     const float LightCover = 0.7f;
 
-    readonly Vector4[] _colors = ArrayPool<Vector4>.Shared.Rent(width * height);
-    readonly float[] _depths = ArrayPool<float>.Shared.Rent(width * height);
+    readonly Vector4[] _colors = GC.AllocateUninitializedArray<Vector4>(width * height);
+    readonly float[] _depths = GC.AllocateUninitializedArray<float>(width * height);
 
-    /// <summary>Comes before any drawing, since the buffers are borrowed and hold an earlier picture.</summary>
-    public void Fill(Vector4 color) => _colors.AsSpan(0, width * height).Fill(color);
+    public int Width => width;
+    public int Height => height;
 
-    public void Dispose()
-    {
-        ArrayPool<Vector4>.Shared.Return(_colors);
-        ArrayPool<float>.Shared.Return(_depths);
-    }
+    /// <summary>Comes before any drawing, since the buffers hold whatever was there before.</summary>
+    public void Fill(Vector4 color) => _colors.AsSpan().Fill(color);
 
     public void Draw(ViewDrawing drawing)
     {

@@ -6,6 +6,7 @@ public sealed class ScreenCapture
     readonly Queue<Action<Texture>> _receivers = [];
     readonly ViewPainter _painter = new();
     Texture? _picture;
+    Rasteriser? _rasteriser;
 
     public static ScreenCapture Current => Game.Current.Singleton(static () => new ScreenCapture());
 
@@ -24,7 +25,7 @@ public sealed class ScreenCapture
     public static Texture DrawInMemory()
     {
         var (width, height) = ((int)RenderWorld.ScreenSize.X, (int)RenderWorld.ScreenSize.Y);
-        using var rasteriser = new Rasteriser(width, height);
+        var rasteriser = Current.RasteriserOf(width, height);
         rasteriser.Fill(Backdrop.Tower.Bottom.ToVector());
         foreach (var camera in RenderWorld.Current.Cameras.Where(camera => camera.Target is null))
             rasteriser.Draw(RenderWorld.Current.Paint(camera, RenderWorld.ScreenSize, Current._painter));
@@ -34,6 +35,12 @@ public sealed class ScreenCapture
     /// <summary>The texture to take the next picture in. It is megabytes large, so it is used again and again.</summary>
     public Texture PictureOf(int width, int height) =>
         _picture?.Size == new Vector2(width, height) ? _picture : _picture = new Texture(width, height);
+
+    /// <summary>Tens of megabytes, drawn into at every capture, so kept as the picture is.</summary>
+    Rasteriser RasteriserOf(int width, int height) =>
+        _rasteriser is { } kept && kept.Width == width && kept.Height == height
+            ? kept
+            : _rasteriser = new Rasteriser(width, height);
 
     public void Deliver(Texture picture)
     {

@@ -31,7 +31,7 @@ public sealed record Fight(string Name, int Floor, bool IsBoss)
         };
         var mission = StrongMission with
         {
-            FromFloor = IsBoss ? Floor : Floor - 1,
+            FromFloor = Floor - 1,
             ToFloor = Math.Min(Floor + 1, TowerFloors.Last),
         };
         new Autopilot(game, mission) { Watcher = Watch }.Fly();

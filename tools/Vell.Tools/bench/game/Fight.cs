@@ -29,6 +29,7 @@ public sealed record Fight(string Name, int Floor, bool IsBoss)
                 afterFrame(game);
             isInFight = false;
         };
+        // The floor before is played too, so that what a run pays once, such as its first screenshot, is paid there.
         var mission = StrongMission with
         {
             FromFloor = Floor - 1,

@@ -18,10 +18,15 @@ public sealed class MemoryBenchmark : Benchmark
     const int FramesPerFloor = 900;
 
     /// <summary>About 25 MB above what the game holds today, so that 50 MB more of either kind fails on any machine.</summary>
-    const double ManagedMegabytesHeld = 120;
+    const double ManagedMegabytesHeld = 105;
     const double NativeMegabytesHeld = 45;
     const double PeakTimesTheBareWindow = 4.3;
-    const double GrowthPercentLimit = 10;
+
+    /// <summary>
+    /// The top floors are the largest, so their drawing holds more, and they bring music of their own: together about
+    /// a tenth more than floor 10 holds. What a floor leaves behind adds to that at every floor.
+    /// </summary>
+    const double GrowthPercentLimit = 15;
     const double BytesPerMegabyte = 1e6;
 
     public override string Name => "memory";

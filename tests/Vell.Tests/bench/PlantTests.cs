@@ -38,11 +38,14 @@ public sealed class PlantTests
         using (Planted("memory"))
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, MemoryPlant.HeldBytes, long.MaxValue);
 
-        // Other tests' windows take and give back native memory meanwhile, so one of a few tries must see the ballast alone.
+        // Other tests' windows take and give back native memory meanwhile, sometimes for a second or more, so one of
+        // several tries must see the ballast alone.
         var ballasts = new List<object?>();
         var seen = new List<double>();
-        for (var tries = 0; tries < 3; tries++)
+        for (var tries = 0; tries < 10 && !seen.Exists(megabytes => megabytes is >= 49 and <= 51); tries++)
         {
+            if (tries > 0)
+                Thread.Sleep(100);
             var native = HeldMemory.NativeMegabytesNow();
             ballasts.Add(new NativeMemoryPlant().Hold());
             seen.Add(HeldMemory.NativeMegabytesNow() - native);

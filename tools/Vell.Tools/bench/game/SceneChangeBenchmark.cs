@@ -13,7 +13,8 @@ public sealed class SceneChangeBenchmark : Benchmark
 {
     /// <summary>
     /// The title, the hub and the run start music and pictures on other cores; once the machine's cores are all taken,
-    /// that work shares the game's, and the title has taken four times a bare load that met a quiet moment.
+    /// that work shares the game's. Beside a busy machine the title has taken x4.1 of the middle bare load, which had met
+    /// quiet moments, so a scene is judged against the bare load beside it too, and the ceiling leaves room above x3.
     /// </summary>
     const double SceneTimesTheBareLoad = 4;
     const double TourTimesTheBareLoads = 1.4;

@@ -42,17 +42,23 @@ public sealed class PlantTests
         // several tries must see the ballast alone.
         var ballasts = new List<object?>();
         var seen = new List<double>();
-        for (var tries = 0; tries < 10 && !seen.Exists(megabytes => megabytes is >= 49 and <= 51); tries++)
+        for (var tries = 0; tries < BallastTries && !seen.Exists(IsTheBallastAlone); tries++)
         {
             if (tries > 0)
-                Thread.Sleep(100);
+                Thread.Sleep(PauseBetweenBallastTries);
             var native = HeldMemory.NativeMegabytesNow();
             ballasts.Add(new NativeMemoryPlant().Hold());
             seen.Add(HeldMemory.NativeMegabytesNow() - native);
         }
-        Assert.Contains(seen, megabytes => megabytes is >= 49 and <= 51);
+        Assert.Contains(seen, IsTheBallastAlone);
         GC.KeepAlive(ballasts);
     }
+
+    const int BallastTries = 10;
+    static readonly TimeSpan PauseBetweenBallastTries = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Whether the native memory taken meanwhile is the 50 MB ballast and nothing of another test's.</summary>
+    static bool IsTheBallastAlone(double megabytes) => megabytes is >= 49 and <= 51;
 
     static GameDriver Planted(string name) =>
         new(adjustHost: host => host with { Clock = new PlantingClock(Plant.All.Single(plant => plant.Name == name)) });

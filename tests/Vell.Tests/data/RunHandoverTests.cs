@@ -52,7 +52,7 @@ public sealed class RunHandoverTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Trouble.FullDisk, Freed.InTheRun, Leaving.WindowClosed, true)]
+    [InlineData(Trouble.FullDisk, Freed.InTheRun, Leaving.Killed, true)]
     [InlineData(Trouble.ReadOnlyDisk, Freed.InTheRun, Leaving.WindowClosed, true)]
     [InlineData(Trouble.FullDisk, Freed.Never, Leaving.Killed, false)]
     [InlineData(Trouble.OnlyTheRecordBlocked, Freed.Never, Leaving.WindowClosed, false)]
@@ -85,9 +85,14 @@ public sealed class RunHandoverTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Trouble.FullDisk, true)]
-    [InlineData(Trouble.OnlyTheRecordBlocked, false)]
-    public void A_friends_assist_is_marked_taken_only_with_a_record_that_holds_it(Trouble trouble, bool isFreed)
+    [InlineData(Trouble.FullDisk, true, Leaving.Killed)]
+    [InlineData(Trouble.FullDisk, true, Leaving.WindowClosed)]
+    [InlineData(Trouble.OnlyTheRecordBlocked, false, Leaving.WindowClosed)]
+    public void A_friends_assist_is_marked_taken_only_with_a_record_that_holds_it(
+        Trouble trouble,
+        bool isFreed,
+        Leaving leaving
+    )
     {
         using var bob = new TestGame(adjustHost: _services.Connect);
         _game.SignIn();
@@ -107,7 +112,7 @@ public sealed class RunHandoverTests : IDisposable
             end();
             _game.Wait(PastARetry);
         }
-        _game.Restart();
+        Leave(leaving);
 
         var books = Books.Read(_disk.Folder);
         var taken = isFreed ? 1 : 0;

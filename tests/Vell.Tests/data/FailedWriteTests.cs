@@ -306,11 +306,9 @@ public sealed class FailedWriteTests : IDisposable
         switch (trouble)
         {
             case Trouble.FullDisk:
-                _disk.Fill();
-                return _disk.MakeRoom;
+                return _disk.Filled();
             case Trouble.ReadOnlyDisk:
-                _disk.SetReadOnly(true);
-                return () => _disk.SetReadOnly(false);
+                return _disk.MadeReadOnly();
             default:
                 File.WriteAllText(scoreFolder, "not a folder");
                 return () => File.Delete(scoreFolder);

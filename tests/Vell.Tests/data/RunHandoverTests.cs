@@ -172,22 +172,14 @@ public sealed class RunHandoverTests : IDisposable
     }
 
     /// <summary>Brings the trouble about, and gives back the way to end it.</summary>
-    Action Begin(Trouble trouble)
-    {
-        switch (trouble)
+    Action Begin(Trouble trouble) =>
+        trouble switch
         {
-            case Trouble.FullDisk:
-                _disk.Fill();
-                return _disk.MakeRoom;
-            case Trouble.ReadOnlyDisk:
-                _disk.SetReadOnly(true);
-                return () => _disk.SetReadOnly(false);
-            case Trouble.OnlyTheRecordBlocked:
-                return _disk.Pin(CaptureTowerData.FileName);
-            default:
-                return _disk.Pin(SaveData.FileName);
-        }
-    }
+            Trouble.FullDisk => _disk.Filled(),
+            Trouble.ReadOnlyDisk => _disk.MadeReadOnly(),
+            Trouble.OnlyTheRecordBlocked => _disk.Pin(CaptureTowerData.FileName),
+            _ => _disk.Pin(SaveData.FileName),
+        };
 
     void Leave(Leaving leaving)
     {

@@ -54,7 +54,7 @@ sealed class DataFolderLease : IDisposable
         var (log, previous) = (Path.Combine(Folder, LogFile), Path.Combine(Folder, PreviousLogFile));
         var files = new DataFiles(Folder, syncsWrites: false);
         foreach (var name in new[] { LogFile, PreviousLogFile }.Where(files.IsFolder))
-            SetAside.Add(new(name, files.SetAside(name), UsedPrevious: false));
+            SetAside.Add(new SaveDamage.Unreadable(name, files.SetAside(name), UsedPrevious: false));
         var isKept = true;
         try
         {

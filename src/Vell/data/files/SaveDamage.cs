@@ -44,6 +44,14 @@ public sealed class SaveDamage
             $"{File} held run {Stamp}, which no run of this account can have reached; the stamp is set aside.";
     }
 
+    /// <summary>A folder where the log goes that could not be moved aside, so that the log went beside it.</summary>
+    public sealed record LogElsewhere(string File, string WrittenTo) : Notice
+    {
+        public override string Text => LanguageManager.GetText("Txt_SaveDamage_LogElsewhere", File, WrittenTo);
+
+        public override string Logged => $"A folder stands at {File} and cannot be moved; the log is {WrittenTo}.";
+    }
+
     /// <summary>Keeps a notice for the title, unless the same was found before in this launch.</summary>
     public void Add(Notice notice)
     {

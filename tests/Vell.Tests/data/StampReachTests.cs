@@ -39,7 +39,7 @@ public sealed class StampReachTests : IDisposable
     {
         var silver = SaveData.GetInstance().Data.Silver;
         PlayOnFloor3WithSilver();
-        TakeHome();
+        _game.TakeHome();
         PlayOnFloor3WithSilver();
 
         var (file, stamp) = Make(edit);
@@ -52,11 +52,11 @@ public sealed class StampReachTests : IDisposable
         _game.Click("TapScreen");
         _game.Follow("ResumeWindow/Yes", MainScene.Name);
         _game.WaitForFloor();
-        TakeHome();
+        _game.TakeHome();
         _game.EnterTower();
         _game.WaitForFloor();
         _game.Main.AddSilver(4 * KeptOfEachRun);
-        TakeHome();
+        _game.TakeHome();
 
         var books = Books.Read(_game.Game.Files.Folder);
         Assert.Equal(
@@ -79,7 +79,7 @@ public sealed class StampReachTests : IDisposable
         game.StartRun(new RunSetup { Floor = 3 });
         game.Main.AddSilver(4 * KeptOfEachRun);
         var free = disk.Pin(SaveData.FileName);
-        TakeHome(game);
+        game.TakeHome();
         var waiting = Assert.Single(Directory.GetFiles(Path.Combine(disk.Folder, WaitingRuns.Folder)));
         var run = File.ReadAllBytes(waiting);
         var copies = Enumerable.Range(1, Copies).Select(copy => waiting.Replace(".xml", $"-{copy}.xml")).ToList();
@@ -135,21 +135,5 @@ public sealed class StampReachTests : IDisposable
         _game.StartRun(new RunSetup { Floor = 3 });
         _game.Main.AddSilver(4 * KeptOfEachRun);
         CaptureTowerData.GetInstance().Save();
-    }
-
-    void TakeHome() => TakeHome(_game);
-
-    /// <summary>Gives up the run under way and goes home, past any notice of a failed write.</summary>
-    static void TakeHome(TestGame game)
-    {
-        game.Tap(Key.Escape);
-        game.Click("RetireWindow/OK");
-        game.Wait(1);
-        if (game.IsShown("WriteTroubleWindow"))
-            game.Dismiss("WriteTroubleWindow");
-        game.Follow("GameOverWindow/Home", MenuScenes.Hub);
-        game.Wait(1);
-        if (game.IsShown("WriteTroubleWindow"))
-            game.Dismiss("WriteTroubleWindow");
     }
 }

@@ -26,7 +26,10 @@ public sealed class WaitingRuns
         public bool Write()
         {
             Run.PackTables();
-            return IsOnDisk = File.Write(Run);
+            IsOnDisk = File.Write(Run);
+            if (IsOnDisk)
+                SaveData.GetInstance().SettleWith(Run);
+            return IsOnDisk;
         }
     }
 
@@ -64,6 +67,7 @@ public sealed class WaitingRuns
             StampReach.Check(run, name);
             run.UnpackTables();
             _runs[run.Stamp] = new(run, file) { IsOnDisk = true };
+            SaveData.GetInstance().SettleWith(run);
         }
     }
 
@@ -96,6 +100,7 @@ public sealed class WaitingRuns
         {
             var (unreached, wasOnDisk, stamp) = (waiting.Run.Stamp, waiting.IsOnDisk, newStamp());
             waiting.Run.Stamp = stamp;
+            SaveData.GetInstance().NoteHandedOver(waiting.Run);
             if (!waiting.Write())
             {
                 (waiting.Run.Stamp, waiting.IsOnDisk) = (unreached, wasOnDisk);

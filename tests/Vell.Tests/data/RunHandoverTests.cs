@@ -116,6 +116,23 @@ public sealed class RunHandoverTests : IDisposable
     }
 
     [Fact]
+    public void Items_that_a_run_waiting_for_the_disk_holds_are_not_packed_into_the_next_run_as_well()
+    {
+        _game.SwitchHelp(false);
+        var end = PackAndLaunch(Trouble.FullDisk);
+        _game.TakeHome();
+        SaveData.GetInstance().AddInventory(Packed, PackedCount);
+        LaunchIntoTheMainTower();
+
+        end();
+        _game.Wait(PastARetry);
+        var books = Books.Read(_disk.Folder);
+        var left = Stored - PackedCount;
+        Assert.Equal(left, books.Run!.Inventory.Find(item => item.Id == Packed).Num);
+        Assert.Equal(0, CountOf(books.Account!.Storage));
+    }
+
+    [Fact]
     public void A_record_that_could_not_be_written_is_written_again_as_its_last_failed_save_had_it()
     {
         _game.StartRun(new RunSetup { Floor = 3 });
@@ -155,14 +172,22 @@ public sealed class RunHandoverTests : IDisposable
         account.AddInventory(Packed, PackedCount);
         account.Save();
 
+        if (trouble != Trouble.OnlyTheRecordBlocked)
+            LaunchIntoTheMainTower(() => end = Begin(trouble));
+        else
+            LaunchIntoTheMainTower();
+        return end;
+    }
+
+    /// <summary>Goes from the hub to the first floor of the main tower; what is given happens at the tower choice.</summary>
+    void LaunchIntoTheMainTower(Action? atTheChoice = null)
+    {
         _game.Follow("TowerSelect", MenuScenes.TowerSelect);
         _game.ChooseTower(DungeonSelect.EnumSelectTower.Main);
-        if (trouble != Trouble.OnlyTheRecordBlocked)
-            end = Begin(trouble);
+        atTheChoice?.Invoke();
         _game.Click("Go");
         _game.Follow("Skip", MainScene.Name);
         _game.WaitForFloor();
-        return end;
     }
 
     /// <summary>Brings the trouble about, and gives back the way to end it.</summary>

@@ -52,6 +52,29 @@ public sealed partial class SaveData
         Data.Handovers.Add(new(run.Stamp, run.GoldSpent));
     }
 
+    /// <summary>
+    /// What is packed, as far as the storage holds it beyond what earlier runs packed and have not yet taken out of it,
+    /// as while their files wait for the disk: a new run takes no item that one of them holds.
+    /// </summary>
+    public List<ItemPossessionData> PackingLeftBy(IEnumerable<CaptureTowerSaveData> unsettled)
+    {
+        var held = unsettled
+            .SelectMany(run => run.Packed)
+            .GroupBy(item => item.Id)
+            .ToDictionary(items => items.Key, items => items.Sum(item => item.Num));
+        return
+        [
+            .. Data
+                .Inventory.Select(item =>
+                    item with
+                    {
+                        Num = Math.Min(item.Num, CountInStorage(item.Id) - held.GetValueOrDefault(item.Id)),
+                    }
+                )
+                .Where(item => item.Num > 0),
+        ];
+    }
+
     /// <summary>Takes the items that a run packed out of the storage, and off the packing list.</summary>
     void LetGoOfPacking(IEnumerable<ItemPossessionData> packed)
     {

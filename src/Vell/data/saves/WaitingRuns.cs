@@ -44,6 +44,19 @@ public sealed class WaitingRuns
     /// <summary>Whether the booking of that run waits.</summary>
     public bool Holds(int stamp) => _runs.ContainsKey(stamp);
 
+    /// <summary>
+    /// The runs that wait in memory alone and have not yet had their part of the account, which stays in it until
+    /// their file is on disk: a new run must not be handed the same part.
+    /// </summary>
+    public IEnumerable<CaptureTowerSaveData> Unsettled =>
+        _runs
+            .Values.Where(waiting => !waiting.IsOnDisk)
+            .Select(waiting => waiting.Run)
+            .Where(run => SaveData.GetInstance().Data.HandedTo(run.Stamp) is null);
+
+    /// <summary>Whether a run that waits has taken the assist that carried this mark.</summary>
+    public bool HasTaken(string mark) => _runs.Values.Any(waiting => waiting.Run.TakenAssists.Contains(mark));
+
     /// <summary>Whether the run waits in memory alone, so that whatever else of it the disk has must stay there.</summary>
     public bool HoldsOnlyInMemory(int stamp) => _runs.TryGetValue(stamp, out var waiting) && !waiting.IsOnDisk;
 

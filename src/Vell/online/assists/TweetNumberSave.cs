@@ -38,13 +38,14 @@ public sealed class TweetNumberSave
     /// <returns>Whether the table reached the file; should it not, the write is made again until it lands.</returns>
     public bool Save() => _file.Write(Table, retry: Save);
 
-    /// <summary>Whether the post has been taken, or another that carried the same assist, also by the run under way.</summary>
+    /// <summary>Whether the post has been taken, or another that carried the same assist, also by a run not yet booked.</summary>
     public bool IsTaken(string postId, string? mark = null) =>
         Table.Rows.Exists(row => row is not null && (row.Number == postId || mark is not null && row.Mark == mark))
         || mark is not null
             && (
                 SaveData.GetInstance().Data.TakenAssists.Contains(mark)
                 || CaptureTowerData.GetInstance().Data?.TakenAssists.Contains(mark) == true
+                || WaitingRuns.GetInstance().HasTaken(mark)
             );
 
     /// <summary>

@@ -24,7 +24,8 @@ public partial class GameMain
         }
 
         var levels = NewRun.Levels(_SystemData.Data.PlayingMachine, GetDebugLevel());
-        Run = NewRun.Create(_GameData.TowerMode, _SystemData.Data.PlayingMachine, levels, _SaveData.Data.Inventory);
+        var packing = _SaveData.PackingLeftBy(WaitingRuns.GetInstance().Unsettled);
+        Run = NewRun.Create(_GameData.TowerMode, _SystemData.Data.PlayingMachine, levels, packing);
         Run.Floor = _FloorRange.Min;
         _TowerData.Data = Run;
         if (IsTestTower)
@@ -32,7 +33,7 @@ public partial class GameMain
 
         // The packed items leave the account once the record holds them, on disk (SaveData.SettleWith).
         Run.Stamp = _SaveData.NewRunStamp(RunBooking.LastBookedRunStamp());
-        Run.Packed = [.. _SaveData.Data.Inventory];
+        Run.Packed = packing;
         SaveRun();
     }
 

@@ -64,14 +64,14 @@ public sealed partial class SaveData
             .ToDictionary(items => items.Key, items => items.Sum(item => item.Num));
         return
         [
-            .. Data
-                .Inventory.Select(item =>
-                    item with
+            .. Data.Inventory.Select(item =>
+                held.TryGetValue(item.Id, out var taken)
+                    ? item with
                     {
-                        Num = Math.Min(item.Num, CountInStorage(item.Id) - held.GetValueOrDefault(item.Id)),
+                        Num = Math.Clamp(CountInStorage(item.Id) - taken, 0, item.Num),
                     }
-                )
-                .Where(item => item.Num > 0),
+                    : item
+            ),
         ];
     }
 

@@ -133,6 +133,23 @@ public sealed class RunHandoverTests : IDisposable
     }
 
     [Fact]
+    public void A_record_kept_back_behind_an_ended_run_is_written_once_the_disk_takes_it_with_the_window_open()
+    {
+        _game.SwitchHelp(false);
+        _game.Open(MenuScenes.Title);
+        _game.EnterHub();
+        LaunchIntoTheMainTower();
+        var end = _disk.Filled();
+        _game.TakeHome();
+        LaunchIntoTheMainTower();
+        var second = _game.Run.Stamp;
+
+        end();
+        _game.Wait(PastARetry);
+        Assert.Equal(second, Books.ReadRun(_disk.Folder)?.Stamp);
+    }
+
+    [Fact]
     public void A_record_that_could_not_be_written_is_written_again_as_its_last_failed_save_had_it()
     {
         _game.StartRun(new RunSetup { Floor = 3 });

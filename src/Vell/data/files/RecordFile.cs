@@ -47,12 +47,18 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
                 files.Replace(name, bytes, keepsPrevious: isSave);
             }
         );
-        if (!landed && retry is not null)
+        if (landed)
+            // The file is now whole from what the game holds: an older write kept for a retry would only set it back.
+            StopTrying();
+        else if (retry is not null)
             KeepTrying(retry);
         return landed;
     }
 
-    /// <summary>Has a write of the file made again until it lands; a write or deletion that lands lets it go.</summary>
+    /// <summary>
+    /// Has a write of the file made again until it lands; a later write that lands lets it go. A deletion does not: it
+    /// may be of an ended run's file, which the next run's write that waits must still replace.
+    /// </summary>
     /// <param name="retry">Makes the write again, and says whether it is done: landed, or no longer wanted.</param>
     public void KeepTrying(Func<bool> retry) => rewrites.KeepTrying(Within, retry);
 
@@ -117,8 +123,6 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         {
             change();
             trouble.Landed(Within);
-            // The file is now whole from what the game holds: an older write kept for a retry would only set it back.
-            StopTrying();
             return true;
         }
         catch (Exception error) when (IsFileFault(error))

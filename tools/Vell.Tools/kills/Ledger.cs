@@ -2,7 +2,9 @@ namespace Vell.Tools;
 
 /// <summary>
 /// The books of one account kept by hand from what its saves showed between launches, and checked against them: each
-/// run begun is booked once, and money and storage change by what the runs kept and spent and nothing else.
+/// run begun is booked once, and money and storage change by what the runs kept and spent and nothing else. Items
+/// packed for a run leave the storage only into its record, and each assist taken is marked once in the account and
+/// the table of taken posts and carried once by a run.
 /// </summary>
 public sealed class Ledger(Books start)
 {
@@ -19,14 +21,31 @@ public sealed class Ledger(Books start)
     /// <summary>The silver that the account should hold: what it began with and what the paid runs kept.</summary>
     public int SilverKept { get; private set; }
 
-    /// <summary>The gold that the runs have spent on continues, which the account pays once each.</summary>
+    /// <summary>The gold that the runs have spent, which the account pays once each.</summary>
     public int GoldSpent { get; private set; }
+
+    /// <summary>The packed items that the runs carry, as their records last showed them.</summary>
+    public int PackedInRuns { get; private set; }
+
+    /// <summary>The items of assists that the runs carry, as their records last showed them.</summary>
+    public int AssistsInRuns { get; private set; }
 
     /// <summary>Notes a run record as it stands on disk; the latest one seen of each run is the one booked.</summary>
     public void See(CaptureTowerSaveData? run)
     {
         if (run is { Stamp: > RunStamps.None })
             _lastSeen[run.Stamp] = run;
+    }
+
+    /// <summary>The stamps of the runs seen.</summary>
+    public IEnumerable<int> Seen => _lastSeen.Keys;
+
+    /// <summary>Notes the runs that the books hold on disk: the record, and those that wait in files of their own.</summary>
+    public void See(Books books)
+    {
+        See(books.Run);
+        foreach (var run in books.Waiting)
+            See(run);
     }
 
     /// <summary>What is wrong with the books; nothing when they hold.</summary>
@@ -38,9 +57,7 @@ public sealed class Ledger(Books start)
             return ["a save does not read"];
         if (books.Damaged.Length > 0)
             faults.Add($"damaged saves were set aside: {string.Join(", ", books.Damaged)}");
-        See(books.Run);
-        foreach (var run in books.Waiting)
-            See(run);
+        See(books);
 
         var (booked, made) = (system.BookedRuns.Through, books.RunsMade);
         if (books.PlaysOfMainTower != booked)
@@ -85,10 +102,41 @@ public sealed class Ledger(Books start)
             faults.Add(
                 $"gold {account.Gold}, where it began at {start.Account.Gold} and the runs spent {GoldSpent}, {owed} of it not yet paid"
             );
-        if (books.Storage != start.Storage)
-            faults.Add($"storage {books.Storage}, where it was {start.Storage}");
+        faults.AddRange(ItemFaults(books));
+        faults.AddRange(AssistFaults(books, settled));
         _lastSilver = account.Silver;
         return faults;
+    }
+
+    /// <summary>What is wrong with the items: only packing takes the packed item from the storage, and only into a run.</summary>
+    IEnumerable<string> ItemFaults(Books books)
+    {
+        var packed = KillScreens.PackedItem;
+        PackedInRuns = _lastSeen.Values.Sum(run => Books.CarriedBy(run, packed));
+        var (stored, storedAtStart) = (books.Stored(packed), start.Stored(packed));
+        if (stored + PackedInRuns != storedAtStart)
+            yield return $"{stored} {packed} stored and {PackedInRuns} in the runs, where {storedAtStart} were stored";
+        if (books.Packed(packed) > stored)
+            yield return $"{books.Packed(packed)} {packed} packed, where the storage holds {stored}";
+        if (books.StorageBut(packed) != start.StorageBut(packed))
+            yield return $"storage {books.StorageBut(packed)}, where it was {start.StorageBut(packed)}";
+    }
+
+    /// <summary>What is wrong with the assists: each one taken is marked once in each book, and carried by one run.</summary>
+    /// <param name="settled">The table of taken posts must have caught up with the account.</param>
+    IEnumerable<string> AssistFaults(Books books, bool settled)
+    {
+        var (account, table) = (books.AssistsTaken, books.AssistsInTable);
+        AssistsInRuns = _lastSeen.Values.Sum(run => Books.CarriedBy(run, AssistingFriend.Item));
+        if (AssistsInRuns != books.AssistsMarked)
+            yield return $"{books.AssistsMarked} assists taken, and {AssistsInRuns} of their items in the runs";
+        foreach (var (book, marks) in new[] { ("account", account), ("table of taken posts", table) })
+        {
+            if (marks.Count != marks.Distinct().Count())
+                yield return $"the {book} holds an assist twice: {string.Join(", ", marks)}";
+        }
+        if (settled && !account.ToHashSet().SetEquals(table))
+            yield return $"the account marks {account.Count} assists taken, and the table of taken posts {table.Count}";
     }
 
     static int Kept(CaptureTowerSaveData run) => (int)(run.Silver * SilverKeptAfterRetiring);

@@ -8,6 +8,9 @@ namespace Vell.Tools;
 /// <summary>The real program in its real window, on an Xvfb of its own, driven by real key and mouse events.</summary>
 public sealed class RealGame : IDisposable
 {
+    /// <summary>The program's log, within its data folder.</summary>
+    public const string LogFile = "vell.log";
+
     const int Width = 1280;
     const int Height = 720;
 
@@ -51,7 +54,7 @@ public sealed class RealGame : IDisposable
     {
         get
         {
-            var path = Path.Combine(DataFolder, "vell.log");
+            var path = Path.Combine(DataFolder, LogFile);
             if (!File.Exists(path))
                 return "";
             using var reader = new StreamReader(
@@ -74,7 +77,7 @@ public sealed class RealGame : IDisposable
     {
         Kill();
         if (Log != "")
-            File.Delete(Path.Combine(DataFolder, "vell.log"));
+            File.Delete(Path.Combine(DataFolder, LogFile));
         Restart(arguments);
     }
 

@@ -94,10 +94,7 @@ public sealed class Ledger(Books start)
             faults.Add($"silver went back from {_lastSilver} to {account.Silver}");
         // A kill between the record's write and the account's leaves the gold owed, which the next launch pays.
         GoldSpent = _lastSeen.Values.Sum(run => run.GoldSpent);
-        var owed =
-            settled || books.Run is not { } owing || owing.Stamp < account.GoldRunStamp
-                ? 0
-                : Math.Max(0, owing.GoldSpent - (owing.Stamp == account.GoldRunStamp ? account.GoldPaidToRun : 0));
+        var owed = settled || books.Run is not { } owing ? 0 : account.GoldOwedBy(owing);
         if (account.Gold != start.Account!.Gold - GoldSpent + owed)
             faults.Add(
                 $"gold {account.Gold}, where it began at {start.Account.Gold} and the runs spent {GoldSpent}, {owed} of it not yet paid"

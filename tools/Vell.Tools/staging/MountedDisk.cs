@@ -40,6 +40,20 @@ public sealed class MountedDisk : IDisposable
 
     public void MakeRoom() => File.Delete(Path.Combine(_mountPoint, FillerName));
 
+    /// <summary>Fills the disk, and gives back the way to make room again.</summary>
+    public Action Filled()
+    {
+        Fill();
+        return MakeRoom;
+    }
+
+    /// <summary>Makes the data folder read-only, and gives back the way to make it writable again.</summary>
+    public Action MadeReadOnly()
+    {
+        SetReadOnly(true);
+        return () => SetReadOnly(false);
+    }
+
     /// <summary>
     /// Lays a read-only view of the data folder over it, or takes it away. A program that holds a file open for writing,
     /// such as its log, goes on writing that one: the disk itself could not be made read-only under it.

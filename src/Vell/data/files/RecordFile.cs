@@ -16,6 +16,7 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
 {
     readonly DataFiles files = Game.Current.Files;
     readonly WriteTrouble trouble = WriteTrouble.GetInstance();
+    readonly Rewrites rewrites = Rewrites.GetInstance();
     readonly string previousName = name + DataFiles.PreviousSuffix;
     bool holdsUnreadableData;
 
@@ -47,9 +48,16 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
             }
         );
         if (!landed && retry is not null)
-            Rewrites.GetInstance().KeepTrying(Within, retry);
+            KeepTrying(retry);
         return landed;
     }
+
+    /// <summary>Has a write of the file made again until it lands; a write or deletion that lands lets it go.</summary>
+    /// <param name="retry">Makes the write again, and says whether it is done: landed, or no longer wanted.</param>
+    public void KeepTrying(Func<bool> retry) => rewrites.KeepTrying(Within, retry);
+
+    /// <summary>Lets go of the write kept for a retry, as what it would write is no longer wanted.</summary>
+    public void StopTrying() => rewrites.Forget(Within);
 
     /// <summary>Whether the last write or deletion of the file failed, so that the game holds what the file lacks.</summary>
     public bool IsBehind => trouble.IsFailing(Within);
@@ -107,6 +115,8 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         {
             change();
             trouble.Landed(Within);
+            // The file is now whole from what the game holds: an older write kept for a retry would only set it back.
+            StopTrying();
             return true;
         }
         catch (Exception error) when (IsFileFault(error))

@@ -26,7 +26,10 @@ public sealed class WaitingRuns
         public bool Write()
         {
             Run.PackTables();
-            return IsOnDisk = File.Write(Run);
+            IsOnDisk = File.Write(Run);
+            if (IsOnDisk)
+                SaveData.GetInstance().SettleWith(Run);
+            return IsOnDisk;
         }
     }
 
@@ -53,6 +56,7 @@ public sealed class WaitingRuns
                 continue;
             run.UnpackTables();
             _runs[run.Stamp] = new(run, file) { IsOnDisk = true };
+            SaveData.GetInstance().SettleWith(run);
         }
     }
 

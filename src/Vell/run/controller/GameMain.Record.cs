@@ -30,11 +30,10 @@ public partial class GameMain
         if (IsTestTower)
             return;
 
-        // The items must be on disk in the run before they leave the account.
+        // The packed items leave the account once the record holds them, on disk (SaveData.SettleWith).
         Run.Stamp = _SaveData.NewRunStamp(RunBooking.LastBookedRunStamp());
+        Run.Packed = [.. _SaveData.Data.Inventory];
         SaveRun();
-        _SaveData.Data.Inventory.Clear();
-        _SaveData.Save();
     }
 
     void InitGameData(bool buttonClear)

@@ -89,12 +89,23 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
     public void TakeAssist(Action? closeNotices = null)
     {
         var drawer = screens.Drawer;
-        var shut = Pixel(drawer.Reload);
-        Retry(() => real.Click(drawer.Handle), () => !IsNear(Pixel(drawer.Reload), shut), "the drawer");
-        Thread.Sleep(Moment * 2);
-        var field = Pixel(drawer.Take);
-        real.Click(drawer.Reload);
-        Retry(() => real.Click(drawer.Post), () => !IsNear(Pixel(drawer.Take), field), "the assist's window");
+        var (shut, field) = (Pixel(drawer.Reload), Pixel(drawer.Take));
+        // A floor that begins pushes the drawer back in, so it is pulled out again until the post can be tapped.
+        Retry(
+            () =>
+            {
+                if (IsNear(Pixel(drawer.Reload), shut))
+                {
+                    real.Click(drawer.Handle);
+                    Thread.Sleep(Moment * 2);
+                    real.Click(drawer.Reload);
+                    Thread.Sleep(Moment * 2);
+                }
+                real.Click(drawer.Post);
+            },
+            () => !IsNear(Pixel(drawer.Take), field),
+            "the assist's window"
+        );
         // What lies under the window may change as the assist is taken, so only the window going is looked for.
         Thread.Sleep(Moment);
         var window = Pixel(drawer.Take);

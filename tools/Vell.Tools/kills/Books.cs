@@ -87,6 +87,22 @@ public sealed record Books(
     /// <summary>The assists that either book marks as taken.</summary>
     public int AssistsMarked => AssistsTaken.Union(AssistsInTable).Count();
 
+    /// <summary>The assists that either book marks as taken, or a run on disk holds the mark of.</summary>
+    public int AssistsMarkedOrHeld =>
+        AssistsTaken.Union(AssistsInTable).Union(OnDisk.SelectMany(run => run.TakenAssists)).Count();
+
+    /// <summary>The runs on disk: the record, then those that wait in files of their own, which are as new or newer.</summary>
+    public IEnumerable<CaptureTowerSaveData> OnDisk => new[] { Run }.Concat(Waiting).OfType<CaptureTowerSaveData>();
+
+    /// <summary>The runs on disk whose packing and gold the account has not yet let go of.</summary>
+    public IEnumerable<CaptureTowerSaveData> NotHandedOver =>
+        OnDisk
+            .DistinctBy(run => run.Stamp)
+            .Where(run => Account?.HandedTo(run.Stamp) is null && Account?.BankedRuns.Holds(run) != true);
+
+    /// <summary>How many of an item a run took from the storage as it began.</summary>
+    public static int PackedBy(CaptureTowerSaveData run, EnumItemId id) => CountOf(run.Packed, id);
+
     /// <summary>How many of an item a run record carries.</summary>
     public static int CarriedBy(CaptureTowerSaveData run, EnumItemId id) => CountOf(run.Inventory, id);
 

@@ -375,7 +375,8 @@ public sealed class DiskVerb : Verb
             if (_isHome)
                 return;
             _steps.Continue();
-            Thread.Sleep(Settling);
+            // The floor is laid out again, and must stand still before the next retire looks at it.
+            Thread.Sleep(Settling * 2);
             CloseNotices();
         }
 

@@ -43,8 +43,7 @@ public sealed class Ledger(Books start)
     /// <summary>Notes the runs that the books hold on disk: the record, and those that wait in files of their own.</summary>
     public void See(Books books)
     {
-        See(books.Run);
-        foreach (var run in books.Waiting)
+        foreach (var run in books.OnDisk)
             See(run);
     }
 
@@ -99,20 +98,24 @@ public sealed class Ledger(Books start)
             faults.Add(
                 $"gold {account.Gold}, where it began at {start.Account.Gold} and the runs spent {GoldSpent}, {owed} of it not yet paid"
             );
-        faults.AddRange(ItemFaults(books));
+        faults.AddRange(ItemFaults(books, settled));
         faults.AddRange(AssistFaults(books, settled));
         _lastSilver = account.Silver;
         return faults;
     }
 
     /// <summary>What is wrong with the items: only packing takes the packed item from the storage, and only into a run.</summary>
-    IEnumerable<string> ItemFaults(Books books)
+    /// <param name="settled">No run on disk may still wait for the account to let go of its packing.</param>
+    IEnumerable<string> ItemFaults(Books books, bool settled)
     {
         var packed = KillScreens.PackedItem;
         PackedInRuns = _lastSeen.Values.Sum(run => Books.CarriedBy(run, packed));
+        // A kill between the record's write and the account's leaves the packing in both, until the next launch.
+        var stillStored = settled ? 0 : books.NotHandedOver.Sum(run => Books.PackedBy(run, packed));
         var (stored, storedAtStart) = (books.Stored(packed), start.Stored(packed));
-        if (stored + PackedInRuns != storedAtStart)
-            yield return $"{stored} {packed} stored and {PackedInRuns} in the runs, where {storedAtStart} were stored";
+        if (stored - stillStored + PackedInRuns != storedAtStart)
+            yield return $"{stored} {packed} stored, {stillStored} of them still packed in a run, and {PackedInRuns} "
+                + $"in the runs, where {storedAtStart} were stored";
         if (books.Packed(packed) > stored)
             yield return $"{books.Packed(packed)} {packed} packed, where the storage holds {stored}";
         if (books.StorageBut(packed) != start.StorageBut(packed))
@@ -120,13 +123,15 @@ public sealed class Ledger(Books start)
     }
 
     /// <summary>What is wrong with the assists: each one taken is marked once in each book, and carried by one run.</summary>
-    /// <param name="settled">The table of taken posts must have caught up with the account.</param>
+    /// <param name="settled">The account and the table of taken posts must have caught up with the runs.</param>
     IEnumerable<string> AssistFaults(Books books, bool settled)
     {
         var (account, table) = (books.AssistsTaken, books.AssistsInTable);
         AssistsInRuns = _lastSeen.Values.Sum(run => Books.CarriedBy(run, AssistingFriend.Item));
-        if (AssistsInRuns != books.AssistsMarked)
-            yield return $"{books.AssistsMarked} assists taken, and {AssistsInRuns} of their items in the runs";
+        // A kill between the record's write and the account's leaves an assist's mark in the record alone.
+        var marked = settled ? books.AssistsMarked : books.AssistsMarkedOrHeld;
+        if (AssistsInRuns != marked)
+            yield return $"{marked} assists taken, and {AssistsInRuns} of their items in the runs";
         foreach (var (book, marks) in new[] { ("account", account), ("table of taken posts", table) })
         {
             if (marks.Count != marks.Distinct().Count())

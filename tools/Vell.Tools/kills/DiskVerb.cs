@@ -106,6 +106,10 @@ public sealed class DiskVerb : Verb
 
         var (back, after, restarted) = round.EndAndRestart(() => End(disk, trouble));
         var faults = round.Faults(after, runs: 2);
+        if (back.Run is not { IsEnded: false } underWay || underWay.Stamp == round.Before.Run!.Stamp)
+            faults.Add(
+                $"{PastARetry.TotalSeconds:0} s after the trouble ended, the run under way has no record on disk"
+            );
         return (
             [
                 trouble,
@@ -156,9 +160,11 @@ public sealed class DiskVerb : Verb
         player.TakeAssist();
         round.See();
         real.Close();
+        round.See();
 
         ResumeOrBegin(round);
         real.Kill();
+        round.See();
 
         ResumeOrBegin(round);
         player.Retire();
@@ -266,6 +272,7 @@ public sealed class DiskVerb : Verb
             var back = Books;
             Ledger.See(back);
             Real.Close();
+            See();
             Player.Launch(resumes: false);
             var picture = Picture("after");
             Real.Close();

@@ -81,16 +81,12 @@ public sealed class Ledger(Books start)
 
         var unseen = Enumerable.Range(1, booked).Where(stamp => !_lastSeen.ContainsKey(stamp)).ToList();
         if (unseen.Count > 0)
-            return [.. faults, $"runs {string.Join(", ", unseen)} were booked without being seen"];
-        KillsInRuns = Enumerable.Range(1, booked).Sum(stamp => Books.KillsOf(_lastSeen[stamp]));
-        if (books.Kills != KillsInRuns)
-            faults.Add($"{books.Kills} kills booked for {KillsInRuns} made in the runs");
-        SilverKept =
-            _startingSilver + Enumerable.Range(1, account.BankedRuns.Through).Sum(stamp => Kept(_lastSeen[stamp]));
-        if (account.Silver != SilverKept)
-            faults.Add($"{account.Silver} silver where the runs leave {SilverKept}");
-        if (account.Silver < _lastSilver)
-            faults.Add($"silver went back from {_lastSilver} to {account.Silver}");
+            faults.Add(
+                $"runs {string.Join(", ", unseen)} were booked without being seen, so kills and silver go unchecked, "
+                    + "and what those runs spent or carried is not counted below"
+            );
+        else
+            faults.AddRange(KillAndSilverFaults(books, account, booked));
         // A kill between the record's write and the account's leaves the gold owed, which the next launch pays.
         GoldSpent = _lastSeen.Values.Sum(run => run.GoldSpent);
         var owed = settled || books.Run is not { } owing ? 0 : account.GoldOwedBy(owing);
@@ -100,8 +96,22 @@ public sealed class Ledger(Books start)
             );
         faults.AddRange(ItemFaults(books, settled));
         faults.AddRange(AssistFaults(books, settled));
-        _lastSilver = account.Silver;
         return faults;
+    }
+
+    /// <summary>What is wrong with the kills and the silver, which every booked run must have been seen to count.</summary>
+    IEnumerable<string> KillAndSilverFaults(Books books, SaveData.SavingData account, int booked)
+    {
+        KillsInRuns = Enumerable.Range(1, booked).Sum(stamp => Books.KillsOf(_lastSeen[stamp]));
+        if (books.Kills != KillsInRuns)
+            yield return $"{books.Kills} kills booked for {KillsInRuns} made in the runs";
+        SilverKept =
+            _startingSilver + Enumerable.Range(1, account.BankedRuns.Through).Sum(stamp => Kept(_lastSeen[stamp]));
+        if (account.Silver != SilverKept)
+            yield return $"{account.Silver} silver where the runs leave {SilverKept}";
+        if (account.Silver < _lastSilver)
+            yield return $"silver went back from {_lastSilver} to {account.Silver}";
+        _lastSilver = account.Silver;
     }
 
     /// <summary>What is wrong with the items: only packing takes the packed item from the storage, and only into a run.</summary>

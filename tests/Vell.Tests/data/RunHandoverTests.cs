@@ -66,10 +66,7 @@ public sealed class RunHandoverTests : IDisposable
     {
         var end = PackAndLaunch(trouble);
         if (freed == Freed.InTheRun)
-        {
-            end();
-            _game.Wait(PastARetry);
-        }
+            Free(end, leaving);
         Leave(leaving);
         if (freed == Freed.AfterLeaving)
             end();
@@ -108,10 +105,7 @@ public sealed class RunHandoverTests : IDisposable
         _game.Click("ReceiveAssist/OK");
         Assert.Equal(PackedCount, _game.Run.CountOf(Packed));
         if (isFreed)
-        {
-            end();
-            _game.Wait(PastARetry);
-        }
+            Free(end, leaving);
         Leave(leaving);
 
         var books = Books.Read(_disk.Folder);
@@ -180,6 +174,17 @@ public sealed class RunHandoverTests : IDisposable
             Trouble.OnlyTheRecordBlocked => _disk.Pin(CaptureTowerData.FileName),
             _ => _disk.Pin(SaveData.FileName),
         };
+
+    /// <summary>
+    /// Ends the trouble while the run is under way. Before a kill the retries have time to come round; a plain close
+    /// comes at once, and must itself write all that waited on one another.
+    /// </summary>
+    void Free(Action end, Leaving leaving)
+    {
+        end();
+        if (leaving == Leaving.Killed)
+            _game.Wait(PastARetry);
+    }
 
     void Leave(Leaving leaving)
     {

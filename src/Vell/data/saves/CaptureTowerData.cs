@@ -91,8 +91,8 @@ public sealed class CaptureTowerData
     }
 
     /// <summary>
-    /// Writes the record again as it is now, while its run is the one under way and is not over: an ended run that
-    /// waits for its booking or is banked must never come back.
+    /// The write of the record as it stands now, to be made again while its run is the one under way and is not over:
+    /// an ended run that waits for its booking or is banked must never come back.
     /// </summary>
     Func<bool> WriteAgain(CaptureTowerSaveData run)
     {

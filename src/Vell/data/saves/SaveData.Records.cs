@@ -50,7 +50,7 @@ public sealed partial class SaveData
 
         /// <summary>
         /// In a file from before <see cref="Handovers"/>, the last run that had spent this account's gold: every run
-        /// before it had paid all it spent. Only read now, so that such a run is not paid twice.
+        /// before it had paid all it spent. Never changed now, and kept so that such a run is not paid twice.
         /// </summary>
         public int GoldRunStamp { get; set; }
 

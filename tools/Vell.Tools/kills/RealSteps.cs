@@ -117,13 +117,15 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
 
     /// <summary>Gives the run up until the game-over window stands where the field was.</summary>
     /// <remarks>
-    /// Time stands still while nobody steers, so only the window changes what is shown under its button. Each try is
-    /// given long to show, as Escape on the game-over window would go home.
+    /// Time stands still while nobody steers, so only the window changes what is shown under its buttons, but for a
+    /// pickup that bobs. Each try is given long to show, as Escape on the game-over window would go home.
     /// </remarks>
     /// <returns>Whether the game-over window is up; otherwise an Escape that came late has taken the run home.</returns>
     public bool Retire()
     {
-        var field = Pixel(screens.Home);
+        // Both buttons, as a pickup that bobs on the field may lie under one of them.
+        Vector2[] buttons = [screens.Home, screens.Continue];
+        var field = buttons.Select(Pixel).ToList();
         var hub = real.LoadsOf(MenuScenes.Hub);
         bool IsHome() => real.LoadsOf(MenuScenes.Hub) > hub;
         Retry(
@@ -135,7 +137,7 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
                 Thread.Sleep(Moment * 2);
                 real.Click(screens.RetireOk);
             },
-            () => IsHome() || !IsNear(Pixel(screens.Home), field),
+            () => IsHome() || buttons.Zip(field).All(button => !IsNear(Pixel(button.First), button.Second)),
             "the game-over window",
             tryTime: SlowWindow
         );

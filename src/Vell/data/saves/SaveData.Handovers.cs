@@ -28,8 +28,9 @@ public sealed partial class SaveData
     {
         var marks = run.TakenAssists.Except(Data.TakenAssists).ToList();
         Data.TakenAssists.AddRange(marks);
-        // A run without a stamp took no packing, and pays its gold at once.
-        if (run.Stamp == RunStamps.None)
+        // A run without a stamp took no packing, and pays its gold at once. One beyond reach is damage: it is taken
+        // to have had its part under the number it had before, and has everything once it is numbered anew.
+        if (!StampReach.Holds(run.Stamp))
             return marks.Count > 0;
 
         var owed = Data.GoldOwedBy(run);
@@ -42,6 +43,13 @@ public sealed partial class SaveData
         Data.Handovers.RemoveAll(handover => handover.Stamp == run.Stamp);
         Data.Handovers.Add(new(run.Stamp, run.GoldSpent));
         return true;
+    }
+
+    /// <summary>Notes that a run numbered anew has had all that it holds of the account, as it had under its old number.</summary>
+    public void NoteHandedOver(CaptureTowerSaveData run)
+    {
+        Data.Handovers.RemoveAll(handover => handover.Stamp == run.Stamp);
+        Data.Handovers.Add(new(run.Stamp, run.GoldSpent));
     }
 
     /// <summary>Takes the items that a run packed out of the storage, and off the packing list.</summary>

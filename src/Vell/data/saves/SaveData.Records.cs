@@ -68,9 +68,9 @@ public sealed partial class SaveData
             return stamp == GoldRunStamp && stamp != RunStamps.None ? new(stamp, GoldPaidToRun) : null;
         }
 
-        /// <summary>The gold that a run's record has spent and this account has not yet paid.</summary>
+        /// <summary>The gold that a run's record has spent and this account has not yet paid; none for a stamp beyond reach.</summary>
         public int GoldOwedBy(CaptureTowerSaveData run) =>
-            run.Stamp == RunStamps.None || BankedRuns.Holds(run)
+            run.Stamp <= RunStamps.None || run.Stamp > StampReach.Of(LastRunStamp) || BankedRuns.Holds(run)
                 ? 0
                 : Math.Max(0, run.GoldSpent - (HandedTo(run.Stamp)?.Gold ?? 0));
 

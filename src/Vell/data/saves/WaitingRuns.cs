@@ -100,6 +100,7 @@ public sealed class WaitingRuns
         {
             var (unreached, wasOnDisk, stamp) = (waiting.Run.Stamp, waiting.IsOnDisk, newStamp());
             waiting.Run.Stamp = stamp;
+            SaveData.GetInstance().NoteHandedOver(waiting.Run);
             if (!waiting.Write())
             {
                 (waiting.Run.Stamp, waiting.IsOnDisk) = (unreached, wasOnDisk);

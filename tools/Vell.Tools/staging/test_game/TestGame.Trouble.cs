@@ -2,24 +2,10 @@ using static Vell.Constant;
 
 namespace Vell.Tools;
 
-// Getting about while saves cannot be written: past the notices that tell of it.
+// Getting past the notices of failed writes, at a launch.
 public sealed partial class TestGame
 {
     const int FramesForNotices = 60;
-
-    /// <summary>Gives up the run under way and goes home, past any notice of a failed write.</summary>
-    public void TakeHome()
-    {
-        Tap(Key.Escape);
-        Click("RetireWindow/OK");
-        Wait(1);
-        if (IsShown("WriteTroubleWindow"))
-            Dismiss("WriteTroubleWindow");
-        Follow("GameOverWindow/Home", MenuScenes.Hub);
-        Wait(1);
-        if (IsShown("WriteTroubleWindow"))
-            Dismiss("WriteTroubleWindow");
-    }
 
     /// <summary>Opens the title as a launch does, past the notices, and taps it, which books what waits.</summary>
     public void TapTheTitle()

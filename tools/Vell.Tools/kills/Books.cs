@@ -54,6 +54,23 @@ public sealed record Books(
     /// <summary>The runs on disk: the one under way or ended in its record, and those that wait in files of their own.</summary>
     public int RunsOnDisk => Waiting.Length + (Run is null || Waiting.Any(run => run.Stamp == Run.Stamp) ? 0 : 1);
 
+    /// <summary>
+    /// A run's file, the record or one that waits, as it stands now; null when it is gone or half written, as a file that
+    /// the program is writing or deleting may be.
+    /// </summary>
+    /// <param name="cipher">The run files' cipher, which a thread that runs no game cannot look up.</param>
+    public static CaptureTowerSaveData? ReadRunFile(string folder, string path, CryptographyHelper cipher)
+    {
+        try
+        {
+            return Deciphered<CaptureTowerSaveData>(folder, Path.GetRelativePath(folder, path), cipher);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The run record; null when there is none or it cannot be read.</summary>
     public static CaptureTowerSaveData? ReadRun(string folder) =>
         Deciphered<CaptureTowerSaveData>(folder, CaptureTowerData.FileName, CryptographyHelper.ForTowerSave);

@@ -216,6 +216,8 @@ public sealed class DiskVerb : Verb
     {
         readonly AssistingFriend _friend = new();
         readonly TestGame _twin;
+        readonly RunWatch _watch;
+        readonly Lock _looking = new();
         readonly string _pictures;
         readonly string _name;
 
@@ -228,6 +230,7 @@ public sealed class DiskVerb : Verb
             _friend.Send();
             Before = Books;
             Ledger = new Ledger(Before);
+            _watch = new RunWatch(folder, _looking, Ledger.See);
             Real = new RealGame(folder);
             Player = new Player(Real, screens);
         }
@@ -239,13 +242,24 @@ public sealed class DiskVerb : Verb
         public Ledger Ledger { get; }
         public Books Books => Books.Read(Disk.Folder);
 
-        /// <summary>Notes in the ledger the runs on disk now.</summary>
-        public void See() => Ledger.See(Books);
+        /// <summary>Notes in the ledger the runs on disk now, and gives back the books that it read.</summary>
+        /// <remarks>The watch looks at the disk too, and the ledger must take each look in the order they were taken.</remarks>
+        public Books See()
+        {
+            lock (_looking)
+            {
+                var books = Books;
+                Ledger.See(books);
+                return books;
+            }
+        }
 
         /// <summary>What is wrong with the books after the restart, which must hold the runs taken home once each.</summary>
         public List<string> Faults(Books after, int runs)
         {
-            var faults = Ledger.Check(after, settled: true);
+            List<string> faults;
+            lock (_looking)
+                faults = Ledger.Check(after, settled: true);
             if (after.PlaysOfMainTower != Before.PlaysOfMainTower + runs || after.ScoreRows != Before.ScoreRows + runs)
                 faults.Add($"{after.PlaysOfMainTower} plays and {after.ScoreRows} score rows for {runs} runs");
             if (
@@ -269,8 +283,7 @@ public sealed class DiskVerb : Verb
         {
             end();
             Thread.Sleep(PastARetry);
-            var back = Books;
-            Ledger.See(back);
+            var back = See();
             Real.Close();
             See();
             Player.Launch(resumes: false);
@@ -281,6 +294,7 @@ public sealed class DiskVerb : Verb
 
         public void Dispose()
         {
+            _watch.Dispose();
             Real.Dispose();
             _twin.Dispose();
             _friend.Dispose();

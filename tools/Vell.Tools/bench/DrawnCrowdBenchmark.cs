@@ -15,10 +15,23 @@ public sealed class DrawnCrowdBenchmark : Benchmark
 
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
-        [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.7),
-        [GraphicsQuality.Middle] = new(Median: 4.5, Tail: 4.5),
-        [GraphicsQuality.High] = new(Median: 4.5, Tail: 5),
+        [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.7, Stalls: 0, LongFrames: 3),
+        [GraphicsQuality.Middle] = new(Median: 4.5, Tail: 4.5, Stalls: 0, LongFrames: 3),
+        [GraphicsQuality.High] = new(Median: 4.5, Tail: 5, Stalls: 0, LongFrames: 3),
     };
+
+    /// <summary>
+    /// Twenty seconds at Low, where the limits are tight, meet a freeze every ten seconds twice; the other qualities
+    /// take two seconds each, which their ceilings need.
+    /// </summary>
+    static readonly Dictionary<GraphicsQuality, int> FramesTimed = new()
+    {
+        [GraphicsQuality.Low] = 1200,
+        [GraphicsQuality.Middle] = 120,
+        [GraphicsQuality.High] = 120,
+    };
+
+    const int WarmUpFrames = 60;
 
     public override string Name => "drawn-crowd";
 
@@ -31,8 +44,11 @@ public sealed class DrawnCrowdBenchmark : Benchmark
         foreach (var quality in Limits.Keys)
         {
             RenderWorld.Current.Quality = quality;
-            var costs = Paired.Of(Frame, () => window.DrawBare(game.Game), frames: 120, warmUpFrames: 60);
-            foreach (var figure in costs.Figures(Limits[quality].Median, Limits[quality].Tail))
+            var limits = Limits[quality];
+            var costs = Paired.Of(Frame, () => window.DrawBare(game.Game), FramesTimed[quality], WarmUpFrames);
+            foreach (var figure in costs.Figures(limits.Median, limits.Tail))
+                yield return figure.Of(quality);
+            foreach (var figure in costs.Hitches(limits.Stalls, limits.LongFrames))
                 yield return figure.Of(quality);
             var painter = new ViewPainter();
             var painting = FrameCosts.Of(

@@ -2,8 +2,7 @@ namespace Vell.Tools;
 
 /// <summary>
 /// Headless frames with 50 to 800 enemies, and with 50 to 800 shots, each crowd as dense as the others: twice the work
-/// may cost at most a little more than twice as much. The crowds of a kind take their frames in turn, so that all of
-/// them meet whatever else the machine is doing.
+/// may cost at most a little more than twice as much.
 /// </summary>
 public sealed class GrowthBenchmark : Benchmark
 {
@@ -49,6 +48,11 @@ public sealed class GrowthBenchmark : Benchmark
             crowd => crowd.Step
         );
 
+    /// <summary>
+    /// Each crowd alone, the crowds before it gone, so that a cost over every enemy or shot alive grows with the crowd measured; and
+    /// each frame beside the bare physics step, so that the crowds, measured one after another, are each set beside
+    /// what the machine gave at that moment.
+    /// </summary>
     static Figure[] Measure<T>(
         string kind,
         int[] sizes,
@@ -58,41 +62,53 @@ public sealed class GrowthBenchmark : Benchmark
     )
         where T : IDisposable
     {
-        var crowds = sizes.Select(make).ToList();
-        try
+        var bare = BarePhysics.Reference();
+        var costs = new List<Paired>();
+        foreach (var size in sizes)
         {
-            var costs = sizes.Select(_ => new FrameCosts()).ToList();
-            for (var i = -WarmUpFrames; i < Frames; i++)
-            for (var size = 0; size < sizes.Length; size++)
-            {
-                prepare(crowds[size])();
-                costs[size].BeginFrame();
-                frame(crowds[size])();
-                if (i >= 0)
-                    costs[size].EndFrame();
-            }
-            return Judge(kind, sizes, costs.ConvertAll(cost => cost.Median));
+            using var crowd = make(size);
+            costs.Add(Paired.Of(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd)));
         }
-        finally
-        {
-            crowds.ForEach(crowd => crowd.Dispose());
-        }
+        return Judge(
+            kind,
+            sizes,
+            costs.ConvertAll(cost => cost.Game.Median),
+            costs.ConvertAll(cost => cost.Bare.Median)
+        );
     }
 
-    /// <summary>The frame at each size, and each doubling's cost beside that of the size before.</summary>
-    public static Figure[] Judge(string kind, int[] sizes, IReadOnlyList<double> medians) =>
+    /// <summary>The frame at each size, and each doubling's cost beside that of the size before, each in bare steps.</summary>
+    public static Figure[] Judge(
+        string kind,
+        int[] sizes,
+        IReadOnlyList<double> medians,
+        IReadOnlyList<double> bareMedians
+    )
+    {
+        var inBareSteps = medians.Zip(bareMedians, (median, bare) => median / bare).ToList();
+        return
         [
-            .. sizes.Zip(medians, (size, median) => new Figure($"{kind}, {size}: median frame", median, "ms")),
+            .. sizes
+                .Index()
+                .Select(size =>
+                    Figure.Against(
+                        $"{kind}, {size.Item}: median frame",
+                        medians[size.Index],
+                        bareMedians[size.Index],
+                        "ms"
+                    )
+                ),
             .. Enumerable
                 .Range(1, sizes.Length - 1)
                 .Select(i =>
                     Figure.Against(
-                        $"{kind}, {sizes[i - 1]} to {sizes[i]}",
-                        medians[i],
-                        medians[i - 1],
-                        "ms",
+                        $"{kind}, {sizes[i - 1]} to {sizes[i]}, in bare steps",
+                        inBareSteps[i],
+                        inBareSteps[i - 1],
+                        "",
                         MostPerDoubling
                     )
                 ),
         ];
+    }
 }

@@ -8,7 +8,16 @@ public sealed class InterfaceBenchmark : Benchmark
     const int Rows = 100;
     const int Cells = 70;
     const double HeadlessRatio = 1.6;
+    const double HeadlessBytesLimit = 64;
     const double DrawnRatio = 1.5;
+    const double DrawnTailRatio = 2;
+    const double DrawnBytesLimit = 64;
+    const int DrawnStallsBeyond = 0;
+    const int DrawnLongFramesBeyond = 3;
+
+    /// <summary>Twenty seconds, which meet a freeze every ten seconds twice.</summary>
+    const int DrawnFrames = 1200;
+    const int DrawnWarmUpFrames = 60;
 
     public override string Name => "interface";
 
@@ -21,15 +30,23 @@ public sealed class InterfaceBenchmark : Benchmark
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
         var headless = Paired.Of(game.Game.Step, bare.Step);
-        foreach (var figure in headless.Figures(HeadlessRatio).Append(headless.Stalls))
+        foreach (var figure in headless.Figures(HeadlessRatio, bytesLimit: HeadlessBytesLimit).Append(headless.Stalls))
             yield return figure.Of("headless");
         var drawn = Paired.Of(
-            () => window.Draw(game.Game),
+            () =>
+            {
+                game.Game.Step();
+                window.Draw(game.Game);
+            },
             () => window.DrawBare(game.Game),
-            frames: 120,
-            warmUpFrames: 60
+            DrawnFrames,
+            DrawnWarmUpFrames
         );
-        yield return drawn.Figures(DrawnRatio)[0].Of("drawn");
+        foreach (var figure in drawn.Figures(DrawnRatio, DrawnTailRatio, DrawnBytesLimit))
+            yield return figure.Of("drawn");
+        foreach (var figure in drawn.Hitches(DrawnStallsBeyond, DrawnLongFramesBeyond))
+            yield return figure.Of("drawn");
+        yield return new Figure("allocated in a quiet frame", drawn.Game.BytesPerQuietFrame, "B", 0).Of("drawn");
     }
 
     static SceneObject BuildMenu()

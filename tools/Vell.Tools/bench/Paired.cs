@@ -58,7 +58,17 @@ public sealed class Paired
 
     /// <summary>
     /// The frames that a player sees as a stall. A machine that stalls now and then stalls the baseline's frames as often
-    /// as the game's, so the game may have none beyond the baseline's.
+    /// as the game's, so where the game's work is fixed it may have none beyond the baseline's.
     /// </summary>
     public Figure Stalls => Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", mostBeyond: 0);
+
+    /// <summary>
+    /// What a player watching the frames sees of their unevenness, each beside the baseline's count in the same moments:
+    /// the stalls, and the frames that took twice the median.
+    /// </summary>
+    public Figure[] Hitches(int mostStallsBeyond, int mostLongFramesBeyond) =>
+        [
+            Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", mostStallsBeyond),
+            Figure.Past("frames twice the median", Game.LongFrames, Bare.LongFrames, "", mostLongFramesBeyond),
+        ];
 }

@@ -93,17 +93,29 @@ public sealed class SceneChangeBenchmark : Benchmark
         );
     }
 
+    /// <summary>
+    /// The frames of a change, from the one that asks for the scene on. The bench asks as that frame begins, where a
+    /// button's handler would ask within it, so that whatever the request does is waited through too.
+    /// </summary>
     static FrameCosts TimeChange(TestGame game, BenchWindow window, string scene)
     {
         var frames = new FrameCosts();
+        frames.BeginFrame();
+        Plant.Chosen?.AsSceneIsAsked(scene);
         game.Game.Sequences.Start(SceneLoader.LoadScene(scene), owner: null);
+        Show();
         for (var shown = 0; shown < FramesToSettle; shown += game.SceneName == scene ? 1 : 0)
         {
             frames.BeginFrame();
+            Show();
+        }
+        return frames;
+
+        void Show()
+        {
             game.Step();
             window.Draw(game.Game);
             frames.EndFrame();
         }
-        return frames;
     }
 }

@@ -13,6 +13,7 @@ public sealed class StartUpBenchmark : Benchmark
 
     /// <summary>The game starts its work on several cores, which a busy machine slows more than the bare window's one.</summary>
     const double TimesTheBareWindow = 6;
+    const double MostSecondsBeyond = 1;
 
     public override string Name => "start-up";
 
@@ -21,12 +22,14 @@ public sealed class StartUpBenchmark : Benchmark
         var (seconds, bare) = (new List<double>(), new List<double>());
         for (var i = 0; i < Launches; i++)
         {
-            seconds.Add(BareWindowLaunch.SecondsToLight(game => game.Launch()));
+            seconds.Add(BareWindowLaunch.SecondsToLight(game => game.Launch(), Plant.Chosen?.ProgramEnvironment));
             bare.Add(BareWindowLaunch.SecondsToLight());
         }
+        var (middle, middleBare) = (Figure.MiddleOf(seconds), Figure.MiddleOf(bare));
         return
         [
-            Figure.Against("first picture", Figure.MiddleOf(seconds), Figure.MiddleOf(bare), "s", TimesTheBareWindow),
+            Figure.Against("first picture", middle, middleBare, "s", TimesTheBareWindow),
+            Figure.Past("first picture, beyond the bare window", middle, middleBare, "s", MostSecondsBeyond),
             new("slowest launch", seconds.Max(), "s"),
         ];
     }

@@ -7,4 +7,4 @@ namespace Vell.Tools;
 /// quality has limits of its own. Those passes share the machine's cores, and a busy machine slows them far more than
 /// the bare draw, so above Low the limits are ceilings and Low's are the ones held tight.
 /// </summary>
-public readonly record struct DrawnLimits(double Median, double Tail, int Stalls, int LongFrames);
+public readonly record struct DrawnLimits(double Median, double Tail, int? Stalls, int LongFrames);

@@ -7,13 +7,22 @@ public sealed class InterfaceBenchmark : Benchmark
 {
     const int Rows = 100;
     const int Cells = 70;
-    const double HeadlessRatio = 1.6;
-    const double HeadlessBytesLimit = 64;
-    const double DrawnRatio = 1.5;
-    const double DrawnTailRatio = 2;
-    const double DrawnBytesLimit = 64;
-    const int DrawnStallsBeyond = 0;
-    const int DrawnLongFramesBeyond = 3;
+
+    /// <summary>Plain x0.72 to x0.74.</summary>
+    static readonly double HeadlessRatio = Limit.From(worst: 0.74, margin: 0.4);
+
+    /// <summary>
+    /// A menu that stands still allocates nothing, headless and drawn alike, so the limit is a few bytes: what a frame
+    /// may allocate now and then, such as a timer's, spread over all the frames.
+    /// </summary>
+    static readonly double BytesLimit = Limit.From(worst: 0, margin: 64);
+
+    /// <summary>Drawn: median plain x1.46 to x1.51, 99th percentile x1.37; no stall, and no frame of twice the median, beyond the bare draw's.</summary>
+    static readonly double DrawnRatio = Limit.From(worst: 1.51, margin: 0.2);
+
+    static readonly double DrawnTailRatio = Limit.From(worst: 1.37, margin: 0.4);
+    static readonly int DrawnStallsBeyond = Limit.From(worst: 1, margin: 0);
+    static readonly int DrawnLongFramesBeyond = Limit.From(worst: 0, margin: 3);
 
     /// <summary>Twenty seconds, which meet a freeze every ten seconds twice.</summary>
     const int DrawnFrames = 1200;
@@ -30,7 +39,7 @@ public sealed class InterfaceBenchmark : Benchmark
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
         var headless = Paired.Of(game.Game.Step, bare.Step);
-        foreach (var figure in headless.Figures(HeadlessRatio, bytesLimit: HeadlessBytesLimit).Append(headless.Stalls))
+        foreach (var figure in headless.Figures(HeadlessRatio, bytesLimit: BytesLimit).Append(headless.Stalls))
             yield return figure.Of("headless");
         var drawn = Paired.Of(
             () =>
@@ -42,7 +51,7 @@ public sealed class InterfaceBenchmark : Benchmark
             DrawnFrames,
             DrawnWarmUpFrames
         );
-        foreach (var figure in drawn.Figures(DrawnRatio, DrawnTailRatio, DrawnBytesLimit))
+        foreach (var figure in drawn.Figures(DrawnRatio, DrawnTailRatio, BytesLimit))
             yield return figure.Of("drawn");
         foreach (var figure in drawn.Hitches(DrawnStallsBeyond, DrawnLongFramesBeyond))
             yield return figure.Of("drawn");

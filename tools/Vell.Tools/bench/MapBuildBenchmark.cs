@@ -6,8 +6,12 @@ public sealed class MapBuildBenchmark : Benchmark
     /// <summary>Its fixed pieces are the three largest.</summary>
     const int LargestFloor = 100;
     const int Builds = 5;
-    const double LongestFrameRatio = 2.5;
-    const double MedianRatio = 2.5;
+
+    /// <summary>Plain x4.63 on a quiet machine, up to x7.93 on a busy one: one frame of 13 ms beside a bare step of 1.5 to 3.</summary>
+    static readonly double LongestFrameRatio = Limit.From(worst: 4.63, margin: 1.5);
+
+    /// <summary>Plain x1.94 to x3.39; 5 ms more a frame takes it past x4.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 1.94, margin: 0.6);
 
     public override string Name => "map-build";
 

@@ -66,7 +66,7 @@ public sealed class Paired
     /// What a player watching the frames sees of their unevenness, each beside the baseline's count in the same moments:
     /// the stalls, and the frames that took twice the median.
     /// </summary>
-    public Figure[] Hitches(int mostStallsBeyond, int mostLongFramesBeyond) =>
+    public Figure[] Hitches(int? mostStallsBeyond, int? mostLongFramesBeyond) =>
         [
             Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", mostStallsBeyond),
             Figure.Past("frames twice the median", Game.LongFrames, Bare.LongFrames, "", mostLongFramesBeyond),

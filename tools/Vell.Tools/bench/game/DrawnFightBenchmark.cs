@@ -5,13 +5,28 @@ namespace Vell.Tools;
 /// <summary>The first seconds of the hardest fights, every frame stepped and drawn in the real window.</summary>
 public sealed class DrawnFightBenchmark : Benchmark
 {
-    const int MostDrawCalls = 150;
-    const int MostTriangles = 30_000;
+    static readonly int MostDrawCalls = Limit.From(worst: 25, margin: 10);
+    static readonly int MostTriangles = Limit.From(worst: 23_514, margin: 2_500);
 
+    /// <summary>
+    /// Low: median plain x1.40 to x1.45, 99th percentile x1.27 to x1.42; stalls +0 to +1, the run's screenshots, and
+    /// frames of twice the median +0 to +1. High: median x2.44 to x2.62, 99th percentile x2.13 to x2.58; its frames take
+    /// 30 to 40 ms, so that up to 44 of 600 pass the 50 ms of a stall with nothing wrong, and its stalls are not judged.
+    /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
-        [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.8, Stalls: 2, LongFrames: 10),
-        [GraphicsQuality.High] = new(Median: 4.5, Tail: 5, Stalls: 2, LongFrames: 10),
+        [GraphicsQuality.Low] = new(
+            Median: Limit.From(worst: 1.45, margin: 0.15),
+            Tail: Limit.From(worst: 1.42, margin: 0.3),
+            Stalls: Limit.From(worst: 1, margin: 1),
+            LongFrames: Limit.From(worst: 1, margin: 4)
+        ),
+        [GraphicsQuality.High] = new(
+            Median: Limit.From(worst: 2.62, margin: 1),
+            Tail: Limit.From(worst: 2.58, margin: 1),
+            Stalls: null,
+            LongFrames: Limit.From(worst: 0, margin: 4)
+        ),
     };
 
     /// <summary>

@@ -11,9 +11,13 @@ public sealed class StartUpBenchmark : Benchmark
 
     const int Launches = 5;
 
-    /// <summary>The game starts its work on several cores, which a busy machine slows more than the bare window's one.</summary>
-    const double TimesTheBareWindow = 6;
-    const double MostSecondsBeyond = 1;
+    /// <summary>
+    /// The game starts its work on several cores, which a busy machine slows more than the bare window's one: plain x4.63
+    /// to x5.42, and +0.53 to +0.88 s.
+    /// </summary>
+    static readonly double TimesTheBareWindow = Limit.From(worst: 5.42, margin: 0.5);
+
+    static readonly double MostSecondsBeyond = Limit.From(worst: 0.88, margin: 0.1);
 
     public override string Name => "start-up";
 

@@ -5,7 +5,7 @@ public sealed class AnimatedCrowdBenchmark : Benchmark
 {
     const int Walkers = 100;
 
-    /// <summary>Plain x0.08 to x0.12; 5 ms more a frame takes it past x5.</summary>
+    /// <summary>Plain x0.08 to x0.12.</summary>
     static readonly double MedianRatio = Limit.From(worst: 0.12, margin: 0.08);
 
     static readonly Emitter Trail = Fx.Trail(Paints.Red, .3);

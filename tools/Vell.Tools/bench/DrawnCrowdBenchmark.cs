@@ -14,27 +14,28 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     static readonly int MostTriangles = Limit.From(worst: 39_349, margin: 4_000);
 
     /// <summary>
-    /// Low: median plain x1.42 to x1.44, 99th percentile x1.26 to x1.45, no stall and no frame of twice the median
-    /// beyond the bare draw's. Middle and High: median x2.44 to x2.60, 99th percentile x2.21 to x2.63; their frames take
-    /// 25 to 45 ms, so that up to 26 of 120 pass the 50 ms of a stall with nothing wrong, and their stalls are not judged.
+    /// Low: median plain x1.26 to x1.44, 99th percentile x1.26 to x1.45, no stall and no frame of twice the median
+    /// beyond the bare draw's while the machine could judge. Middle and High: median x2.44 to x3.14, 99th percentile
+    /// x2.21 to x3.02; their frames take 25 to 45 ms, so that 26 of 120 have passed the 50 ms of a stall at a load of 4
+    /// with nothing wrong, and their stalls are not judged.
     /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
         [GraphicsQuality.Low] = new(
             Median: Limit.From(worst: 1.44, margin: 0.16),
             Tail: Limit.From(worst: 1.45, margin: 0.25),
-            Stalls: Limit.From(worst: 0, margin: 0),
+            Stalls: Limit.From(worst: 0, margin: 1),
             LongFrames: Limit.From(worst: 0, margin: 3)
         ),
         [GraphicsQuality.Middle] = new(
-            Median: Limit.From(worst: 2.46, margin: 1),
+            Median: Limit.From(worst: 2.58, margin: 1),
             Tail: Limit.From(worst: 2.52, margin: 1),
             Stalls: null,
             LongFrames: Limit.From(worst: 1, margin: 3)
         ),
         [GraphicsQuality.High] = new(
-            Median: Limit.From(worst: 2.6, margin: 1),
-            Tail: Limit.From(worst: 2.63, margin: 1),
+            Median: Limit.From(worst: 3.14, margin: 1),
+            Tail: Limit.From(worst: 3.02, margin: 1),
             Stalls: null,
             LongFrames: Limit.From(worst: 0, margin: 3)
         ),

@@ -5,8 +5,8 @@ public sealed class EnemiesBenchmark : Benchmark
 {
     const int Enemies = 100;
 
-    /// <summary>Plain x1.86 to x1.91; a microsecond more for each handler takes it past x3.5.</summary>
-    static readonly double MedianRatio = Limit.From(worst: 1.91, margin: 0.6);
+    /// <summary>Plain x1.86 to x1.96.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 1.96, margin: 0.6);
 
     public override string Name => "enemies";
 

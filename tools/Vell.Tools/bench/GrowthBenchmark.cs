@@ -6,7 +6,11 @@ namespace Vell.Tools;
 /// </summary>
 public sealed class GrowthBenchmark : Benchmark
 {
-    const double MostPerDoubling = 2.3;
+    /// <summary>
+    /// Plain x1.36 to x2.37 a doubling, the most in the shots; work that grows with the square of the crowd takes it to
+    /// x2.5 or more.
+    /// </summary>
+    static readonly double MostPerDoubling = Limit.From(worst: 2.37, margin: 0.08);
     const int Frames = 600;
     const int WarmUpFrames = 300;
 
@@ -49,9 +53,9 @@ public sealed class GrowthBenchmark : Benchmark
         );
 
     /// <summary>
-    /// Each crowd alone, the crowds before it gone, so that a cost over every enemy or shot alive grows with the crowd measured; and
-    /// each frame beside the bare physics step, so that the crowds, measured one after another, are each set beside
-    /// what the machine gave at that moment.
+    /// Each crowd alone, the crowds before it gone, so that a cost over every enemy or shot alive grows with the crowd
+    /// measured; and each frame beside the bare physics step, so that the crowds, measured one after another, are each
+    /// set beside what the machine gave at that moment.
     /// </summary>
     static Figure[] Measure<T>(
         string kind,

@@ -17,7 +17,10 @@ public sealed class InterfaceBenchmark : Benchmark
     /// </summary>
     static readonly double BytesLimit = Limit.From(worst: 0, margin: 64);
 
-    /// <summary>Drawn: median plain x1.46 to x1.51, 99th percentile x1.37; no stall, and no frame of twice the median, beyond the bare draw's.</summary>
+    /// <summary>
+    /// Drawn, each frame stepped too: median plain x1.50 to x1.51, 99th percentile x1.26 to x1.37; stalls +0 to +1 and
+    /// frames of twice the median -9 to -5 beside the bare draw's. A freeze every ten seconds is two stalls.
+    /// </summary>
     static readonly double DrawnRatio = Limit.From(worst: 1.51, margin: 0.2);
 
     static readonly double DrawnTailRatio = Limit.From(worst: 1.37, margin: 0.4);

@@ -3,7 +3,7 @@ namespace Vell.Tools;
 /// <summary>The wandering field: a hundred bodies and two hundred triggers among 700 wall cells.</summary>
 public sealed class PhysicsBenchmark : Benchmark
 {
-    /// <summary>Plain x1.10 to x1.12; 5 ms more a frame takes it past x8.</summary>
+    /// <summary>Plain x1.09 to x1.12.</summary>
     static readonly double MedianRatio = Limit.From(worst: 1.12, margin: 0.18);
 
     public override string Name => "physics";

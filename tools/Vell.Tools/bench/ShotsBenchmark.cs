@@ -7,7 +7,7 @@ public sealed class ShotsBenchmark : Benchmark
     const int Targets = 100;
     const float HalfSide = 20;
 
-    /// <summary>Plain x1.12 to x1.22; a microsecond more for each handler takes it past x2.</summary>
+    /// <summary>Plain x1.09 to x1.22.</summary>
     static readonly double MedianRatio = Limit.From(worst: 1.22, margin: 0.48);
 
     /// <summary>Firing makes new objects; a frame that allocates more than this does so for work beyond its new shots.</summary>

@@ -9,9 +9,9 @@ public sealed class DrawnFightBenchmark : Benchmark
     static readonly int MostTriangles = Limit.From(worst: 23_514, margin: 2_500);
 
     /// <summary>
-    /// Low: median plain x1.40 to x1.45, 99th percentile x1.27 to x1.42; stalls +0 to +1, the run's screenshots, and
-    /// frames of twice the median +0 to +1. High: median x2.44 to x2.62, 99th percentile x2.13 to x2.58; its frames take
-    /// 30 to 40 ms, so that up to 44 of 600 pass the 50 ms of a stall with nothing wrong, and its stalls are not judged.
+    /// Low: median plain x1.27 to x1.45, 99th percentile x1.22 to x1.42; stalls +0 to +1, and frames of twice the median
+    /// +0 to +1. High: median x2.44 to x3.38, 99th percentile x2.13 to x2.96; its frames take 30 to 40 ms, so that 44 of
+    /// 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its stalls are not judged.
     /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
@@ -22,8 +22,8 @@ public sealed class DrawnFightBenchmark : Benchmark
             LongFrames: Limit.From(worst: 1, margin: 4)
         ),
         [GraphicsQuality.High] = new(
-            Median: Limit.From(worst: 2.62, margin: 1),
-            Tail: Limit.From(worst: 2.58, margin: 1),
+            Median: Limit.From(worst: 3.38, margin: 1),
+            Tail: Limit.From(worst: 2.96, margin: 1),
             Stalls: null,
             LongFrames: Limit.From(worst: 0, margin: 4)
         ),

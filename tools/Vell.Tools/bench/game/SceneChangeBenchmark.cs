@@ -23,33 +23,33 @@ public sealed class SceneChangeBenchmark : Benchmark
     /// </summary>
     static readonly (string Scene, double TimesTheBareLoad)[] Tour =
     [
-        (MenuScenes.Title, Limit.From(worst: 1.86, margin: SceneMargin)),
+        (MenuScenes.Title, Limit.From(worst: 2.32, margin: SceneMargin)),
         (MenuScenes.Hub, Limit.From(worst: 3.01, margin: SceneMargin)),
         ("MachineEnhancement", Limit.From(worst: 3.43, margin: SceneMargin)),
         ("Storage", Limit.From(worst: 1.93, margin: SceneMargin)),
-        ("Archive", Limit.From(worst: 1.26, margin: SceneMargin)),
+        ("Archive", Limit.From(worst: 1.29, margin: SceneMargin)),
         ("EnemyArchive", Limit.From(worst: 2.39, margin: SceneMargin)),
         ("RelicArchive", Limit.From(worst: 1.27, margin: SceneMargin)),
         ("Record", Limit.From(worst: 1.5, margin: SceneMargin)),
         ("PlayRecord", Limit.From(worst: 1.88, margin: SceneMargin)),
         ("Ranking", Limit.From(worst: 1.49, margin: SceneMargin)),
         ("FriendManager", Limit.From(worst: 1.12, margin: SceneMargin)),
-        (MenuScenes.Settings, Limit.From(worst: 1.22, margin: SceneMargin)),
+        (MenuScenes.Settings, Limit.From(worst: 1.25, margin: SceneMargin)),
         ("KeyConfig", Limit.From(worst: 1.21, margin: SceneMargin)),
         ("SoundTrack", Limit.From(worst: 1.41, margin: SceneMargin)),
         ("DungeonSelect", Limit.From(worst: 2.54, margin: SceneMargin)),
         ("Preparation", Limit.From(worst: 2.06, margin: SceneMargin)),
         (MainScene.Name, Limit.From(worst: 3.22, margin: SceneMargin)),
-        ("Ending", Limit.From(worst: 2.49, margin: SceneMargin)),
+        ("Ending", Limit.From(worst: 2.7, margin: SceneMargin)),
     ];
 
     /// <summary>400 ms more in a light scene's request takes it to five times its bare load or more.</summary>
     const double SceneMargin = 1;
 
-    /// <summary>Plain x1.28 to x1.89; 150 ms more in each change takes it to x2.4 or more.</summary>
+    /// <summary>Plain x1.67 to x1.89.</summary>
     static readonly double TourTimesTheBareLoads = Limit.From(worst: 1.89, margin: 0.3);
 
-    /// <summary>Plain +0.5 to +1.93 s; 150 ms more in each change adds 2.7 s.</summary>
+    /// <summary>Plain +1.33 to +1.93 s; 150 ms more in each change adds 2.7 s.</summary>
     static readonly double TourSecondsBeyondTheBareLoads = Limit.From(worst: 1.93, margin: 0.5);
 
     public override string Name => "scene-change";

@@ -7,6 +7,7 @@ sealed class DataFolderLease : IDisposable
     const string LogFile = "vell.log";
     const string PreviousLogFile = "vell.previous.log";
     const long LargestLogBytes = 4 << 20;
+    const int FirstNumberBeside = 2;
 
     readonly FileStream _lock;
     readonly StreamWriter _log;
@@ -51,10 +52,20 @@ sealed class DataFolderLease : IDisposable
     /// <summary>Begins this start's log, and keeps the last start's beside it: that one may tell of a crash.</summary>
     StreamWriter OpenLog()
     {
-        var (log, previous) = (Path.Combine(Folder, LogFile), Path.Combine(Folder, PreviousLogFile));
         var files = new DataFiles(Folder, syncsWrites: false);
-        foreach (var name in new[] { LogFile, PreviousLogFile }.Where(files.IsFolder))
-            SetAside.Add(new(name, files.SetAside(name), UsedPrevious: false));
+        if (files.IsFolder(PreviousLogFile))
+            SetAside.Add(
+                new SaveDamage.Unreadable(PreviousLogFile, files.SetAside(PreviousLogFile), UsedPrevious: false)
+            );
+        var name = LogFile;
+        if (files.IsFolder(LogFile))
+        {
+            if (files.SetAside(LogFile) is { } keptAs)
+                SetAside.Add(new SaveDamage.Unreadable(LogFile, keptAs, UsedPrevious: false));
+            else
+                SetAside.Add(new SaveDamage.LogElsewhere(LogFile, name = LogBeside(files)));
+        }
+        var (log, previous) = (Path.Combine(Folder, name), Path.Combine(Folder, PreviousLogFile));
         var isKept = true;
         try
         {
@@ -68,6 +79,13 @@ sealed class DataFolderLease : IDisposable
         }
         return new StreamWriter(log, append: !isKept) { AutoFlush = true };
     }
+
+    /// <summary>A name for the log beside a folder that stands in its place, which no other folder has taken.</summary>
+    static string LogBeside(DataFiles files) =>
+        Enumerable
+            .Range(FirstNumberBeside, int.MaxValue - FirstNumberBeside)
+            .Select(number => $"{Path.GetFileNameWithoutExtension(LogFile)}.{number}{Path.GetExtension(LogFile)}")
+            .First(name => !files.IsFolder(name));
 
     /// <summary>Everything goes to the file; whatever has gone wrong also goes to the terminal, once.</summary>
     /// <remarks>The local services report from their own thread, so entries take turns.</remarks>

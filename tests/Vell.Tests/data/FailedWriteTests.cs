@@ -285,19 +285,7 @@ public sealed class FailedWriteTests : IDisposable
         return Standing.OnDisk(_disk.Folder);
     }
 
-    /// <summary>Gives up the run under way and goes home, past any notice of a failed write.</summary>
-    void TakeHome()
-    {
-        _game.Tap(Key.Escape);
-        _game.Click("RetireWindow/OK");
-        _game.Wait(1);
-        if (_game.IsShown("WriteTroubleWindow"))
-            _game.Dismiss("WriteTroubleWindow");
-        _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
-        _game.Wait(1);
-        if (_game.IsShown("WriteTroubleWindow"))
-            _game.Dismiss("WriteTroubleWindow");
-    }
+    void TakeHome() => _game.TakeHome();
 
     /// <summary>Launches again on all that the last launch left, and taps the title, which books what waits.</summary>
     void LaunchAndTapTheTitle()

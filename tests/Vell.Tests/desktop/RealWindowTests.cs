@@ -96,6 +96,23 @@ public class RealWindowTests
         Assert.Contains($"{log} could not be read; kept as {log}.damaged", real.Log);
     }
 
+    [Fact]
+    public void A_folder_where_the_log_goes_that_cannot_be_moved_gets_the_log_beside_it_and_the_title_says_so()
+    {
+        using var disk = new MountedDisk();
+        var folder = Path.Combine(disk.Folder, "vell.log");
+        Directory.CreateDirectory(folder);
+        disk.Pin("vell.log");
+        using var real = new RealGame(disk.Folder);
+
+        real.Launch();
+        real.WaitUntil(() => real.LogNamed("vell.2.log").Contains($"Start Scene Load : {MenuScenes.Title}"));
+        real.Close();
+
+        Assert.True(Directory.Exists(folder));
+        Assert.Contains(new SaveDamage.LogElsewhere("vell.log", "vell.2.log").Logged, real.LogNamed("vell.2.log"));
+    }
+
     /// <summary>Measures the screens, and leaves an account that is past the tutorial and has a gun packed.</summary>
     static (UiBox HpText, UiBox AmmoText, Vector2 ResumeButton, float FullHp) Rehearse(TestGame twin)
     {

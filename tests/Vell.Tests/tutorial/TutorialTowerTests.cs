@@ -46,6 +46,14 @@ public class TutorialTowerTests
     }
 
     [Fact]
+    public void The_machine_begins_the_tutorial_at_its_full_hp()
+    {
+        using var game = PlayedUpTo("briefing");
+
+        Assert.Matches(@"^HP:(\d+) / \1$", game.Texts.Single(text => text.StartsWith("HP:")));
+    }
+
+    [Fact]
     public void Enter_boosts_in_the_lesson()
     {
         using var game = PlayedUpTo("items");

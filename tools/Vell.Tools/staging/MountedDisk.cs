@@ -49,15 +49,15 @@ public sealed class MountedDisk : IDisposable
     }
 
     /// <summary>
-    /// Makes one file of the data folder refuse to be replaced or deleted, as a file that the player may not change
-    /// would, while it can still be read; gives back the way to free it.
+    /// Makes one file or folder of the data folder refuse to be replaced, moved or deleted, as one that the player may
+    /// not change would, while it can still be read; gives back the way to free it.
     /// </summary>
-    /// <param name="name">The file's path within the data folder. It must exist.</param>
+    /// <param name="name">The path within the data folder. It must exist.</param>
     public Action Pin(string name)
     {
         var path = Path.Combine(Folder, name.TrimStart('/'));
-        if (!File.Exists(path))
-            throw new FileNotFoundException("Only a file that exists can be pinned.", path);
+        if (!File.Exists(path) && !Directory.Exists(path))
+            throw new FileNotFoundException("Only a file or folder that exists can be pinned.", path);
         Mount("--bind", path, path);
         Mount("-o", "remount,bind,ro", path);
         _pinned.Add(path);

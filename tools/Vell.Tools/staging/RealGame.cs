@@ -49,18 +49,16 @@ public sealed class RealGame : IDisposable
     public IReadOnlyCollection<string> Complaints => _complaints;
 
     /// <summary>The log of the present launch.</summary>
-    public string Log
+    public string Log => LogNamed("vell.log");
+
+    /// <summary>The log of the present launch, where it went under another name.</summary>
+    public string LogNamed(string name)
     {
-        get
-        {
-            var path = Path.Combine(DataFolder, "vell.log");
-            if (!File.Exists(path))
-                return "";
-            using var reader = new StreamReader(
-                new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
-            );
-            return reader.ReadToEnd();
-        }
+        var path = Path.Combine(DataFolder, name);
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 
     /// <summary>Runs the program to its end without a display. Returns its exit code and what it printed.</summary>

@@ -95,7 +95,9 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         if (previous is not null)
             Change("restore", () => files.Replace(name, files.ReadBytes(previousName)));
         if (isSave)
-            SaveDamage.GetInstance().Add(new(System.IO.Path.GetFileName(name), keptAs, previous is not null));
+            SaveDamage
+                .GetInstance()
+                .Add(new SaveDamage.Unreadable(System.IO.Path.GetFileName(name), keptAs, previous is not null));
         else
             Log.Error($"Cannot read {Path}; starting it afresh.");
         return previous;

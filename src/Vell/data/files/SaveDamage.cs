@@ -4,29 +4,61 @@ namespace Vell;
 public sealed class SaveDamage
 {
     readonly List<Notice> _notices = [];
+    readonly HashSet<Notice> _found = [];
 
     public static SaveDamage GetInstance() => Game.Current.Singleton(() => new SaveDamage());
+
+    /// <summary>Damage found in one file.</summary>
+    public abstract record Notice
+    {
+        /// <summary>What the player is told, in the language of the settings.</summary>
+        public abstract string Text { get; }
+
+        /// <summary>What the log says of it.</summary>
+        public abstract string Logged { get; }
+    }
 
     /// <summary>One save that could not be read.</summary>
     /// <param name="File">The save's name.</param>
     /// <param name="KeptAs">The name the damaged file was kept under; null when it could not be moved.</param>
     /// <param name="UsedPrevious">Whether the copy before the last write was read in its place.</param>
-    public readonly record struct Notice(string File, string? KeptAs, bool UsedPrevious)
+    public sealed record Unreadable(string File, string? KeptAs, bool UsedPrevious) : Notice
     {
-        /// <summary>What the player is told, in the language of the settings.</summary>
-        public string Text =>
+        public override string Text =>
             KeptAs is null ? LanguageManager.GetText("Txt_SaveDamage_NotKept", File)
             : UsedPrevious ? LanguageManager.GetText("Txt_SaveDamage_Previous", File, KeptAs)
             : LanguageManager.GetText("Txt_SaveDamage_Fresh", File, KeptAs);
+
+        public override string Logged =>
+            $"{File} could not be read; kept as {KeptAs ?? "(nowhere)"}; "
+            + (UsedPrevious ? "its previous copy was used." : "no readable previous copy.");
     }
 
+    /// <summary>A save that held a run's stamp that no run of this account can have reached.</summary>
+    /// <param name="Stamp">The highest such stamp, which was set aside.</param>
+    public sealed record UnreachedStamp(string File, int Stamp) : Notice
+    {
+        public override string Text => LanguageManager.GetText("Txt_SaveDamage_Stamp", File, Stamp);
+
+        public override string Logged =>
+            $"{File} held run {Stamp}, which no run of this account can have reached; the stamp is set aside.";
+    }
+
+    /// <summary>A folder where the log goes that could not be moved aside, so that the log went beside it.</summary>
+    public sealed record LogElsewhere(string File, string WrittenTo) : Notice
+    {
+        public override string Text => LanguageManager.GetText("Txt_SaveDamage_LogElsewhere", File, WrittenTo);
+
+        public override string Logged => $"A folder stands at {File} and cannot be moved; the log is {WrittenTo}.";
+    }
+
+    /// <summary>Keeps a notice for the title, unless the same was found before in this launch.</summary>
     public void Add(Notice notice)
     {
+        if (!_found.Add(notice))
+            return;
         _notices.Add(notice);
-        Log.Warning(
-            $"{notice.File} could not be read; kept as {notice.KeptAs ?? "(nowhere)"}; "
-                + (notice.UsedPrevious ? "its previous copy was used." : "no readable previous copy.")
-        );
+        Log.Warning(notice.Logged);
     }
 
     /// <summary>The notices not yet told, which are told only once.</summary>

@@ -28,9 +28,11 @@ public sealed class CaptureTowerData
     public void Load()
     {
         Data = file.Read();
+        StampReach.SetBooksRight(Data);
         if (Data is null)
             return;
         stampOnDisk = Data.Stamp;
+        StampReach.Check(Data, FileName);
         if (waiting.Holds(Data.Stamp) || SaveData.GetInstance().HasBanked(Data))
         {
             Log.Info($"Run {Data.Stamp} is kept for its booking or paid out already; deleting its record now.");

@@ -21,15 +21,18 @@ public sealed class RunStamps
     /// <summary>The newest run held; <see cref="None"/> for no run.</summary>
     public int Newest => Past.Count > 0 ? Math.Max(Through, Past[^1]) : Through;
 
-    /// <summary>Whether the book has the run. A run without a stamp cannot be told apart, so it never has.</summary>
+    /// <summary>
+    /// Whether the book has the run. A run without a stamp cannot be told apart, so it never has; nor one below the
+    /// first stamp, which only numbering that ran out gave.
+    /// </summary>
     public bool Holds(CaptureTowerSaveData run) => Holds(run.Stamp);
 
-    public bool Holds(int stamp) => stamp != None && (stamp <= Through || Past.Contains(stamp));
+    public bool Holds(int stamp) => stamp > None && (stamp <= Through || Past.Contains(stamp));
 
-    /// <summary>Notes that the book holds the run; a run without a stamp leaves no mark.</summary>
+    /// <summary>Notes that the book holds the run; a run without a stamp, or below the first, leaves no mark.</summary>
     public void Add(CaptureTowerSaveData run)
     {
-        if (Holds(run) || run.Stamp == None)
+        if (Holds(run) || run.Stamp <= None)
             return;
         Past.Add(run.Stamp);
         Past.Sort();
@@ -38,6 +41,18 @@ public sealed class RunStamps
             Through++;
             Past.RemoveAt(0);
         }
+    }
+
+    /// <summary>Lets go of every stamp past the reach, as no run can have had it.</summary>
+    /// <param name="heldThrough">Where a stretch held past the reach is cut back to: every run through it is booked.</param>
+    /// <returns>The highest stamp let go of; <see cref="None"/> for none.</returns>
+    public int SetAsideBeyond(int reach, int heldThrough)
+    {
+        var beyond = Newest > reach ? Newest : None;
+        if (Through > reach)
+            Through = heldThrough;
+        Past.RemoveAll(stamp => stamp > reach || stamp <= Through);
+        return beyond;
     }
 
     public RunStamps Copy() => new() { Through = Through, Past = [.. Past] };

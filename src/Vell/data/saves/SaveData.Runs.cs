@@ -6,7 +6,11 @@ public sealed partial class SaveData
 {
     /// <summary>A stamp that no earlier run has had, in this account or in the other books.</summary>
     /// <param name="lastBookedStamp">The newest stamp that the other books hold: an account begun afresh counts on from it.</param>
-    public int NewRunStamp(int lastBookedStamp) => Data.LastRunStamp = Math.Max(Data.LastRunStamp, lastBookedStamp) + 1;
+    /// <remarks>No stamp beyond the reach of the count is counted on from, so the count grows by one a run.</remarks>
+    public int NewRunStamp(int lastBookedStamp) =>
+        Data.LastRunStamp = checked(
+            Math.Max(Data.LastRunStamp, Math.Min(lastBookedStamp, StampReach.Of(Data.LastRunStamp))) + 1
+        );
 
     /// <summary>Whether the run's silver is already in the account. A run without a stamp never is.</summary>
     public bool HasBanked(CaptureTowerSaveData run) => Data.BankedRuns.Holds(run);

@@ -23,6 +23,7 @@ public sealed partial class SaveData
         {
             Data = stored;
             AddMissingMachines();
+            SetCountRight();
             return;
         }
 

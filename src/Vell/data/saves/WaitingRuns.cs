@@ -32,8 +32,11 @@ public sealed class WaitingRuns
 
     public int Count => _runs.Count;
 
-    /// <summary>The newest stamp among the runs that wait; <see cref="RunStamps.None"/> for none.</summary>
-    public int NewestStamp => _runs.Count > 0 ? _runs.Keys[^1] : RunStamps.None;
+    /// <summary>The newest stamp among the runs that wait, within reach; <see cref="RunStamps.None"/> for none.</summary>
+    public int NewestStamp => _runs.Keys.Where(StampReach.Holds).DefaultIfEmpty(RunStamps.None).Max();
+
+    /// <summary>The oldest stamp among the runs that wait, within reach; <see cref="RunStamps.None"/> for none.</summary>
+    public int OldestStamp => _runs.Keys.Where(StampReach.Holds).DefaultIfEmpty(RunStamps.None).Min();
 
     /// <summary>Whether the booking of that run waits.</summary>
     public bool Holds(int stamp) => _runs.ContainsKey(stamp);
@@ -51,6 +54,14 @@ public sealed class WaitingRuns
             var file = FileOf(name);
             if (file.Read() is not { Stamp: not RunStamps.None } run)
                 continue;
+            // A copy of a run that waits already would be booked once and then stay for ever.
+            if (_runs.ContainsKey(run.Stamp))
+            {
+                Log.Info($"{name} holds run {run.Stamp}, which another file holds too; deleting it.");
+                file.Delete();
+                continue;
+            }
+            StampReach.Check(run, name);
             run.UnpackTables();
             _runs[run.Stamp] = new(run, file) { IsOnDisk = true };
         }
@@ -76,6 +87,27 @@ public sealed class WaitingRuns
     }
 
     /// <summary>
+    /// Gives each run that waits with a stamp beyond reach a new one, in a write of its file that lands, or not at all:
+    /// a crash then leaves no copy of it under its old stamp to be booked again.
+    /// </summary>
+    public void Renumber(Func<int> newStamp)
+    {
+        foreach (var waiting in _runs.Values.Where(waiting => !StampReach.Holds(waiting.Run.Stamp)).ToList())
+        {
+            var (unreached, wasOnDisk, stamp) = (waiting.Run.Stamp, waiting.IsOnDisk, newStamp());
+            waiting.Run.Stamp = stamp;
+            if (!waiting.Write())
+            {
+                (waiting.Run.Stamp, waiting.IsOnDisk) = (unreached, wasOnDisk);
+                continue;
+            }
+            _runs.Remove(unreached);
+            _runs[stamp] = waiting;
+            Log.Info($"Run {unreached} waits as run {stamp} now.");
+        }
+    }
+
+    /// <summary>
     /// Books each run that waits into the books in their order, each book once those before it hold the run, and lets
     /// go of the runs that every book holds.
     /// </summary>
@@ -83,7 +115,7 @@ public sealed class WaitingRuns
     public bool Book(IReadOnlyList<IRunBook> books)
     {
         KeepOnDisk();
-        foreach (var waiting in _runs.Values.ToList())
+        foreach (var waiting in _runs.Values.Where(waiting => StampReach.Holds(waiting.Run.Stamp)).ToList())
         {
             if (books.All(book => book.Take(waiting.Run)) && waiting.File.Delete())
                 _runs.Remove(waiting.Run.Stamp);

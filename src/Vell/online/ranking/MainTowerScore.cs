@@ -46,6 +46,7 @@ public sealed class MainTowerScore : IDisposable
     {
         Table = _file.Read() ?? new MainTowerScoreTable();
         Table.Rows.RemoveAll(row => row is null);
+        StampReach.SetRight(Table.BookedRuns, Name, CaptureTowerData.GetInstance().Data);
     }
 
     public MainTowerScoreTable Table { get; }

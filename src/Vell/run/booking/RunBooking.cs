@@ -39,11 +39,14 @@ public static class RunBooking
     /// <returns>Whether no run waits any more.</returns>
     public static bool BookWaiting()
     {
+        // The record is read first, so that the books are set right before they take a run.
+        var tower = CaptureTowerData.GetInstance();
         var waiting = WaitingRuns.GetInstance();
         if (waiting.Count == 0)
             return true;
+        waiting.Renumber(() => SaveData.GetInstance().NewRunStamp(LastBookedRunStamp()));
         var isDone = waiting.Book(Books);
-        CaptureTowerData.GetInstance().DeleteEndedRecord();
+        tower.DeleteEndedRecord();
         if (!isDone)
             Rewrites.GetInstance().KeepTrying("the booking of the runs that wait", BookWaiting);
         return isDone;

@@ -3,15 +3,18 @@ namespace Vell;
 /// <summary>The record with which the tutorial tower begins, from the title and from the guide alike.</summary>
 public static class TutorialRun
 {
-    const float Hp = 700;
+    const EnumMachineType Machine = EnumMachineType.Normal;
+
+    /// <summary>The level of each of the machine's parameters, at which it begins with its full HP.</summary>
+    const int Level = 1;
 
     public static CaptureTowerSaveData Create()
     {
         var run = new CaptureTowerSaveData
         {
             TowerMode = EnumTowerMode.Tutorial,
-            Machine = EnumMachineType.Normal,
-            Hp = Hp,
+            Machine = Machine,
+            Hp = MachineData.GetInstance().GetHP(Machine, Level),
             EquipWeapon1 = EnumItemId.AutoShot,
             InventoryTable =
             {
@@ -22,7 +25,7 @@ public static class TutorialRun
             },
         };
         for (var type = EnumParameterType.Hp; type < EnumParameterType.All; type++)
-            run.LevelTable[type] = 1;
+            run.LevelTable[type] = Level;
         return run;
     }
 }

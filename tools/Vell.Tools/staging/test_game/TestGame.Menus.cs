@@ -33,6 +33,20 @@ public sealed partial class TestGame
         Follow("Skip", MainScene.Name);
     }
 
+    /// <summary>Gives up the run under way and goes home, past any notice of a failed write.</summary>
+    public void TakeHome()
+    {
+        Tap(Key.Escape);
+        Click("RetireWindow/OK");
+        Wait(1);
+        if (IsShown("WriteTroubleWindow"))
+            Dismiss("WriteTroubleWindow");
+        Follow("GameOverWindow/Home", MenuScenes.Hub);
+        Wait(1);
+        if (IsShown("WriteTroubleWindow"))
+            Dismiss("WriteTroubleWindow");
+    }
+
     public void ChooseTower(DungeonSelect.EnumSelectTower tower)
     {
         Click($"{tower}Tower");

@@ -14,6 +14,9 @@ public sealed class FrameCosts
 
     public int Count => _bytes.Count;
 
+    /// <summary>Each frame's time, in the order they were taken.</summary>
+    public IReadOnlyList<double> Milliseconds => _milliseconds;
+
     public int Stalls => _milliseconds.Count(milliseconds => milliseconds > StallMilliseconds);
 
     /// <summary>The frames that took more than twice the median: a hitch that a player sees though no stall.</summary>

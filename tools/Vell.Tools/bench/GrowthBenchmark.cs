@@ -73,32 +73,19 @@ public sealed class GrowthBenchmark : Benchmark
             using var crowd = make(size);
             costs.Add(Paired.Of(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd)));
         }
-        return Judge(
-            kind,
-            sizes,
-            costs.ConvertAll(cost => cost.Game.Median),
-            costs.ConvertAll(cost => cost.Bare.Median)
-        );
+        return Judge(kind, sizes, costs);
     }
 
-    /// <summary>The frame at each size, and each doubling's cost beside that of the size before, each in bare steps.</summary>
-    public static Figure[] Judge(
-        string kind,
-        int[] sizes,
-        IReadOnlyList<double> medians,
-        IReadOnlyList<double> bareMedians
-    )
-    {
-        var inBareSteps = medians.Zip(bareMedians, (median, bare) => median / bare).ToList();
-        return
+    /// <summary>The frame at each size, and each doubling's cost beside that of the size before, each in bare frames.</summary>
+    static Figure[] Judge(string kind, int[] sizes, IReadOnlyList<Paired> costs) =>
         [
             .. sizes
-                .Index()
-                .Select(size =>
+                .Zip(costs)
+                .Select(crowd =>
                     Figure.Against(
-                        $"{kind}, {size.Item}: median frame",
-                        medians[size.Index],
-                        bareMedians[size.Index],
+                        $"{kind}, {crowd.First}: median frame",
+                        crowd.Second.Game.Median,
+                        crowd.Second.Bare.Median,
                         "ms"
                     )
                 ),
@@ -106,13 +93,12 @@ public sealed class GrowthBenchmark : Benchmark
                 .Range(1, sizes.Length - 1)
                 .Select(i =>
                     Figure.Against(
-                        $"{kind}, {sizes[i - 1]} to {sizes[i]}, in bare steps",
-                        inBareSteps[i],
-                        inBareSteps[i - 1],
+                        $"{kind}, {sizes[i - 1]} to {sizes[i]}, in bare frames",
+                        costs[i].MedianInBareFrames,
+                        costs[i - 1].MedianInBareFrames,
                         "",
                         MostPerDoubling
                     )
                 ),
         ];
-    }
 }

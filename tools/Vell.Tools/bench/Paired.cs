@@ -46,6 +46,15 @@ public sealed class Paired
         Bare.EndFrame();
     }
 
+    /// <summary>
+    /// The middle of the game's frames, each in the baseline's frame taken straight after it, which met the same moment
+    /// of the machine: steadier than the ratio of the two medians when the machine's speed changes while they are taken.
+    /// </summary>
+    public double MedianInBareFrames =>
+        Figure.MiddleOf(
+            Game.Milliseconds.Zip(Bare.Milliseconds, (game, bare) => game / Math.Max(bare, double.Epsilon))
+        );
+
     /// <param name="medianLimit">How many times the baseline's median the game's may take.</param>
     /// <param name="tailLimit">The same for the 99th percentiles.</param>
     /// <param name="bytesLimit">Allocation does not depend on the machine's load, so its limit is in bytes.</param>

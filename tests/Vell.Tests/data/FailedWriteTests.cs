@@ -4,7 +4,6 @@ namespace Vell.Tests;
 public sealed class FailedWriteTests : IDisposable
 {
     const float PastARetry = 6;
-    const int FramesForNotices = 60;
 
     readonly MountedDisk _disk = new();
     readonly TestGame _game;
@@ -104,7 +103,7 @@ public sealed class FailedWriteTests : IDisposable
     {
         var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
         var unblock = Block(book);
-        TakeHome();
+        _game.TakeHome();
         _game.EnterTower();
         _game.WaitForFloor();
         _game.Main.AddSilver(800);
@@ -134,12 +133,12 @@ public sealed class FailedWriteTests : IDisposable
     {
         var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
         var unblock = Block(book);
-        TakeHome();
+        _game.TakeHome();
         _game.EnterTower();
         _game.WaitForFloor();
         _game.Main.AddSilver(400);
         CaptureTowerData.GetInstance().Save();
-        TakeHome();
+        _game.TakeHome();
 
         _game.Wait(PastARetry * 4);
         Assert.InRange(SystemData.GetInstance().PlayRecord.PlayMainTower, 0, 2);
@@ -162,7 +161,7 @@ public sealed class FailedWriteTests : IDisposable
     {
         var before = RetireOnFloor3WithSilver(EnumLanguageSetting.En);
         _disk.Fill();
-        TakeHome();
+        _game.TakeHome();
         _game.EnterTower();
         _game.WaitForFloor();
 
@@ -285,32 +284,11 @@ public sealed class FailedWriteTests : IDisposable
         return Standing.OnDisk(_disk.Folder);
     }
 
-    void TakeHome() => _game.TakeHome();
-
     /// <summary>Launches again on all that the last launch left, and taps the title, which books what waits.</summary>
     void LaunchAndTapTheTitle()
     {
         _game.Relaunch();
-        _game.Open(MenuScenes.Title);
-        _game.WaitUntil(() => _game.IsShown("StartPrompt"));
-        SystemData.GetInstance().EndedTutorial = true;
-        CloseNotices("TapScreen");
-        _game.Click("TapScreen");
-    }
-
-    /// <summary>Lets the notices of failed writes and of the missing network come up, and closes them until a button is reachable.</summary>
-    void CloseNotices(string reachable)
-    {
-        _game.Step(FramesForNotices);
-        _game.WaitUntil(() =>
-        {
-            var notice = new[] { "WriteTroubleWindow", "OfflineWindow" }.FirstOrDefault(window =>
-                _game.CanClick($"{window}/Close")
-            );
-            if (notice is not null)
-                _game.Click($"{notice}/Close");
-            return notice is null && _game.CanClick(reachable);
-        });
+        _game.TapTheTitle();
     }
 
     /// <summary>Keeps a book's file from being replaced or deleted, and gives back the way to free it.</summary>
@@ -328,11 +306,9 @@ public sealed class FailedWriteTests : IDisposable
         switch (trouble)
         {
             case Trouble.FullDisk:
-                _disk.Fill();
-                return _disk.MakeRoom;
+                return _disk.Filled();
             case Trouble.ReadOnlyDisk:
-                _disk.SetReadOnly(true);
-                return () => _disk.SetReadOnly(false);
+                return _disk.MadeReadOnly();
             default:
                 File.WriteAllText(scoreFolder, "not a folder");
                 return () => File.Delete(scoreFolder);

@@ -212,12 +212,12 @@ public sealed class SaveTests : IDisposable
         account.AddInventory(EnumItemId.FuelStone, 3);
         account.AddInventory(EnumItemId.Sonar, 1);
 
-        account.TakeItem();
+        account.SettleWith(new() { Stamp = account.NewRunStamp(0), Packed = [new(EnumItemId.FuelStone, 2)] });
         account.SubInventory(EnumItemId.Sonar, 1);
 
         Assert.Equal((9, 4), (account.Data.Gold, account.Data.MachineDatas.Count));
         Assert.Equal([new(EnumItemId.FuelStone, 0)], account.Data.Storage);
-        Assert.Equal([new(EnumItemId.FuelStone, 3)], account.Data.Inventory);
+        Assert.Equal([new(EnumItemId.FuelStone, 1)], account.Data.Inventory);
     }
 
     [Fact]

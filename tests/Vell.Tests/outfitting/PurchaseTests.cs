@@ -85,6 +85,42 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(Bought(before, Coin.Gold, price), Holdings(purchase));
     }
 
+    /// <summary>
+    /// One run spends gold while the account cannot be written, and waits at home for its booking; a second spends
+    /// too, and the game crashes. Each run's gold is taken once, whether the account lands before the launch that
+    /// books them or after it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gold_spent_by_two_runs_while_the_account_cannot_be_written_is_taken_once_from_each(bool isFreedLate)
+    {
+        const int SecondRunsFloor = 13;
+        GoTo(Purchase.Continue);
+        var unpin = _disk.Pin(SaveData.FileName);
+        var spent = Price(Purchase.Continue);
+        Buy(Purchase.Continue);
+        _game.WaitForFloor();
+        _game.CloseNotices("QuitButton");
+        _game.TakeHome();
+        _game.StartRun(new RunSetup { Floor = SecondRunsFloor });
+        _game.ClickThrough("QuitButton", "RetireWindow/OK");
+        _game.CloseNotices("GameOverWindow/Continue");
+        spent += Price(Purchase.Continue);
+        Buy(Purchase.Continue);
+
+        _game.Relaunch();
+        if (!isFreedLate)
+            unpin();
+        _game.TapTheTitle();
+        _game.CloseNotices("ResumeWindow/No");
+        _game.Click("ResumeWindow/No");
+        _game.WaitForScene(MenuScenes.Hub);
+        unpin();
+        _game.Wait(seconds: 6);
+        Assert.Equal(100 - spent, Books.Read(_disk.Folder).Account!.Gold);
+    }
+
     [Fact]
     public void A_run_recorded_before_the_stamps_pays_its_gold_at_once()
     {

@@ -2,7 +2,7 @@ namespace Vell.Tools;
 
 /// <summary>
 /// What the saves of a data folder hold, read straight from the files and changing nothing: the account, the system
-/// save, the score file, the run record and the ended runs that wait to be booked.
+/// save, the score file, the run record, the ended runs that wait to be booked and the table of taken posts.
 /// </summary>
 public sealed record Books(
     SaveData.SavingData? Account,
@@ -11,7 +11,8 @@ public sealed record Books(
     CaptureTowerSaveData? Run,
     bool RunReads,
     string[] Damaged,
-    CaptureTowerSaveData[] Waiting
+    CaptureTowerSaveData[] Waiting,
+    TweetNumberTable? TakenPosts
 )
 {
     public static Books Read(string folder) =>
@@ -22,7 +23,8 @@ public sealed record Books(
             ReadRun(folder),
             !File.Exists(Path.Combine(folder, CaptureTowerData.FileName)) || ReadRun(folder) is not null,
             [.. Directory.EnumerateFileSystemEntries(folder, "*.damaged*", SearchOption.AllDirectories)],
-            ReadWaiting(folder)
+            ReadWaiting(folder),
+            Plain<TweetNumberTable>(folder, TweetNumberSave.Name)
         );
 
     static CaptureTowerSaveData[] ReadWaiting(string folder)
@@ -61,8 +63,51 @@ public sealed record Books(
     public int ScoreRows => Scores?.Rows.Count ?? 0;
 
     /// <summary>The items of the storage, as one text to compare.</summary>
-    public string Storage =>
-        string.Join(' ', Account?.Storage.Where(item => item.Num != 0).Select(item => $"{item.Id}x{item.Num}") ?? []);
+    public string Storage => StorageBut(EnumItemId.None);
+
+    /// <summary>The items of the storage but one, as one text to compare.</summary>
+    public string StorageBut(EnumItemId left) =>
+        string.Join(
+            ' ',
+            Account?.Storage.Where(item => item.Num != 0 && item.Id != left).Select(item => $"{item.Id}x{item.Num}")
+                ?? []
+        );
+
+    public int Stored(EnumItemId id) => CountOf(Account?.Storage, id);
+
+    /// <summary>What the account has packed for its next run, which the storage still holds until the run begins.</summary>
+    public int Packed(EnumItemId id) => CountOf(Account?.Inventory, id);
+
+    /// <summary>The marks of the assists that the account has taken.</summary>
+    public List<string> AssistsTaken => Account?.TakenAssists ?? [];
+
+    /// <summary>The marks of the assists that the table of taken posts holds; a gift's post has none.</summary>
+    public List<string> AssistsInTable => [.. TakenPosts?.Rows.Select(row => row.Mark).OfType<string>() ?? []];
+
+    /// <summary>The assists that either book marks as taken.</summary>
+    public int AssistsMarked => AssistsTaken.Union(AssistsInTable).Count();
+
+    /// <summary>The assists that either book marks as taken, or a run on disk holds the mark of.</summary>
+    public int AssistsMarkedOrHeld =>
+        AssistsTaken.Union(AssistsInTable).Union(OnDisk.SelectMany(run => run.TakenAssists)).Count();
+
+    /// <summary>The runs on disk: the record, then those that wait in files of their own, which are as new or newer.</summary>
+    public IEnumerable<CaptureTowerSaveData> OnDisk => new[] { Run }.Concat(Waiting).OfType<CaptureTowerSaveData>();
+
+    /// <summary>The runs on disk whose packing and gold the account has not yet let go of.</summary>
+    public IEnumerable<CaptureTowerSaveData> NotHandedOver =>
+        OnDisk
+            .DistinctBy(run => run.Stamp)
+            .Where(run => Account?.HandedTo(run.Stamp) is null && Account?.BankedRuns.Holds(run) != true);
+
+    /// <summary>How many of an item a run took from the storage as it began.</summary>
+    public static int PackedBy(CaptureTowerSaveData run, EnumItemId id) => CountOf(run.Packed, id);
+
+    /// <summary>How many of an item a run record carries.</summary>
+    public static int CarriedBy(CaptureTowerSaveData run, EnumItemId id) => CountOf(run.Inventory, id);
+
+    static int CountOf(List<ItemPossessionData>? items, EnumItemId id) =>
+        items?.Where(item => item.Id == id).Sum(item => item.Num) ?? 0;
 
     /// <summary>The runs begun: the account counts them, and a run begun just before a crash may be on disk alone.</summary>
     public int RunsMade =>

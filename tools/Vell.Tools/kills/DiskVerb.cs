@@ -4,16 +4,17 @@ using static Vell.Constant;
 namespace Vell.Tools;
 
 /// <summary>
-/// "dev.sh disk": the real program takes a run home while its data folder lies on a full disk, and again on a
-/// read-only one, in each language; then room or the right to write comes back, and the program is started again.
-/// Then each book in turn is kept from the disk while a run is taken home, a second run is begun and its window
-/// closed, that run is resumed and killed, then resumed and taken home; then the book is freed and the program
-/// started again. Every run must be booked once and paid once, as if nothing had failed.
+/// "dev.sh disk": the real program, online, continues a run for gold and then takes it home while its data folder lies
+/// on a full disk, and again on a read-only one, in each language; a second run is packed for, begun and given a
+/// friend's assist on that disk; then room or the right to write comes back, the window is closed, and the program is
+/// started again. Then each book in turn is kept from the disk while a run is continued and taken home, a second run is
+/// packed for, begun, given an assist and its window closed, that run is resumed and killed, then resumed, continued and
+/// taken home; then the book is freed and the program started again. Every run must be booked once and paid once, and
+/// the ledger of the account hold its silver, gold, items and assists, as if nothing had failed.
 /// </summary>
 public sealed class DiskVerb : Verb
 {
     const int SilverFound = 400;
-    const float SilverKeptAfterRetiring = 0.25f;
     static readonly TimeSpan Moment = RealSteps.Moment;
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
     static readonly TimeSpan PastARetry = TimeSpan.FromSeconds(7);
@@ -42,34 +43,43 @@ public sealed class DiskVerb : Verb
         var screens = KillScreens.Measure();
         List<object[]> disks = [];
         List<object[]> books = [];
-        var faults = 0;
+        List<string> faults = [];
         foreach (var trouble in Enum.GetValues<Trouble>())
         foreach (var language in new[] { EnumLanguageSetting.En, EnumLanguageSetting.Jp })
         {
-            var (row, isBookedOnce) = Try(trouble, language, screens, pictures.FullName);
+            var (row, found) = Try(trouble, language, screens, pictures.FullName);
             disks.Add(row);
-            faults += isBookedOnce ? 0 : 1;
+            faults.AddRange(found.Select(fault => $"{trouble} in {language}: {fault}"));
         }
         foreach (var book in Enum.GetValues<RunBookFile>())
         {
             var language = book is RunBookFile.SystemSave or RunBookFile.Account
                 ? EnumLanguageSetting.En
                 : EnumLanguageSetting.Jp;
-            var (row, isBookedOnce) = TryBlocked(book, language, screens, pictures.FullName);
+            var (row, found) = TryBlocked(book, language, screens, pictures.FullName);
             books.Add(row);
-            faults += isBookedOnce ? 0 : 1;
+            faults.AddRange(found.Select(fault => $"{book} blocked: {fault}"));
         }
         string[] stages = ["before", "while blocked", "once it is back", "after a restart"];
-        Console.WriteLine(KillTable.Table(["disk", "language", .. stages, "pictures"], disks));
-        Console.WriteLine(KillTable.Table(["book blocked", "language", .. stages, "runs", "pictures"], books));
+        Console.WriteLine(KillTable.Table(["disk", "language", .. stages, "faults", "pictures"], disks));
+        Console.WriteLine(
+            KillTable.Table(["book blocked", "language", .. stages, "runs", "faults", "pictures"], books)
+        );
+        faults.ForEach(Console.WriteLine);
+        var failed = disks.Concat(books).Count(row => (int)row[^2] > 0);
         return new(
-            faults == 0,
-            $"{disks.Count} runs taken home on a troubled disk and {books.Count} rounds with a book blocked, {faults} not booked once"
+            faults.Count == 0,
+            $"{disks.Count} rounds on a troubled disk and {books.Count} with a book blocked, {failed} not booked once or "
+                + "with silver, gold, items or assists lost or doubled"
         );
     }
 
-    /// <summary>One run given up on floor 2 with silver found, taken home while the trouble lasts.</summary>
-    static (object[] Row, bool IsBookedOnce) Try(
+    /// <summary>
+    /// One run on floor 2 with silver found, continued for gold and then given up and taken home while the trouble
+    /// lasts; then a second run packed for, begun and given an assist on the troubled disk, whose window is closed once
+    /// the trouble is over.
+    /// </summary>
+    static (object[] Row, List<string> Faults) Try(
         Trouble trouble,
         EnumLanguageSetting language,
         KillScreens screens,
@@ -80,16 +90,26 @@ public sealed class DiskVerb : Verb
         var (disk, player) = (round.Disk, round.Player);
 
         player.Launch(resumes: true);
+        player.Retire();
+        player.Continue();
+        round.See();
         Begin(disk, trouble);
         player.Retire();
         var told = round.Picture("told");
-        // A full disk takes no line of the log either, so the notice is answered without being looked for.
-        player.CloseNotice();
+        player.CloseNotices();
         player.GoHome();
         var hub = round.Picture("hub");
+        player.Pack();
+        player.EnterTower();
+        player.TakeAssist();
         var failing = round.Books;
 
         var (back, after, restarted) = round.EndAndRestart(() => End(disk, trouble));
+        var faults = round.Faults(after, runs: 2);
+        if (back.Run is not { IsEnded: false } underWay || underWay.Stamp == round.Before.Run!.Stamp)
+            faults.Add(
+                $"{PastARetry.TotalSeconds:0} s after the trouble ended, the run under way has no record on disk"
+            );
         return (
             [
                 trouble,
@@ -98,18 +118,19 @@ public sealed class DiskVerb : Verb
                 Summary(failing),
                 Summary(back),
                 Summary(after),
+                faults.Count,
                 $"{told}, {hub}, {restarted}",
             ],
-            IsEachBookedOnce(round.Before, after, (int)(SilverFound * SilverKeptAfterRetiring), runs: 1)
+            faults
         );
     }
 
     /// <summary>
-    /// One book kept from the disk while the run under way is taken home, a second run is begun and the window
-    /// closed, that run is resumed and killed, then resumed and taken home; then the book is freed, and the program
-    /// started again.
+    /// One book kept from the disk while the run under way is continued and taken home, a second run is packed for,
+    /// begun, given an assist and its window closed, that run is resumed and killed, then resumed, continued and taken
+    /// home; then the book is freed, and the program started again.
     /// </summary>
-    static (object[] Row, bool IsBookedOnce) TryBlocked(
+    static (object[] Row, List<string> Faults) TryBlocked(
         RunBookFile book,
         EnumLanguageSetting language,
         KillScreens screens,
@@ -118,42 +139,47 @@ public sealed class DiskVerb : Verb
     {
         using var round = new Round(language, screens, pictures, $"{book}-blocked");
         var (real, player) = (round.Real, round.Player);
-        Dictionary<int, CaptureTowerSaveData> seen = [];
-        void See()
-        {
-            foreach (var run in round.Books.Waiting.Append(round.Books.Run).OfType<CaptureTowerSaveData>())
-                seen[run.Stamp] = run;
-        }
+        // The record cannot take a continue while it is the book blocked, so that purchase is refused.
+        var continues = book != RunBookFile.RunRecord;
 
         player.Launch(resumes: true);
-        See();
+        round.See();
         var unblock = round.Disk.Pin(book.Name());
         player.Retire();
         var told = round.Picture("told");
+        if (continues)
+        {
+            player.Continue();
+            round.See();
+            player.Retire();
+        }
         player.GoHome();
 
+        player.Pack();
         player.EnterTower();
-        See();
+        player.TakeAssist();
+        round.See();
         real.Close();
+        round.See();
 
-        if (!player.Launch(resumes: true))
-            player.EnterTower();
-        See();
+        ResumeOrBegin(round);
         real.Kill();
+        round.See();
 
-        if (!player.Launch(resumes: true))
-            player.EnterTower();
-        See();
-        var last = round.Books.Run;
+        ResumeOrBegin(round);
         player.Retire();
+        if (continues)
+        {
+            player.Continue();
+            round.See();
+            player.Retire();
+        }
         player.GoHome();
-        See();
+        round.See();
         var blocked = round.Books;
 
         var (back, after, restarted) = round.EndAndRestart(unblock);
-        // The last run's record is not on disk where the record is the book blocked: it had found no silver.
-        var lastKept = book == RunBookFile.RunRecord || last is null ? 0 : (int)(last.Silver * SilverKeptAfterRetiring);
-        var kept = (int)(SilverFound * SilverKeptAfterRetiring) + lastKept;
+        var faults = round.Faults(after, runs: 2);
         return (
             [
                 book,
@@ -162,19 +188,33 @@ public sealed class DiskVerb : Verb
                 Summary(blocked),
                 Summary(back),
                 Summary(after),
-                string.Join(", ", seen.Keys.Order()),
+                string.Join(", ", round.Ledger.Seen.Order()),
+                faults.Count,
                 $"{told}, {restarted}",
             ],
-            IsEachBookedOnce(round.Before, after, kept, runs: 2)
+            faults
         );
     }
 
+    /// <summary>Launches and resumes the run under way, or begins one where none is offered.</summary>
+    static void ResumeOrBegin(Round round)
+    {
+        if (!round.Player.Launch(resumes: true))
+        {
+            round.Player.Pack();
+            round.Player.EnterTower();
+        }
+        round.See();
+    }
+
     /// <summary>
-    /// A data folder on a disk of its own, stocked with an account past the tutorial and a run under way on floor 2
-    /// that has found silver, and the real program to play it.
+    /// A data folder on a disk of its own, stocked with an account past the tutorial, befriended by a friend who has
+    /// sent an assist, and a run under way on floor 2 that has found silver; the real program to play it, and the
+    /// account's ledger.
     /// </summary>
     sealed class Round : IDisposable
     {
+        readonly AssistingFriend _friend = new();
         readonly TestGame _twin;
         readonly string _pictures;
         readonly string _name;
@@ -183,9 +223,11 @@ public sealed class DiskVerb : Verb
         {
             (_pictures, _name) = (pictures, name);
             var folder = Disk.Folder;
-            _twin = new TestGame(adjustHost: host => host with { DataFolder = folder });
-            Stock(_twin, language);
+            _twin = new TestGame(adjustHost: host => _friend.Connect(host with { DataFolder = folder }));
+            Stock(_twin, _friend, language);
+            _friend.Send();
             Before = Books;
+            Ledger = new Ledger(Before);
             Real = new RealGame(folder);
             Player = new Player(Real, screens);
         }
@@ -194,7 +236,25 @@ public sealed class DiskVerb : Verb
         public RealGame Real { get; }
         public Player Player { get; }
         public Books Before { get; }
+        public Ledger Ledger { get; }
         public Books Books => Books.Read(Disk.Folder);
+
+        /// <summary>Notes in the ledger the runs on disk now.</summary>
+        public void See() => Ledger.See(Books);
+
+        /// <summary>What is wrong with the books after the restart, which must hold the runs taken home once each.</summary>
+        public List<string> Faults(Books after, int runs)
+        {
+            var faults = Ledger.Check(after, settled: true);
+            if (after.PlaysOfMainTower != Before.PlaysOfMainTower + runs || after.ScoreRows != Before.ScoreRows + runs)
+                faults.Add($"{after.PlaysOfMainTower} plays and {after.ScoreRows} score rows for {runs} runs");
+            if (
+                after.System?.BookedRuns.Holds(Before.Run!) != true
+                || after.Account?.BankedRuns.Holds(Before.Run!) != true
+            )
+                faults.Add($"run {Before.Run!.Stamp}, under way before, is not booked");
+            return faults;
+        }
 
         public string Picture(string what)
         {
@@ -210,7 +270,9 @@ public sealed class DiskVerb : Verb
             end();
             Thread.Sleep(PastARetry);
             var back = Books;
+            Ledger.See(back);
             Real.Close();
+            See();
             Player.Launch(resumes: false);
             var picture = Picture("after");
             Real.Close();
@@ -221,24 +283,19 @@ public sealed class DiskVerb : Verb
         {
             Real.Dispose();
             _twin.Dispose();
+            _friend.Dispose();
             Disk.Dispose();
         }
     }
 
-    /// <summary>Whether the books hold the runs taken home once each, their silver paid once, and nothing else changed.</summary>
-    static bool IsEachBookedOnce(Books before, Books after, int kept, int runs) =>
-        after.Account!.Silver == before.Account!.Silver + kept
-        && after.Account.Gold == before.Account.Gold
-        && after.PlaysOfMainTower == before.PlaysOfMainTower + runs
-        && after.ScoreRows == before.ScoreRows + runs
-        && after.RunsOnDisk == 0
-        && after.System!.BookedRuns.Holds(before.Run!)
-        && after.Account.BankedRuns.Holds(before.Run!);
-
-    /// <summary>An account past the tutorial, with a score file and a run under way on floor 2 that has found silver.</summary>
-    static void Stock(TestGame twin, EnumLanguageSetting language)
+    /// <summary>
+    /// An account past the tutorial and befriended, with a score file and a run under way on floor 2 that has found silver.
+    /// </summary>
+    static void Stock(TestGame twin, AssistingFriend friend, EnumLanguageSetting language)
     {
         KillScreens.Prepare(twin);
+        twin.Open(MenuScenes.Title);
+        friend.Befriend(twin);
         var system = SystemData.GetInstance();
         system.Settings = system.Settings with { Language = language };
         system.Save();
@@ -251,8 +308,9 @@ public sealed class DiskVerb : Verb
 
     static void Begin(MountedDisk disk, Trouble trouble)
     {
+        // The log keeps room to grow, so that the round can tell which scene the program is in.
         if (trouble == Trouble.FullDisk)
-            disk.Fill();
+            disk.Fill(sparing: RealGame.LogFile);
         else
             disk.SetReadOnly(true);
     }
@@ -267,7 +325,8 @@ public sealed class DiskVerb : Verb
 
     static string Summary(Books books) =>
         $"silver {books.Account?.Silver:#,0}, gold {books.Account?.Gold}, plays {books.PlaysOfMainTower}, "
-        + $"score rows {books.ScoreRows}, runs on disk {books.RunsOnDisk}"
+        + $"score rows {books.ScoreRows}, {books.Stored(KillScreens.PackedItem)} {KillScreens.PackedItem} stored, "
+        + $"assists taken {books.AssistsMarked}, runs on disk {books.RunsOnDisk}"
         + (books.Run is { } run ? $" (record of run {run.Stamp}{(run.IsEnded ? ", ended" : "")})" : "")
         + (
             books.Waiting.Length > 0 ? $" (waiting: {string.Join(", ", books.Waiting.Select(each => each.Stamp))})" : ""
@@ -279,8 +338,6 @@ public sealed class DiskVerb : Verb
     /// </summary>
     sealed class Player(RealGame real, KillScreens screens)
     {
-        const string Offline = "Network Error";
-        const string OfflineClosed = "Playing offline.";
         const string Told = "Told the player of a failed write";
         const string ToldClosed = "The player closed the notice of failed writes.";
         const int MostNotices = 8;
@@ -291,7 +348,7 @@ public sealed class DiskVerb : Verb
         /// <summary>Launches the program and passes the title; says whether a run was resumed.</summary>
         public bool Launch(bool resumes)
         {
-            real.Launch("--offline");
+            real.Launch();
             var resumed = _steps.PassTitle(resumes, closeNotices: CloseNotices);
             Thread.Sleep(Settling * 2);
             CloseNotices();
@@ -301,6 +358,31 @@ public sealed class DiskVerb : Verb
         public void EnterTower()
         {
             _steps.EnterTower();
+            Thread.Sleep(Settling * 2);
+            CloseNotices();
+        }
+
+        /// <summary>Packs an item in the storage, which the hub leads to and back.</summary>
+        public void Pack()
+        {
+            _steps.Pack();
+            CloseNotices();
+        }
+
+        public void TakeAssist()
+        {
+            _steps.TakeAssist(closeNotices: CloseNotices);
+            Thread.Sleep(Settling);
+            CloseNotices();
+        }
+
+        /// <summary>Buys a continue on the game-over window, unless a late Escape has taken the run home.</summary>
+        public void Continue()
+        {
+            if (_isHome)
+                return;
+            _steps.Continue();
+            // The floor is laid out again, and must stand still before the next retire looks at it.
             Thread.Sleep(Settling * 2);
             CloseNotices();
         }
@@ -321,11 +403,8 @@ public sealed class DiskVerb : Verb
             CloseNotices();
         }
 
-        /// <summary>Closes a notice of a failed write that is up, where the log cannot tell, as on a full disk.</summary>
-        public void CloseNotice() => Answer();
-
         /// <summary>Answers every notice that the log says is up, the newest first.</summary>
-        void CloseNotices()
+        public void CloseNotices()
         {
             for (var answered = 0; answered < MostNotices && IsNoticeUp(); answered++)
                 Answer();
@@ -337,8 +416,7 @@ public sealed class DiskVerb : Verb
         {
             var log = real.Log.Split('\n');
             int Count(string text) => log.Count(line => line.Contains(text));
-            // The offline notice is the title's, and is closed once at each launch.
-            return Count(Told) > Count(ToldClosed) || (Count(Offline) > 0 && Count(OfflineClosed) == 0);
+            return Count(Told) > Count(ToldClosed);
         }
 
         void Answer()

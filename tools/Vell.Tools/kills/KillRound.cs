@@ -22,13 +22,15 @@ public readonly record struct KillResult(
                 : "no run on disk"
         )
         + string.Concat(Books.Waiting.Select(waiting => $", run {waiting.Stamp} waiting"))
+        + $"; {Books.Stored(KillScreens.PackedItem)} {KillScreens.PackedItem} stored, {Books.AssistsTaken.Count} assists taken"
         + (Faults.Count > 0 ? $"; FAULTS: {string.Join("; ", Faults)}" : "")
         + (Stuck is null ? "" : $"; STUCK: {Stuck}");
 }
 
 /// <summary>
 /// One account in its own data folder, played by the real program in its real window through title, hub, runs that
-/// are given up, continued for gold and taken home, and killed once each launch. After each kill the books are read and checked.
+/// are packed for, given a friend's assist, given up, continued for gold and taken home, and killed once each launch.
+/// After each kill the books are read and checked.
 /// </summary>
 public sealed class KillRound : IDisposable
 {
@@ -41,7 +43,8 @@ public sealed class KillRound : IDisposable
     /// <summary>How seldom a game over is continued for gold rather than left for home.</summary>
     const int ContinueOneIn = 3;
 
-    readonly TestGame _twin = new();
+    readonly AssistingFriend _friend = new();
+    readonly TestGame _twin;
     readonly KillScreens _screens;
     readonly RealGame _real;
     readonly RealSteps _steps;
@@ -49,11 +52,15 @@ public sealed class KillRound : IDisposable
     readonly Ledger _ledger;
     readonly int _account;
     int _launches;
+    int _assistsSent;
 
     public KillRound(KillScreens screens, int account, int seed)
     {
         _account = account;
+        _twin = new TestGame(adjustHost: _friend.Connect);
         KillScreens.Prepare(_twin);
+        _twin.Open(MenuScenes.Title);
+        _friend.Befriend(_twin);
         _screens = screens;
         _random = new Random(seed);
         _real = new RealGame(_twin.DataFolder);
@@ -84,7 +91,8 @@ public sealed class KillRound : IDisposable
         }
 
         CarrySilver();
-        _real.Launch("--offline", "--seed", $"{++_launches}");
+        SendAssist();
+        _real.Launch("--seed", $"{++_launches}");
         string? stuck = null;
         try
         {
@@ -124,10 +132,19 @@ public sealed class KillRound : IDisposable
         _ledger.See(run);
     }
 
+    /// <summary>Has the friend send an assist when every one sent has been taken, so that one always waits.</summary>
+    void SendAssist()
+    {
+        if (Books.AssistsMarked < _assistsSent)
+            return;
+        _friend.Send();
+        _assistsSent++;
+    }
+
     /// <summary>A launch that is let reach the hub, which books whatever the kills left unbooked.</summary>
     public List<string> Settle()
     {
-        _real.Launch("--offline", "--seed", $"{++_launches}");
+        _real.Launch("--seed", $"{++_launches}");
         _steps.PassTitle(resumes: false);
         Thread.Sleep(Moment * 3);
         _real.Close();
@@ -138,9 +155,12 @@ public sealed class KillRound : IDisposable
     {
         _real.Dispose();
         _twin.Dispose();
+        _friend.Dispose();
     }
 
-    /// <summary>Goes round title, hub, run, retire, game over and home until the program is killed.</summary>
+    /// <summary>
+    /// Goes round title, hub and its storage, run and its drawer, retire, game over and home until the program is killed.
+    /// </summary>
     void Play(Action<KillMoment> reach, KillMoment moment)
     {
         reach(KillMoment.Title);
@@ -150,11 +170,17 @@ public sealed class KillRound : IDisposable
             if (!inRun)
             {
                 reach(KillMoment.Hub);
+                _steps.Pack();
                 _steps.EnterTower();
             }
             inRun = false;
             reach(KillMoment.Run);
             Thread.Sleep(Moment * 5);
+            if (Books.AssistsMarked < _assistsSent)
+            {
+                _steps.TakeAssist();
+                _ledger.See(Books.ReadRun(Folder));
+            }
             for (var held = _random.Next(2, 10); held > 0 && !IsOver(); held--)
                 _real.Hold(1, [Steering[_random.Next(Steering.Length)], "j"]);
             if (!IsOver())
@@ -192,7 +218,7 @@ public sealed class KillRound : IDisposable
         _ledger.See(Books.ReadRun(Folder));
         if (!moment.IsContinue())
         {
-            _steps.Retry(() => _real.Click(_screens.Continue), () => !IsOver(), "the continue");
+            _steps.Continue();
             return true;
         }
 

@@ -2,7 +2,8 @@ namespace Vell.Tools;
 
 /// <summary>
 /// Where the buttons that a round presses stand in the real window, as a headless twin finds them by going the same
-/// way: the title, the hub, the tower select, a run, its retire and game-over windows, and the resume prompt.
+/// way: the title, the hub, the storage, the tower select, a run, its assist drawer, its retire and game-over windows,
+/// and the resume prompt.
 /// </summary>
 public sealed record KillScreens(
     Vector2 OfflineClose,
@@ -14,23 +15,34 @@ public sealed record KillScreens(
     Vector2 Skip,
     Vector2 RetireOk,
     Vector2 Home,
-    Vector2 Continue
+    Vector2 Continue,
+    StorageScreen Storage,
+    DrawerScreen Drawer
 )
 {
     public const int StartingGold = 5000;
 
+    /// <summary>What the rounds pack for each run: a stone that no floor drops and no round uses.</summary>
+    public const EnumItemId PackedItem = EnumItemId.JumpStone;
+
+    /// <summary>Enough of <see cref="PackedItem"/> for one in each run of a long round.</summary>
+    const int StoredForPacking = 500;
+
+    /// <summary>
+    /// Goes the rounds' way in a twin signed in and befriended, as the rounds play online: a signed-in player's
+    /// game-over window has one button more. Only the notice of being offline is found offline.
+    /// </summary>
     public static KillScreens Measure()
     {
-        using var twin = new TestGame();
+        using var friend = new AssistingFriend();
+        using var twin = new TestGame(adjustHost: friend.Connect);
         Prepare(twin);
         twin.Open(MenuScenes.Title);
-        twin.WaitForScene(MenuScenes.Title);
-        twin.WaitUntil(() => twin.IsShown("OfflineWindow"));
-        var offlineClose = At(twin, "OfflineWindow/Close");
-        twin.WaitForTitle();
-        twin.Follow("TapScreen", MenuScenes.Hub);
+        friend.Befriend(twin);
+        friend.Send();
 
         var towerSelect = At(twin, "TowerSelect");
+        var storage = StorageScreen.Measure(twin);
         twin.Follow("TowerSelect", MenuScenes.TowerSelect);
         var mainTower = At(twin, $"{DungeonSelect.EnumSelectTower.Main}Tower");
         twin.ChooseTower(DungeonSelect.EnumSelectTower.Main);
@@ -40,8 +52,10 @@ public sealed record KillScreens(
         var skip = At(twin, "Skip");
         twin.Follow("Skip", MainScene.Name);
         twin.WaitForFloor();
+        var drawer = DrawerScreen.Measure(twin);
 
         twin.Tap(Key.Escape);
+        twin.WaitUntil(() => twin.IsShown("RetireWindow/OK"));
         var retireOk = At(twin, "RetireWindow/OK");
         twin.Click("RetireWindow/OK");
         twin.WaitUntil(() => twin.CanClick("GameOverWindow/Home"));
@@ -54,7 +68,7 @@ public sealed record KillScreens(
         twin.Click("TapScreen");
         twin.WaitUntil(() => twin.CanClick("ResumeWindow/Yes"));
         return new(
-            offlineClose,
+            MeasureOfflineClose(),
             At(twin, "ResumeWindow/Yes"),
             At(twin, "ResumeWindow/No"),
             towerSelect,
@@ -63,13 +77,26 @@ public sealed record KillScreens(
             skip,
             retireOk,
             home,
-            resume
+            resume,
+            storage,
+            drawer
         );
     }
 
+    static Vector2 MeasureOfflineClose()
+    {
+        using var twin = new TestGame();
+        Prepare(twin);
+        twin.Open(MenuScenes.Title);
+        twin.WaitForScene(MenuScenes.Title);
+        twin.WaitUntil(() => twin.IsShown("OfflineWindow"));
+        return At(twin, "OfflineWindow/Close");
+    }
+
     /// <summary>
-    /// Leaves an account past the tutorial, with gold for many continues and storage that no round may change, every
-    /// achievement confirmed and every help topic seen, so that no reward or help window ever stands in the way.
+    /// Leaves an account past the tutorial, with gold for many continues, a stone to pack for each run and storage that
+    /// no round may change otherwise, every achievement confirmed and every help topic seen, so that no reward or help
+    /// window ever stands in the way.
     /// </summary>
     public static void Prepare(TestGame twin)
     {
@@ -77,6 +104,7 @@ public sealed record KillScreens(
         var (account, system) = (SaveData.GetInstance(), SystemData.GetInstance());
         account.Data.Gold = StartingGold;
         account.AddStorage(EnumItemId.FuelStone, 5);
+        account.AddStorage(PackedItem, StoredForPacking);
         account.Save();
         system.EndedTutorial = true;
         var longAgo = Time.LocalNow.AddYears(-1);
@@ -87,5 +115,5 @@ public sealed record KillScreens(
         twin.SwitchHelp(on: false);
     }
 
-    static Vector2 At(TestGame twin, string name) => twin.Shown(name).Rect.Bounds.Center;
+    public static Vector2 At(TestGame twin, string name) => twin.Shown(name).Rect.Bounds.Center;
 }

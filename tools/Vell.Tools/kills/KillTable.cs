@@ -35,6 +35,10 @@ public static class KillTable
                 "kept by runs",
                 "gold",
                 "spent by runs",
+                "packed stored",
+                "packed in runs",
+                "assists taken",
+                "their items in runs",
                 "storage",
             ],
             accounts.Select(
@@ -52,7 +56,11 @@ public static class KillTable
                         account.Ledger.SilverKept,
                         account.Books.Account?.Gold ?? 0,
                         account.Ledger.GoldSpent,
-                        account.Books.Storage,
+                        account.Books.Stored(KillScreens.PackedItem),
+                        account.Ledger.PackedInRuns,
+                        account.Books.AssistsMarked,
+                        account.Ledger.AssistsInRuns,
+                        account.Books.StorageBut(KillScreens.PackedItem),
                     }
             )
         );

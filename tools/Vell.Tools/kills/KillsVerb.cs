@@ -3,9 +3,10 @@ using System.CommandLine;
 namespace Vell.Tools;
 
 /// <summary>
-/// "dev.sh kills": kills the real program at random moments of title, hub, run, retire, game over and home, and as
-/// each write after Home or of a continue lands. Every account must load after every kill, book each run once, and
-/// pay each continue once.
+/// "dev.sh kills": kills the real program, online, at random moments of title, hub, run, retire, game over and home,
+/// and as each write after Home or of a continue lands; each run is packed for in the hub and takes a friend's assist
+/// whenever one waits. Every account must load after every kill, book each run once, pay each continue once, and keep
+/// each packed item and each assist's item in one run alone.
 /// </summary>
 public sealed class KillsVerb : Verb
 {

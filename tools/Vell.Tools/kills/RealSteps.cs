@@ -19,24 +19,15 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
 
     string Folder => real.DataFolder;
 
-    /// <summary>Closes the offline notice and taps; takes a run offered for resuming, or declines it.</summary>
-    /// <param name="closeNotices">Closes the offline notice and any other that is up, in place of a click on it.</param>
+    /// <summary>Waits for the title to be online, and taps; takes a run offered for resuming, or declines it.</summary>
+    /// <param name="closeNotices">Closes any notice that is up over the title, such as that of a failed write.</param>
     /// <returns>Whether a run was resumed; otherwise the hub has begun to load.</returns>
     public bool PassTitle(bool resumes, Action? closeNotices = null)
     {
-        WaitUntil(() => real.Log.Contains("Network Error"), "the offline notice");
+        // The games service is asked once the time has come from the services, as the title begins to take taps.
+        WaitUntil(() => real.Log.Contains("Google Play Login"), "the title to be online");
         Thread.Sleep(Moment * 4);
-        if (closeNotices is not null)
-            closeNotices();
-        else
-        {
-            var notice = Pixel(screens.OfflineClose);
-            Retry(
-                () => real.Click(screens.OfflineClose),
-                () => !IsNear(Pixel(screens.OfflineClose), notice),
-                "the notice to close"
-            );
-        }
+        closeNotices?.Invoke();
 
         var offered = IsResumable(Books.Read(Folder));
         var (hub, run) = (real.LoadsOf(MenuScenes.Hub), real.LoadsOf(MainScene.Name));
@@ -74,15 +65,67 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
         Retry(() => real.Click(screens.Skip), () => real.LoadsOf(MainScene.Name) > loads, "the tower");
     }
 
+    /// <summary>From the hub into the storage, where one <see cref="KillScreens.PackedItem"/> is packed, and back.</summary>
+    public void Pack()
+    {
+        var storage = screens.Storage;
+        Thread.Sleep(Moment * 3);
+        var loads = real.LoadsOf(MenuScenes.Storage);
+        Retry(() => real.Click(storage.Open), () => real.LoadsOf(MenuScenes.Storage) > loads, "the storage");
+        Thread.Sleep(Moment * 3);
+        real.Click(storage.ClickView);
+        Thread.Sleep(Moment);
+        var stored = Pixel(storage.Move);
+        Retry(() => real.Click(storage.Stored), () => !IsNear(Pixel(storage.Move), stored), "the packing window");
+        // Only once: the packed item's cell may come up where the window was, and a click there would unpack it.
+        real.Click(storage.Move);
+        Thread.Sleep(Moment);
+        loads = real.LoadsOf(MenuScenes.Hub);
+        Retry(() => real.Click(storage.Leave), () => real.LoadsOf(MenuScenes.Hub) > loads, "the hub");
+    }
+
+    /// <summary>Pulls the assist drawer of the run out, takes the newest of the friend's posts, and pushes it back.</summary>
+    /// <param name="closeNotices">Closes a notice that taking the assist may bring up, such as that of a failed write.</param>
+    public void TakeAssist(Action? closeNotices = null)
+    {
+        var drawer = screens.Drawer;
+        var (shut, field) = (Pixel(drawer.Reload), Pixel(drawer.Take));
+        // A floor that begins pushes the drawer back in, so it is pulled out again until the post can be tapped.
+        Retry(
+            () =>
+            {
+                if (IsNear(Pixel(drawer.Reload), shut))
+                {
+                    real.Click(drawer.Handle);
+                    Thread.Sleep(Moment * 2);
+                    real.Click(drawer.Reload);
+                    Thread.Sleep(Moment * 2);
+                }
+                real.Click(drawer.Post);
+            },
+            () => !IsNear(Pixel(drawer.Take), field),
+            "the assist's window"
+        );
+        // What lies under the window may change as the assist is taken, so only the window going is looked for.
+        Thread.Sleep(Moment);
+        var window = Pixel(drawer.Take);
+        Retry(() => real.Click(drawer.Take), () => !IsNear(Pixel(drawer.Take), window), "the assist to be taken");
+        closeNotices?.Invoke();
+        // The handle goes out with the drawer; Escape pushes the drawer back, before it would ask to retire.
+        Retry(() => real.Hold(0.1f, "Escape"), () => IsNear(Pixel(drawer.Reload), shut), "the drawer to close");
+    }
+
     /// <summary>Gives the run up until the game-over window stands where the field was.</summary>
     /// <remarks>
-    /// Time stands still while nobody steers, so only the window changes what is shown under its button. Each try is
-    /// given long to show, as Escape on the game-over window would go home.
+    /// Time stands still while nobody steers, so only the window changes what is shown under its buttons, but for a
+    /// pickup that bobs. Each try is given long to show, as Escape on the game-over window would go home.
     /// </remarks>
     /// <returns>Whether the game-over window is up; otherwise an Escape that came late has taken the run home.</returns>
     public bool Retire()
     {
-        var field = Pixel(screens.Home);
+        // Both buttons, as a pickup that bobs on the field may lie under one of them.
+        Vector2[] buttons = [screens.Home, screens.Continue];
+        var field = buttons.Select(Pixel).ToList();
         var hub = real.LoadsOf(MenuScenes.Hub);
         bool IsHome() => real.LoadsOf(MenuScenes.Hub) > hub;
         Retry(
@@ -94,12 +137,16 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
                 Thread.Sleep(Moment * 2);
                 real.Click(screens.RetireOk);
             },
-            () => IsHome() || !IsNear(Pixel(screens.Home), field),
+            () => IsHome() || buttons.Zip(field).All(button => !IsNear(Pixel(button.First), button.Second)),
             "the game-over window",
             tryTime: SlowWindow
         );
         return !IsHome();
     }
+
+    /// <summary>Buys a continue on the game-over window with gold, until the record shows the run under way again.</summary>
+    public void Continue() =>
+        Retry(() => real.Click(screens.Continue), () => Books.ReadRun(Folder) is { IsEnded: false }, "the continue");
 
     /// <summary>Presses Home on the game-over window until the hub loads.</summary>
     public void GoHome()

@@ -11,6 +11,7 @@ public sealed class MountedDisk : IDisposable
 {
     const string Size = "8m";
     const string FillerName = "filler";
+    const long SparedBytes = 1 << 20;
 
     readonly string _mountPoint = Directory.CreateTempSubdirectory("vell-disk-").FullName;
     readonly List<string> _pinned = [];
@@ -26,9 +27,32 @@ public sealed class MountedDisk : IDisposable
     public string Folder => Path.Combine(_mountPoint, "data");
 
     /// <summary>Takes every byte that is left, so that the next write of any size fails.</summary>
-    public void Fill() => SmallDisk.TakeAllRoom(Path.Combine(_mountPoint, FillerName));
+    /// <param name="sparing">
+    /// A file of the data folder, such as a log by which a tool follows the program, that may still grow by a
+    /// megabyte into room kept for it beforehand.
+    /// </param>
+    public void Fill(string? sparing = null)
+    {
+        if (sparing is not null && new FileInfo(Path.Combine(Folder, sparing)) is { Exists: true } spared)
+            Run("fallocate", "--keep-size", "--length", $"{spared.Length + SparedBytes}", spared.FullName);
+        SmallDisk.TakeAllRoom(Path.Combine(_mountPoint, FillerName));
+    }
 
     public void MakeRoom() => File.Delete(Path.Combine(_mountPoint, FillerName));
+
+    /// <summary>Fills the disk, and gives back the way to make room again.</summary>
+    public Action Filled()
+    {
+        Fill();
+        return MakeRoom;
+    }
+
+    /// <summary>Makes the data folder read-only, and gives back the way to make it writable again.</summary>
+    public Action MadeReadOnly()
+    {
+        SetReadOnly(true);
+        return () => SetReadOnly(false);
+    }
 
     /// <summary>
     /// Lays a read-only view of the data folder over it, or takes it away. A program that holds a file open for writing,

@@ -8,6 +8,9 @@ namespace Vell.Tools;
 /// <summary>The real program in its real window, on an Xvfb of its own, driven by real key and mouse events.</summary>
 public sealed class RealGame : IDisposable
 {
+    /// <summary>The program's log, within its data folder.</summary>
+    public const string LogFile = "vell.log";
+
     const int Width = 1280;
     const int Height = 720;
 
@@ -49,7 +52,7 @@ public sealed class RealGame : IDisposable
     public IReadOnlyCollection<string> Complaints => _complaints;
 
     /// <summary>The log of the present launch.</summary>
-    public string Log => LogNamed("vell.log");
+    public string Log => LogNamed(LogFile);
 
     /// <summary>The log of the present launch, where it went under another name.</summary>
     public string LogNamed(string name)
@@ -74,7 +77,7 @@ public sealed class RealGame : IDisposable
     {
         Kill();
         if (Log != "")
-            File.Delete(Path.Combine(DataFolder, "vell.log"));
+            File.Delete(Path.Combine(DataFolder, LogFile));
         Restart(arguments);
     }
 

@@ -10,17 +10,23 @@ public sealed class TestServices : IDisposable
     readonly GameDriver _owner = new();
     readonly LocalServer _server;
     readonly ConcurrentQueue<string> _reports = [];
+    readonly bool _keepsWallTime;
     HostClock _clock = new ManualClock();
 
     /// <param name="databasePath">The services' file; by default a new one in a scratch folder.</param>
-    public TestServices(string? databasePath = null)
+    /// <param name="keepsWallTime">
+    /// The services keep the computer's time rather than that of the last game connected, so that the real program
+    /// can be served beside headless games, whose clocks must then begin at the computer's time too.
+    /// </param>
+    public TestServices(string? databasePath = null, bool keepsWallTime = false)
     {
+        _keepsWallTime = keepsWallTime;
         var options = LocalServicesSetup.For(_owner.Game);
         _server = new LocalServer(
             options with
             {
                 DatabasePath = databasePath ?? options.DatabasePath,
-                Now = () => _clock.Now,
+                Now = () => _keepsWallTime ? DateTimeOffset.Now : _clock.Now,
                 Report = _reports.Enqueue,
             }
         );
@@ -41,7 +47,8 @@ public sealed class TestServices : IDisposable
     /// <summary>Puts a game online: <c>new TestGame("Title", services.Connect)</c>. The services keep that game's time.</summary>
     public GameHost Connect(GameHost host)
     {
-        _clock = host.Clock;
+        if (!_keepsWallTime)
+            _clock = host.Clock;
         return ConnectTo(Address, host) with { Network = () => new Interceptor(this) };
     }
 

@@ -16,6 +16,7 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
 {
     readonly DataFiles files = Game.Current.Files;
     readonly WriteTrouble trouble = WriteTrouble.GetInstance();
+    readonly Rewrites rewrites = Rewrites.GetInstance();
     readonly string previousName = name + DataFiles.PreviousSuffix;
     bool holdsUnreadableData;
 
@@ -46,10 +47,23 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
                 files.Replace(name, bytes, keepsPrevious: isSave);
             }
         );
-        if (!landed && retry is not null)
-            Rewrites.GetInstance().KeepTrying(Within, retry);
+        if (landed)
+            // The file is now whole from what the game holds: an older write kept for a retry would only set it back.
+            StopTrying();
+        else if (retry is not null)
+            KeepTrying(retry);
         return landed;
     }
+
+    /// <summary>
+    /// Has a write of the file made again until it lands; a later write that lands lets it go. A deletion does not: it
+    /// may be of an ended run's file, which the next run's write that waits must still replace.
+    /// </summary>
+    /// <param name="retry">Makes the write again, and says whether it is done: landed, or no longer wanted.</param>
+    public void KeepTrying(Func<bool> retry) => rewrites.KeepTrying(Within, retry);
+
+    /// <summary>Lets go of the write kept for a retry, as what it would write is no longer wanted.</summary>
+    public void StopTrying() => rewrites.Forget(Within);
 
     /// <summary>Whether the last write or deletion of the file failed, so that the game holds what the file lacks.</summary>
     public bool IsBehind => trouble.IsFailing(Within);

@@ -11,14 +11,30 @@ public sealed class Rewrites
     public bool Any => _writes.Count > 0;
 
     /// <summary>Keeps a write, by what it is of, to be tried again; a later one of the same kind takes its place.</summary>
-    /// <param name="write">Makes the write again from what the game holds then, and says whether it landed.</param>
+    /// <param name="write">Makes the write again and says whether it is done: landed, or no longer wanted.</param>
     public void KeepTrying(string what, Func<bool> write) => _writes[what] = write;
 
-    /// <summary>Makes every write kept for a retry again, and forgets those that land.</summary>
+    /// <summary>Lets a write go that is no longer wanted: a later one landed in its place, or what it was of is gone.</summary>
+    public void Forget(string what) => _writes.Remove(what);
+
+    /// <summary>
+    /// Makes every write kept for a retry again, and forgets those that are done. A write that waits for another, as
+    /// the table of taken posts waits for the account, is made again in the same call once that one has landed.
+    /// </summary>
     public void TryAgain()
     {
-        foreach (var (what, write) in _writes.ToList())
-            if (write())
-                _writes.Remove(what);
+        for (var hasLanded = true; hasLanded && Any; )
+        {
+            hasLanded = false;
+            foreach (var (what, write) in _writes.ToList())
+            {
+                // One made in this round may have landed or replaced another.
+                if (!_writes.TryGetValue(what, out var kept) || kept != write || !write())
+                    continue;
+                if (_writes.TryGetValue(what, out var now) && now == write)
+                    _writes.Remove(what);
+                hasLanded = true;
+            }
+        }
     }
 }

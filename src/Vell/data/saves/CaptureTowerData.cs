@@ -33,54 +33,83 @@ public sealed class CaptureTowerData
             return;
         stampOnDisk = Data.Stamp;
         StampReach.Check(Data, FileName);
-        if (waiting.Holds(Data.Stamp) || SaveData.GetInstance().HasBanked(Data))
+        if (IsOver(Data))
         {
             Log.Info($"Run {Data.Stamp} is kept for its booking or paid out already; deleting its record now.");
             Delete();
             return;
         }
         Data.UnpackTables();
-        SaveData.GetInstance().PayGoldSpentBy(Data);
+        SaveData.GetInstance().SettleWith(Data);
     }
 
     /// <summary>Writes the run; does nothing when there is none.</summary>
-    /// <remarks>A record that is the only copy on disk of a run whose booking waits is never written over.</remarks>
+    /// <remarks>
+    /// A record that is the only copy on disk of a run whose booking waits is never written over. A write that fails
+    /// is made again until it lands, with the record as it was then, or as a later failed write had it: so a resume
+    /// is what it would have been. It is let go once the run ends.
+    /// </remarks>
     /// <returns>Whether the record on disk is the one in memory.</returns>
-    public bool Save()
-    {
-        return Data is null || Write(Data);
-    }
+    public bool Save() => Data is null || Write(Data, keepsTrying: true);
 
     /// <summary>Makes a change of the run in one write, or not at all.</summary>
     /// <param name="change">Changes the record's data alone; it is made on a copy first, and in memory once that copy is on disk.</param>
+    /// <param name="spent">What the gold log says of the gold that the change spends.</param>
     /// <returns>Whether the record on disk holds the change; when it does not, neither does memory.</returns>
-    public bool TryChange(Action<CaptureTowerSaveData> change)
+    public bool TryChange(Action<CaptureTowerSaveData> change, FormattableString? spent = null)
     {
-        Run.PackTables();
-        var copy = XmlText.Read<CaptureTowerSaveData>(XmlText.Write(Run));
-        copy.UnpackTables();
+        var copy = Copy(Run);
         change(copy);
-        if (!Write(copy))
+        if (!Write(copy, keepsTrying: false, spent))
             return false;
         change(Run);
         return true;
     }
 
-    bool Write(CaptureTowerSaveData run)
+    /// <param name="keepsTrying">Whether a write that fails is made again until it lands.</param>
+    bool Write(CaptureTowerSaveData run, bool keepsTrying, FormattableString? spent = null)
     {
         if (run.Stamp != stampOnDisk && !MayReplaceRecordOnDisk())
         {
             Log.Warning(
                 $"The record of run {stampOnDisk} is all the disk has of it; run {run.Stamp} waits to be written."
             );
+            if (keepsTrying)
+                file.KeepTrying(WriteAgain(run));
             return false;
         }
 
         run.PackTables();
         if (!file.Write(run))
+        {
+            if (keepsTrying)
+                file.KeepTrying(WriteAgain(run));
             return false;
+        }
         stampOnDisk = run.Stamp;
+        // Only now may the account let go of what the run holds of it.
+        SaveData.GetInstance().SettleWith(run, spent);
         return true;
+    }
+
+    /// <summary>
+    /// The write of the record as it stands now, to be made again while its run is the one under way and is not over:
+    /// an ended run that waits for its booking or is banked must never come back.
+    /// </summary>
+    Func<bool> WriteAgain(CaptureTowerSaveData run)
+    {
+        var (live, kept) = (Data, Copy(run));
+        return () => !ReferenceEquals(Data, live) || IsOver(kept) || Write(kept, keepsTrying: false);
+    }
+
+    bool IsOver(CaptureTowerSaveData run) => waiting.Holds(run.Stamp) || SaveData.GetInstance().HasBanked(run);
+
+    static CaptureTowerSaveData Copy(CaptureTowerSaveData run)
+    {
+        run.PackTables();
+        var copy = XmlText.Read<CaptureTowerSaveData>(XmlText.Write(run));
+        copy.UnpackTables();
+        return copy;
     }
 
     /// <summary>Whether the last write of the record failed, so that the disk lacks a change.</summary>
@@ -90,6 +119,7 @@ public sealed class CaptureTowerData
     public void Delete()
     {
         Data = null;
+        file.StopTrying();
         if (MayReplaceRecordOnDisk() && file.Delete())
             stampOnDisk = RunStamps.None;
     }

@@ -69,6 +69,19 @@ public sealed class CaptureTowerSaveData
 
     [XmlArrayItem("Item")]
     public List<ItemPossessionData> Inventory { get; set; } = [];
+
+    /// <summary>What the run took from the account's storage as it began, which the account lets go once this record holds it.</summary>
+    [XmlArrayItem("Item")]
+    public List<ItemPossessionData> Packed { get; set; } = [];
+
+    public bool ShouldSerializePacked() => Packed.Count > 0;
+
+    /// <summary>The marks of the friends' assists that the run has taken, which the account takes once this record holds them.</summary>
+    [XmlArrayItem("Mark")]
+    public List<string> TakenAssists { get; set; } = [];
+
+    public bool ShouldSerializeTakenAssists() => TakenAssists.Count > 0;
+
     public EnumItemId EquipWeapon1 { get; set; }
     public EnumItemId EquipWeapon2 { get; set; }
 

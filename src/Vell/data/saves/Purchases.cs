@@ -45,19 +45,19 @@ public static class Purchases
             });
 
         if (
-            !tower.TryChange(run =>
-            {
-                run.GoldSpent += price;
-                buy(run);
-            })
+            !tower.TryChange(
+                run =>
+                {
+                    run.GoldSpent += price;
+                    buy(run);
+                },
+                spent: what
+            )
         )
             return false;
-        var account = SaveData.GetInstance();
         if (tower.Run.Stamp == RunStamps.None)
             // A record from before the stamps cannot be told from a paid one later: it pays at once.
-            account.PayGold(price, what);
-        else
-            account.PayGoldSpentBy(tower.Run, what);
+            SaveData.GetInstance().PayGold(price, what);
         return true;
     }
 }

@@ -33,14 +33,6 @@ public sealed partial class SaveData
 
     public void SetInventory(EnumItemId id, int num) => SetCount(Data.Inventory, id, num);
 
-    /// <summary>Takes what is packed out of the storage as a run starts, and saves. The packing list stays.</summary>
-    public void TakeItem()
-    {
-        foreach (var (id, num) in Data.Inventory)
-            SubStorage(id, num);
-        Save();
-    }
-
     static int CountOf(List<ItemPossessionData> items, EnumItemId id) =>
         IndexOf(items, id) is >= 0 and var index ? items[index].Num : 0;
 

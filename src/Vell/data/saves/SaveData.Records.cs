@@ -41,11 +41,38 @@ public sealed partial class SaveData
             set => BankedRuns = RunStamps.Parse(value);
         }
 
-        /// <summary>The stamp of the last run that has spent this account's gold.</summary>
+        /// <summary>
+        /// What the account has handed to each run that it has not banked yet: its packing, and gold. A run that is
+        /// missing has had nothing, unless the stamps below say that it was paid before this list was kept.
+        /// </summary>
+        [XmlArrayItem("Run")]
+        public List<RunHandover> Handovers { get; set; } = [];
+
+        /// <summary>
+        /// In a file from before <see cref="Handovers"/>, the last run that had spent this account's gold: every run
+        /// before it had paid all it spent. Never changed now, and kept so that such a run is not paid twice.
+        /// </summary>
         public int GoldRunStamp { get; set; }
 
-        /// <summary>How much of that run's <see cref="CaptureTowerSaveData.GoldSpent"/> has left this account.</summary>
+        /// <summary>How much of that run's <see cref="CaptureTowerSaveData.GoldSpent"/> had left this account.</summary>
         public int GoldPaidToRun { get; set; }
+
+        /// <summary>What the account has handed to a run; null for nothing yet, not even its packing.</summary>
+        public RunHandover? HandedTo(int stamp)
+        {
+            foreach (var handover in Handovers)
+                if (handover.Stamp == stamp)
+                    return handover;
+            if (stamp < GoldRunStamp)
+                return new(stamp, int.MaxValue);
+            return stamp == GoldRunStamp && stamp != RunStamps.None ? new(stamp, GoldPaidToRun) : null;
+        }
+
+        /// <summary>The gold that a run's record has spent and this account has not yet paid; none for a stamp beyond reach.</summary>
+        public int GoldOwedBy(CaptureTowerSaveData run) =>
+            run.Stamp <= RunStamps.None || run.Stamp > StampReach.Of(LastRunStamp) || BankedRuns.Holds(run)
+                ? 0
+                : Math.Max(0, run.GoldSpent - (HandedTo(run.Stamp)?.Gold ?? 0));
 
         /// <summary>The posts whose gifts are in this account, so that no other file's loss grants one twice.</summary>
         [XmlArrayItem("Post")]
@@ -60,6 +87,8 @@ public sealed partial class SaveData
 
         public bool ShouldSerializeBankedRunStamp() => BankedRuns.Newest != RunStamps.None;
 
+        public bool ShouldSerializeHandovers() => Handovers.Count > 0;
+
         public bool ShouldSerializeGoldRunStamp() => GoldRunStamp != 0;
 
         public bool ShouldSerializeGoldPaidToRun() => GoldPaidToRun != 0;
@@ -68,6 +97,9 @@ public sealed partial class SaveData
 
         public bool ShouldSerializeTakenAssists() => TakenAssists.Count > 0;
     }
+
+    /// <summary>A run that has had the account's packing, and how much of its gold spent has left the account.</summary>
+    public record struct RunHandover(int Stamp, int Gold);
 
     /// <summary>One machine and the levels bought for it.</summary>
     public record struct MachineData(EnumMachineType Type, MachineParameterLevel Level)

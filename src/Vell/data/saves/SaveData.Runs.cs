@@ -15,29 +15,26 @@ public sealed partial class SaveData
     /// <summary>Whether the run's silver is already in the account. A run without a stamp never is.</summary>
     public bool HasBanked(CaptureTowerSaveData run) => Data.BankedRuns.Holds(run);
 
-    /// <summary>Adds what a run keeps, takes the gold it spent and the account still owes, marks the run as banked, and saves the account.</summary>
+    /// <summary>
+    /// Adds what a run keeps, takes what it holds of the account and the account has not handed over yet, marks the
+    /// run as banked, and saves the account.
+    /// </summary>
     /// <returns>Whether the account on disk holds the run; when it does not, neither does the one in memory.</returns>
     public bool Bank(CaptureTowerSaveData run, int silver)
     {
-        var (unpaidSilver, banked) = (Data.Silver, Data.BankedRuns.Copy());
-        var unpaidGold = (Data.Gold, Data.GoldRunStamp, Data.GoldPaidToRun);
-        var owed = GoldOwedBy(run);
-        Data.Silver += silver;
-        Data.BankedRuns.Add(run);
-        TakeGoldOwedBy(run);
-
-        // A run begun just before a crash may have its stamp on disk, but not the account's count of stamps.
-        Data.LastRunStamp = Math.Max(Data.LastRunStamp, run.Stamp);
-        if (Save())
-        {
-            if (owed > 0)
-                LogGold(unpaidGold.Gold, Data.Gold, $"Loss : Run {run.Stamp} : {owed:#,0}");
-            return true;
-        }
-
+        var gold = Data.Gold;
         // The wallet never shows more than the disk holds: the payout waits for a write that lands.
-        (Data.Silver, Data.BankedRuns) = (unpaidSilver, banked);
-        (Data.Gold, Data.GoldRunStamp, Data.GoldPaidToRun) = unpaidGold;
-        return false;
+        var landed = TryChange(() =>
+        {
+            TakeHandedOver(run);
+            Data.Silver += silver;
+            Data.BankedRuns.Add(run);
+            Data.Handovers.RemoveAll(handover => Data.BankedRuns.Holds(handover.Stamp));
+            // A run begun just before a crash may have its stamp on disk, but not the account's count of stamps.
+            Data.LastRunStamp = Math.Max(Data.LastRunStamp, run.Stamp);
+        });
+        if (landed && Data.Gold != gold)
+            LogGold(gold, Data.Gold, $"Loss : Run {run.Stamp} : {gold - Data.Gold:#,0}");
+        return landed;
     }
 }

@@ -26,7 +26,10 @@ public sealed class WaitingRuns
         public bool Write()
         {
             Run.PackTables();
-            return IsOnDisk = File.Write(Run);
+            IsOnDisk = File.Write(Run);
+            if (IsOnDisk)
+                SaveData.GetInstance().SettleWith(Run);
+            return IsOnDisk;
         }
     }
 
@@ -40,6 +43,19 @@ public sealed class WaitingRuns
 
     /// <summary>Whether the booking of that run waits.</summary>
     public bool Holds(int stamp) => _runs.ContainsKey(stamp);
+
+    /// <summary>
+    /// The runs that wait in memory alone and have not yet had their part of the account, which stays in it until
+    /// their file is on disk: a new run must not be handed the same part.
+    /// </summary>
+    public IEnumerable<CaptureTowerSaveData> Unsettled =>
+        _runs
+            .Values.Where(waiting => !waiting.IsOnDisk)
+            .Select(waiting => waiting.Run)
+            .Where(run => SaveData.GetInstance().Data.HandedTo(run.Stamp) is null);
+
+    /// <summary>Whether a run that waits has taken the assist that carried this mark.</summary>
+    public bool HasTaken(string mark) => _runs.Values.Any(waiting => waiting.Run.TakenAssists.Contains(mark));
 
     /// <summary>Whether the run waits in memory alone, so that whatever else of it the disk has must stay there.</summary>
     public bool HoldsOnlyInMemory(int stamp) => _runs.TryGetValue(stamp, out var waiting) && !waiting.IsOnDisk;
@@ -64,6 +80,7 @@ public sealed class WaitingRuns
             StampReach.Check(run, name);
             run.UnpackTables();
             _runs[run.Stamp] = new(run, file) { IsOnDisk = true };
+            SaveData.GetInstance().SettleWith(run);
         }
     }
 
@@ -96,6 +113,7 @@ public sealed class WaitingRuns
         {
             var (unreached, wasOnDisk, stamp) = (waiting.Run.Stamp, waiting.IsOnDisk, newStamp());
             waiting.Run.Stamp = stamp;
+            SaveData.GetInstance().NoteHandedOver(waiting.Run);
             if (!waiting.Write())
             {
                 (waiting.Run.Stamp, waiting.IsOnDisk) = (unreached, wasOnDisk);

@@ -30,7 +30,6 @@ public sealed partial class DungeonSelect
             _IsLoading = true;
             if (_GameData.TowerMode != EnumTowerMode.Main)
                 CommonMethods.ExceptionNotBring();
-            SaveData.GetInstance().TakeItem();
             this.GoTo(MainScene.Name);
         }
         _WireSequenceCoroutine?.Stop();

@@ -38,10 +38,33 @@ public sealed class TweetNumberSave
     /// <returns>Whether the table reached the file; should it not, the write is made again until it lands.</returns>
     public bool Save() => _file.Write(Table, retry: Save);
 
-    /// <summary>Whether the post has been taken, or another that carried the same assist.</summary>
+    /// <summary>Whether the post has been taken, or another that carried the same assist, also by a run not yet booked.</summary>
     public bool IsTaken(string postId, string? mark = null) =>
         Table.Rows.Exists(row => row is not null && (row.Number == postId || mark is not null && row.Mark == mark))
-        || mark is not null && SaveData.GetInstance().Data.TakenAssists.Contains(mark);
+        || mark is not null
+            && (
+                SaveData.GetInstance().Data.TakenAssists.Contains(mark)
+                || CaptureTowerData.GetInstance().Data?.TakenAssists.Contains(mark) == true
+                || WaitingRuns.GetInstance().HasTaken(mark)
+            );
+
+    /// <summary>
+    /// Records a post whose assist the run under way has taken, once the account holds its mark: the account takes
+    /// the mark from the run's record once that is on disk. Until then the write waits, and goes with this launch.
+    /// </summary>
+    public void MarkTakenByRun(string postId, string? mark)
+    {
+        if (!MarkOnceAccountHolds())
+            Rewrites.GetInstance().KeepTrying($"the taken post {postId}", MarkOnceAccountHolds);
+
+        bool MarkOnceAccountHolds()
+        {
+            if (mark is not null && !SaveData.GetInstance().Data.TakenAssists.Contains(mark))
+                return false;
+            AddRow(postId, mark);
+            return true;
+        }
+    }
 
     /// <summary>Records a post, and the mark of its assist in the table and in the account, and saves both at once.</summary>
     /// <returns>Whether the record reached the table. The post counts as taken in this launch either way.</returns>
@@ -53,6 +76,11 @@ public sealed class TweetNumberSave
             account.Data.TakenAssists.Add(mark);
             account.Save();
         }
+        return AddRow(postId, mark);
+    }
+
+    bool AddRow(string postId, string? mark)
+    {
         Table.Rows.Add(
             new TweetNumberRow
             {

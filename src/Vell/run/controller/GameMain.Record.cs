@@ -24,17 +24,17 @@ public partial class GameMain
         }
 
         var levels = NewRun.Levels(_SystemData.Data.PlayingMachine, GetDebugLevel());
-        Run = NewRun.Create(_GameData.TowerMode, _SystemData.Data.PlayingMachine, levels, _SaveData.Data.Inventory);
+        var packing = _SaveData.PackingLeftBy(WaitingRuns.GetInstance().Unsettled);
+        Run = NewRun.Create(_GameData.TowerMode, _SystemData.Data.PlayingMachine, levels, packing);
         Run.Floor = _FloorRange.Min;
         _TowerData.Data = Run;
         if (IsTestTower)
             return;
 
-        // The items must be on disk in the run before they leave the account.
+        // The packed items leave the account once the record holds them, on disk (SaveData.SettleWith).
         Run.Stamp = _SaveData.NewRunStamp(RunBooking.LastBookedRunStamp());
+        Run.Packed = packing;
         SaveRun();
-        _SaveData.Data.Inventory.Clear();
-        _SaveData.Save();
     }
 
     void InitGameData(bool buttonClear)

@@ -36,13 +36,18 @@ public sealed partial class TestGame
     /// <summary>Gives up the run under way and goes home, past any notice of a failed write.</summary>
     public void TakeHome()
     {
+        DismissWriteTrouble();
         Tap(Key.Escape);
         Click("RetireWindow/OK");
         Wait(1);
-        if (IsShown("WriteTroubleWindow"))
-            Dismiss("WriteTroubleWindow");
+        DismissWriteTrouble();
         Follow("GameOverWindow/Home", MenuScenes.Hub);
         Wait(1);
+        DismissWriteTrouble();
+    }
+
+    void DismissWriteTrouble()
+    {
         if (IsShown("WriteTroubleWindow"))
             Dismiss("WriteTroubleWindow");
     }

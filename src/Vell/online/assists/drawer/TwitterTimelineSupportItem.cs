@@ -48,7 +48,8 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
 
     public void ReceiveCallback()
     {
-        if (_SupportItem is not { } assist || _IsReceivedItem || CaptureTowerData.GetInstance().Data is null)
+        var tower = CaptureTowerData.GetInstance();
+        if (_SupportItem is not { } assist || _IsReceivedItem || tower.Data is not { } run)
             return;
         if (assist.Type == EnumReliefSuppliesType.DropSpawn)
             _GameMain.GetDropSpawn(_EffectValue);
@@ -58,9 +59,11 @@ public sealed class TwitterTimelineSupportItem(PostCardParts card) : TweetItem(c
             _GameMain.GetItem(assist.Id, null, assist.Num);
         _TweetText.Text = _DefaultText;
 
-        // Both at once: with only the post recorded, a crash would cost the item.
-        _TweetSave.MarkTaken(TweetId, assist.Mark);
-        CaptureTowerData.GetInstance().Save();
+        // The record takes the assist with its mark first: with only the post marked, a crash would cost the item.
+        if (assist.Mark is { } mark)
+            run.TakenAssists.Add(mark);
+        tower.Save();
+        _TweetSave.MarkTakenByRun(TweetId, assist.Mark);
     }
 
     protected override void OnCreate() => Listen(Owner.Pointer.Click, _ => Offer());

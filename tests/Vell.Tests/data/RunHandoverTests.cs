@@ -1,0 +1,246 @@
+using static Vell.Constant;
+
+namespace Vell.Tests;
+
+/// <summary>
+/// What leaves the account for a run leaves it only together with a record of the run on disk that holds it, or comes
+/// back at the next launch; and a record that could not be written is written once the disk takes it.
+/// </summary>
+public sealed class RunHandoverTests : IDisposable
+{
+    const float PastARetry = 6;
+    const EnumItemId Packed = EnumItemId.Beam;
+    const int Stored = 20;
+    const int PackedCount = 12;
+
+    readonly MountedDisk _disk = new();
+    readonly TestServices _services = new();
+    readonly TestGame _game;
+
+    public RunHandoverTests() =>
+        _game = new TestGame(adjustHost: host => _services.Connect(host) with { DataFolder = _disk.Folder });
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _services.Dispose();
+        _disk.Dispose();
+    }
+
+    /// <summary>What keeps the run's first record, or the account's write after it, from the disk.</summary>
+    public enum Trouble
+    {
+        FullDisk,
+        ReadOnlyDisk,
+        OnlyTheRecordBlocked,
+        OnlyTheAccountBlocked,
+    }
+
+    /// <summary>When the trouble ends: while the run is under way, once the launch is over, or never.</summary>
+    public enum Freed
+    {
+        InTheRun,
+        AfterLeaving,
+        Never,
+    }
+
+    /// <summary>How the launch with the run under way ends.</summary>
+    public enum Leaving
+    {
+        WindowClosed,
+        Killed,
+    }
+
+    [Theory]
+    [InlineData(Trouble.FullDisk, Freed.InTheRun, Leaving.Killed, true)]
+    [InlineData(Trouble.ReadOnlyDisk, Freed.InTheRun, Leaving.WindowClosed, true)]
+    [InlineData(Trouble.FullDisk, Freed.Never, Leaving.Killed, false)]
+    [InlineData(Trouble.OnlyTheRecordBlocked, Freed.Never, Leaving.WindowClosed, false)]
+    [InlineData(Trouble.OnlyTheAccountBlocked, Freed.AfterLeaving, Leaving.Killed, true)]
+    public void Packed_items_leave_the_storage_only_with_a_record_that_holds_them(
+        Trouble trouble,
+        Freed freed,
+        Leaving leaving,
+        bool isRunKept
+    )
+    {
+        var end = PackAndLaunch(trouble);
+        if (freed == Freed.InTheRun)
+            Free(end, leaving);
+        Leave(leaving);
+        if (freed == Freed.AfterLeaving)
+            end();
+
+        _game.TapTheTitle();
+        _game.WaitUntil(() => _game.SceneName == MenuScenes.Hub || _game.CanClick("ResumeWindow/Yes"));
+        Assert.Equal(isRunKept, _game.SceneName != MenuScenes.Hub);
+        var books = Books.Read(_disk.Folder);
+        var inRecord = isRunKept ? PackedCount : 0;
+        Assert.Equal(inRecord, books.Run?.Inventory.Find(item => item.Id == Packed).Num ?? 0);
+        Assert.Equal(Stored - inRecord, CountOf(books.Account!.Storage));
+        Assert.Equal(PackedCount - inRecord, CountOf(books.Account.Inventory));
+    }
+
+    [Theory]
+    [InlineData(Trouble.FullDisk, true, Leaving.Killed)]
+    [InlineData(Trouble.FullDisk, true, Leaving.WindowClosed)]
+    [InlineData(Trouble.OnlyTheRecordBlocked, false, Leaving.WindowClosed)]
+    public void A_friends_assist_is_marked_taken_only_with_a_record_that_holds_it(
+        Trouble trouble,
+        bool isFreed,
+        Leaving leaving
+    )
+    {
+        using var bob = new TestGame(adjustHost: _services.Connect);
+        _game.SignIn();
+        bob.SignIn();
+        _game.BefriendLastPilot();
+        bob.StartRun(new RunSetup { Items = [new(Packed, PackedCount)] });
+        bob.PostItem(Packed);
+
+        _game.StartRun(new RunSetup());
+        _game.OpenAssists();
+        var end = Begin(trouble);
+        _game.Click("FriendsPost");
+        _game.Click("ReceiveAssist/OK");
+        Assert.Equal(PackedCount, _game.Run.CountOf(Packed));
+        if (isFreed)
+            Free(end, leaving);
+        Leave(leaving);
+
+        var books = Books.Read(_disk.Folder);
+        var taken = isFreed ? 1 : 0;
+        Assert.Equal(taken * PackedCount, CountOf(books.Run!.Inventory));
+        Assert.Equal(taken, books.Account!.TakenAssists.Count);
+        Assert.Equal(taken, TakenPosts());
+    }
+
+    [Fact]
+    public void Items_that_a_run_waiting_for_the_disk_holds_are_not_packed_into_the_next_run_as_well()
+    {
+        _game.SwitchHelp(false);
+        var end = PackAndLaunch(Trouble.FullDisk);
+        _game.TakeHome();
+        SaveData.GetInstance().AddInventory(Packed, PackedCount);
+        LaunchIntoTheMainTower();
+
+        end();
+        _game.Wait(PastARetry);
+        var books = Books.Read(_disk.Folder);
+        var left = Stored - PackedCount;
+        Assert.Equal(left, books.Run!.Inventory.Find(item => item.Id == Packed).Num);
+        Assert.Equal(0, CountOf(books.Account!.Storage));
+    }
+
+    [Fact]
+    public void A_record_kept_back_behind_an_ended_run_is_written_once_the_disk_takes_it_with_the_window_open()
+    {
+        _game.SwitchHelp(false);
+        _game.Open(MenuScenes.Title);
+        _game.EnterHub();
+        LaunchIntoTheMainTower();
+        var end = _disk.Filled();
+        _game.TakeHome();
+        LaunchIntoTheMainTower();
+        var second = _game.Run.Stamp;
+
+        end();
+        _game.Wait(PastARetry);
+        Assert.Equal(second, Books.ReadRun(_disk.Folder)?.Stamp);
+    }
+
+    [Fact]
+    public void A_record_that_could_not_be_written_is_written_again_as_its_last_failed_save_had_it()
+    {
+        _game.StartRun(new RunSetup { Floor = 3 });
+        _disk.Fill();
+        foreach (var silver in (int[])[400, 200])
+        {
+            _game.Main.AddSilver(silver);
+            CaptureTowerData.GetInstance().Save();
+        }
+        // Found after the last save: a resume would not have it either.
+        _game.Main.AddSilver(100);
+
+        _disk.MakeRoom();
+        _game.Wait(PastARetry);
+        Assert.Equal(600, Books.ReadRun(_disk.Folder)!.Silver);
+    }
+
+    /// <summary>Packs items in the hub and launches into the main tower while the trouble lasts; gives back the way to end it.</summary>
+    Action PackAndLaunch(Trouble trouble)
+    {
+        var end = () => { };
+        if (trouble == Trouble.OnlyTheRecordBlocked)
+        {
+            // An earlier run leaves its record on disk, where nothing can replace or delete it.
+            _game.StartRun(new RunSetup());
+            CaptureTowerData.GetInstance().Save();
+            end = Begin(trouble);
+            _game.TakeHome();
+        }
+        else
+        {
+            _game.Open(MenuScenes.Title);
+            _game.EnterHub();
+        }
+        var account = SaveData.GetInstance();
+        account.AddStorage(Packed, Stored);
+        account.AddInventory(Packed, PackedCount);
+        account.Save();
+
+        if (trouble != Trouble.OnlyTheRecordBlocked)
+            LaunchIntoTheMainTower(() => end = Begin(trouble));
+        else
+            LaunchIntoTheMainTower();
+        return end;
+    }
+
+    /// <summary>Goes from the hub to the first floor of the main tower; what is given happens at the tower choice.</summary>
+    void LaunchIntoTheMainTower(Action? atTheChoice = null)
+    {
+        _game.Follow("TowerSelect", MenuScenes.TowerSelect);
+        _game.ChooseTower(DungeonSelect.EnumSelectTower.Main);
+        atTheChoice?.Invoke();
+        _game.Click("Go");
+        _game.Follow("Skip", MainScene.Name);
+        _game.WaitForFloor();
+    }
+
+    /// <summary>Brings the trouble about, and gives back the way to end it.</summary>
+    Action Begin(Trouble trouble) =>
+        trouble switch
+        {
+            Trouble.FullDisk => _disk.Filled(),
+            Trouble.ReadOnlyDisk => _disk.MadeReadOnly(),
+            Trouble.OnlyTheRecordBlocked => _disk.Pin(CaptureTowerData.FileName),
+            _ => _disk.Pin(SaveData.FileName),
+        };
+
+    /// <summary>
+    /// Ends the trouble while the run is under way. Before a kill the retries have time to come round; a plain close
+    /// comes at once, and must itself write all that waited on one another.
+    /// </summary>
+    void Free(Action end, Leaving leaving)
+    {
+        end();
+        if (leaving == Leaving.Killed)
+            _game.Wait(PastARetry);
+    }
+
+    void Leave(Leaving leaving)
+    {
+        if (leaving == Leaving.WindowClosed)
+            _game.Restart();
+        else
+            _game.Relaunch();
+    }
+
+    static int CountOf(List<ItemPossessionData> items) => items.Find(item => item.Id == Packed).Num;
+
+    int TakenPosts()
+    {
+        var table = Path.Combine(_disk.Folder, TweetNumberSave.Name.TrimStart('/'));
+        return File.Exists(table) ? XmlText.Read<TweetNumberTable>(File.ReadAllText(table)).Rows.Count : 0;
+    }
+}

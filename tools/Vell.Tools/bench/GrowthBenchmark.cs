@@ -6,11 +6,8 @@ namespace Vell.Tools;
 /// </summary>
 public sealed class GrowthBenchmark : Benchmark
 {
-    /// <summary>
-    /// Plain x1.36 to x2.37 a doubling, the most in the shots; work that grows with the square of the crowd takes it to
-    /// x2.5 or more.
-    /// </summary>
-    static readonly double MostPerDoubling = Limit.From(worst: 2.37, margin: 0.08);
+    /// <summary>Plain x1.31 to x2.35 a doubling, the most in the shots.</summary>
+    static readonly double MostPerDoubling = Limit.From(worst: 2.35, margin: 0.1);
     const int Frames = 600;
     const int WarmUpFrames = 300;
 

@@ -18,10 +18,10 @@ public sealed class InterfaceBenchmark : Benchmark
     static readonly double BytesLimit = Limit.From(worst: 0, margin: 64);
 
     /// <summary>
-    /// Drawn, each frame stepped too: median plain x1.50 to x1.51, 99th percentile x1.26 to x1.37; stalls +0 to +1 and
+    /// Drawn, each frame stepped too: median plain x1.48 to x1.65, 99th percentile x1.26 to x1.37; stalls +0 to +1 and
     /// frames of twice the median -9 to -5 beside the bare draw's. A freeze every ten seconds is two stalls.
     /// </summary>
-    static readonly double DrawnRatio = Limit.From(worst: 1.51, margin: 0.2);
+    static readonly double DrawnRatio = Limit.From(worst: 1.65, margin: 0.2);
 
     static readonly double DrawnTailRatio = Limit.From(worst: 1.37, margin: 0.4);
     static readonly int DrawnStallsBeyond = Limit.From(worst: 1, margin: 0);

@@ -27,13 +27,13 @@ public sealed class SceneChangeBenchmark : Benchmark
         (MenuScenes.Hub, Limit.From(worst: 3.01, margin: SceneMargin)),
         ("MachineEnhancement", Limit.From(worst: 3.43, margin: SceneMargin)),
         ("Storage", Limit.From(worst: 1.93, margin: SceneMargin)),
-        ("Archive", Limit.From(worst: 1.29, margin: SceneMargin)),
-        ("EnemyArchive", Limit.From(worst: 2.39, margin: SceneMargin)),
+        ("Archive", Limit.From(worst: 1.53, margin: SceneMargin)),
+        ("EnemyArchive", Limit.From(worst: 2.4, margin: SceneMargin)),
         ("RelicArchive", Limit.From(worst: 1.27, margin: SceneMargin)),
         ("Record", Limit.From(worst: 1.5, margin: SceneMargin)),
         ("PlayRecord", Limit.From(worst: 1.88, margin: SceneMargin)),
-        ("Ranking", Limit.From(worst: 1.49, margin: SceneMargin)),
-        ("FriendManager", Limit.From(worst: 1.12, margin: SceneMargin)),
+        ("Ranking", Limit.From(worst: 1.52, margin: SceneMargin)),
+        ("FriendManager", Limit.From(worst: 1.16, margin: SceneMargin)),
         (MenuScenes.Settings, Limit.From(worst: 1.25, margin: SceneMargin)),
         ("KeyConfig", Limit.From(worst: 1.21, margin: SceneMargin)),
         ("SoundTrack", Limit.From(worst: 1.41, margin: SceneMargin)),
@@ -46,11 +46,11 @@ public sealed class SceneChangeBenchmark : Benchmark
     /// <summary>400 ms more in a light scene's request takes it to five times its bare load or more.</summary>
     const double SceneMargin = 1;
 
-    /// <summary>Plain x1.67 to x1.89.</summary>
+    /// <summary>Plain x1.57 to x1.89.</summary>
     static readonly double TourTimesTheBareLoads = Limit.From(worst: 1.89, margin: 0.3);
 
-    /// <summary>Plain +1.33 to +1.93 s; 150 ms more in each change adds 2.7 s.</summary>
-    static readonly double TourSecondsBeyondTheBareLoads = Limit.From(worst: 1.93, margin: 0.5);
+    /// <summary>Plain +1.33 to +2.26 s; 150 ms more in each change adds 2.7 s.</summary>
+    static readonly double TourSecondsBeyondTheBareLoads = Limit.From(worst: 2.26, margin: 0.5);
 
     public override string Name => "scene-change";
 

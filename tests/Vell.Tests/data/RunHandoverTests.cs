@@ -150,6 +150,25 @@ public sealed class RunHandoverTests : IDisposable
     }
 
     [Fact]
+    public void Packing_of_runs_that_never_reached_the_disk_comes_back_and_goes_with_the_first_run_that_does()
+    {
+        _game.SwitchHelp(false);
+        PackAndLaunch(Trouble.OnlyTheRecordBlocked);
+        _game.Restart();
+        _game.TapTheTitle();
+        _game.WaitForScene(MenuScenes.Hub);
+        SaveData.GetInstance().AddInventory(Packed, 1);
+        LaunchIntoTheMainTower();
+        Assert.Equal(PackedCount + 1, _game.Run.CountOf(Packed));
+        var run = _game.Run;
+
+        _game.TakeHome();
+        var account = Books.Read(_disk.Folder).Account!;
+        Assert.True(account.BankedRuns.Holds(run));
+        Assert.Equal(Stored - PackedCount - 1, CountOf(account.Storage));
+    }
+
+    [Fact]
     public void A_record_that_could_not_be_written_is_written_again_as_its_last_failed_save_had_it()
     {
         _game.StartRun(new RunSetup { Floor = 3 });

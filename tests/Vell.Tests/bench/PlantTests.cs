@@ -24,6 +24,20 @@ public sealed class PlantTests
     }
 
     [Fact]
+    public void Garbage_is_left_on_the_games_thread_in_every_frame()
+    {
+        using var game = Planted("garbage");
+        game.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames);
+        Assert.InRange(
+            GC.GetAllocatedBytesForCurrentThread() - before,
+            Frames * GarbagePlant.BytesPerFrame,
+            long.MaxValue
+        );
+    }
+
+    [Fact]
     public void Slower_loads_hold_up_the_frame_after_a_scene_arrives_and_add_no_frame()
     {
         var (plain, planted) = (ArrivalOf(new GameDriver()), ArrivalOf(Planted("loads")));

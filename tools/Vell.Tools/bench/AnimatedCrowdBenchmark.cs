@@ -4,7 +4,9 @@ namespace Vell.Tools;
 public sealed class AnimatedCrowdBenchmark : Benchmark
 {
     const int Walkers = 100;
-    const double MedianRatio = .2;
+
+    /// <summary>Plain x0.08 to x0.12.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 0.12, margin: 0.08);
 
     static readonly Emitter Trail = Fx.Trail(Paints.Red, .3);
 

@@ -13,12 +13,15 @@ public sealed class BenchWindow : IDisposable
     readonly VirtualDisplay _display = new(Size);
     readonly GameWindow _window = new("Vell bench", Size.X, Size.Y, waitsForMonitor: false) { Supersamples = false };
 
+    long _pictures;
+
     public BenchWindow() => _window.PrepareAll();
 
     public (int Calls, int Triangles) Drawn => _window.Drawn;
 
     public void Draw(Game game)
     {
+        Plant.Chosen?.BeforePicture(++_pictures);
         for (var draws = Plant.Chosen?.DrawsPerPicture ?? 1; draws > 0; draws--)
             _window.Draw(game);
     }

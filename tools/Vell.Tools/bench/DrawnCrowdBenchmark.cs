@@ -10,15 +10,49 @@ public sealed class DrawnCrowdBenchmark : Benchmark
 
     /// <summary>Slow enough that the crowd stays in view to the end.</summary>
     const float Speed = 0.2f;
-    const int MostDrawCalls = 150;
-    const int MostTriangles = 45_000;
+    static readonly int MostDrawCalls = Limit.From(worst: 12, margin: 10);
+    static readonly int MostTriangles = Limit.From(worst: 39_349, margin: 4_000);
 
+    /// <summary>
+    /// Low: median plain x1.26 to x1.44, 99th percentile x1.26 to x1.45, no stall and no frame of twice the median
+    /// beyond the bare draw's while the machine could judge. Middle and High: median x2.44 to x3.14, 99th percentile
+    /// x2.21 to x3.02; their frames take 25 to 45 ms, so that 26 of 120 have passed the 50 ms of a stall at a load of 4
+    /// with nothing wrong, and their stalls are not judged.
+    /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
-        [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.7),
-        [GraphicsQuality.Middle] = new(Median: 4.5, Tail: 4.5),
-        [GraphicsQuality.High] = new(Median: 4.5, Tail: 5),
+        [GraphicsQuality.Low] = new(
+            Median: Limit.From(worst: 1.44, margin: 0.16),
+            Tail: Limit.From(worst: 1.45, margin: 0.25),
+            Stalls: Limit.From(worst: 0, margin: 1),
+            LongFrames: Limit.From(worst: 0, margin: 3)
+        ),
+        [GraphicsQuality.Middle] = new(
+            Median: Limit.From(worst: 2.58, margin: 1),
+            Tail: Limit.From(worst: 2.52, margin: 1),
+            Stalls: null,
+            LongFrames: Limit.From(worst: 1, margin: 3)
+        ),
+        [GraphicsQuality.High] = new(
+            Median: Limit.From(worst: 3.14, margin: 1),
+            Tail: Limit.From(worst: 3.02, margin: 1),
+            Stalls: null,
+            LongFrames: Limit.From(worst: 0, margin: 3)
+        ),
     };
+
+    /// <summary>
+    /// Twenty seconds at Low, where the limits are tight, meet a freeze every ten seconds twice; the other qualities
+    /// take two seconds each, which their ceilings need.
+    /// </summary>
+    static readonly Dictionary<GraphicsQuality, int> FramesTimed = new()
+    {
+        [GraphicsQuality.Low] = 1200,
+        [GraphicsQuality.Middle] = 120,
+        [GraphicsQuality.High] = 120,
+    };
+
+    const int WarmUpFrames = 60;
 
     public override string Name => "drawn-crowd";
 
@@ -31,8 +65,11 @@ public sealed class DrawnCrowdBenchmark : Benchmark
         foreach (var quality in Limits.Keys)
         {
             RenderWorld.Current.Quality = quality;
-            var costs = Paired.Of(Frame, () => window.DrawBare(game.Game), frames: 120, warmUpFrames: 60);
-            foreach (var figure in costs.Figures(Limits[quality].Median, Limits[quality].Tail))
+            var limits = Limits[quality];
+            var costs = Paired.Of(Frame, () => window.DrawBare(game.Game), FramesTimed[quality], WarmUpFrames);
+            foreach (var figure in costs.Figures(limits.Median, limits.Tail))
+                yield return figure.Of(quality);
+            foreach (var figure in costs.Hitches(limits.Stalls, limits.LongFrames))
                 yield return figure.Of(quality);
             var painter = new ViewPainter();
             var painting = FrameCosts.Of(

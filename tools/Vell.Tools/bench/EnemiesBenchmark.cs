@@ -4,7 +4,9 @@ namespace Vell.Tools;
 public sealed class EnemiesBenchmark : Benchmark
 {
     const int Enemies = 100;
-    const double MedianRatio = 3;
+
+    /// <summary>Plain x1.86 to x1.96.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 1.96, margin: 0.6);
 
     public override string Name => "enemies";
 

@@ -45,8 +45,8 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
         )
         + (
             Limit is null ? ""
-            : IsJudgedBeyond ? $" (limit {Limit:+0.###})"
-            : $" (limit {(Baseline is null ? "" : "x")}{Limit})"
+            : IsJudgedBeyond ? $" (limit {Limit:+0.###;-0.###;+0})"
+            : $" (limit {(Baseline is null ? "" : "x")}{Limit:0.###})"
         )
         + (IsWithinLimit ? "" : " OVER");
 }

@@ -14,7 +14,15 @@ public sealed class FrameCosts
 
     public int Count => _bytes.Count;
 
+    /// <summary>Each frame's time, in the order they were taken.</summary>
+    public IReadOnlyList<double> Milliseconds => _milliseconds;
+
     public int Stalls => _milliseconds.Count(milliseconds => milliseconds > StallMilliseconds);
+
+    /// <summary>The frames that took more than twice the median: a hitch that a player sees though no stall.</summary>
+    public int LongFrames => _milliseconds.Count(milliseconds => milliseconds > LongFrameTimesTheMedian * Median);
+
+    const double LongFrameTimesTheMedian = 2;
     public double Median => Percentile(50);
     public double Longest => _milliseconds.Max();
     public double BytesPerFrame => _bytes.Average();

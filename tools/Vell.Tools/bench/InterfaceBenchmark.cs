@@ -7,8 +7,29 @@ public sealed class InterfaceBenchmark : Benchmark
 {
     const int Rows = 100;
     const int Cells = 70;
-    const double HeadlessRatio = 1.6;
-    const double DrawnRatio = 1.5;
+
+    /// <summary>Plain x0.72 to x0.74.</summary>
+    static readonly double HeadlessRatio = Limit.From(worst: 0.74, margin: 0.4);
+
+    /// <summary>
+    /// A menu that stands still allocates nothing, headless and drawn alike, so the limit is a few bytes: what a frame
+    /// may allocate now and then, such as a timer's, spread over all the frames.
+    /// </summary>
+    static readonly double BytesLimit = Limit.From(worst: 0, margin: 64);
+
+    /// <summary>
+    /// Drawn, each frame stepped too: median plain x1.48 to x1.65, 99th percentile x1.26 to x1.37; stalls +0 to +1 and
+    /// frames of twice the median -9 to -5 beside the bare draw's. A freeze every ten seconds is two stalls.
+    /// </summary>
+    static readonly double DrawnRatio = Limit.From(worst: 1.65, margin: 0.2);
+
+    static readonly double DrawnTailRatio = Limit.From(worst: 1.37, margin: 0.4);
+    static readonly int DrawnStallsBeyond = Limit.From(worst: 1, margin: 0);
+    static readonly int DrawnLongFramesBeyond = Limit.From(worst: 0, margin: 3);
+
+    /// <summary>Twenty seconds, which meet a freeze every ten seconds twice.</summary>
+    const int DrawnFrames = 1200;
+    const int DrawnWarmUpFrames = 60;
 
     public override string Name => "interface";
 
@@ -21,15 +42,23 @@ public sealed class InterfaceBenchmark : Benchmark
         game.MoveMouse(UiCanvas.ReferenceSize / 3);
 
         var headless = Paired.Of(game.Game.Step, bare.Step);
-        foreach (var figure in headless.Figures(HeadlessRatio).Append(headless.Stalls))
+        foreach (var figure in headless.Figures(HeadlessRatio, bytesLimit: BytesLimit).Append(headless.Stalls))
             yield return figure.Of("headless");
         var drawn = Paired.Of(
-            () => window.Draw(game.Game),
+            () =>
+            {
+                game.Game.Step();
+                window.Draw(game.Game);
+            },
             () => window.DrawBare(game.Game),
-            frames: 120,
-            warmUpFrames: 60
+            DrawnFrames,
+            DrawnWarmUpFrames
         );
-        yield return drawn.Figures(DrawnRatio)[0].Of("drawn");
+        foreach (var figure in drawn.Figures(DrawnRatio, DrawnTailRatio, BytesLimit))
+            yield return figure.Of("drawn");
+        foreach (var figure in drawn.Hitches(DrawnStallsBeyond, DrawnLongFramesBeyond))
+            yield return figure.Of("drawn");
+        yield return new Figure("allocated in a quiet frame", drawn.Game.BytesPerQuietFrame, "B", 0).Of("drawn");
     }
 
     static SceneObject BuildMenu()

@@ -6,8 +6,15 @@ public sealed class MapBuildBenchmark : Benchmark
     /// <summary>Its fixed pieces are the three largest.</summary>
     const int LargestFloor = 100;
     const int Builds = 5;
-    const double LongestFrameRatio = 2.5;
-    const double MedianRatio = 2.5;
+
+    /// <summary>
+    /// Plain x2.61 to x7.93: the longest of the game's frames, 11.5 to 13 ms, beside the longest of the bare steps, 1.5 to
+    /// 2.8 ms, which moves with every stall of the machine. A freeze of a tenth of a second in a build takes it past x30.
+    /// </summary>
+    static readonly double LongestFrameRatio = Limit.From(worst: 7.93, margin: 1.07);
+
+    /// <summary>Plain x1.89 to x3.39; 5 ms more a frame triples the game's frame of 3 ms.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 3.39, margin: 0.6);
 
     public override string Name => "map-build";
 

@@ -46,6 +46,15 @@ public sealed class Paired
         Bare.EndFrame();
     }
 
+    /// <summary>
+    /// The middle of the game's frames, each in the baseline's frame taken straight after it, which met the same moment
+    /// of the machine: steadier than the ratio of the two medians when the machine's speed changes while they are taken.
+    /// </summary>
+    public double MedianInBareFrames =>
+        Figure.MiddleOf(
+            Game.Milliseconds.Zip(Bare.Milliseconds, (game, bare) => game / Math.Max(bare, double.Epsilon))
+        );
+
     /// <param name="medianLimit">How many times the baseline's median the game's may take.</param>
     /// <param name="tailLimit">The same for the 99th percentiles.</param>
     /// <param name="bytesLimit">Allocation does not depend on the machine's load, so its limit is in bytes.</param>
@@ -58,7 +67,17 @@ public sealed class Paired
 
     /// <summary>
     /// The frames that a player sees as a stall. A machine that stalls now and then stalls the baseline's frames as often
-    /// as the game's, so the game may have none beyond the baseline's.
+    /// as the game's, so where the game's work is fixed it may have none beyond the baseline's.
     /// </summary>
     public Figure Stalls => Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", mostBeyond: 0);
+
+    /// <summary>
+    /// What a player watching the frames sees of their unevenness, each beside the baseline's count in the same moments:
+    /// the stalls, and the frames that took twice the median.
+    /// </summary>
+    public Figure[] Hitches(int? mostStallsBeyond, int? mostLongFramesBeyond) =>
+        [
+            Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", mostStallsBeyond),
+            Figure.Past("frames twice the median", Game.LongFrames, Bare.LongFrames, "", mostLongFramesBeyond),
+        ];
 }

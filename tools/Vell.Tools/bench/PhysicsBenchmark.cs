@@ -3,7 +3,8 @@ namespace Vell.Tools;
 /// <summary>The wandering field: a hundred bodies and two hundred triggers among 700 wall cells.</summary>
 public sealed class PhysicsBenchmark : Benchmark
 {
-    const double MedianRatio = 1.3;
+    /// <summary>Plain x1.09 to x1.12.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 1.12, margin: 0.18);
 
     public override string Name => "physics";
 

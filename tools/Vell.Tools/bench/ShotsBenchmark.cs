@@ -6,10 +6,12 @@ public sealed class ShotsBenchmark : Benchmark
     const int Shots = 200;
     const int Targets = 100;
     const float HalfSide = 20;
-    const double MedianRatio = 1.7;
+
+    /// <summary>Plain x1.09 to x1.22.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 1.22, margin: 0.48);
 
     /// <summary>Firing makes new objects; a frame that allocates more than this does so for work beyond its new shots.</summary>
-    const double BytesLimit = 14_000;
+    static readonly double BytesLimit = Limit.From(worst: 11_070, margin: 2_930);
 
     public override string Name => "shots";
 

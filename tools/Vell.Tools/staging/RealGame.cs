@@ -21,11 +21,13 @@ public sealed class RealGame : IDisposable
     readonly Process _server;
     readonly string _display;
     readonly ConcurrentQueue<string> _complaints = [];
+    readonly IReadOnlyDictionary<string, string> _environment;
     Process? _program;
 
-    public RealGame(string dataFolder)
+    /// <param name="environment">What the game's environment adds to this one's, such as the bench's start-up hook.</param>
+    public RealGame(string dataFolder, IReadOnlyDictionary<string, string>? environment = null)
     {
-        DataFolder = dataFolder;
+        (DataFolder, _environment) = (dataFolder, environment ?? new Dictionary<string, string>());
         _server = Start(
             "Xvfb",
             null,
@@ -85,7 +87,7 @@ public sealed class RealGame : IDisposable
     {
         Kill();
         _complaints.Clear();
-        _program = StartProgram(_display, ["--data", DataFolder, .. arguments]);
+        _program = StartProgram(_display, ["--data", DataFolder, .. arguments], _environment);
         _program.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)
@@ -205,26 +207,41 @@ public sealed class RealGame : IDisposable
         return ["dotnet", program, .. arguments];
     }
 
-    static Process StartProgram(string? display, string[] arguments) =>
+    static Process StartProgram(
+        string? display,
+        string[] arguments,
+        IReadOnlyDictionary<string, string>? environment = null
+    ) =>
         Command(arguments) is [var dotnet, .. var rest]
-            ? Start(dotnet, display, rest)
+            ? Start(dotnet, display, rest, environment)
             : throw new UnreachableException();
 
     static Process Start(string command, string? display, params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(command, arguments)
+        Start(command, display, arguments, environment: null);
+
+    static Process Start(
+        string command,
+        string? display,
+        string[] arguments,
+        IReadOnlyDictionary<string, string>? environment
+    )
+    {
+        var start = new ProcessStartInfo(command, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            // No sound system can be reached, so every machine behaves alike and stays quiet.
+            Environment =
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                // No sound system can be reached, so every machine behaves alike and stays quiet.
-                Environment =
-                {
-                    ["DISPLAY"] = display,
-                    ["PULSE_SERVER"] = "/dev/null",
-                    ["ALSA_CONFIG_PATH"] = "/dev/null",
-                },
-            }
-        )!;
+                ["DISPLAY"] = display,
+                ["PULSE_SERVER"] = "/dev/null",
+                ["ALSA_CONFIG_PATH"] = "/dev/null",
+            },
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     void Terminate(Process process) => Run("sh", "-c", $"kill -TERM {process.Id}");
 

@@ -14,10 +14,14 @@ public static class BareWindowLaunch
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
     /// <summary>The seconds from launch to the first lit picture.</summary>
-    public static double SecondsToLight(Action<RealGame> launch)
+    /// <param name="environment">What the launched program's environment adds, as a plant's start-up hook.</param>
+    public static double SecondsToLight(
+        Action<RealGame> launch,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         using var data = new ScratchFolder();
-        using var game = new RealGame(data.Path);
+        using var game = new RealGame(data.Path, environment);
         var clock = Stopwatch.StartNew();
         launch(game);
         game.WaitUntil(() => IsLit(game.Picture()));

@@ -2,18 +2,43 @@ using Vell.Desktop;
 
 namespace Vell.Tools;
 
-/// <summary>The frames of the hardest fights, stepped and drawn in the real window.</summary>
+/// <summary>The first seconds of the hardest fights, every frame stepped and drawn in the real window.</summary>
 public sealed class DrawnFightBenchmark : Benchmark
 {
-    /// <summary>Drawing a sample of the frames covers the whole fight in a fraction of its time.</summary>
-    const int FramesPerPicture = 20;
-    const int MostDrawCalls = 150;
-    const int MostTriangles = 30_000;
+    static readonly int MostDrawCalls = Limit.From(worst: 25, margin: 10);
+    static readonly int MostTriangles = Limit.From(worst: 23_514, margin: 2_500);
 
+    /// <summary>
+    /// Low: median plain x1.27 to x1.45, 99th percentile x1.22 to x1.42; stalls +0 to +1, and frames of twice the median
+    /// +0 to +1. High: median x2.44 to x3.38, 99th percentile x2.13 to x2.96; its frames take 30 to 40 ms, so that 44 of
+    /// 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its stalls are not judged.
+    /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
-        [GraphicsQuality.Low] = new(Median: 1.6, Tail: 1.8),
-        [GraphicsQuality.High] = new(Median: 4.5, Tail: 5),
+        [GraphicsQuality.Low] = new(
+            Median: Limit.From(worst: 1.45, margin: 0.15),
+            Tail: Limit.From(worst: 1.42, margin: 0.3),
+            Stalls: Limit.From(worst: 1, margin: 1),
+            LongFrames: Limit.From(worst: 1, margin: 4)
+        ),
+        [GraphicsQuality.High] = new(
+            Median: Limit.From(worst: 3.38, margin: 1),
+            Tail: Limit.From(worst: 2.96, margin: 1),
+            Stalls: null,
+            LongFrames: Limit.From(worst: 0, margin: 4)
+        ),
+    };
+
+    /// <summary>
+    /// The frames drawn and timed from the start of each fight, every one of them. The whole of the last boss's fight,
+    /// 13,600 frames of 30 to 40 ms with the bare draw beside each, would take eight minutes for each quality. Half a
+    /// minute of play at Low, where the limits are tight, meets a freeze every ten seconds three times; High's passes take
+    /// twice as long, and its ten seconds keep the bench within minutes.
+    /// </summary>
+    static readonly Dictionary<GraphicsQuality, int> FramesTimed = new()
+    {
+        [GraphicsQuality.Low] = 1800,
+        [GraphicsQuality.High] = 600,
     };
 
     public override string Name => "fight-drawn";
@@ -30,14 +55,16 @@ public sealed class DrawnFightBenchmark : Benchmark
 
     static Figure[] Measure(Fight fight, BenchWindow window, GraphicsQuality quality)
     {
-        var costs = new Paired();
-        var (frames, calls, triangles, isWarm) = (0, 0, 0, false);
+        var (costs, limits, frames) = (new Paired(), Limits[quality], FramesTimed[quality]);
+        var (calls, triangles, isWarm) = (0, 0, false);
         Game? drawn = null;
         Action drawBare = () => window.DrawBare(drawn!);
         fight.Play(costs.Game.BeginFrame, Draw);
         return
         [
-            .. costs.Figures(Limits[quality].Median, Limits[quality].Tail)[..2],
+            new("frames", costs.Game.Count, ""),
+            .. costs.Figures(limits.Median, limits.Tail)[..2],
+            .. costs.Hitches(limits.Stalls, limits.LongFrames),
             new("allocated in a quiet frame", costs.Game.BytesPerQuietFrame, "B", Limit: 0),
             new("most draw calls", calls, "", MostDrawCalls),
             new("most triangles", triangles, "", MostTriangles),
@@ -45,7 +72,7 @@ public sealed class DrawnFightBenchmark : Benchmark
 
         void Draw(TestGame game)
         {
-            if (++frames % FramesPerPicture != 0)
+            if (costs.Game.Count >= frames)
                 return;
             if (RenderWorld.Current.Quality != quality)
                 RenderWorld.Current.Quality = quality;

@@ -3,11 +3,21 @@ namespace Vell.Tools;
 /// <summary>The frames of the hardest fights, without a window.</summary>
 public sealed class HeadlessFightBenchmark : Benchmark
 {
-    const double TailRatio = 2;
+    /// <summary>Plain x0.36 to x0.75.</summary>
+    static readonly double TailRatio = Limit.From(worst: 0.75, margin: 0.5);
 
-    /// <summary>The busiest floor's frames do several times the work of the last boss's, so each fight has its own limit.</summary>
-    static readonly Dictionary<string, double> MedianRatios = new() { ["busiest floor"] = 0.5, ["last boss"] = 0.3 };
-    const double BytesLimit = 2048;
+    /// <summary>
+    /// The busiest floor's frames do several times the work of the last boss's, so each fight has its own limit: plain
+    /// x0.40 to x0.46 and x0.18 to x0.24. The last boss's margin is below the 0.15 ms a frame that doubles it.
+    /// </summary>
+    static readonly Dictionary<string, double> MedianRatios = new()
+    {
+        ["busiest floor"] = Limit.From(worst: 0.46, margin: 0.1),
+        ["last boss"] = Limit.From(worst: 0.24, margin: 0.06),
+    };
+
+    /// <summary>Plain 964 and 994 B, the same in every round: shots and effects are new objects.</summary>
+    static readonly double BytesLimit = Limit.From(worst: 994, margin: 1054);
 
     /// <summary>The enemies are counted after the frame, once a second, which the frames' costs do not include.</summary>
     const int FramesBetweenCounts = 60;

@@ -17,16 +17,22 @@ public sealed class MemoryBenchmark : Benchmark
     /// <summary>After so many frames of play the machine is put into the goal, which keeps the climb to a minute or two.</summary>
     const int FramesPerFloor = 900;
 
-    /// <summary>About 25 MB above what the game holds today, so that 50 MB more of either kind fails on any machine.</summary>
-    const double ManagedMegabytesHeld = 105;
-    const double NativeMegabytesHeld = 45;
-    const double PeakTimesTheBareWindow = 4.3;
+    /// <summary>
+    /// Plain +79.4 to +80.7 MB of heap and +22.9 to +23.5 MB of native memory, the same in every round, quiet or busy; the
+    /// margins stay under the 50 MB more of either kind that must fail.
+    /// </summary>
+    static readonly double ManagedMegabytesHeld = Limit.From(worst: 80.7, margin: 24.3);
+
+    static readonly double NativeMegabytesHeld = Limit.From(worst: 23.5, margin: 21.5);
+
+    /// <summary>Plain x3.39 to x3.40.</summary>
+    static readonly double PeakTimesTheBareWindow = Limit.From(worst: 3.4, margin: 0.9);
 
     /// <summary>
     /// The top floors are the largest, so their drawing holds more, and they bring music of their own: together about
     /// a tenth more than floor 10 holds. What a floor leaves behind adds to that at every floor.
     /// </summary>
-    const double GrowthPercentLimit = 15;
+    static readonly double GrowthPercentLimit = Limit.From(worst: 9.9, margin: 5.1);
     const double BytesPerMegabyte = 1e6;
 
     public override string Name => "memory";

@@ -3,48 +3,54 @@ using Vell.Desktop;
 namespace Vell.Tools;
 
 /// <summary>
-/// The first visit to each scene, drawn: from the end of the fade out until the new scene is on the screen. It is judged
-/// in frames, which a load takes as many of on any machine, and by the time its frames took beside a bare load of fixed
-/// work taken after each change and lasting as many frames (<see cref="BareSceneLoad"/>): each scene under a ceiling,
-/// since some do ten times the work of others, and the whole tour tightly, both as a ratio and in the seconds it takes
-/// beyond the bare loads. What a player waits, with each frame shown for at least a sixtieth of a second, is shown too.
+/// The first visit to each scene, drawn: from the frame that asks for it until the new scene is on the screen. It is
+/// judged in frames, which a load takes as many of on any machine, and by the time its frames took beside a bare load of
+/// fixed work taken after each change and lasting as many frames (<see cref="BareSceneLoad"/>): each scene under a limit
+/// of its own, since some do ten times the work of others, and the whole tour, both as a ratio and in the seconds it
+/// takes beyond the bare loads. What a player waits, with each frame shown for at least a sixtieth of a second, is shown too.
 /// </summary>
 public sealed class SceneChangeBenchmark : Benchmark
 {
-    /// <summary>
-    /// The title, the hub and the run start music and pictures on other cores; once the machine's cores are all taken,
-    /// that work shares the game's. Beside a busy machine the title has taken x4.1 of the middle bare load, which had met
-    /// quiet moments, so a scene is judged against the bare load beside it too, and the ceiling leaves room above x3.
-    /// </summary>
-    const double SceneTimesTheBareLoad = 4;
-    const double TourTimesTheBareLoads = 1.4;
-    const double TourSecondsBeyondTheBareLoads = 1.5;
     const int MostFrames = 12;
 
     /// <summary>Lists fill and models appear in a scene's first frames.</summary>
     const int FramesToSettle = 3;
 
-    static readonly string[] Tour =
+    /// <summary>
+    /// Each scene of the tour, with how many times the bare load it may take: its worst plain reading plus one. The title,
+    /// the hub and the run start music and pictures on other cores; once the machine's cores are all taken, that work
+    /// shares the game's, so a scene is judged against the bare load beside it too.
+    /// </summary>
+    static readonly (string Scene, double TimesTheBareLoad)[] Tour =
     [
-        MenuScenes.Title,
-        MenuScenes.Hub,
-        "MachineEnhancement",
-        "Storage",
-        "Archive",
-        "EnemyArchive",
-        "RelicArchive",
-        "Record",
-        "PlayRecord",
-        "Ranking",
-        "FriendManager",
-        "Settings",
-        "KeyConfig",
-        "SoundTrack",
-        "DungeonSelect",
-        "Preparation",
-        MainScene.Name,
-        "Ending",
+        (MenuScenes.Title, Limit.From(worst: 2.32, margin: SceneMargin)),
+        (MenuScenes.Hub, Limit.From(worst: 3.01, margin: SceneMargin)),
+        ("MachineEnhancement", Limit.From(worst: 3.43, margin: SceneMargin)),
+        ("Storage", Limit.From(worst: 1.93, margin: SceneMargin)),
+        ("Archive", Limit.From(worst: 1.53, margin: SceneMargin)),
+        ("EnemyArchive", Limit.From(worst: 2.4, margin: SceneMargin)),
+        ("RelicArchive", Limit.From(worst: 1.27, margin: SceneMargin)),
+        ("Record", Limit.From(worst: 1.5, margin: SceneMargin)),
+        ("PlayRecord", Limit.From(worst: 1.88, margin: SceneMargin)),
+        ("Ranking", Limit.From(worst: 1.52, margin: SceneMargin)),
+        ("FriendManager", Limit.From(worst: 1.16, margin: SceneMargin)),
+        (MenuScenes.Settings, Limit.From(worst: 1.25, margin: SceneMargin)),
+        ("KeyConfig", Limit.From(worst: 1.21, margin: SceneMargin)),
+        ("SoundTrack", Limit.From(worst: 1.41, margin: SceneMargin)),
+        ("DungeonSelect", Limit.From(worst: 2.54, margin: SceneMargin)),
+        ("Preparation", Limit.From(worst: 2.06, margin: SceneMargin)),
+        (MainScene.Name, Limit.From(worst: 3.22, margin: SceneMargin)),
+        ("Ending", Limit.From(worst: 2.7, margin: SceneMargin)),
     ];
+
+    /// <summary>400 ms more in a light scene's request takes it to five times its bare load or more.</summary>
+    const double SceneMargin = 1;
+
+    /// <summary>Plain x1.57 to x1.89.</summary>
+    static readonly double TourTimesTheBareLoads = Limit.From(worst: 1.89, margin: 0.3);
+
+    /// <summary>Plain +1.33 to +2.26 s; 150 ms more in each change adds 2.7 s.</summary>
+    static readonly double TourSecondsBeyondTheBareLoads = Limit.From(worst: 2.26, margin: 0.5);
 
     public override string Name => "scene-change";
 
@@ -59,7 +65,7 @@ public sealed class SceneChangeBenchmark : Benchmark
         ModelPreloader.Start().Wait();
         game.MakeWellPlayed();
         var (changes, bare) = (new List<FrameCosts>(), new List<double>());
-        foreach (var scene in Tour)
+        foreach (var (scene, _) in Tour)
         {
             if (scene == MainScene.Name)
                 game.PrepareRun(new RunSetup());
@@ -70,15 +76,9 @@ public sealed class SceneChangeBenchmark : Benchmark
         // A change that meets a busy moment of the machine is judged against the bare load that met the same moment, the one
         // straight after it; one that met a quiet moment, against the middle one, which no single stall of the bare loads moves.
         var middleBareLoad = Figure.MiddleOf(bare);
-        foreach (var (scene, change, besideIt) in Tour.Zip(changes, bare))
+        foreach (var ((scene, limit), change, besideIt) in Tour.Zip(changes, bare))
         {
-            yield return Figure.Against(
-                scene,
-                change.Seconds,
-                Math.Max(besideIt, middleBareLoad),
-                "s",
-                SceneTimesTheBareLoad
-            );
+            yield return Figure.Against(scene, change.Seconds, Math.Max(besideIt, middleBareLoad), "s", limit);
             yield return new Figure($"{scene}: shown after", change.SecondsShown, "s");
             yield return new Figure($"{scene}: frames", change.Count, "", MostFrames);
         }
@@ -93,17 +93,29 @@ public sealed class SceneChangeBenchmark : Benchmark
         );
     }
 
+    /// <summary>
+    /// The frames of a change, from the one that asks for the scene on. The bench asks as that frame begins, where a
+    /// button's handler would ask within it, so that whatever the request does is waited through too.
+    /// </summary>
     static FrameCosts TimeChange(TestGame game, BenchWindow window, string scene)
     {
         var frames = new FrameCosts();
+        frames.BeginFrame();
+        Plant.Chosen?.AsSceneIsAsked(scene);
         game.Game.Sequences.Start(SceneLoader.LoadScene(scene), owner: null);
+        Show();
         for (var shown = 0; shown < FramesToSettle; shown += game.SceneName == scene ? 1 : 0)
         {
             frames.BeginFrame();
+            Show();
+        }
+        return frames;
+
+        void Show()
+        {
             game.Step();
             window.Draw(game.Game);
             frames.EndFrame();
         }
-        return frames;
     }
 }

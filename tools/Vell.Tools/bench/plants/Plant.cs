@@ -3,7 +3,9 @@ namespace Vell.Tools;
 /// <summary>
 /// A slowdown that "dev.sh bench --plant NAME" puts into the games it stages, and the scenarios that must fail with it.
 /// It comes in from outside the game, as the desktop program's own parts do: through the host's clock, which begins
-/// every frame, and through the bench's window, which draws every picture.
+/// every frame; through the bench's window, which draws every picture; through the bench's own request for a scene,
+/// which stands in for a button's; and through the runtime's start-up hook, which runs in the launched program before
+/// its first line.
 /// </summary>
 public abstract class Plant
 {
@@ -26,6 +28,11 @@ public abstract class Plant
         new MemoryPlant(),
         new NativeMemoryPlant(),
         new CrowdingPlant(),
+        new HitchesPlant(),
+        new RequestPlant(),
+        new StartUpPlant(),
+        new GarbagePlant(),
+        new AllEnemiesPlant(),
     ];
 
     /// <summary>What this process's games carry: set once from the command line, before the first game is made.</summary>
@@ -40,6 +47,15 @@ public abstract class Plant
 
     /// <summary>What a planted game holds for as long as it lives.</summary>
     public virtual object? Hold() => null;
+
+    /// <summary>Runs before the bench's window draws a picture of the game, counted from 1.</summary>
+    public virtual void BeforePicture(long number) { }
+
+    /// <summary>Runs where the bench asks for a scene, in the frame of the request, as a button's handler would.</summary>
+    public virtual void AsSceneIsAsked(string scene) { }
+
+    /// <summary>What the launched program's environment must add for the plant to run in it.</summary>
+    public virtual IReadOnlyDictionary<string, string> ProgramEnvironment => new Dictionary<string, string>();
 
     public override string ToString() => Name;
 }

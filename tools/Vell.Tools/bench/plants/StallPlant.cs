@@ -8,7 +8,8 @@ public sealed class StallPlant : Plant
 
     public override string Name => "stall";
 
-    public override string[] Scenarios => ["animated-crowd", "enemies", "interface", "physics", "shots"];
+    public override string[] Scenarios =>
+        ["animated-crowd", "enemies", "interface", "physics", "shots", "drawn-crowd", "fight-drawn"];
 
     public override void BeforeFrame(PlantedFrame frame)
     {

@@ -5,8 +5,8 @@ public sealed class EnemiesBenchmark : Benchmark
 {
     const int Enemies = 100;
 
-    /// <summary>Plain x1.86 to x1.96.</summary>
-    static readonly double MedianRatio = Limit.From(worst: 1.96, margin: 0.6);
+    /// <summary>Plain x1.78 to x2.32.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 2.32, margin: 0.24);
 
     public override string Name => "enemies";
 

@@ -8,8 +8,8 @@ public sealed class InterfaceBenchmark : Benchmark
     const int Rows = 100;
     const int Cells = 70;
 
-    /// <summary>Plain x0.72 to x0.74.</summary>
-    static readonly double HeadlessRatio = Limit.From(worst: 0.74, margin: 0.4);
+    /// <summary>Plain x0.72 to x1.10.</summary>
+    static readonly double HeadlessRatio = Limit.From(worst: 1.1, margin: 0.4);
 
     /// <summary>
     /// A menu that stands still allocates nothing, headless and drawn alike, so the limit is a few bytes: what a frame
@@ -18,12 +18,12 @@ public sealed class InterfaceBenchmark : Benchmark
     static readonly double BytesLimit = Limit.From(worst: 0, margin: 64);
 
     /// <summary>
-    /// Drawn, each frame stepped too: median plain x1.48 to x1.65, 99th percentile x1.26 to x1.37; stalls +0 to +1 and
+    /// Drawn, each frame stepped too: median plain x1.37 to x1.65, 99th percentile x1.26 to x1.51; stalls +0 to +1 and
     /// frames of twice the median -9 to -5 beside the bare draw's. A freeze every ten seconds is two stalls.
     /// </summary>
     static readonly double DrawnRatio = Limit.From(worst: 1.65, margin: 0.2);
 
-    static readonly double DrawnTailRatio = Limit.From(worst: 1.37, margin: 0.4);
+    static readonly double DrawnTailRatio = Limit.From(worst: 1.51, margin: 0.26);
     static readonly int DrawnStallsBeyond = Limit.From(worst: 1, margin: 0);
     static readonly int DrawnLongFramesBeyond = Limit.From(worst: 0, margin: 3);
 

@@ -3,8 +3,8 @@ namespace Vell.Tools;
 /// <summary>The wandering field: a hundred bodies and two hundred triggers among 700 wall cells.</summary>
 public sealed class PhysicsBenchmark : Benchmark
 {
-    /// <summary>Plain x1.09 to x1.12.</summary>
-    static readonly double MedianRatio = Limit.From(worst: 1.12, margin: 0.18);
+    /// <summary>Plain x1.09 to x1.15.</summary>
+    static readonly double MedianRatio = Limit.From(worst: 1.15, margin: 0.15);
 
     public override string Name => "physics";
 

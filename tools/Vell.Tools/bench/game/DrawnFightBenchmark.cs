@@ -9,7 +9,7 @@ public sealed class DrawnFightBenchmark : Benchmark
     static readonly int MostTriangles = Limit.From(worst: 23_514, margin: 2_500);
 
     /// <summary>
-    /// Low: median plain x1.27 to x1.45, 99th percentile x1.22 to x1.42; stalls +0 to +1, and frames of twice the median
+    /// Low: median plain x1.27 to x1.45, 99th percentile x1.22 to x1.45; stalls +0 to +1, and frames of twice the median
     /// +0 to +1. High: median x2.44 to x3.38, 99th percentile x2.13 to x2.96; its frames take 30 to 40 ms, so that 44 of
     /// 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its stalls are not judged.
     /// </summary>
@@ -17,7 +17,7 @@ public sealed class DrawnFightBenchmark : Benchmark
     {
         [GraphicsQuality.Low] = new(
             Median: Limit.From(worst: 1.45, margin: 0.15),
-            Tail: Limit.From(worst: 1.42, margin: 0.3),
+            Tail: Limit.From(worst: 1.45, margin: 0.27),
             Stalls: Limit.From(worst: 1, margin: 1),
             LongFrames: Limit.From(worst: 1, margin: 4)
         ),

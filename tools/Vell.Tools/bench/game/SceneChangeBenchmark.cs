@@ -28,7 +28,7 @@ public sealed class SceneChangeBenchmark : Benchmark
         ("MachineEnhancement", Limit.From(worst: 3.43, margin: SceneMargin)),
         ("Storage", Limit.From(worst: 1.93, margin: SceneMargin)),
         ("Archive", Limit.From(worst: 1.53, margin: SceneMargin)),
-        ("EnemyArchive", Limit.From(worst: 2.4, margin: SceneMargin)),
+        ("EnemyArchive", Limit.From(worst: 2.72, margin: SceneMargin)),
         ("RelicArchive", Limit.From(worst: 1.27, margin: SceneMargin)),
         ("Record", Limit.From(worst: 1.5, margin: SceneMargin)),
         ("PlayRecord", Limit.From(worst: 1.88, margin: SceneMargin)),

@@ -12,11 +12,11 @@ public sealed class StartUpBenchmark : Benchmark
     const int Launches = 5;
 
     /// <summary>
-    /// The game starts its work on several cores, which a busy machine slows more than the bare window's one: plain x4.63
-    /// to x5.42, and +0.53 to +1.00 s. 300 ms more before the first picture read x5.95 to x6.96, but +0.83 to +1.26 s,
+    /// The game starts its work on several cores, which a busy machine slows more than the bare window's one: plain x4.36
+    /// to x5.53, and +0.53 to +1.00 s. 300 ms more before the first picture read x5.95 to x6.96, but +0.83 to +1.26 s,
     /// inside the plain spread in seconds, so the ratio is the figure that fails it.
     /// </summary>
-    static readonly double TimesTheBareWindow = Limit.From(worst: 5.42, margin: 0.5);
+    static readonly double TimesTheBareWindow = Limit.From(worst: 5.53, margin: 0.39);
 
     static readonly double MostSecondsBeyond = Limit.From(worst: 1, margin: 0.1);
 

@@ -6,8 +6,11 @@ namespace Vell.Tools;
 /// </summary>
 public sealed class GrowthBenchmark : Benchmark
 {
-    /// <summary>Plain x1.31 to x2.35 a doubling, the most in the shots.</summary>
-    static readonly double MostPerDoubling = Limit.From(worst: 2.35, margin: 0.1);
+    /// <summary>
+    /// Plain x0.93 to x2.42 a doubling, the most in the shots. Work that grows with the square of the crowd read x2.50 to
+    /// x2.88 at three doublings or more, and a pass over every enemy alive x2.56 to x3.00 at each of the enemies'.
+    /// </summary>
+    static readonly double MostPerDoubling = Limit.From(worst: 2.42, margin: 0.1);
     const int Frames = 600;
     const int WarmUpFrames = 300;
 

@@ -38,4 +38,23 @@ public sealed class BenchVerdictTests
             outcome.ExitCode
         );
     }
+
+    [Theory]
+    [InlineData(0.4, "FAILED")]
+    [InlineData(0.7, "ok")]
+    [InlineData(1.2, "not judged")]
+    public void Stalls_over_their_limit_fail_only_while_half_the_cores_are_free(double loadPerCore, string verdict)
+    {
+        using var load = new MachineLoad(() => loadPerCore * MachineLoad.Cores);
+        Figure[] figures =
+        [
+            new("within", 1, "ms", 2),
+            Figure.Past("stalls", 3, 0, "", mostBeyond: 1) with
+            {
+                NeedsRoom = true,
+            },
+        ];
+
+        Assert.StartsWith($"bench: {verdict},", BenchVerb.Verdict(figures, load).LineOf("bench"));
+    }
 }

@@ -73,11 +73,21 @@ public sealed class BenchVerb : Verb
         return Verdict(figures, load);
     }
 
-    /// <summary>A scenario passes with every figure within its limit, unless the machine was too busy for any verdict.</summary>
+    /// <summary>
+    /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict. A figure
+    /// that needs room, as a count of drawn stalls, is judged only while half the cores were free.
+    /// </summary>
     public static Outcome Verdict(IReadOnlyList<Figure> figures, MachineLoad load)
     {
-        var over = figures.Count(figure => !figure.IsWithinLimit);
-        var summary = $"{figures.Count} figures, {over} over their limit";
+        var setAside = load.HadRoom ? 0 : figures.Count(figure => figure.NeedsRoom && !figure.IsWithinLimit);
+        var over = figures.Count(figure => !figure.IsWithinLimit) - setAside;
+        var summary =
+            $"{figures.Count} figures, {over} over their limit"
+            + (
+                setAside > 0
+                    ? $"; {setAside} counts of stalls over theirs not judged, the load reaching {load.Highest:0.0} on {MachineLoad.Cores} cores"
+                    : ""
+            );
         if (load.WasTooBusy)
             return Outcome.Undecided($"{summary}, but {load.TooBusy}");
         return new Outcome(figures.Count > 0 && over == 0, summary);

@@ -12,6 +12,12 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
     /// <summary>Whether the limit is on the figure less its baseline, in the figure's unit.</summary>
     public bool IsJudgedBeyond { get; init; }
 
+    /// <summary>
+    /// Whether the figure is judged only while the machine has half its cores to spare, as a count of drawn stalls: the
+    /// plain game's drawn frames stall beside a busy machine as often as a planted freeze would make them.
+    /// </summary>
+    public bool NeedsRoom { get; init; }
+
     public double? Ratio => Baseline is { } bare ? Value / Math.Max(bare, double.Epsilon) : null;
 
     public double? Beyond => Value - Baseline;

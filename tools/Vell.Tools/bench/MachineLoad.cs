@@ -31,6 +31,9 @@ public sealed class MachineLoad : IDisposable
 
     public string TooBusy => $"the machine is too busy to judge: load {Highest:0.0} on {Cores} cores";
 
+    /// <summary>Whether the load stayed at or below one process for every second core.</summary>
+    public bool HadRoom => Highest <= Cores / 2.0;
+
     /// <summary>The averages over 1, 5 and 15 minutes, where the system tells them.</summary>
     public static string Averages() =>
         File.Exists(LoadFile)

@@ -75,7 +75,7 @@ public sealed class BenchVerb : Verb
 
     /// <summary>
     /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict. A figure
-    /// that needs room, as a count of drawn stalls, is judged only while half the cores were free.
+    /// that needs room, as a count of drawn hitches, is judged only while half the cores were free.
     /// </summary>
     public static Outcome Verdict(IReadOnlyList<Figure> figures, MachineLoad load)
     {
@@ -85,7 +85,7 @@ public sealed class BenchVerb : Verb
             $"{figures.Count} figures, {over} over their limit"
             + (
                 setAside > 0
-                    ? $"; {setAside} counts of stalls over theirs not judged, the load reaching {load.Highest:0.0} on {MachineLoad.Cores} cores"
+                    ? $"; {setAside} counts of hitches over theirs not judged, the load reaching {load.Highest:0.0} on {MachineLoad.Cores} cores"
                     : ""
             );
         if (load.WasTooBusy)

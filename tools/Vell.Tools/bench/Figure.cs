@@ -13,7 +13,7 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
     public bool IsJudgedBeyond { get; init; }
 
     /// <summary>
-    /// Whether the figure is judged only while the machine has half its cores to spare, as a count of drawn stalls: the
+    /// Whether the figure is judged only while the machine has half its cores to spare, as a count of drawn hitches: the
     /// plain game's drawn frames stall beside a busy machine as often as a planted freeze would make them.
     /// </summary>
     public bool NeedsRoom { get; init; }

@@ -74,8 +74,9 @@ public sealed class Paired
     /// <summary>
     /// What a player watching the frames sees of their unevenness, each beside the baseline's count in the same moments:
     /// the stalls, and the frames that took twice the median. Beside a loop of the tests, at loads of 9.5 to 16 on 15
-    /// cores, the plain game's drawn frames had 2 to 4 stalls more than the bare draw's in 1,200 to 1,800 frames, as many
-    /// as a freeze every ten seconds adds; in ten quiet rounds, at loads up to 7.4, none. So the stalls need room.
+    /// cores, the plain game's drawn frames had 2 to 9 stalls more than the bare draw's in 1,200 to 1,800 frames, as many
+    /// as a freeze every ten seconds adds, and at High 12 more frames of twice the median; in ten quiet rounds, at loads
+    /// up to 7.4, at most 2 of either. So both counts need room.
     /// </summary>
     public Figure[] Hitches(int? mostStallsBeyond, int? mostLongFramesBeyond) =>
         [
@@ -83,6 +84,9 @@ public sealed class Paired
             {
                 NeedsRoom = true,
             },
-            Figure.Past("frames twice the median", Game.LongFrames, Bare.LongFrames, "", mostLongFramesBeyond),
+            Figure.Past("frames twice the median", Game.LongFrames, Bare.LongFrames, "", mostLongFramesBeyond) with
+            {
+                NeedsRoom = true,
+            },
         ];
 }

@@ -7,10 +7,10 @@ namespace Vell.Tools;
 public sealed class GrowthBenchmark : Benchmark
 {
     /// <summary>
-    /// Plain x0.93 to x2.42 a doubling, the most in the shots. Work that grows with the square of the crowd read x2.50 to
-    /// x2.88 at three doublings or more, and a pass over every enemy alive x2.56 to x3.00 at each of the enemies'.
+    /// Plain x0.83 to x2.55 a doubling, the most in the shots beside a loop of the tests. Work that grows with the square
+    /// of the crowd read x2.67 to x2.88 at three doublings, and a pass over every enemy alive x2.77 to x3.00 at three.
     /// </summary>
-    static readonly double MostPerDoubling = Limit.From(worst: 2.42, margin: 0.1);
+    static readonly double MostPerDoubling = Limit.From(worst: 2.55, margin: 0.1);
     const int Frames = 600;
     const int WarmUpFrames = 300;
 

@@ -2,7 +2,7 @@ using Vell.Desktop;
 
 namespace Vell.Tests;
 
-/// <summary>The real program stopped at launch by its data folder, as a player who opened it by an icon sees it.</summary>
+/// <summary>The real program stopped at launch by its data folder, as a player who has no terminal sees it.</summary>
 public class StopWindowTests
 {
     const float KeySeconds = 0.3f;

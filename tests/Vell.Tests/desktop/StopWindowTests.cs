@@ -2,7 +2,7 @@ using Vell.Desktop;
 
 namespace Vell.Tests;
 
-/// <summary>The real program stopped at launch by its data folder, as a player who has no terminal sees it.</summary>
+/// <summary>The real program stopped at launch, as a player who has no terminal sees it.</summary>
 public class StopWindowTests
 {
     const float KeySeconds = 0.3f;
@@ -16,12 +16,16 @@ public class StopWindowTests
         ReadOnlyFolder,
         FolderAtLock,
         SecondCopy,
+
+        /// <summary>Any other stop at launch, such as a wrong option, is shown in the same way.</summary>
+        WrongScene,
     }
 
     [Theory]
     [InlineData(Stop.ReadOnlyFolder, "Return", "Read-only file system")]
     [InlineData(Stop.FolderAtLock, "Escape", "vell.lock' is denied")]
     [InlineData(Stop.SecondCopy, "Return", "being used by another process")]
+    [InlineData(Stop.WrongScene, "Escape", "The scenes are: ")]
     public void A_stop_at_launch_shows_its_words_in_a_window_until_a_key_closes_it_and_ends_with_a_failure(
         Stop stop,
         string key,
@@ -32,7 +36,7 @@ public class StopWindowTests
         using var real = new RealGame(stage.Folder);
 
         // The other game's log stays where it is.
-        real.Restart();
+        real.Restart(stage.Arguments);
         real.WaitUntil(() => real.Complaints.Count > 0);
         var words = Assert.Single(real.Complaints);
         Assert.Contains(reason, words);
@@ -89,6 +93,10 @@ public class StopWindowTests
                     Folder = Path.Combine(Hold(new ScratchFolder()).Path, DeepFolder);
                     Directory.CreateDirectory(Path.Combine(Folder, "vell.lock"));
                     break;
+                case Stop.WrongScene:
+                    Folder = Hold(new ScratchFolder()).Path;
+                    Arguments = ["--scene", "Nowhere"];
+                    break;
                 default:
                     Folder = Hold(new ScratchFolder()).Path;
                     var first = Hold(new RealGame(Folder));
@@ -99,6 +107,7 @@ public class StopWindowTests
         }
 
         public string Folder { get; }
+        public string[] Arguments { get; } = [];
 
         public void Dispose()
         {

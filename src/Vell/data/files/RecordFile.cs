@@ -35,7 +35,10 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     }
 
     /// <param name="retry">Makes the write again, from what the game holds then, should this one fail.</param>
-    /// <param name="isRefused">Whether the caller lets the change go should the write fail, and tells the player so.</param>
+    /// <param name="isRefused">
+    /// Whether the change is let go should the write fail, so that the file keeps nothing back: a refused purchase,
+    /// which its caller tells, or a line of a log that is no part of the player's progress.
+    /// </param>
     /// <returns>Whether the record reached the file.</returns>
     public bool Write(T record, Func<bool>? retry = null, bool isRefused = false)
     {

@@ -40,7 +40,7 @@ public sealed class WriteTrouble
     {
         if (isRefused)
         {
-            Log.Error($"{message} ({fault}); the change is refused.");
+            Log.Error($"{message} ({fault}); the change is let go.");
             _refusal = fault;
             return;
         }

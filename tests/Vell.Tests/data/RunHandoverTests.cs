@@ -168,6 +168,44 @@ public sealed class RunHandoverTests : IDisposable
         Assert.Equal(Stored - PackedCount - 1, CountOf(account.Storage));
     }
 
+    /// <summary>
+    /// The record of a run lands and the account does not; the next launch takes the packing and the gold from the
+    /// record; then the record is lost. The run's number is counted by the account that handed it over, so the next
+    /// run is numbered past it and pays for its own packing and purchases.
+    /// </summary>
+    [Fact]
+    public void A_run_that_the_account_handed_items_and_gold_to_keeps_its_number_to_itself_once_lost()
+    {
+        const int GoldSpent = 7;
+        _game.SwitchHelp(false);
+        SaveData.GetInstance().Data.Gold = 2 * GoldSpent;
+        var end = PackAndLaunch(Trouble.OnlyTheAccountBlocked);
+        var lost = _game.Run.Stamp;
+        Assert.True(Purchases.ForRun(Coin.Gold, GoldSpent, _ => { }, $"Loss : Test : {GoldSpent}"));
+        // Killed, and launched with the account writable again.
+        end();
+        _game.Relaunch();
+        _game.Open(MenuScenes.Title);
+        _game.WaitForTitle();
+        Assert.Equal(Stored - PackedCount, CountOf(Books.Read(_disk.Folder).Account!.Storage));
+
+        foreach (
+            var file in (string[])[CaptureTowerData.FileName, CaptureTowerData.FileName + DataFiles.PreviousSuffix]
+        )
+            File.Delete(Path.Combine(_disk.Folder, file));
+        _game.Relaunch();
+        _game.TapTheTitle();
+        _game.WaitForScene(MenuScenes.Hub);
+        SaveData.GetInstance().AddInventory(Packed, Stored - PackedCount);
+        LaunchIntoTheMainTower();
+        Assert.True(Purchases.ForRun(Coin.Gold, GoldSpent, _ => { }, $"Loss : Test : {GoldSpent}"));
+
+        var books = Books.Read(_disk.Folder);
+        Assert.NotEqual(lost, _game.Run.Stamp);
+        Assert.Equal(Stored - PackedCount, CountOf(books.Run!.Inventory));
+        Assert.Equal((0, 0), (CountOf(books.Account!.Storage), books.Account.Gold));
+    }
+
     [Fact]
     public void A_record_that_could_not_be_written_is_written_again_as_its_last_failed_save_had_it()
     {

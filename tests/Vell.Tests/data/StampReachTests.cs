@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Vell.Tests;
 
-/// <summary>Run stamps that no run of the account can have reached, and copies of runs that wait: damage, set right.</summary>
+/// <summary>
+/// Run stamps that no run of the account can have reached, books that hold the run still under way, and copies of
+/// runs that wait: damage, set right.
+/// </summary>
 public sealed class StampReachTests : IDisposable
 {
     const int KeptOfEachRun = 100;
@@ -18,9 +21,13 @@ public sealed class StampReachTests : IDisposable
     {
         ScoreFileThrough,
         ScoreFileListed,
+        ScoreFileAtRunUnderWay,
+        ScoreFileAtReach,
         SystemSave,
+        SystemSaveAtReach,
         AccountCount,
         AccountBanked,
+        AccountBankedAtReach,
         RunRecord,
         RunRecordRunOut,
     }
@@ -28,9 +35,13 @@ public sealed class StampReachTests : IDisposable
     [Theory]
     [InlineData(Edit.ScoreFileThrough)]
     [InlineData(Edit.ScoreFileListed)]
+    [InlineData(Edit.ScoreFileAtRunUnderWay)]
+    [InlineData(Edit.ScoreFileAtReach)]
     [InlineData(Edit.SystemSave)]
+    [InlineData(Edit.SystemSaveAtReach)]
     [InlineData(Edit.AccountCount)]
     [InlineData(Edit.AccountBanked)]
+    [InlineData(Edit.AccountBankedAtReach)]
     [InlineData(Edit.RunRecord)]
     [InlineData(Edit.RunRecordRunOut)]
     public void A_stamp_that_no_run_can_have_reached_is_told_and_the_run_under_way_and_later_runs_are_each_booked(
@@ -42,11 +53,11 @@ public sealed class StampReachTests : IDisposable
         _game.TakeHome();
         PlayOnFloor3WithSilver();
 
-        var (file, stamp) = Make(edit);
+        var damage = Make(edit);
         _game.Relaunch();
         _game.Open(MenuScenes.Title);
         _game.WaitForTitle();
-        Assert.True(_game.Shows(new SaveDamage.UnreachedStamp(Path.GetFileName(file), stamp).Text));
+        Assert.True(_game.Shows(damage.Text));
         _game.Dismiss("SaveDamageWindow");
         SystemData.GetInstance().EndedTutorial = true;
         _game.Click("TapScreen");
@@ -68,6 +79,37 @@ public sealed class StampReachTests : IDisposable
         _game.Open(MenuScenes.Title);
         _game.WaitForTitle();
         Assert.False(_game.IsShown("SaveDamageWindow"));
+    }
+
+    /// <summary>
+    /// A run is given up while neither a file of its own nor its record can be written, and the account cannot be
+    /// either; then the game is killed. No book takes the run before a file says that it has ended, so no book holds
+    /// what the record still has under way: the run is resumed, without a word of damage, and booked once.
+    /// </summary>
+    [Fact]
+    public void A_run_ended_while_no_file_can_say_so_goes_into_no_book_and_is_resumed_without_damage()
+    {
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
+        game.SaveRun(floor: 3);
+        Directory.CreateDirectory(Path.Combine(disk.Folder, WaitingRuns.Folder));
+        var frees = new[] { WaitingRuns.Folder, CaptureTowerData.FileName, SaveData.FileName }
+            .Select(disk.Pin)
+            .ToList();
+        game.TakeHome();
+        game.Relaunch();
+        frees.ForEach(free => free());
+
+        game.Open(MenuScenes.Title);
+        game.WaitForTitle();
+        Assert.False(game.IsShown("SaveDamageWindow"));
+        SystemData.GetInstance().EndedTutorial = true;
+        game.Click("TapScreen");
+        game.Follow("ResumeWindow/Yes", MainScene.Name);
+        game.WaitForFloor();
+        game.TakeHome();
+        var books = Books.Read(disk.Folder);
+        Assert.Equal((1, 1, 0), (books.PlaysOfMainTower, books.ScoreRows, books.RunsOnDisk));
     }
 
     [Fact]
@@ -101,24 +143,60 @@ public sealed class StampReachTests : IDisposable
         }
     }
 
-    /// <summary>Edits the file on disk; gives its path within the data folder and the stamp that was put there.</summary>
-    (string File, int Stamp) Make(Edit edit)
+    /// <summary>Edits the file on disk; gives the damage that the title tells of it.</summary>
+    SaveDamage.Notice Make(Edit edit)
     {
         const int Highest = int.MaxValue;
-        var (file, cipher, element, text) = edit switch
+        var (underWay, reach) = (CaptureTowerData.GetInstance().Run.Stamp, StampReach.Current);
+        var (file, cipher, element, stamp, text) = edit switch
         {
-            Edit.ScoreFileThrough => (MainTowerScore.Name, null, "BookedRunStamp", $"{Highest}"),
-            Edit.ScoreFileListed => (MainTowerScore.Name, null, "BookedRunStamp", $"1 {Highest}"),
-            Edit.SystemSave => (SystemData.FileName, CryptographyHelper.ForSystemSave, "BookedRunStamp", $"{Highest}"),
-            Edit.AccountCount => (SaveData.FileName, CryptographyHelper.ForAccountSave, "LastRunStamp", $"{Highest}"),
+            Edit.ScoreFileThrough => (MainTowerScore.Name, null, "BookedRunStamp", Highest, $"{Highest}"),
+            Edit.ScoreFileListed => (MainTowerScore.Name, null, "BookedRunStamp", Highest, $"1 {Highest}"),
+            Edit.ScoreFileAtRunUnderWay => (MainTowerScore.Name, null, "BookedRunStamp", underWay, $"{underWay}"),
+            Edit.ScoreFileAtReach => (MainTowerScore.Name, null, "BookedRunStamp", reach, $"{reach}"),
+            Edit.SystemSave => (
+                SystemData.FileName,
+                CryptographyHelper.ForSystemSave,
+                "BookedRunStamp",
+                Highest,
+                $"{Highest}"
+            ),
+            Edit.SystemSaveAtReach => (
+                SystemData.FileName,
+                CryptographyHelper.ForSystemSave,
+                "BookedRunStamp",
+                reach,
+                $"{reach}"
+            ),
+            Edit.AccountCount => (
+                SaveData.FileName,
+                CryptographyHelper.ForAccountSave,
+                "LastRunStamp",
+                Highest,
+                $"{Highest}"
+            ),
             Edit.AccountBanked => (
                 SaveData.FileName,
                 CryptographyHelper.ForAccountSave,
                 "BankedRunStamp",
+                Highest,
                 $"{Highest}"
             ),
-            Edit.RunRecord => (CaptureTowerData.FileName, CryptographyHelper.ForTowerSave, "Stamp", $"{Highest}"),
-            _ => (CaptureTowerData.FileName, CryptographyHelper.ForTowerSave, "Stamp", $"{int.MinValue}"),
+            Edit.AccountBankedAtReach => (
+                SaveData.FileName,
+                CryptographyHelper.ForAccountSave,
+                "BankedRunStamp",
+                reach,
+                $"{reach}"
+            ),
+            Edit.RunRecord => (
+                CaptureTowerData.FileName,
+                CryptographyHelper.ForTowerSave,
+                "Stamp",
+                Highest,
+                $"{Highest}"
+            ),
+            _ => (CaptureTowerData.FileName, CryptographyHelper.ForTowerSave, "Stamp", int.MinValue, $"{int.MinValue}"),
         };
         var path = _game.Game.Files.PathOf(file);
         var bytes = File.ReadAllBytes(path);
@@ -126,7 +204,10 @@ public sealed class StampReachTests : IDisposable
         var edited = Regex.Replace(document, $"<{element}>[^<]*</{element}>", $"<{element}>{text}</{element}>");
         Assert.NotEqual(document, edited);
         File.WriteAllBytes(path, cipher?.Encryption(edited) ?? Encoding.UTF8.GetBytes(edited));
-        return (file, int.Parse(text.Split(' ')[^1]));
+        // A book may hold no run past the account's own count, nor the one under way.
+        return edit is Edit.ScoreFileAtRunUnderWay or Edit.ScoreFileAtReach or Edit.SystemSaveAtReach
+            ? new BookedUnendedRun(Path.GetFileName(file), underWay)
+            : new SaveDamage.UnreachedStamp(Path.GetFileName(file), stamp);
     }
 
     /// <summary>A main-tower run on floor 3 with 400 silver found, on disk; retired, it keeps a quarter.</summary>

@@ -137,6 +137,34 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(100 - spent, Books.Read(_disk.Folder).Account!.Gold);
     }
 
+    /// <summary>
+    /// A run spends gold; then the account and the copy before its last write are lost, damaged or replaced by a
+    /// folder. The account begun afresh holds no gold to pay with, and never goes below none.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_account_begun_afresh_owes_nothing_for_gold_that_a_run_spent_from_the_one_lost(bool isFolderInPlace)
+    {
+        GoTo(Purchase.TowerShopGold);
+        var before = Holdings(Purchase.TowerShopGold);
+        Buy(Purchase.TowerShopGold);
+        var account = _game.Game.Files.PathOf(SaveData.FileName);
+        File.WriteAllText(account + DataFiles.PreviousSuffix, "damaged");
+        File.Delete(account);
+        if (isFolderInPlace)
+            Directory.CreateDirectory(account);
+        else
+            File.WriteAllText(account, "damaged");
+
+        _game.Relaunch();
+        _game.Open(MenuScenes.Title);
+        _game.WaitForTitle();
+        Assert.Equal(1, Holdings(Purchase.TowerShopGold).Goods - before.Goods);
+        Assert.Equal(0, Account.Gold);
+        Assert.Equal(0, Books.Read(_disk.Folder).Account!.Gold);
+    }
+
     [Fact]
     public void A_run_recorded_before_the_stamps_pays_its_gold_at_once()
     {

@@ -14,6 +14,9 @@ public sealed class CaptureTowerData
     /// <summary>The stamp of the run that the record on disk holds, as far as this launch knows.</summary>
     int stampOnDisk = RunStamps.None;
 
+    /// <summary>Whether the record on disk says that its run has ended.</summary>
+    bool isEndedOnDisk;
+
     CaptureTowerData() => Load();
 
     public static CaptureTowerData GetInstance() => Game.Current.Singleton(() => new CaptureTowerData());
@@ -31,7 +34,7 @@ public sealed class CaptureTowerData
         StampReach.SetBooksRight(Data);
         if (Data is null)
             return;
-        stampOnDisk = Data.Stamp;
+        (stampOnDisk, isEndedOnDisk) = (Data.Stamp, Data.IsEnded);
         StampReach.Check(Data, FileName);
         if (IsOver(Data))
         {
@@ -87,7 +90,7 @@ public sealed class CaptureTowerData
                 file.KeepTrying(WriteAgain(run));
             return false;
         }
-        stampOnDisk = run.Stamp;
+        (stampOnDisk, isEndedOnDisk) = (run.Stamp, run.IsEnded);
         // Only now may the account let go of what the run holds of it.
         SaveData.GetInstance().SettleWith(run, spent);
         return true;
@@ -115,6 +118,9 @@ public sealed class CaptureTowerData
 
     /// <summary>Whether the last write of the record failed, so that the disk lacks a change.</summary>
     public bool IsBehind => file.IsBehind;
+
+    /// <summary>Whether the record on disk holds the run as ended, so that a book may take it.</summary>
+    public bool HoldsEnded(int stamp) => isEndedOnDisk && stampOnDisk == stamp;
 
     /// <summary>Lets the run go from memory, and deletes its record unless that is all the disk has of a run that waits.</summary>
     public void Delete()

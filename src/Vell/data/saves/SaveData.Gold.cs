@@ -29,8 +29,17 @@ public sealed partial class SaveData
     void ChangeGold(int change, FormattableString info)
     {
         var before = Data.Gold;
-        Data.Gold += change;
+        if (change < 0)
+            TakeGold(-change);
+        else
+            Data.Gold += change;
         Save();
         LogGold(before, Data.Gold, info);
     }
+
+    /// <summary>
+    /// Takes gold that is owed, as far as the account holds it. An account begun afresh, its file and the copy before
+    /// it lost, owes nothing for what a run spent from the one lost: gold never goes below none.
+    /// </summary>
+    void TakeGold(int owed) => Data.Gold -= Math.Clamp(owed, 0, Math.Max(Data.Gold, 0));
 }

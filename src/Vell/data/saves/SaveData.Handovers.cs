@@ -33,13 +33,17 @@ public sealed partial class SaveData
         if (!StampReach.Holds(run.Stamp))
             return marks.Count > 0;
 
+        // The count of stamps begun holds every run on disk, in the write that hands it anything: a run numbered
+        // alike later would be taken for it, and be handed nothing, its packing and gold left with the account.
+        var isUncounted = run.Stamp > Data.LastRunStamp;
+        Data.LastRunStamp = Math.Max(Data.LastRunStamp, run.Stamp);
         var owed = Data.GoldOwedBy(run);
         var handed = Data.HandedTo(run.Stamp);
         if (handed is not null && owed == 0)
-            return marks.Count > 0;
+            return marks.Count > 0 || isUncounted;
         if (handed is null)
             LetGoOfPacking(run.Packed);
-        Data.Gold -= owed;
+        TakeGold(owed);
         Data.Handovers.RemoveAll(handover => handover.Stamp == run.Stamp);
         Data.Handovers.Add(new(run.Stamp, run.GoldSpent));
         return true;

@@ -24,6 +24,8 @@ public sealed partial class SaveData
             Data = stored;
             AddMissingMachines();
             SetCountRight();
+            // An earlier version let an account begun afresh pay below none for what a run spent from the one lost.
+            Data.Gold = Math.Max(Data.Gold, 0);
             return;
         }
 

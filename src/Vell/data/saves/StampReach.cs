@@ -4,7 +4,9 @@ namespace Vell;
 /// The stamps that a run of this account can have: from the first up to a little past the account's own count of
 /// stamps begun (<see cref="SaveData.SavingData.LastRunStamp"/>). One beyond, such as an edit of the plain score
 /// file can leave, is damage: it is told on the title and set aside, and a run that has it is numbered anew before
-/// it is booked. So a new run is always numbered past everything the books hold, and numbering never runs out.
+/// it is booked. So a new run is always numbered past everything the books hold, and numbering never runs out. So is
+/// a banked stamp past the account's own count, and a book's mark of the run under way: the run goes on, and is
+/// booked once it ends.
 /// </summary>
 public static class StampReach
 {
@@ -33,28 +35,62 @@ public static class StampReach
     public static bool Holds(int stamp) => stamp > RunStamps.None && stamp <= Current;
 
     /// <summary>
-    /// Sets aside the stamps of the account and the system save that lie past the reach, before anything asks whether
-    /// they hold the run record.
+    /// Sets aside the stamps of the account and the system save that no run can have had, before anything asks whether
+    /// they hold the run record. The account counts each run in the write that banks it, so it can hold none past its
+    /// own count; the other books may be ahead of it, by runs booked while it could not be written.
     /// </summary>
     /// <param name="record">The run of the record, if any; it may not be booked yet.</param>
     public static void SetBooksRight(CaptureTowerSaveData? record)
     {
-        SetRight(SaveData.GetInstance().Data.BankedRuns, SaveData.FileName, record);
+        var count = SaveData.GetInstance().Data.LastRunStamp;
+        var banked = SaveData.GetInstance().Data.BankedRuns;
+        SetAsideBeyond(banked, SaveData.FileName, record, count == RunStamps.None ? Current : count);
         SetRight(SystemData.GetInstance().Data.BookedRuns, SystemData.FileName, record);
     }
 
     /// <summary>
-    /// Sets aside the stamps of a book that lie past the reach, and tells of them. A stretch held through one beyond
-    /// is cut back to just before the first run still to be booked, which the book may lack: every run before it has
-    /// been booked, and a run whose number was set aside comes to no book again.
+    /// Sets aside the stamps of a book that lie past the reach, or that claim the run under way, and tells of them.
     /// </summary>
     /// <param name="file">The book's file, as the player is told of it.</param>
     /// <param name="record">The run of the record, if any; it may not be booked yet.</param>
-    public static void SetRight(RunStamps book, string file, CaptureTowerSaveData? record)
+    /// <returns>Whether anything was set aside, so that the book differs from its file.</returns>
+    public static bool SetRight(RunStamps book, string file, CaptureTowerSaveData? record) =>
+        SetAsideBeyond(book, file, record, Current) | SetAsideUnended(book, file, record);
+
+    /// <summary>
+    /// Sets aside the stamps of a book past the reach given. A stretch held through one beyond is cut back to just
+    /// before the first run still to be booked, which the book may lack: every run before it has been booked, and a
+    /// run whose number was set aside comes to no book again.
+    /// </summary>
+    static bool SetAsideBeyond(RunStamps book, string file, CaptureTowerSaveData? record, int reach)
     {
-        var reach = Current;
-        if (book.SetAsideBeyond(reach, Math.Min(reach, FirstToCome(record) - 1)) is var beyond and not RunStamps.None)
-            Tell(file, beyond);
+        if (
+            book.SetAsideBeyond(reach, Math.Min(reach, FirstToCome(record) - 1))
+            is not (var beyond and not RunStamps.None)
+        )
+            return false;
+        Tell(file, beyond);
+        return true;
+    }
+
+    /// <summary>
+    /// Sets aside the stamps of a book from the run of the record on, when the book holds that run though the record
+    /// says it has not ended, no file of its own waits with it, and the account has not banked it. A run is booked only
+    /// once a file on disk says it has ended, and no run after it can have begun while its record is under way.
+    /// </summary>
+    static bool SetAsideUnended(RunStamps book, string file, CaptureTowerSaveData? record)
+    {
+        if (
+            record is not { IsEnded: false } run
+            || !Holds(run.Stamp)
+            || !book.Holds(run)
+            || WaitingRuns.GetInstance().Holds(run.Stamp)
+            || SaveData.GetInstance().HasBanked(run)
+        )
+            return false;
+        book.SetAsideBeyond(run.Stamp - 1, FirstToCome(run) - 1);
+        SaveDamage.GetInstance().Add(new BookedUnendedRun(Path.GetFileName(file), run.Stamp));
+        return true;
     }
 
     /// <summary>The first stamp of the runs still to be booked: the record's, or one that waits, or the next one begun.</summary>

@@ -127,15 +127,19 @@ public sealed class WaitingRuns
 
     /// <summary>
     /// Books each run that waits into the books in their order, each book once those before it hold the run, and lets
-    /// go of the runs that every book holds.
+    /// go of the runs that every book holds. A run that memory alone holds as ended waits for a file that says so: a
+    /// book that held a run whose record on disk is under way would be taken for damage.
     /// </summary>
     /// <returns>Whether no run waits any more.</returns>
     public bool Book(IReadOnlyList<IRunBook> books)
     {
         KeepOnDisk();
+        var record = CaptureTowerData.GetInstance();
         foreach (var waiting in _runs.Values.Where(waiting => StampReach.Holds(waiting.Run.Stamp)).ToList())
         {
-            if (books.All(book => book.Take(waiting.Run)) && waiting.File.Delete())
+            if (!waiting.IsOnDisk && !record.HoldsEnded(waiting.Run.Stamp))
+                Log.Info($"Run {waiting.Run.Stamp} waits for a file on disk that holds it as ended.");
+            else if (books.All(book => book.Take(waiting.Run)) && waiting.File.Delete())
                 _runs.Remove(waiting.Run.Stamp);
             else
                 Log.Info($"Run {waiting.Run.Stamp} is not yet in every book; it waits until it is.");

@@ -42,11 +42,25 @@ public sealed class MainTowerScore : IDisposable
 
     readonly RecordFile<MainTowerScoreTable> _file = new(Name, isSave: true);
 
+    /// <summary>Whether the file holds nothing that a read of it sets aside.</summary>
+    readonly bool _isFileSetRight;
+
     public MainTowerScore()
     {
         Table = _file.Read() ?? new MainTowerScoreTable();
         Table.Rows.RemoveAll(row => row is null);
-        StampReach.SetRight(Table.BookedRuns, Name, CaptureTowerData.GetInstance().Data);
+        // The file is read anew for each use, so what is set aside must reach it: a mark of the run under way would
+        // be back once the run had ended, and keep the run out of this book.
+        _isFileSetRight =
+            !StampReach.SetRight(Table.BookedRuns, Name, CaptureTowerData.GetInstance().Data)
+            || _file.Write(Table, retry: WriteSetRight);
+    }
+
+    /// <summary>Reads the file again, which writes it should it still hold what is set aside.</summary>
+    static bool WriteSetRight()
+    {
+        using var scores = new MainTowerScore();
+        return scores._isFileSetRight;
     }
 
     public MainTowerScoreTable Table { get; }

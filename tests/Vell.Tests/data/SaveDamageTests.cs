@@ -3,6 +3,8 @@ namespace Vell.Tests;
 /// <summary>A save damaged between two launches: the title says so, and the copy before the last write carries on.</summary>
 public class SaveDamageTests
 {
+    const float PastARetry = 6;
+
     [Theory]
     [InlineData(SaveData.FileName, Damage.CutInHalf)]
     [InlineData(SaveData.FileName, Damage.Garbage)]
@@ -52,6 +54,125 @@ public class SaveDamageTests
         Assert.Contains(Told(file, usedPrevious: false), shown);
         Assert.False(save.Holds(true));
         AssertKeptAside(game, file, Damage.Garbage, restored: false);
+    }
+
+    [Theory]
+    [InlineData(SaveData.FileName)]
+    [InlineData(SystemData.FileName)]
+    [InlineData(CaptureTowerData.FileName)]
+    [InlineData(MainTowerScore.Name)]
+    [InlineData(TweetNumberSave.Name)]
+    public void A_missing_save_is_read_from_its_previous_copy_which_is_put_back_and_told(string file)
+    {
+        using var game = TestGame.OnFloor(2);
+        var save = Saves.Single(each => each.File == file);
+        save.Write(true);
+        save.Write(false);
+
+        File.Delete(game.Game.Files.PathOf(file));
+        var shown = Launch(game);
+
+        Assert.Contains(new SaveDamage.Missing(Path.GetFileName(file), UsedPrevious: true).Text, shown);
+        Assert.True(save.Holds(true));
+        Assert.True(File.Exists(game.Game.Files.PathOf(file)));
+    }
+
+    /// <summary>When the disk that was full at a launch has room again.</summary>
+    public enum RoomBack
+    {
+        WhilePlaying,
+        AfterAClose,
+        AfterAKill,
+    }
+
+    [Theory]
+    [InlineData(SaveData.FileName, RoomBack.WhilePlaying)]
+    [InlineData(SaveData.FileName, RoomBack.AfterAClose)]
+    [InlineData(SaveData.FileName, RoomBack.AfterAKill)]
+    [InlineData(SystemData.FileName, RoomBack.WhilePlaying)]
+    [InlineData(SystemData.FileName, RoomBack.AfterAKill)]
+    [InlineData(CaptureTowerData.FileName, RoomBack.WhilePlaying)]
+    [InlineData(CaptureTowerData.FileName, RoomBack.AfterAClose)]
+    [InlineData(MainTowerScore.Name, RoomBack.AfterAKill)]
+    [InlineData(TweetNumberSave.Name, RoomBack.WhilePlaying)]
+    [InlineData(TweetNumberSave.Name, RoomBack.AfterAClose)]
+    public void A_save_damaged_on_a_full_disk_goes_on_from_its_previous_copy_until_that_is_put_back(
+        string file,
+        RoomBack roomBack
+    )
+    {
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
+        game.StartRun(new RunSetup { Floor = 2 });
+        var save = Saves.Single(each => each.File == file);
+        save.Write(true);
+        save.Write(false);
+        var path = game.Game.Files.PathOf(file);
+
+        Spoiler.Spoil(path, Damage.Garbage);
+        disk.Fill();
+        var shown = Launch(game);
+        Assert.Contains(Told(file, usedPrevious: true), shown);
+        Assert.True(save.Holds(true));
+
+        if (roomBack == RoomBack.WhilePlaying)
+        {
+            disk.MakeRoom();
+            game.Wait(PastARetry);
+            Assert.True(File.Exists(path));
+            game.Relaunch();
+        }
+        else
+        {
+            if (roomBack == RoomBack.AfterAClose)
+                game.Restart();
+            else
+                game.Relaunch();
+            disk.MakeRoom();
+            shown = Launch(game);
+            Assert.Contains(new SaveDamage.Missing(Path.GetFileName(file), UsedPrevious: true).Text, shown);
+        }
+        Assert.True(save.Holds(true));
+
+        // Nothing started afresh takes the place of the copy: each later launch reads what the first one did.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Relaunch();
+            game.Open(MenuScenes.Title);
+            game.WaitForTitle();
+            Assert.True(save.Holds(true));
+        }
+    }
+
+    [Theory]
+    [InlineData(SaveData.FileName)]
+    [InlineData(SystemData.FileName)]
+    [InlineData(CaptureTowerData.FileName)]
+    public void A_folder_that_cannot_be_moved_from_a_save_s_place_leaves_the_previous_copy_to_go_on(string file)
+    {
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
+        game.StartRun(new RunSetup { Floor = 2 });
+        var save = Saves.Single(each => each.File == file);
+        save.Write(true);
+        save.Write(false);
+        var path = game.Game.Files.PathOf(file);
+
+        Spoiler.Spoil(path, Damage.Folder);
+        var unpin = disk.Pin(file);
+        var shown = Launch(game);
+        Assert.Contains(new SaveDamage.Unreadable(file, KeptAs: null, UsedPrevious: true).Text, shown);
+        Assert.True(save.Holds(true));
+
+        // The player sees to the folder after a crash, and launches again.
+        game.Relaunch();
+        unpin();
+        Directory.Delete(path, recursive: true);
+        game.Relaunch();
+        game.Open(MenuScenes.Title);
+        game.WaitForTitle();
+        Assert.True(save.Holds(true));
+        Assert.True(File.Exists(path));
     }
 
     /// <summary>A save, a change that reaches it, and whether the game holds that change.</summary>
@@ -133,8 +254,10 @@ public class SaveDamageTests
     {
         game.Relaunch();
         game.Open(MenuScenes.Title);
-        game.WaitForTitle();
+        game.WaitUntil(() => game.IsShown("StartPrompt"));
         Assert.True(game.IsShown("SaveDamageWindow"));
+        // Where the save cannot be written, the notice of failed writes comes up in front of it.
+        game.CloseNotices("SaveDamageWindow/Close");
         var shown = string.Join('\n', game.Texts);
         game.Dismiss("SaveDamageWindow");
         Assert.DoesNotContain(game.LogEntries, entry => entry.Type != LogType.Log && entry.Message.Contains("Padding"));

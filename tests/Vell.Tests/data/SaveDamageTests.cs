@@ -175,6 +175,29 @@ public class SaveDamageTests
         Assert.True(File.Exists(path));
     }
 
+    [Fact]
+    public void A_waiting_run_whose_file_is_gone_beside_its_previous_copy_is_still_booked()
+    {
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
+        game.StartRun(new RunSetup { Floor = 3 });
+        using (var scores = new MainTowerScore())
+            scores.Save();
+        var unblock = disk.Pin(MainTowerScore.Name);
+        game.TakeHome();
+        var waiting = Directory.GetFiles(Path.Combine(disk.Folder, WaitingRuns.Folder), "Run*.xml").Single();
+        File.Move(waiting, waiting + DataFiles.PreviousSuffix);
+
+        unblock();
+        var shown = Launch(game);
+        Assert.Contains(new SaveDamage.Missing(Path.GetFileName(waiting), UsedPrevious: true).Text, shown);
+        game.TapTheTitle();
+        game.Wait(1);
+
+        var books = Books.Read(disk.Folder);
+        Assert.Equal((1, 1, 0), (books.PlaysOfMainTower, books.ScoreRows, books.RunsOnDisk));
+    }
+
     /// <summary>A save, a change that reaches it, and whether the game holds that change.</summary>
     sealed record Save(string File, Action<bool> Write, Func<bool, bool> Holds);
 

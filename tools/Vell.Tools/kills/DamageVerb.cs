@@ -128,7 +128,8 @@ public sealed class DamageVerb : Verb
     static string See(RealGame real, string pictures, string picture, Vector2 offlineClose, List<string> shots)
     {
         real.Launch("--offline");
-        real.WaitUntil(() => Told.Any(real.Log.Contains) && real.Log.Contains("Network Error"));
+        // The title reads the saves, and tells of them, before it asks the network.
+        real.WaitUntil(() => real.Log.Contains("Network Error"));
         Thread.Sleep(Settling);
         CloseNoticesOfFailedWrites(real);
         // The notice of being offline opens over that of the damage.
@@ -136,8 +137,8 @@ public sealed class DamageVerb : Verb
         Thread.Sleep(Settling);
         real.Picture().SavePng(new DataFiles(pictures, syncsWrites: false), picture);
         shots.Add(picture);
-        var told = real.Log.Split('\n').First(line => Told.Any(line.Contains));
-        return told[(told.IndexOf(']') + 2)..];
+        var told = real.Log.Split('\n').FirstOrDefault(line => Told.Any(line.Contains));
+        return told is null ? "nothing" : told[(told.IndexOf(']') + 2)..];
     }
 
     /// <summary>Answers every notice of failed writes that the log says is up; none can be closed before it is read.</summary>

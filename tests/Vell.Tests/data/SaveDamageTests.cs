@@ -1,6 +1,9 @@
 namespace Vell.Tests;
 
-/// <summary>A save damaged between two launches: the title says so, and the copy before the last write carries on.</summary>
+/// <summary>
+/// A save damaged or gone between two launches, also where it cannot be put right at once: the title says so, and the
+/// copy before the last write carries on.
+/// </summary>
 public class SaveDamageTests
 {
     const float PastARetry = 6;
@@ -19,17 +22,20 @@ public class SaveDamageTests
     [InlineData(MainTowerScore.Name, Damage.Folder)]
     [InlineData(TweetNumberSave.Name, Damage.CutInHalf)]
     [InlineData(TweetNumberSave.Name, Damage.Garbage)]
-    public void A_damaged_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
+    [InlineData(SaveData.FileName, Damage.Removed)]
+    [InlineData(SystemData.FileName, Damage.Removed)]
+    [InlineData(CaptureTowerData.FileName, Damage.Removed)]
+    [InlineData(MainTowerScore.Name, Damage.Removed)]
+    [InlineData(TweetNumberSave.Name, Damage.Removed)]
+    public void A_damaged_or_missing_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
     {
-        using var game = TestGame.OnFloor(2);
-        var save = Saves.Single(each => each.File == file);
-        save.Write(true);
-        save.Write(false);
+        var (game, save, path) = WrittenTwice(file);
+        using var _ = game;
 
-        Spoiler.Spoil(game.Game.Files.PathOf(file), damage);
+        Spoiler.Spoil(path, damage);
         var shown = Launch(game);
 
-        Assert.Contains(Told(file, usedPrevious: true), shown);
+        Assert.Contains(damage == Damage.Removed ? ToldMissing(file) : Told(file, usedPrevious: true), shown);
         Assert.True(save.Holds(true));
         AssertKeptAside(game, file, damage, restored: true);
     }
@@ -54,27 +60,6 @@ public class SaveDamageTests
         Assert.Contains(Told(file, usedPrevious: false), shown);
         Assert.False(save.Holds(true));
         AssertKeptAside(game, file, Damage.Garbage, restored: false);
-    }
-
-    [Theory]
-    [InlineData(SaveData.FileName)]
-    [InlineData(SystemData.FileName)]
-    [InlineData(CaptureTowerData.FileName)]
-    [InlineData(MainTowerScore.Name)]
-    [InlineData(TweetNumberSave.Name)]
-    public void A_missing_save_is_read_from_its_previous_copy_which_is_put_back_and_told(string file)
-    {
-        using var game = TestGame.OnFloor(2);
-        var save = Saves.Single(each => each.File == file);
-        save.Write(true);
-        save.Write(false);
-
-        File.Delete(game.Game.Files.PathOf(file));
-        var shown = Launch(game);
-
-        Assert.Contains(new SaveDamage.Missing(Path.GetFileName(file), UsedPrevious: true).Text, shown);
-        Assert.True(save.Holds(true));
-        Assert.True(File.Exists(game.Game.Files.PathOf(file)));
     }
 
     /// <summary>When the disk that was full at a launch has room again.</summary>
@@ -102,12 +87,8 @@ public class SaveDamageTests
     )
     {
         using var disk = new MountedDisk();
-        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
-        game.StartRun(new RunSetup { Floor = 2 });
-        var save = Saves.Single(each => each.File == file);
-        save.Write(true);
-        save.Write(false);
-        var path = game.Game.Files.PathOf(file);
+        var (game, save, path) = WrittenTwice(file, disk);
+        using var _ = game;
 
         Spoiler.Spoil(path, Damage.Garbage);
         disk.Fill();
@@ -130,12 +111,12 @@ public class SaveDamageTests
                 game.Relaunch();
             disk.MakeRoom();
             shown = Launch(game);
-            Assert.Contains(new SaveDamage.Missing(Path.GetFileName(file), UsedPrevious: true).Text, shown);
+            Assert.Contains(ToldMissing(file), shown);
         }
         Assert.True(save.Holds(true));
 
         // Nothing started afresh takes the place of the copy: each later launch reads what the first one did.
-        foreach (var _ in Enumerable.Range(0, 2))
+        for (var launch = 0; launch < 2; launch++)
         {
             game.Relaunch();
             game.Open(MenuScenes.Title);
@@ -151,12 +132,8 @@ public class SaveDamageTests
     public void A_folder_that_cannot_be_moved_from_a_save_s_place_leaves_the_previous_copy_to_go_on(string file)
     {
         using var disk = new MountedDisk();
-        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
-        game.StartRun(new RunSetup { Floor = 2 });
-        var save = Saves.Single(each => each.File == file);
-        save.Write(true);
-        save.Write(false);
-        var path = game.Game.Files.PathOf(file);
+        var (game, save, path) = WrittenTwice(file, disk);
+        using var _ = game;
 
         Spoiler.Spoil(path, Damage.Folder);
         var unpin = disk.Pin(file);
@@ -190,7 +167,7 @@ public class SaveDamageTests
 
         unblock();
         var shown = Launch(game);
-        Assert.Contains(new SaveDamage.Missing(Path.GetFileName(waiting), UsedPrevious: true).Text, shown);
+        Assert.Contains(ToldMissing(waiting), shown);
         game.TapTheTitle();
         game.Wait(1);
 
@@ -287,6 +264,19 @@ public class SaveDamageTests
         return shown;
     }
 
+    /// <summary>A game with a run under way on floor 2, on the disk if one is given, and a save written with the change, then without it.</summary>
+    static (TestGame Game, Save Save, string Path) WrittenTwice(string file, MountedDisk? disk = null)
+    {
+        var game = new TestGame(adjustHost: host => disk is null ? host : host with { DataFolder = disk.Folder });
+        game.StartRun(new RunSetup { Floor = 2 });
+        var save = Saves.Single(each => each.File == file);
+        save.Write(true);
+        save.Write(false);
+        return (game, save, game.Game.Files.PathOf(file));
+    }
+
+    static string ToldMissing(string file) => new SaveDamage.Missing(Path.GetFileName(file), UsedPrevious: true).Text;
+
     static string Told(string file, bool usedPrevious) =>
         LanguageManager.GetText(
             usedPrevious ? "Txt_SaveDamage_Previous" : "Txt_SaveDamage_Fresh",
@@ -298,11 +288,14 @@ public class SaveDamageTests
     static void AssertKeptAside(TestGame game, string file, Damage damage, bool restored)
     {
         var kept = game.Game.Files.PathOf(file + ".damaged");
-        Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
+        if (damage == Damage.Removed)
+            Assert.False(File.Exists(kept) || Directory.Exists(kept));
+        else
+            Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
         var isWrittenAtLaunch = file is SaveData.FileName or SystemData.FileName;
         Assert.True(
             File.Exists(game.Game.Files.PathOf(file))
-                || file == CaptureTowerData.FileName
+                || file == CaptureTowerData.FileName && damage != Damage.Removed
                 || !restored && !isWrittenAtLaunch
         );
     }

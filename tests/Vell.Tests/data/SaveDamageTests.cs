@@ -41,12 +41,14 @@ public class SaveDamageTests
     }
 
     [Theory]
-    [InlineData(SaveData.FileName)]
-    [InlineData(SystemData.FileName)]
-    [InlineData(CaptureTowerData.FileName)]
-    [InlineData(MainTowerScore.Name)]
-    [InlineData(TweetNumberSave.Name)]
-    public void A_damaged_save_without_a_readable_copy_is_told_and_starts_afresh(string file)
+    [InlineData(SaveData.FileName, Damage.Garbage)]
+    [InlineData(SystemData.FileName, Damage.Garbage)]
+    [InlineData(CaptureTowerData.FileName, Damage.Garbage)]
+    [InlineData(MainTowerScore.Name, Damage.Garbage)]
+    [InlineData(TweetNumberSave.Name, Damage.Garbage)]
+    [InlineData(SaveData.FileName, Damage.Removed)]
+    [InlineData(CaptureTowerData.FileName, Damage.Removed)]
+    public void A_damaged_or_missing_save_without_a_readable_copy_is_told_and_starts_afresh(string file, Damage damage)
     {
         using var game = TestGame.OnFloor(2);
         var save = Saves.Single(each => each.File == file);
@@ -54,12 +56,15 @@ public class SaveDamageTests
         var path = game.Game.Files.PathOf(file);
         File.WriteAllBytes(path + ".previous", new byte[48]);
 
-        Spoiler.Spoil(path, Damage.Garbage);
+        Spoiler.Spoil(path, damage);
         var shown = Launch(game);
 
-        Assert.Contains(Told(file, usedPrevious: false), shown);
+        Assert.Contains(
+            damage == Damage.Removed ? ToldMissing(file, usedPrevious: false) : Told(file, usedPrevious: false),
+            shown
+        );
         Assert.False(save.Holds(true));
-        AssertKeptAside(game, file, Damage.Garbage, restored: false);
+        AssertKeptAside(game, file, damage, restored: false);
     }
 
     /// <summary>When the disk that was full at a launch has room again.</summary>
@@ -275,7 +280,8 @@ public class SaveDamageTests
         return (game, save, game.Game.Files.PathOf(file));
     }
 
-    static string ToldMissing(string file) => new SaveDamage.Missing(Path.GetFileName(file), UsedPrevious: true).Text;
+    static string ToldMissing(string file, bool usedPrevious = true) =>
+        new SaveDamage.Missing(Path.GetFileName(file), usedPrevious).Text;
 
     static string Told(string file, bool usedPrevious) =>
         LanguageManager.GetText(

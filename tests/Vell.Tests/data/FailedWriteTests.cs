@@ -22,6 +22,7 @@ public sealed class FailedWriteTests : IDisposable
         FullDisk,
         ReadOnlyDisk,
         FileWhereTheScoreFolderGoes,
+        FolderWhereTheSystemSaveGoes,
     }
 
     [Theory]
@@ -54,6 +55,50 @@ public sealed class FailedWriteTests : IDisposable
         _game.Open(MenuScenes.Title);
         _game.EnterHub();
         Assert.Equal(new Standing(before.Silver + 100, 1, 1, RunsOnDisk: 0), Standing.OnDisk(_disk.Folder));
+    }
+
+    /// <summary>The player is told when every file kept back is written, and may then close the game.</summary>
+    [Theory]
+    [InlineData(Trouble.FullDisk, false, EnumLanguageSetting.En)]
+    [InlineData(Trouble.FullDisk, true, EnumLanguageSetting.Jp)]
+    [InlineData(Trouble.ReadOnlyDisk, true, EnumLanguageSetting.En)]
+    [InlineData(Trouble.FolderWhereTheSystemSaveGoes, false, EnumLanguageSetting.Jp)]
+    public void Once_the_files_kept_back_at_a_floors_end_land_the_notice_says_all_is_written(
+        Trouble trouble,
+        bool isClosedBefore,
+        EnumLanguageSetting language
+    )
+    {
+        RetireOnFloor3WithSilver(language);
+        var end = Begin(trouble);
+
+        _game.ClearFloor();
+        _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
+        Assert.True(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_Retry")));
+        if (isClosedBefore)
+        {
+            _game.Dismiss("WriteTroubleWindow");
+            _game.Click("Next");
+            _game.WaitForFloor();
+        }
+
+        _game.Wait(PastARetry);
+        Assert.False(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_SavedTitle")));
+        end();
+        _game.Wait(PastARetry);
+        var written = LanguageManager.GetText("Txt_WriteTrouble_AllWritten", SystemData.FileName);
+        Assert.True(_game.IsShown("WriteTroubleWindow"));
+        Assert.True(_game.Shows(written));
+        Assert.True(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_SavedTitle")));
+        Assert.False(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_Retry")));
+        _game.CheckTexts();
+        Assert.False(SystemData.GetInstance().IsBehind);
+        Assert.NotNull(Books.Read(_disk.Folder).System);
+
+        // Said once: closed, it stays closed.
+        _game.Tap(Key.Return);
+        _game.Wait(PastARetry);
+        Assert.False(_game.IsShown("WriteTroubleWindow"));
     }
 
     [Fact]
@@ -193,6 +238,8 @@ public sealed class FailedWriteTests : IDisposable
             _disk.MakeRoom();
             _game.Wait(PastARetry);
             Assert.Equal(0, Standing.OnDisk(_disk.Folder).RunsOnDisk);
+            // It comes up again to say that all is written.
+            _game.Dismiss("WriteTroubleWindow");
             _game.EnterTower();
             _game.WaitForFloor();
         }
@@ -303,12 +350,17 @@ public sealed class FailedWriteTests : IDisposable
     Action Begin(Trouble trouble)
     {
         var scoreFolder = Path.Combine(_disk.Folder, "LocalScore");
+        var systemSave = SystemData.GetInstance().Path;
         switch (trouble)
         {
             case Trouble.FullDisk:
                 return _disk.Filled();
             case Trouble.ReadOnlyDisk:
                 return _disk.MadeReadOnly();
+            case Trouble.FolderWhereTheSystemSaveGoes:
+                File.Delete(systemSave);
+                Directory.CreateDirectory(Path.Combine(systemSave, "in the way"));
+                return () => Directory.Delete(systemSave, recursive: true);
             default:
                 File.WriteAllText(scoreFolder, "not a folder");
                 return () => File.Delete(scoreFolder);

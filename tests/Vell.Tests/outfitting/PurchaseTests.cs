@@ -30,22 +30,38 @@ public sealed class PurchaseTests : IDisposable
 
     public static TheoryData<Purchase> EveryPurchase => [.. Enum.GetValues<Purchase>()];
 
+    /// <summary>Each purchase, on a disk that is full or read-only by turns.</summary>
+    public static TheoryData<Purchase, WriteFault> EveryPurchaseRefused()
+    {
+        var cases = new TheoryData<Purchase, WriteFault>();
+        foreach (var purchase in Enum.GetValues<Purchase>())
+            cases.Add(purchase, (int)purchase % 2 == 0 ? WriteFault.NoRoom : WriteFault.NoRight);
+        return cases;
+    }
+
     static SaveData.SavingData Account => SaveData.GetInstance().Data;
 
+    /// <summary>
+    /// Nothing tries a refused purchase again: the player reads that nothing was spent, why, and to buy it again once
+    /// the disk can take it, and nowhere that the game will write it.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(EveryPurchase))]
-    public void A_purchase_that_cannot_be_saved_is_refused_and_takes_nothing(Purchase purchase)
+    [MemberData(nameof(EveryPurchaseRefused))]
+    public void A_purchase_that_cannot_be_saved_is_refused_and_takes_nothing(Purchase purchase, WriteFault fault)
     {
         var coin = GoTo(purchase);
         var before = Holdings(purchase);
 
-        _disk.SetReadOnly(true);
+        var end = fault == WriteFault.NoRoom ? _disk.Filled() : _disk.MadeReadOnly();
         Buy(purchase);
         Assert.True(_game.IsShown($"NotBought{coin}"));
+        Assert.True(_game.Shows(LanguageManager.GetText($"Txt_NotBought_{fault}")));
+        _game.Wait(1);
+        Assert.False(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_Retry")));
         _game.CheckTexts();
         Assert.Equal(before, Holdings(purchase));
 
-        _disk.SetReadOnly(false);
+        end();
         _game.Relaunch();
         Assert.Equal(before, Holdings(purchase));
     }

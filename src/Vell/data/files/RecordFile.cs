@@ -40,8 +40,12 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     }
 
     /// <param name="retry">Makes the write again, from what the game holds then, should this one fail.</param>
+    /// <param name="isRefused">
+    /// Whether the change is let go should the write fail, so that the file keeps nothing back: a refused purchase,
+    /// which its caller tells, or a line of a log that is no part of the player's progress.
+    /// </param>
     /// <returns>Whether the record reached the file.</returns>
-    public bool Write(T record, Func<bool>? retry = null)
+    public bool Write(T record, Func<bool>? retry = null, bool isRefused = false)
     {
         var landed = Change(
             "write",
@@ -50,7 +54,8 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
                 var bytes = cipher?.Encryption(XmlText.Write(record)) ?? XmlText.WriteUtf8(record);
                 KeepUnreadableDataAside();
                 files.Replace(name, bytes, keepsPrevious: isSave);
-            }
+            },
+            isRefused
         );
         if (landed)
             // The file is now whole from what the game holds: an older write kept for a retry would only set it back.
@@ -170,7 +175,7 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
             }
         );
 
-    bool Change(string verb, Action change)
+    bool Change(string verb, Action change, bool isRefused = false)
     {
         try
         {
@@ -182,7 +187,7 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         {
             var message = $"Cannot {verb} {Path}: {error.Message}";
             if (DataFiles.IsFileError(error))
-                trouble.Failed(Within, files.FaultOf(name, error), message);
+                trouble.Failed(Within, files.FaultOf(name, error), message, isRefused);
             else
                 Log.Error(message);
             return false;

@@ -2,13 +2,15 @@ namespace Vell;
 
 /// <summary>
 /// The files whose writes fail at this launch, and why. The player is told of each cause once, and again should it
-/// come back after a file that it had kept from the disk was written.
+/// come back after a file that it had kept from the disk was written. A change refused for a failed write, as a
+/// purchase is, keeps nothing back: its caller tells the player, with the cause that it can take from here.
 /// </summary>
 public sealed class WriteTrouble
 {
     readonly Dictionary<string, WriteFault> _failing = [];
     readonly HashSet<WriteFault> _told = [];
     readonly List<(string File, WriteFault Fault)> _untold = [];
+    WriteFault? _refusal;
 
     public static WriteTrouble GetInstance() => Game.Current.Singleton(() => new WriteTrouble());
 
@@ -23,12 +25,25 @@ public sealed class WriteTrouble
     /// <summary>Whether a cause is waiting to be told, which the watch asks in every frame.</summary>
     public bool HasUntold => _untold.Count > 0;
 
+    /// <summary>Whether a file lacks what the game holds of it, as the last write of it failed.</summary>
+    public bool HoldsBack => _failing.Count > 0;
+
     /// <summary>Whether the last write of a file, by its name within the data folder, failed.</summary>
     public bool IsFailing(string file) => _failing.ContainsKey(file);
 
     /// <summary>Notes a failed write. Only the first failure of a file for each cause goes to the log as an error.</summary>
-    public void Failed(string file, WriteFault fault, string message)
+    /// <param name="isRefused">
+    /// Whether the change that the write held was let go: the file is then as far behind as it was before, and the
+    /// cause waits for <see cref="TakeRefusal"/> rather than for the notice.
+    /// </param>
+    public void Failed(string file, WriteFault fault, string message, bool isRefused = false)
     {
+        if (isRefused)
+        {
+            Log.Error($"{message} ({fault}); the change is let go.");
+            _refusal = fault;
+            return;
+        }
         var isNew = !_failing.TryGetValue(file, out var earlier) || earlier != fault;
         _failing[file] = fault;
         if (isNew)
@@ -46,6 +61,14 @@ public sealed class WriteTrouble
             return;
         Log.Info($"{file} is written again.");
         _told.Remove(fault);
+    }
+
+    /// <summary>The cause of the last change refused since the last call, if a failed write refused it.</summary>
+    public WriteFault? TakeRefusal()
+    {
+        var refusal = _refusal;
+        _refusal = null;
+        return refusal;
     }
 
     /// <summary>The causes not yet told, which are told once until a file that they kept from the disk is written.</summary>

@@ -28,7 +28,8 @@ public static class OperationLog
             (file, log) = (FileNumbered(index + 1), new Log());
 
         log.LogList.Add(new(scene, time));
-        file.Write(log);
+        // A visit that cannot be written is let go: it is no part of the player's progress, and keeps nothing back.
+        file.Write(log, isRefused: true);
     }
 
     public static Log Load() => FileNumbered(CurrentFileIndex()).Read() ?? new();

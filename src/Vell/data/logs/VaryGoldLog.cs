@@ -36,5 +36,6 @@ public sealed class VaryGoldLog
 
     public void Load() => Table = file.Read() ?? new();
 
-    public void Save() => file.Write(Table);
+    /// <summary>Writes the log; should the write fail, it is made again until it lands.</summary>
+    public bool Save() => file.Write(Table, retry: Save);
 }

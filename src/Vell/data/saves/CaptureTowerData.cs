@@ -52,7 +52,7 @@ public sealed class CaptureTowerData
     /// <returns>Whether the record on disk is the one in memory.</returns>
     public bool Save() => Data is null || Write(Data, keepsTrying: true);
 
-    /// <summary>Makes a change of the run in one write, or not at all.</summary>
+    /// <summary>Makes a change of the run in one write, or refuses it; the caller tells the player of a refusal.</summary>
     /// <param name="change">Changes the record's data alone; it is made on a copy first, and in memory once that copy is on disk.</param>
     /// <param name="spent">What the gold log says of the gold that the change spends.</param>
     /// <returns>Whether the record on disk holds the change; when it does not, neither does memory.</returns>
@@ -60,14 +60,15 @@ public sealed class CaptureTowerData
     {
         var copy = Copy(Run);
         change(copy);
-        if (!Write(copy, keepsTrying: false, spent))
+        if (!Write(copy, keepsTrying: false, spent, isRefused: true))
             return false;
         change(Run);
         return true;
     }
 
     /// <param name="keepsTrying">Whether a write that fails is made again until it lands.</param>
-    bool Write(CaptureTowerSaveData run, bool keepsTrying, FormattableString? spent = null)
+    /// <param name="isRefused">Whether a write that fails is of a change that the caller refuses.</param>
+    bool Write(CaptureTowerSaveData run, bool keepsTrying, FormattableString? spent = null, bool isRefused = false)
     {
         if (run.Stamp != stampOnDisk && !MayReplaceRecordOnDisk())
         {
@@ -80,7 +81,7 @@ public sealed class CaptureTowerData
         }
 
         run.PackTables();
-        if (!file.Write(run))
+        if (!file.Write(run, isRefused: isRefused))
         {
             if (keepsTrying)
                 file.KeepTrying(WriteAgain(run));

@@ -37,7 +37,8 @@ public sealed class LoginData
         Save();
     }
 
-    public void Save() => file.Write(FileData);
+    /// <summary>Writes the day's entries; should the write fail, it is made again until it lands.</summary>
+    public bool Save() => file.Write(FileData, retry: Save);
 
     public void Delete() => file.Delete();
 }

@@ -2,8 +2,8 @@ namespace Vell;
 
 /// <summary>
 /// Every price paid in silver or gold. The price leaves only together with what it buys, in a write that reaches the
-/// disk, or not at all: a purchase whose write fails is refused, memory stays as the disk has it, and the failure is
-/// told as every failed write is. The caller says so in its own window as well.
+/// disk, or not at all: a purchase whose write fails is refused, and memory stays as the disk has it. Nothing tries it
+/// again, so the caller tells the player, in its own window, that nothing was spent and why.
 /// </summary>
 public static class Purchases
 {
@@ -15,14 +15,17 @@ public static class Purchases
     {
         var account = SaveData.GetInstance();
         var gold = account.Data.Gold;
-        var landed = account.TryChange(() =>
-        {
-            if (coin == Coin.Gold)
-                account.Data.Gold -= price;
-            else
-                account.Data.Silver -= price;
-            buy(account);
-        });
+        var landed = account.TryChange(
+            () =>
+            {
+                if (coin == Coin.Gold)
+                    account.Data.Gold -= price;
+                else
+                    account.Data.Silver -= price;
+                buy(account);
+            },
+            isRefused: true
+        );
         if (landed && coin == Coin.Gold)
             SaveData.LogGold(gold, account.Data.Gold, what);
         return landed;

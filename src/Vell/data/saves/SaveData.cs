@@ -53,13 +53,14 @@ public sealed partial class SaveData
     }
 
     /// <summary>Makes a change of the account in one write, or not at all.</summary>
+    /// <param name="isRefused">Whether the caller refuses the change, and says so, should the write fail.</param>
     /// <returns>Whether the account on disk holds the change; when it does not, memory is put back as it was.</returns>
-    public bool TryChange(Action change)
+    public bool TryChange(Action change, bool isRefused = false)
     {
         var before = XmlText.Read<SavingData>(XmlText.Write(Data));
         change();
         Data.SaveDataVersion = Application.Version;
-        if (file.Write(Data))
+        if (file.Write(Data, isRefused: isRefused))
             return true;
         Data = before;
         return false;

@@ -69,8 +69,11 @@ public static partial class Kit
     /// The hidden window "NotBoughtSilver" or "NotBoughtGold": a purchase whose write failed was refused, and nothing
     /// was paid.
     /// </summary>
-    public static CommonActivateWindow NotBought(Coin coin) =>
-        Notice($"NotBought{coin}", "Txt_NotBought_Title", Paragraph("Txt_NotBought"));
+    public static CommonActivateWindow NotBought(Coin coin)
+    {
+        var words = Paragraph("Txt_NotBought");
+        return Notice($"NotBought{coin}", "Txt_NotBought_Title", words.With(new RefusalWords { Text = words }));
+    }
 
     public static FixedButton CornerClose(string name = "Close") =>
         Card(

@@ -4,7 +4,8 @@ namespace Vell;
 
 /// <summary>
 /// Tells the player, over whatever screen is up, of each new cause that keeps the saves from the disk, and has what
-/// was left unwritten written again every few seconds and whenever the player leaves or closes the window.
+/// was left unwritten written again every few seconds and whenever the player leaves or closes the window. Once all
+/// that was told has landed it says so, in the notice if it is still up: the player may then close the game.
 /// </summary>
 public sealed class WriteTroubleWatch : DisposeBase
 {
@@ -17,6 +18,11 @@ public sealed class WriteTroubleWatch : DisposeBase
     readonly Rewrites _Rewrites = Rewrites.GetInstance();
     readonly List<string> _Shown = [];
 
+    /// <summary>The files told of as kept back, which the player has not yet been told are written.</summary>
+    readonly SortedSet<string> _Waited = new(StringComparer.Ordinal);
+
+    public required UiText _Title { get; init; }
+
     public required CommonActivateWindow _Window { get; init; }
     public required UiText _Text { get; init; }
 
@@ -28,7 +34,14 @@ public sealed class WriteTroubleWatch : DisposeBase
         window.Owner.Add(new ReadingTime { Seconds = SecondsToRead, Answers = [window._CloseButton] });
         return new SceneObject("WriteTrouble")
             .With(window.Owner)
-            .With(new WriteTroubleWatch { _Window = window, _Text = text });
+            .With(
+                new WriteTroubleWatch
+                {
+                    _Window = window,
+                    _Title = window.Owner.Find("TitleText")!.Require<UiText>(),
+                    _Text = text,
+                }
+            );
     }
 
     protected override void OnCreate()
@@ -53,14 +66,40 @@ public sealed class WriteTroubleWatch : DisposeBase
 
     void Tell()
     {
-        if (!_Trouble.HasUntold)
-            return;
+        if (_Trouble.HasUntold)
+            TellFailures();
+        else if (_Waited.Count > 0 && !_Trouble.HoldsBack && !_Rewrites.Any)
+            TellAllWritten();
+    }
+
+    void TellFailures()
+    {
         var notices = _Trouble.Take();
         if (notices.Count == 0)
             return;
         Log.Info($"Told the player of a failed write: {string.Join(", ", notices.Select(notice => notice.Fault))}.");
+        _Waited.UnionWith(notices.SelectMany(notice => notice.Files));
         _Shown.AddRange(notices.Select(notice => notice.Text));
-        _Text.Text = string.Join("\n\n", _Shown.Append(LanguageManager.GetText("Txt_WriteTrouble_Retry")));
+        Show(
+            "Txt_WriteTrouble_Title",
+            string.Join("\n\n", _Shown.Append(LanguageManager.GetText("Txt_WriteTrouble_Retry")))
+        );
+    }
+
+    void TellAllWritten()
+    {
+        Log.Info($"Told the player that every file kept back is written: {string.Join(", ", _Waited)}.");
+        var text = LanguageManager.GetText("Txt_WriteTrouble_AllWritten", string.Join(", ", _Waited));
+        _Waited.Clear();
+        // A cause that comes back later begins a notice of its own.
+        _Shown.Clear();
+        Show("Txt_WriteTrouble_SavedTitle", text);
+    }
+
+    void Show(string titleKey, string text)
+    {
+        _Title.Keyed(titleKey);
+        _Text.Text = text;
         _Window.Owner.SetActive(true);
     }
 }

@@ -17,7 +17,8 @@ public sealed class DeviceIdentity
 
     public static DeviceIdentity GetInstance() => Game.Current.Singleton(static () => File.Read() ?? Create());
 
-    public void Save() => File.Write(this);
+    /// <summary>Writes the key; should the write fail, it is made again until it lands, so the key stays the same.</summary>
+    public bool Save() => File.Write(this, retry: Save);
 
     static DeviceIdentity Create()
     {

@@ -3,8 +3,8 @@ using static Vell.Constant;
 namespace Vell.Tools;
 
 /// <summary>
-/// The notices that come over any screen: a save that failed, in front of a floor hint, and a mail that no program took
-/// or that could not be written.
+/// The notices that come over any screen: a save that failed, in front of a floor hint, then written after all, and a
+/// mail that no program took or that could not be written.
 /// </summary>
 public sealed class NoticesShot : Shot
 {
@@ -18,6 +18,9 @@ public sealed class NoticesShot : Shot
         game.Flags.DispInGameHelpWindow = true;
         game.WaitUntil(() => game.CanClick("WriteTroubleWindow/Close"));
         studio.SaveAfter(game, "save-failed");
+        WriteTrouble.GetInstance().Landed(CaptureTowerData.FileName);
+        game.Step(2);
+        studio.SaveChecked(game, "all-written");
 
         game = studio.NewGame(adjustHost: host => host with { Open = _ => false });
         game.Open(MenuScenes.Settings);

@@ -39,6 +39,9 @@ public sealed class TowerShopShot : Shot
         studio.SaveAfterClick(game, $"TowerShop/{EnumItemId.Beam}", "info");
         studio.SaveAfterClick(game, "PayGold", "short");
         studio.SaveAfterClick(game, "ShortGold/Cancel");
+        WriteTrouble
+            .GetInstance()
+            .Failed(CaptureTowerData.FileName, WriteFault.NoRoom, "The disk is full.", isRefused: true);
         game.Find<TowerShopInfoWindow>()._Gold.Refuse();
         game.Wait(1);
         studio.SaveChecked(game, "not-bought");

@@ -1,8 +1,13 @@
 namespace Vell.Tests;
 
-/// <summary>A save damaged between two launches: the title says so, and the copy before the last write carries on.</summary>
+/// <summary>
+/// A save damaged or gone between two launches, also where it cannot be put right at once: the title says so, and the
+/// copy before the last write carries on.
+/// </summary>
 public class SaveDamageTests
 {
+    const float PastARetry = 6;
+
     [Theory]
     [InlineData(SaveData.FileName, Damage.CutInHalf)]
     [InlineData(SaveData.FileName, Damage.Garbage)]
@@ -17,28 +22,33 @@ public class SaveDamageTests
     [InlineData(MainTowerScore.Name, Damage.Folder)]
     [InlineData(TweetNumberSave.Name, Damage.CutInHalf)]
     [InlineData(TweetNumberSave.Name, Damage.Garbage)]
-    public void A_damaged_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
+    [InlineData(SaveData.FileName, Damage.Removed)]
+    [InlineData(SystemData.FileName, Damage.Removed)]
+    [InlineData(CaptureTowerData.FileName, Damage.Removed)]
+    [InlineData(MainTowerScore.Name, Damage.Removed)]
+    [InlineData(TweetNumberSave.Name, Damage.Removed)]
+    public void A_damaged_or_missing_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
     {
-        using var game = TestGame.OnFloor(2);
-        var save = Saves.Single(each => each.File == file);
-        save.Write(true);
-        save.Write(false);
+        var (game, save, path) = WrittenTwice(file);
+        using var _ = game;
 
-        Spoiler.Spoil(game.Game.Files.PathOf(file), damage);
+        Spoiler.Spoil(path, damage);
         var shown = Launch(game);
 
-        Assert.Contains(Told(file, usedPrevious: true), shown);
+        Assert.Contains(damage == Damage.Removed ? ToldMissing(file) : Told(file, usedPrevious: true), shown);
         Assert.True(save.Holds(true));
         AssertKeptAside(game, file, damage, restored: true);
     }
 
     [Theory]
-    [InlineData(SaveData.FileName)]
-    [InlineData(SystemData.FileName)]
-    [InlineData(CaptureTowerData.FileName)]
-    [InlineData(MainTowerScore.Name)]
-    [InlineData(TweetNumberSave.Name)]
-    public void A_damaged_save_without_a_readable_copy_is_told_and_starts_afresh(string file)
+    [InlineData(SaveData.FileName, Damage.Garbage)]
+    [InlineData(SystemData.FileName, Damage.Garbage)]
+    [InlineData(CaptureTowerData.FileName, Damage.Garbage)]
+    [InlineData(MainTowerScore.Name, Damage.Garbage)]
+    [InlineData(TweetNumberSave.Name, Damage.Garbage)]
+    [InlineData(SaveData.FileName, Damage.Removed)]
+    [InlineData(CaptureTowerData.FileName, Damage.Removed)]
+    public void A_damaged_or_missing_save_without_a_readable_copy_is_told_and_starts_afresh(string file, Damage damage)
     {
         using var game = TestGame.OnFloor(2);
         var save = Saves.Single(each => each.File == file);
@@ -46,12 +56,128 @@ public class SaveDamageTests
         var path = game.Game.Files.PathOf(file);
         File.WriteAllBytes(path + ".previous", new byte[48]);
 
-        Spoiler.Spoil(path, Damage.Garbage);
+        Spoiler.Spoil(path, damage);
         var shown = Launch(game);
 
-        Assert.Contains(Told(file, usedPrevious: false), shown);
+        Assert.Contains(
+            damage == Damage.Removed ? ToldMissing(file, usedPrevious: false) : Told(file, usedPrevious: false),
+            shown
+        );
         Assert.False(save.Holds(true));
-        AssertKeptAside(game, file, Damage.Garbage, restored: false);
+        AssertKeptAside(game, file, damage, restored: false);
+    }
+
+    /// <summary>When the disk that was full at a launch has room again.</summary>
+    public enum RoomBack
+    {
+        WhilePlaying,
+        AfterAClose,
+        AfterAKill,
+    }
+
+    [Theory]
+    [InlineData(SaveData.FileName, RoomBack.WhilePlaying)]
+    [InlineData(SaveData.FileName, RoomBack.AfterAClose)]
+    [InlineData(SaveData.FileName, RoomBack.AfterAKill)]
+    [InlineData(SystemData.FileName, RoomBack.WhilePlaying)]
+    [InlineData(SystemData.FileName, RoomBack.AfterAKill)]
+    [InlineData(CaptureTowerData.FileName, RoomBack.WhilePlaying)]
+    [InlineData(CaptureTowerData.FileName, RoomBack.AfterAClose)]
+    [InlineData(MainTowerScore.Name, RoomBack.AfterAKill)]
+    [InlineData(TweetNumberSave.Name, RoomBack.WhilePlaying)]
+    [InlineData(TweetNumberSave.Name, RoomBack.AfterAClose)]
+    public void A_save_damaged_on_a_full_disk_goes_on_from_its_previous_copy_until_that_is_put_back(
+        string file,
+        RoomBack roomBack
+    )
+    {
+        using var disk = new MountedDisk();
+        var (game, save, path) = WrittenTwice(file, disk);
+        using var _ = game;
+
+        Spoiler.Spoil(path, Damage.Garbage);
+        disk.Fill();
+        var shown = Launch(game);
+        Assert.Contains(Told(file, usedPrevious: true), shown);
+        Assert.True(save.Holds(true));
+
+        if (roomBack == RoomBack.WhilePlaying)
+        {
+            disk.MakeRoom();
+            game.Wait(PastARetry);
+            Assert.True(File.Exists(path));
+            game.Relaunch();
+        }
+        else
+        {
+            if (roomBack == RoomBack.AfterAClose)
+                game.Restart();
+            else
+                game.Relaunch();
+            disk.MakeRoom();
+            shown = Launch(game);
+            Assert.Contains(ToldMissing(file), shown);
+        }
+        Assert.True(save.Holds(true));
+
+        // Nothing started afresh takes the place of the copy: each later launch reads what the first one did.
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            game.Open(MenuScenes.Title);
+            game.WaitForTitle();
+            Assert.True(save.Holds(true));
+        }
+    }
+
+    [Theory]
+    [InlineData(SaveData.FileName)]
+    [InlineData(SystemData.FileName)]
+    [InlineData(CaptureTowerData.FileName)]
+    public void A_folder_that_cannot_be_moved_from_a_save_s_place_leaves_the_previous_copy_to_go_on(string file)
+    {
+        using var disk = new MountedDisk();
+        var (game, save, path) = WrittenTwice(file, disk);
+        using var _ = game;
+
+        Spoiler.Spoil(path, Damage.Folder);
+        var unpin = disk.Pin(file);
+        var shown = Launch(game);
+        Assert.Contains(new SaveDamage.Unreadable(file, KeptAs: null, UsedPrevious: true).Text, shown);
+        Assert.True(save.Holds(true));
+
+        // The player sees to the folder after a crash, and launches again.
+        game.Relaunch();
+        unpin();
+        Directory.Delete(path, recursive: true);
+        game.Relaunch();
+        game.Open(MenuScenes.Title);
+        game.WaitForTitle();
+        Assert.True(save.Holds(true));
+        Assert.True(File.Exists(path));
+    }
+
+    [Fact]
+    public void A_waiting_run_whose_file_is_gone_beside_its_previous_copy_is_still_booked()
+    {
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
+        game.StartRun(new RunSetup { Floor = 3 });
+        using (var scores = new MainTowerScore())
+            scores.Save();
+        var unblock = disk.Pin(MainTowerScore.Name);
+        game.TakeHome();
+        var waiting = Directory.GetFiles(Path.Combine(disk.Folder, WaitingRuns.Folder), "Run*.xml").Single();
+        File.Move(waiting, waiting + DataFiles.PreviousSuffix);
+
+        unblock();
+        var shown = Launch(game);
+        Assert.Contains(ToldMissing(waiting), shown);
+        game.TapTheTitle();
+        game.Wait(1);
+
+        var books = Books.Read(disk.Folder);
+        Assert.Equal((1, 1, 0), (books.PlaysOfMainTower, books.ScoreRows, books.RunsOnDisk));
     }
 
     /// <summary>A save, a change that reaches it, and whether the game holds that change.</summary>
@@ -133,13 +259,29 @@ public class SaveDamageTests
     {
         game.Relaunch();
         game.Open(MenuScenes.Title);
-        game.WaitForTitle();
+        game.WaitUntil(() => game.IsShown("StartPrompt"));
         Assert.True(game.IsShown("SaveDamageWindow"));
+        // Where the save cannot be written, the notice of failed writes comes up in front of it.
+        game.CloseNotices("SaveDamageWindow/Close");
         var shown = string.Join('\n', game.Texts);
         game.Dismiss("SaveDamageWindow");
         Assert.DoesNotContain(game.LogEntries, entry => entry.Type != LogType.Log && entry.Message.Contains("Padding"));
         return shown;
     }
+
+    /// <summary>A game with a run under way on floor 2, on the disk if one is given, and a save written with the change, then without it.</summary>
+    static (TestGame Game, Save Save, string Path) WrittenTwice(string file, MountedDisk? disk = null)
+    {
+        var game = new TestGame(adjustHost: host => disk is null ? host : host with { DataFolder = disk.Folder });
+        game.StartRun(new RunSetup { Floor = 2 });
+        var save = Saves.Single(each => each.File == file);
+        save.Write(true);
+        save.Write(false);
+        return (game, save, game.Game.Files.PathOf(file));
+    }
+
+    static string ToldMissing(string file, bool usedPrevious = true) =>
+        new SaveDamage.Missing(Path.GetFileName(file), usedPrevious).Text;
 
     static string Told(string file, bool usedPrevious) =>
         LanguageManager.GetText(
@@ -152,11 +294,14 @@ public class SaveDamageTests
     static void AssertKeptAside(TestGame game, string file, Damage damage, bool restored)
     {
         var kept = game.Game.Files.PathOf(file + ".damaged");
-        Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
+        if (damage == Damage.Removed)
+            Assert.False(File.Exists(kept) || Directory.Exists(kept));
+        else
+            Assert.True(damage == Damage.Folder ? Directory.Exists(kept) : File.Exists(kept));
         var isWrittenAtLaunch = file is SaveData.FileName or SystemData.FileName;
         Assert.True(
             File.Exists(game.Game.Files.PathOf(file))
-                || file == CaptureTowerData.FileName
+                || file == CaptureTowerData.FileName && damage != Damage.Removed
                 || !restored && !isWrittenAtLaunch
         );
     }

@@ -49,8 +49,9 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(2, _game.TakeGifts());
         Assert.True(File.Exists(table) && Directory.Exists(table + ".writing.damaged"));
 
-        // The account holds its gifts itself, so that the table's loss grants none again.
+        // The account holds its gifts itself, so that the table's loss, with its previous copy, grants none again.
         File.Delete(table);
+        File.Delete(table + ".previous");
         _game.Relaunch();
         _game.EnterHub();
         Assert.Equal(0, _game.TakeGifts());

@@ -3,15 +3,32 @@ using System.CommandLine;
 namespace Vell.Tools;
 
 /// <summary>
-/// "dev.sh damage": each save in turn cut in half, filled with garbage or replaced by a folder, then the real program
-/// launched on it. The title must say so, and the account come back as it was wherever a previous copy exists.
+/// "dev.sh damage": each save in turn cut in half, filled with garbage, replaced by a folder or removed, also while
+/// the disk is full, then the real program launched on it, and launched again once the disk has room. The title must
+/// say so, and the account come back as it was wherever a previous copy exists: nothing starts afresh beside it.
 /// </summary>
 public sealed class DamageVerb : Verb
 {
     static readonly string[] Saves = [SaveData.FileName, SystemData.FileName, CaptureTowerData.FileName];
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Moment = RealSteps.Moment;
+
+    /// <summary>The words by which the log tells of a damaged or missing save, as the title does.</summary>
+    static readonly string[] Told = ["could not be read", "was missing beside"];
+
+    const string ToldOfFailedWrite = "Told the player of a failed write";
+    const string ClosedFailedWrite = "The player closed the notice of failed writes.";
+    const int MostNotices = 8;
+
+    /// <summary>The last start's log, which a launch replaces by the present one unless something holds it.</summary>
+    const string PreviousLogFile = "vell.previous.log";
 
     readonly Argument<DirectoryInfo> _pictures = new("pictures") { Description = "Where the title's pictures go." };
+
+    /// <summary>One save harmed one way before a launch.</summary>
+    /// <param name="HasPrevious">Whether the save keeps a previous copy; without one the title speaks Japanese.</param>
+    /// <param name="DiskFull">Whether the disk is full at that launch; a second launch follows with room.</param>
+    sealed record Case(string File, Damage Damage, bool HasPrevious, bool DiskFull);
 
     protected override Command Describe() =>
         new("damage", "Damages each save in turn and shows what the title of the real program says.") { _pictures };
@@ -24,59 +41,136 @@ public sealed class DamageVerb : Verb
         List<object[]> rows = [];
         var faults = 0;
         var cases = Saves
-            .SelectMany(file => Enum.GetValues<Damage>().Select(damage => (file, damage, hasPrevious: true)))
-            .Append((SaveData.FileName, Damage.Garbage, hasPrevious: false));
-        foreach (var (file, damage, hasPrevious) in cases)
+            .SelectMany(file =>
+                Enum.GetValues<Damage>().Select(damage => new Case(file, damage, HasPrevious: true, DiskFull: false))
+            )
+            .Append(new Case(SaveData.FileName, Damage.Garbage, HasPrevious: false, DiskFull: false))
+            .Concat(Saves.Select(file => new Case(file, Damage.Garbage, HasPrevious: true, DiskFull: true)));
+        foreach (var harm in cases)
         {
-            var (told, asBefore, picture) = Try(file, damage, hasPrevious, pictures.FullName, offlineClose);
-            faults += told.Contains(file) && asBefore == hasPrevious ? 0 : 1;
+            var (told, toldWithRoom, asBefore, shots) = Try(harm, pictures.FullName, offlineClose);
+            var isTold = told.Contains(harm.File) && (!harm.DiskFull || toldWithRoom.Contains(harm.File));
+            faults += isTold && asBefore == harm.HasPrevious ? 0 : 1;
             rows.Add([
-                file,
-                damage,
-                hasPrevious ? "yes" : "no",
+                harm.File,
+                harm.Damage,
+                harm.DiskFull ? "full" : "room",
+                harm.HasPrevious ? "yes" : "no",
                 told,
+                harm.DiskFull ? toldWithRoom : "",
                 asBefore ? "as before" : "begun afresh",
-                picture,
+                string.Join(", ", shots),
             ]);
         }
         Console.WriteLine(
-            KillTable.Table(["save", "damage", "previous copy", "the title says", "the books after", "picture"], rows)
+            KillTable.Table(
+                [
+                    "save",
+                    "damage",
+                    "disk",
+                    "previous copy",
+                    "the title says",
+                    "then, with room",
+                    "the books after",
+                    "pictures",
+                ],
+                rows
+            )
         );
         return new(faults == 0, $"{rows.Count} damaged saves, {faults} not told or not as before");
     }
 
-    /// <summary>What the title said of one damaged save, whether the books came back as they were, and its picture.</summary>
-    /// <param name="hasPrevious">Whether the save keeps a previous copy; without one the title speaks Japanese.</param>
-    static (string Told, bool AsBefore, string Picture) Try(
-        string file,
-        Damage damage,
-        bool hasPrevious,
+    /// <summary>
+    /// What the title said of one damaged save, and on a full disk what the next launch with room said; whether the
+    /// books came back as they were; the pictures.
+    /// </summary>
+    static (string Told, string ToldWithRoom, bool AsBefore, List<string> Pictures) Try(
+        Case harm,
         string pictures,
         Vector2 offlineClose
     )
     {
-        using var twin = new TestGame();
-        Stock(twin, hasPrevious ? EnumLanguageSetting.En : EnumLanguageSetting.Jp);
-        using var real = new RealGame(twin.DataFolder);
-        var before = Summary(Books.Read(twin.DataFolder));
+        using var disk = new MountedDisk();
+        using var twin = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
+        Stock(twin, harm.HasPrevious ? EnumLanguageSetting.En : EnumLanguageSetting.Jp);
+        using var real = new RealGame(disk.Folder);
+        var before = Summary(Books.Read(disk.Folder));
 
-        var path = Path.Combine(twin.DataFolder, file);
-        if (!hasPrevious)
+        var path = Path.Combine(disk.Folder, harm.File);
+        if (!harm.HasPrevious)
             File.Delete(path + DataFiles.PreviousSuffix);
-        Spoiler.Spoil(path, damage);
-        real.Launch("--offline");
-        real.WaitUntil(() => real.Log.Contains("could not be read") && real.Log.Contains("Network Error"));
-        // The notice of being offline opens over that of the damage.
-        Thread.Sleep(Settling);
-        real.Click(offlineClose);
-        Thread.Sleep(Settling);
-        var picture = $"{Path.GetFileNameWithoutExtension(file)}-{damage}{(hasPrevious ? "" : "-alone")}.png";
-        real.Picture().SavePng(new DataFiles(pictures, syncsWrites: false), picture);
-        var told = real.Log.Split('\n').First(line => line.Contains("could not be read"));
+        Spoiler.Spoil(path, harm.Damage);
+        var name =
+            $"{Path.GetFileNameWithoutExtension(harm.File)}-{harm.Damage}"
+            + $"{(harm.HasPrevious ? "" : "-alone")}{(harm.DiskFull ? "-full" : "")}";
+        List<string> shots = [];
+        var toldWithRoom = "";
+        var told = "";
+        if (harm.DiskFull)
+        {
+            var freeLog = FillSparingTheLog(disk);
+            told = See(real, pictures, name + ".png", offlineClose, shots);
+            real.Close();
+            freeLog();
+            disk.MakeRoom();
+            toldWithRoom = See(real, pictures, name + "-then-room.png", offlineClose, shots);
+        }
+        else
+            told = See(real, pictures, name + ".png", offlineClose, shots);
         real.Close();
 
-        var after = Summary(Books.Read(twin.DataFolder));
-        return (told[(told.IndexOf(']') + 2)..], after == before, picture);
+        var after = Summary(Books.Read(disk.Folder));
+        return (told, toldWithRoom, after == before, shots);
+    }
+
+    /// <summary>Launches the program, closes the notices in front of the title's notice of damage and takes a picture.</summary>
+    /// <returns>What the log says that the title told.</returns>
+    static string See(RealGame real, string pictures, string picture, Vector2 offlineClose, List<string> shots)
+    {
+        real.Launch("--offline");
+        // The title reads the saves, and tells of them, before it asks the network.
+        real.WaitUntil(() => real.Log.Contains("Network Error"));
+        Thread.Sleep(Settling);
+        CloseNoticesOfFailedWrites(real);
+        // The notice of being offline opens over that of the damage.
+        real.Click(offlineClose);
+        Thread.Sleep(Settling);
+        real.Picture().SavePng(new DataFiles(pictures, syncsWrites: false), picture);
+        shots.Add(picture);
+        var told = real.Log.Split('\n').FirstOrDefault(line => Told.Any(line.Contains));
+        return told is null ? "nothing" : told[(told.IndexOf(']') + 2)..];
+    }
+
+    /// <summary>Answers every notice of failed writes that the log says is up; none can be closed before it is read.</summary>
+    static void CloseNoticesOfFailedWrites(RealGame real)
+    {
+        bool IsUp()
+        {
+            var log = real.Log.Split('\n');
+            return log.Count(line => line.Contains(ToldOfFailedWrite))
+                > log.Count(line => line.Contains(ClosedFailedWrite));
+        }
+        for (var answered = 0; answered < MostNotices && IsUp(); answered++)
+        {
+            real.Hold(0.1f, "Return");
+            Thread.Sleep(Moment * 2);
+        }
+        if (IsUp())
+            throw new PlayFailedException($"The notice of failed writes stays up. The log:\n{real.Log}");
+    }
+
+    /// <summary>
+    /// Fills the disk, so that the next launch finds no room, yet lets that launch's log grow: the last start's log is
+    /// held in place, so the launch goes on writing the log it finds, which keeps room for it. Gives back the way to let
+    /// the last start's log go.
+    /// </summary>
+    static Action FillSparingTheLog(MountedDisk disk)
+    {
+        foreach (var log in new[] { RealGame.LogFile, PreviousLogFile })
+            File.WriteAllText(Path.Combine(disk.Folder, log), "");
+        var free = disk.Pin(PreviousLogFile);
+        disk.Fill(sparing: RealGame.LogFile);
+        return free;
     }
 
     /// <summary>An account well on its way, with a run under way on floor 2, each save written twice.</summary>

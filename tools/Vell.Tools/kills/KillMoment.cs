@@ -65,16 +65,16 @@ public static class KillMoments
 
     /// <summary>
     /// The call that the program enters for a write after Home or of a continue, and how many of its kind come first
-    /// from the main thread. Going home first writes the ended run to a file of its own and deletes its record (with its
-    /// previous copy). A save replaced with its previous copy kept then removes the old copy, links the file to it and
-    /// renames the new one in; the score file is renamed in alone. Last the run's own file is deleted. A continue
-    /// renames the run's record in, and then the account.
+    /// from the main thread. Going home first writes the ended run to a file of its own and deletes its record's previous
+    /// copy, then the record, whose deletion is the kill's moment. A save replaced with its previous copy kept then
+    /// removes the old copy, links the file to it and renames the new one in; the score file is renamed in alone. Last
+    /// the run's own file is deleted. A continue renames the run's record in, and then the account.
     /// </summary>
     public static (string Call, int Count) Cut(this KillMoment moment) =>
         moment switch
         {
             KillMoment.RunKeptAside => ("rename", 1),
-            KillMoment.RecordDeleted => ("unlink", 1),
+            KillMoment.RecordDeleted => ("unlink", 2),
             KillMoment.SystemSave => ("rename", 2),
             KillMoment.ScoreFile => ("rename", 3),
             KillMoment.Account => ("rename", 4),

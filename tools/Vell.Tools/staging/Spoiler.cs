@@ -6,6 +6,9 @@ public enum Damage
     CutInHalf,
     Garbage,
     Folder,
+
+    /// <summary>Gone, as a folder that stood in its place and that the player removed leaves it.</summary>
+    Removed,
 }
 
 public static class Spoiler

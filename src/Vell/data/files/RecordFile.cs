@@ -8,8 +8,9 @@ namespace Vell;
 /// </summary>
 /// <param name="name">The file's path within the data folder.</param>
 /// <param name="isSave">
-/// A save of the player's: each write keeps the copy it replaces, which is read when the file is damaged, and the
-/// damage is told on the title.
+/// A save of the player's: each write keeps the copy it replaces, which is read when the file is damaged or missing,
+/// and put back under the file's name until that lands; the title tells the player. So a save never starts afresh
+/// beside a copy of it that can be read.
 /// </param>
 public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null, bool isSave = false)
     where T : class
@@ -20,6 +21,9 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     readonly string previousName = name + DataFiles.PreviousSuffix;
     bool holdsUnreadableData;
 
+    /// <summary>The previous copy that was read in the file's place and is still to be put back under its name.</summary>
+    byte[]? toPutBack;
+
     public string Path => files.PathOf(name);
 
     /// <summary>The path within the data folder, as the player finds the file there.</summary>
@@ -29,9 +33,10 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     public T? Read()
     {
         holdsUnreadableData = false;
-        if (!files.Exists(name) && !files.IsFolder(name))
-            return null;
-        return TryRead(name) ?? Recover();
+        toPutBack = null;
+        if (files.Exists(name) || files.IsFolder(name))
+            return TryRead(name, out _) ?? Recover();
+        return isSave && files.Exists(previousName) ? ReadInPlaceOfMissing() : null;
     }
 
     /// <param name="retry">Makes the write again, from what the game holds then, should this one fail.</param>
@@ -68,12 +73,19 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     public void KeepTrying(Func<bool> retry) => rewrites.KeepTrying(Within, retry);
 
     /// <summary>Lets go of the write kept for a retry, as what it would write is no longer wanted.</summary>
-    public void StopTrying() => rewrites.Forget(Within);
+    public void StopTrying()
+    {
+        toPutBack = null;
+        rewrites.Forget(Within);
+    }
 
     /// <summary>Whether the last write or deletion of the file failed, so that the game holds what the file lacks.</summary>
     public bool IsBehind => trouble.IsFailing(Within);
 
-    /// <summary>Deletes the file, and its previous copy, which must not outlive it.</summary>
+    /// <summary>
+    /// Deletes the file and its previous copy, the copy first: as a missing file is read from that copy, a stop in
+    /// between must leave the file, which says what it said before.
+    /// </summary>
     /// <returns>Whether both are gone.</returns>
     public bool Delete() =>
         Change(
@@ -81,21 +93,24 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
             () =>
             {
                 KeepUnreadableDataAside();
-                files.Delete(name);
                 files.Delete(previousName);
+                files.Delete(name);
+                toPutBack = null;
             }
         );
 
     // The serializer reports every fault of a document as an invalid operation.
     static bool IsFileFault(Exception error) => DataFiles.IsFileError(error) || error is InvalidOperationException;
 
-    T? TryRead(string file)
+    /// <param name="bytes">The file's bytes as they were read; null when they could not be.</param>
+    T? TryRead(string file, out byte[]? bytes)
     {
+        bytes = null;
         try
         {
             if (files.IsFolder(file))
                 throw new IOException("A folder stands in its place.");
-            var bytes = files.ReadBytes(file);
+            bytes = files.ReadBytes(file);
             return XmlText.Read<T>(cipher?.Decryption(bytes) ?? Encoding.UTF8.GetString(bytes));
         }
         catch (Exception error) when (IsFileFault(error))
@@ -105,22 +120,60 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
         }
     }
 
-    /// <summary>Keeps the damaged file aside, and puts the previous copy in its place when that one reads.</summary>
+    /// <summary>
+    /// Keeps the damaged file aside, and reads the previous copy in its place. Something that cannot be moved keeps
+    /// the copy from its name until it is seen to; the game goes on from the copy meanwhile.
+    /// </summary>
     T? Recover()
     {
         var keptAs = files.SetAside(name);
         holdsUnreadableData = keptAs is null;
-        var previous = isSave && keptAs is not null && files.Exists(previousName) ? TryRead(previousName) : null;
-        if (previous is not null)
-            Change("restore", () => files.Replace(name, files.ReadBytes(previousName)));
-        if (isSave)
-            SaveDamage
-                .GetInstance()
-                .Add(new SaveDamage.Unreadable(System.IO.Path.GetFileName(name), keptAs, previous is not null));
-        else
+        if (!isSave)
+        {
             Log.Error($"Cannot read {Path}; starting it afresh.");
+            return null;
+        }
+        var previous = ReadPrevious();
+        SaveDamage
+            .GetInstance()
+            .Add(new SaveDamage.Unreadable(System.IO.Path.GetFileName(name), keptAs, previous is not null));
         return previous;
     }
+
+    /// <summary>
+    /// Reads the previous copy of a save whose file is gone, as a damaged file set aside leaves it when the copy could
+    /// not be put back, or a folder in its place that the player removed.
+    /// </summary>
+    T? ReadInPlaceOfMissing()
+    {
+        var previous = ReadPrevious();
+        SaveDamage.GetInstance().Add(new SaveDamage.Missing(System.IO.Path.GetFileName(name), previous is not null));
+        return previous;
+    }
+
+    /// <summary>Reads the previous copy, and puts it back under the file's name until that lands.</summary>
+    T? ReadPrevious()
+    {
+        if (!files.Exists(previousName) || TryRead(previousName, out var bytes) is not { } previous)
+            return null;
+        toPutBack = bytes;
+        if (!PutBack())
+            rewrites.KeepTrying(Within, PutBack);
+        return previous;
+    }
+
+    /// <returns>Whether the copy is under the file's name, or no longer wanted there.</returns>
+    bool PutBack() =>
+        toPutBack is not { } bytes
+        || Change(
+            "restore",
+            () =>
+            {
+                KeepUnreadableDataAside();
+                files.Replace(name, bytes);
+                toPutBack = null;
+            }
+        );
 
     bool Change(string verb, Action change, bool isRefused = false)
     {

@@ -25,13 +25,29 @@ public sealed class SaveDamage
     public sealed record Unreadable(string File, string? KeptAs, bool UsedPrevious) : Notice
     {
         public override string Text =>
-            KeptAs is null ? LanguageManager.GetText("Txt_SaveDamage_NotKept", File)
+            KeptAs is null
+                ? LanguageManager.GetText(
+                    UsedPrevious ? "Txt_SaveDamage_NotKeptPrevious" : "Txt_SaveDamage_NotKept",
+                    File
+                )
             : UsedPrevious ? LanguageManager.GetText("Txt_SaveDamage_Previous", File, KeptAs)
             : LanguageManager.GetText("Txt_SaveDamage_Fresh", File, KeptAs);
 
         public override string Logged =>
             $"{File} could not be read; kept as {KeptAs ?? "(nowhere)"}; "
             + (UsedPrevious ? "its previous copy was used." : "no readable previous copy.");
+    }
+
+    /// <summary>A save whose file was gone while the copy before its last write was still there.</summary>
+    /// <param name="UsedPrevious">Whether that copy was read in its place; when it could not be, the save starts afresh.</param>
+    public sealed record Missing(string File, bool UsedPrevious) : Notice
+    {
+        public override string Text =>
+            LanguageManager.GetText(UsedPrevious ? "Txt_SaveDamage_Missing" : "Txt_SaveDamage_MissingFresh", File);
+
+        public override string Logged =>
+            $"{File} was missing beside its previous copy; "
+            + (UsedPrevious ? "that copy was used." : "that copy could not be read either.");
     }
 
     /// <summary>A save that held a run's stamp that no run of this account can have reached.</summary>
@@ -55,6 +71,9 @@ public sealed class SaveDamage
     /// <summary>Keeps a notice for the title, unless the same was found before in this launch.</summary>
     public void Add(Notice notice)
     {
+        // A file set aside as damaged earlier in this launch is missing now, which says nothing new.
+        if (notice is Missing missing && _found.OfType<Unreadable>().Any(found => found.File == missing.File))
+            return;
         if (!_found.Add(notice))
             return;
         _notices.Add(notice);

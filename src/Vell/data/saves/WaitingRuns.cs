@@ -65,7 +65,7 @@ public sealed class WaitingRuns
 
     void Load()
     {
-        foreach (var name in Game.Current.Files.List(Folder, "Run*.xml"))
+        foreach (var name in Names())
         {
             var file = FileOf(name);
             if (file.Read() is not { Stamp: not RunStamps.None } run)
@@ -82,6 +82,17 @@ public sealed class WaitingRuns
             _runs[run.Stamp] = new(run, file) { IsOnDisk = true };
             SaveData.GetInstance().SettleWith(run);
         }
+    }
+
+    /// <summary>The names of the runs' files, also of those that are missing beside their previous copy.</summary>
+    static IEnumerable<string> Names()
+    {
+        var files = Game.Current.Files;
+        var previous = files.List(Folder, "Run*.xml" + DataFiles.PreviousSuffix);
+        return files
+            .List(Folder, "Run*.xml")
+            .Union(previous.Select(name => name[..^DataFiles.PreviousSuffix.Length]))
+            .Order();
     }
 
     /// <summary>Takes an ended run in and writes it to its own file, unless it waits already.</summary>

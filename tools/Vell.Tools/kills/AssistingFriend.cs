@@ -7,7 +7,7 @@ namespace Vell.Tools;
 /// </summary>
 public sealed class AssistingFriend : IDisposable
 {
-    /// <summary>What each assist gives: one stone, which nothing in a round uses.</summary>
+    /// <summary>What each assist gives: one stone, which nothing in a round uses, though enemies drop it.</summary>
     public const EnumItemId Item = EnumItemId.BlastingStone;
 
     const string SettingsFile = "settings.json";

@@ -120,9 +120,6 @@ public sealed record Books(
     /// <summary>How many of an item a run took from the storage as it began.</summary>
     public static int PackedBy(CaptureTowerSaveData run, EnumItemId id) => CountOf(run.Packed, id);
 
-    /// <summary>How many of an item a run record carries.</summary>
-    public static int CarriedBy(CaptureTowerSaveData run, EnumItemId id) => CountOf(run.Inventory, id);
-
     static int CountOf(List<ItemPossessionData>? items, EnumItemId id) =>
         items?.Where(item => item.Id == id).Sum(item => item.Num) ?? 0;
 

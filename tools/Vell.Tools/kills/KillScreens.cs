@@ -22,7 +22,7 @@ public sealed record KillScreens(
 {
     public const int StartingGold = 5000;
 
-    /// <summary>What the rounds pack for each run: a stone that no floor drops and no round uses.</summary>
+    /// <summary>What the rounds pack for each run: a stone that no round uses, though enemies drop it.</summary>
     public const EnumItemId PackedItem = EnumItemId.JumpStone;
 
     /// <summary>Enough of <see cref="PackedItem"/> for one in each run of a long round.</summary>

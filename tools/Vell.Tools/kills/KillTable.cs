@@ -38,7 +38,7 @@ public static class KillTable
                 "packed stored",
                 "packed in runs",
                 "assists taken",
-                "their items in runs",
+                "held by runs",
                 "storage",
             ],
             accounts.Select(

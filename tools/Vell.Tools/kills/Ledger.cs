@@ -4,7 +4,7 @@ namespace Vell.Tools;
 /// The books of one account kept by hand from what its saves showed between launches, and checked against them: each
 /// run begun is booked once, and money and storage change by what the runs kept and spent and nothing else. Items
 /// packed for a run leave the storage only into its record, and each assist taken is marked once in the account and
-/// the table of taken posts and carried once by a run.
+/// the table of taken posts and held by one run.
 /// </summary>
 public sealed class Ledger(Books start)
 {
@@ -24,10 +24,14 @@ public sealed class Ledger(Books start)
     /// <summary>The gold that the runs have spent, which the account pays once each.</summary>
     public int GoldSpent { get; private set; }
 
-    /// <summary>The packed items that the runs carry, as their records last showed them.</summary>
+    /// <summary>The packed items that the runs took from the storage, as their records last showed them.</summary>
+    /// <remarks>
+    /// What a run carries is no measure of it: enemies drop the stone that the rounds pack, and a machine picks it up.
+    /// </remarks>
     public int PackedInRuns { get; private set; }
 
-    /// <summary>The items of assists that the runs carry, as their records last showed them.</summary>
+    /// <summary>The assists that the runs hold the marks of, as their records last showed them.</summary>
+    /// <remarks>Not the items of the assists, which enemies drop too: a run takes an assist's item with its mark.</remarks>
     public int AssistsInRuns { get; private set; }
 
     /// <summary>Notes a run record as it stands on disk; the latest one seen of each run is the one booked.</summary>
@@ -119,7 +123,7 @@ public sealed class Ledger(Books start)
     IEnumerable<string> ItemFaults(Books books, bool settled)
     {
         var packed = KillScreens.PackedItem;
-        PackedInRuns = _lastSeen.Values.Sum(run => Books.CarriedBy(run, packed));
+        PackedInRuns = _lastSeen.Values.Sum(run => Books.PackedBy(run, packed));
         // A kill between the record's write and the account's leaves the packing in both, until the next launch.
         var stillStored = settled ? 0 : books.NotHandedOver.Sum(run => Books.PackedBy(run, packed));
         var (stored, storedAtStart) = (books.Stored(packed), start.Stored(packed));
@@ -132,16 +136,16 @@ public sealed class Ledger(Books start)
             yield return $"storage {books.StorageBut(packed)}, where it was {start.StorageBut(packed)}";
     }
 
-    /// <summary>What is wrong with the assists: each one taken is marked once in each book, and carried by one run.</summary>
+    /// <summary>What is wrong with the assists: each one taken is marked once in each book, and held by one run.</summary>
     /// <param name="settled">The account and the table of taken posts must have caught up with the runs.</param>
     IEnumerable<string> AssistFaults(Books books, bool settled)
     {
         var (account, table) = (books.AssistsTaken, books.AssistsInTable);
-        AssistsInRuns = _lastSeen.Values.Sum(run => Books.CarriedBy(run, AssistingFriend.Item));
+        AssistsInRuns = _lastSeen.Values.Sum(run => run.TakenAssists.Count);
         // A kill between the record's write and the account's leaves an assist's mark in the record alone.
         var marked = settled ? books.AssistsMarked : books.AssistsMarkedOrHeld;
         if (AssistsInRuns != marked)
-            yield return $"{marked} assists taken, and {AssistsInRuns} of their items in the runs";
+            yield return $"{marked} assists taken, and {AssistsInRuns} of them held by the runs";
         foreach (var (book, marks) in new[] { ("account", account), ("table of taken posts", table) })
         {
             if (marks.Count != marks.Distinct().Count())

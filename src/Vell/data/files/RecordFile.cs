@@ -158,7 +158,7 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
             return null;
         toPutBack = bytes;
         if (!PutBack())
-            rewrites.KeepTrying(Within, PutBack);
+            KeepTrying(PutBack);
         return previous;
     }
 

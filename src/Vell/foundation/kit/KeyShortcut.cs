@@ -2,7 +2,9 @@ namespace Vell;
 
 /// <summary>
 /// Makes keys act as a finger on its object, whenever the mouse could press it too. Where several objects take the same
-/// key, the one in front has it: the innermost thing that is open.
+/// key, the one in front has it: the innermost thing that is open. A key takes only what was in reach before it went
+/// down, so that a press meant for the screen behind a window that has just come up presses nothing on it, and neither
+/// does a key still held from before.
 /// </summary>
 public sealed class KeyShortcut : DisposeBase
 {
@@ -17,6 +19,11 @@ public sealed class KeyShortcut : DisposeBase
     /// <summary>A rule of the object's own over when the keys press it, beside being within reach.</summary>
     public Func<bool>? When { get; init; }
 
+    const int NotInReach = int.MaxValue;
+
+    /// <summary>The frame since which the object has been in reach, without a break.</summary>
+    int _InReachSince = NotInReach;
+
     static List<KeyShortcut> Live => Game.Current.Singleton(static () => new LiveShortcuts()).All;
 
     protected override void OnCreate()
@@ -28,6 +35,7 @@ public sealed class KeyShortcut : DisposeBase
 
     protected override void OnDisable()
     {
+        _InReachSince = NotInReach;
         foreach (var key in Keys)
             if (FingerOf(key).Pressed == Owner)
                 FingerOf(key).Cancel();
@@ -38,27 +46,37 @@ public sealed class KeyShortcut : DisposeBase
     void Follow()
     {
         var (ui, input) = (Game.Current.Ui, Game.Current.Input);
+        FollowReach();
         foreach (var key in Keys)
         {
             var finger = FingerOf(key);
-            if (input.WentDown(key) && !finger.IsDown && !ui.IsTyping && Takes(key))
+            if (input.WentDown(key) && !finger.IsDown && !ui.IsTyping && TakesFresh(key))
                 finger.Press(FrontmostTaking(key).Owner);
             else if (finger.Pressed == Owner && !input.IsHeld(key))
                 finger.Release();
         }
     }
 
-    bool Takes(Key key) =>
-        Owner.IsActive
-        && Array.IndexOf(Keys, key) >= 0
-        && (ReachesUnderWindows || Game.Current.Ui.Reaches(Owner))
-        && When?.Invoke() != false;
+    void FollowReach()
+    {
+        if (!IsInReach)
+            _InReachSince = NotInReach;
+        else if (_InReachSince == NotInReach)
+            _InReachSince = Time.FrameCount;
+    }
+
+    /// <summary>Takes the key, and was in reach in a frame before this one: the player has seen it.</summary>
+    bool TakesFresh(Key key) => Takes(key) && _InReachSince < Time.FrameCount;
+
+    bool IsInReach => Owner.IsActive && (ReachesUnderWindows || Game.Current.Ui.Reaches(Owner));
+
+    bool Takes(Key key) => Array.IndexOf(Keys, key) >= 0 && IsInReach && When?.Invoke() != false;
 
     KeyShortcut FrontmostTaking(Key key)
     {
         var chosen = this;
         foreach (var other in Live)
-            if (other != chosen && other.Takes(key) && Game.Current.Ui.IsInFrontOf(other.Owner, chosen.Owner))
+            if (other != chosen && other.TakesFresh(key) && Game.Current.Ui.IsInFrontOf(other.Owner, chosen.Owner))
                 chosen = other;
         return chosen;
     }

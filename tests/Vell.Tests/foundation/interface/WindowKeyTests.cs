@@ -113,6 +113,52 @@ public sealed class WindowKeyTests
         }
     }
 
+    /// <summary>How a key meets a window that comes up by itself: the game-over window, whose Enter and Escape lead home.</summary>
+    public enum Timing
+    {
+        /// <summary>Held down from before the window came up, and let go once it is there.</summary>
+        HeldFromBefore,
+
+        /// <summary>Pressed in the first frame after the window was drawn, before the player can have seen it.</summary>
+        AsItComesUp,
+    }
+
+    [Theory]
+    [InlineData(Key.Return, Timing.HeldFromBefore)]
+    [InlineData(Key.Escape, Timing.HeldFromBefore)]
+    [InlineData(Key.Return, Timing.AsItComesUp)]
+    [InlineData(Key.Escape, Timing.AsItComesUp)]
+    public void A_key_pressed_before_a_window_came_up_presses_nothing_on_it_and_a_fresh_press_does(
+        Key key,
+        Timing timing
+    )
+    {
+        using var game = new TestGame();
+        SaveData.GetInstance().Data.Gold = 0;
+        game.StartRun(new RunSetup { Floor = 11 });
+        game.ClickThrough("QuitButton");
+        game.PressMouse("RetireWindow/OK");
+        game.ReleaseMouse();
+        if (timing == Timing.HeldFromBefore)
+            game.Input.Press(key);
+        game.WaitUntil(() => game.CanClick("GameOverWindow/Home"));
+        if (timing == Timing.HeldFromBefore)
+        {
+            game.Step(10);
+            game.Input.Release(key);
+            game.Step();
+        }
+        else
+            game.Tap(key);
+
+        game.Settle();
+        Assert.True(game.IsShown("GameOverWindow"));
+        Assert.Equal(MainScene.Name, game.SceneName);
+
+        game.Tap(key);
+        game.WaitForScene(MenuScenes.Hub);
+    }
+
     static GameHost Unbuildable(GameHost host) =>
         host with
         {

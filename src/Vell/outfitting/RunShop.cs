@@ -37,7 +37,12 @@ static class RunShop
             (1216, 672),
             Title("Txt_TowerShop", Money(Coin.Silver, RunSilver), Space(Margin), Money(Coin.Gold, AccountGold)),
             Row(
-                    Column(status, Spacer(), CancelButton("Leave", "Btn_TowerShop_Leave").As(out var leave)).Sized(240),
+                    Column(
+                            status,
+                            Spacer(),
+                            CancelButton("Leave", "Btn_TowerShop_Leave").OnKey(Key.Return).As(out var leave)
+                        )
+                        .Sized(240),
                     Shelves.Build((160, 124), [], []).As(out var shelves)
                 )
                 .Gap(Margin)

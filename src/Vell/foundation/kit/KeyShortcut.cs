@@ -41,7 +41,8 @@ public sealed class KeyShortcut : DisposeBase
                 FingerOf(key).Cancel();
     }
 
-    static UiPointer FingerOf(Key key) => Game.Current.Ui.Finger(FirstFinger + (int)key);
+    /// <summary>The finger with which a key presses whatever takes it.</summary>
+    internal static UiPointer FingerOf(Key key) => Game.Current.Ui.Finger(FirstFinger + (int)key);
 
     void Follow()
     {

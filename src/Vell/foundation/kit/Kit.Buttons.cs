@@ -65,6 +65,13 @@ public static partial class Kit
     public static FixedButton CancelButton(string name, string key) =>
         Button(new FixedButton { SeType = EnumSeType.ButtonTapCancel }, name, key).OnKey(Key.Escape);
 
+    /// <summary>
+    /// The safe answer of a question whose other answer gives something up, such as a run or an item: it leaves or
+    /// refuses as <see cref="CancelButton"/> does, and is the main button, so that Enter takes it too.
+    /// </summary>
+    public static FixedButton SafeAnswer(string name, string key) =>
+        Button(new FixedButton { SeType = EnumSeType.ButtonTapCancel }, name, key, Accent.Main).OnKey(Key.Escape);
+
     /// <summary>A square button that shows a shape, such as <see cref="Skins.ArrowLeft"/>.</summary>
     public static FixedButton IconButton(string name, UiSkin icon, float size = ControlHeight) =>
         Card(name, Shape(icon, Palette.Cyan).Sized(size * 0.36f, size * 0.36f).At(Anchor.Center)).Sized(size, size);

@@ -41,7 +41,10 @@ public static partial class Kit
         Question(name, titleKey, message, accent, out var ok, out var cancel)
             .Wire(new CommonCheckWindow { _OkButton = ok, _CancelButton = cancel });
 
-    /// <summary>The popup of <see cref="Confirm"/>, for any window class that asks yes or no.</summary>
+    /// <summary>
+    /// The popup of <see cref="Confirm"/>, for any window class that asks yes or no. Where yes gives something up
+    /// (<see cref="Accent.Danger"/>), no is the main button.
+    /// </summary>
     public static PopupDraft Question(
         string name,
         string titleKey,
@@ -54,7 +57,7 @@ public static partial class Kit
             name,
             titleKey,
             message,
-            cancel = CancelButton("Cancel", "Btn_No"),
+            cancel = accent == Accent.Danger ? SafeAnswer("Cancel", "Btn_No") : CancelButton("Cancel", "Btn_No"),
             ok = Button("OK", "Btn_Yes", accent)
         );
 
@@ -97,7 +100,7 @@ public static partial class Kit
             Title("").As(out var title),
             Paragraph().As(out var check),
             Row(Readout().Colored(Palette.Amber).Grow().As(out var cost), Readout().As(out var money)),
-            Buttons(Button("No", "Btn_No").As(out var no), Button("Yes", "Btn_Yes", Accent.Main).As(out var yes))
+            Buttons(CancelButton("No", "Btn_No").As(out var no), Button("Yes", "Btn_Yes", Accent.Main).As(out var yes))
         );
         popup.Root.SetActive(true);
         return popup.Root.Add(

@@ -40,7 +40,7 @@ public sealed class EnemyArchiveInfo : DisposeBase
                 )
                 .Gap(28)
         );
-        popup.Root.Rect.OnKey(Key.Escape);
+        popup.Root.Rect.OnKey(Key.Escape, Key.Return);
         return popup.Root.Add(
             new EnemyArchiveInfo
             {

@@ -16,7 +16,7 @@ public sealed class KeyCoinArchiveInfo : DisposeBase
             Title("").As(out var name),
             Row(Picture().Sized(160, 160).As(out var image), Paragraph().Grow().As(out var info)).Gap(24)
         )
-            .Root.Rect.OnKey(Key.Escape)
+            .Root.Rect.OnKey(Key.Escape, Key.Return)
             .Owner.Add(
                 new KeyCoinArchiveInfo
                 {

@@ -18,7 +18,7 @@ public sealed class ApplicationExitMonitor : DisposeBase
                 Title("Txt_CheckExit_Title"),
                 Paragraph("Txt_CheckExit"),
                 Buttons(
-                    CancelButton("Cancel", "Txt_No").As(out var no),
+                    SafeAnswer("Cancel", "Txt_No").As(out var no),
                     Button("OK", "Txt_Yes", Accent.Danger).As(out var yes)
                 )
             )

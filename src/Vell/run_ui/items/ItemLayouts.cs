@@ -45,7 +45,7 @@ public static class ItemLayouts
                     Column(boost.Grow(), TrashArea().Grow().As(out var trashArea)).Gap(8).Sized(width: SideWidth)
                 )
                 .Gap(Margin),
-            Row(Note("Txt_Items_Hint").Grow(), Buttons(CloseButton().OnKey(Key.E).As(out var close)))
+            Row(Note("Txt_Items_Hint").Grow(), Buttons(DismissButton().OnKey(Key.E).As(out var close)))
                 .Sized(height: ButtonHeight)
         );
         var hint = Panel(Speech(out var line, 56)).Padded(12).Sized(720, 80).At(Anchor.Top, y: 8).PassThrough();
@@ -198,5 +198,5 @@ public static class ItemLayouts
             .Gap(PanelPadding);
 
     internal static UiRow TrashAnswers(out FixedButton ok, out FixedButton cancel) =>
-        Buttons(cancel = CancelButton("Cancel", "Btn_Run_Cancel"), ok = Button("OK", "Txt_Trash_Area", Accent.Danger));
+        Buttons(cancel = SafeAnswer("Cancel", "Btn_Run_Cancel"), ok = Button("OK", "Txt_Trash_Area", Accent.Danger));
 }

@@ -33,7 +33,7 @@ public static class PromptLayouts
                 Title("Btn_Run_Quit"),
                 Paragraph().As(out var question),
                 Buttons(
-                    CancelButton("Cancel", "Btn_Retire_KeepGoing").OnKey(Pad.East).As(out var no),
+                    SafeAnswer("Cancel", "Btn_Retire_KeepGoing").OnKey(Pad.East).As(out var no),
                     Button("OK", "Btn_Run_Quit", Accent.Danger).As(out var yes)
                 )
             )
@@ -100,7 +100,7 @@ public static class PromptLayouts
             new(Button("Items", "Btn_Run_Items"), hud.Items),
             new(Button("Ammo", "Btn_Run_Ammo"), hud.Ammo),
             new(Button("Retire", "Btn_Run_Quit"), hud.Quit),
-            new(CloseButton(), null),
+            new(DismissButton(), null),
         ];
         return Popup("GamePadWindow", 360, [Title("Txt_PadMenu_Title"), .. entries.Select(entry => entry.Button)])
             .Root.Add(new GamePadMenuWindow { _MenuButtons = entries });

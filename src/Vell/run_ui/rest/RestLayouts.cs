@@ -161,7 +161,7 @@ static class RestLayouts
                 Title("Txt_Bonus_Title"),
                 Paragraph("Txt_Bonus_Choose"),
                 Row(choices).Gap(Margin).Aligned(Anchor.Center),
-                Buttons(CloseButton().As(out var close))
+                Buttons(DismissButton().As(out var close))
             )
             .Wire(
                 new BonusItemWindow

@@ -22,6 +22,7 @@ public sealed class WindowKeyTests
         Ending,
         Rest,
         StickSettings,
+        Retire,
     }
 
     public enum Outcome
@@ -50,6 +51,8 @@ public sealed class WindowKeyTests
     [InlineData(Window.Ending, Key.Escape, Outcome.GoesHome)]
     [InlineData(Window.Rest, Key.Escape, Outcome.Closes)]
     [InlineData(Window.StickSettings, Key.Return, Outcome.Closes)]
+    [InlineData(Window.Retire, Key.Return, Outcome.Closes)]
+    [InlineData(Window.Retire, Key.Escape, Outcome.Closes)]
     public void A_key_on_a_window_does_what_the_window_promises_and_spends_nothing(
         Window window,
         Key key,
@@ -214,6 +217,10 @@ public sealed class WindowKeyTests
                 game.StartRun(new RunSetup { Floor = 6 });
                 game.ClearFloor();
                 return Up(game, "RestWindow", "Next", seconds: 20);
+            case Window.Retire:
+                game.StartRun(new RunSetup());
+                game.ClickThrough("QuitButton");
+                return Up(game, "RetireWindow", "Cancel");
             case Window.StickSettings:
                 game.Open(KeyConfigScene.Name);
                 game.ClickThrough("SetLeft");

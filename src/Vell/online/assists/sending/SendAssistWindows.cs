@@ -54,7 +54,8 @@ static class SendAssistWindows
                     .. rewards,
                 ])
                 .As(out var supportPage),
-            Buttons(CloseButton().As(out var close))
+            // Only the message has a main button; on the other pages the way out is the one that Enter takes.
+            Buttons(CloseButton().OnKey(() => !messagePage.Owner.IsActive, Key.Return).As(out var close))
         );
         message.With(new TwitterSendMessageLimit { _InputField = message });
         return screen.Add(
@@ -93,7 +94,7 @@ static class SendAssistWindows
                         OnlineKit.Remark("Txt_Twitter_NoItems").As(out var empty)
                     )
                     .Grow(),
-                Buttons(CloseButton().As(out var close))
+                Buttons(DismissButton().As(out var close))
             )
             .Wire(
                 new TwitterSelectItemWindow

@@ -105,6 +105,7 @@ public sealed class MapGeneratorTests
         game.OpenRun(new RunSetup());
         game.WaitUntil(() => game.Maps.HasFailed);
 
+        game.WaitUntil(() => game.CanClick("SaveQrButton"));
         game.Click("SaveQrButton");
 
         var picture = Texture.Decode(File.ReadAllBytes(Directory.GetFiles(game.DataFolder, "*.png").Single()))!;

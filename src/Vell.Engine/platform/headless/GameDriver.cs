@@ -78,8 +78,13 @@ public partial class GameDriver : IDisposable
     /// <summary>Steps until a scene has taken over and had its first frame.</summary>
     public void WaitForScene(string name) => WaitUntil(() => SceneName == name, what: $"scene \"{name}\"");
 
+    /// <summary>
+    /// A short press, a frame after what the last frame showed: a key takes only what was in reach before it went
+    /// down, as a player sees a button before pressing it.
+    /// </summary>
     public void Tap(Key key)
     {
+        Step();
         Input.Press(key);
         WaitUntil(() => Input.IsHeld(key));
         Input.Release(key);

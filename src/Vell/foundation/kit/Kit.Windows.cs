@@ -69,6 +69,17 @@ public static partial class Kit
     }
 
     /// <summary>
+    /// Marks a window that comes up by itself, not at the player's click: its buttons wait a moment before they take
+    /// a press, so that one meant for what was in front cannot close it unread.
+    /// </summary>
+    public static T ComesByItself<T>(this T window, float secondsToRead = ReadingTime.DefaultSeconds)
+        where T : Component
+    {
+        window.Owner.Add(new ReadingTime { Seconds = secondsToRead });
+        return window;
+    }
+
+    /// <summary>
     /// The hidden window "NotBoughtSilver" or "NotBoughtGold": a purchase whose write failed was refused, and nothing
     /// was paid.
     /// </summary>

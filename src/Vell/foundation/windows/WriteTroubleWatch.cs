@@ -31,7 +31,7 @@ public sealed class WriteTroubleWatch : DisposeBase
     {
         var window = Notice("WriteTroubleWindow", "Txt_WriteTrouble_Title", Paragraph().As(out var text));
         window.Owner.Require<UiCanvas>().Order = Order.Notice;
-        window.Owner.Add(new ReadingTime { Seconds = SecondsToRead, Answers = [window._CloseButton] });
+        window.ComesByItself(SecondsToRead);
         return new SceneObject("WriteTrouble")
             .With(window.Owner)
             .With(

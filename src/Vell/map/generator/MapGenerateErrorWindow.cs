@@ -49,15 +49,17 @@ public sealed class MapGenerateErrorWindow : DisposeBase
 
         // A failed build leaves the screen faded out, and this must still be seen.
         popup.Root.Require<UiCanvas>().Order = Order.Fade + 1;
-        return popup.Root.With(
-            new MapGenerateErrorWindow
-            {
-                QrImage = qr,
-                SaveQrButton = save,
-                GoHomeButton = home,
-                Status = status,
-            }
-        );
+        return popup
+            .Root.With(new ReadingTime())
+            .With(
+                new MapGenerateErrorWindow
+                {
+                    QrImage = qr,
+                    SaveQrButton = save,
+                    GoHomeButton = home,
+                    Status = status,
+                }
+            );
     }
 
     protected override void OnCreate()

@@ -32,8 +32,10 @@ static class TitleScene
                 .Colored(Palette.Quiet)
                 .At(Anchor.BottomRight, Margin, Margin),
             CheckDungeonReStartWindow.Build().As(out var resume),
-            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph("Txt_Offline")).As(out var offline),
-            Notice("SaveDamageWindow", "Txt_SaveDamage_Title", Paragraph().As(out var damage)).As(out var damaged)
+            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph("Txt_Offline")).ComesByItself().As(out var offline),
+            Notice("SaveDamageWindow", "Txt_SaveDamage_Title", Paragraph().As(out var damage))
+                .ComesByItself()
+                .As(out var damaged)
         );
         screen.Add(
             new Title

@@ -152,7 +152,11 @@ public sealed class WindowKeyTests
             game.Step();
         }
         else
-            game.Tap(key);
+        {
+            game.Input.Press(key);
+            game.Step();
+            game.Input.Release(key);
+        }
 
         game.Settle();
         Assert.True(game.IsShown("GameOverWindow"));

@@ -8,6 +8,9 @@ public partial class GameDriver
     /// <summary>A window's content appears only after it has scaled in.</summary>
     const int FramesToAppear = 15;
 
+    /// <summary>Longer than any window keeps its buttons back to be read.</summary>
+    const int FramesHeldBack = 120;
+
     /// <summary>What the shown texts say, from back to front, without their tags.</summary>
     public List<string> Texts => [.. Ui.ShownTexts().Select(text => text.PlainText)];
 
@@ -51,7 +54,11 @@ public partial class GameDriver
 
     public void Click(Component target) => Click(target.Owner);
 
-    public void Click(SceneObject target) => ClickAt(Reach(target));
+    public void Click(SceneObject target)
+    {
+        WaitWhileHeldBack(target);
+        ClickAt(Reach(target));
+    }
 
     public void ClickAt(Vector2 canvasPoint)
     {
@@ -116,6 +123,21 @@ public partial class GameDriver
         Input.Release(Key.MouseLeft);
         Step();
     }
+
+    /// <summary>Waits, as a player does, while a shown window keeps its buttons back to be read.</summary>
+    void WaitWhileHeldBack(SceneObject target)
+    {
+        Ui.Layout();
+        for (var frame = 0; frame < FramesHeldBack && target.IsActive && IsHeldBack(target); frame++)
+            Step();
+    }
+
+    /// <summary>The pointer lands on the window that holds it, which does not pass it on yet; a list scrolls instead.</summary>
+    bool IsHeldBack(SceneObject target) =>
+        !Ui.Reaches(target)
+        && target.Parent?.GetInParents<UiScroll>() is null
+        && Ui.HitTest(target.Rect.Bounds.Center) is { } cover
+        && target.IsUnder(cover);
 
     Vector2 Reach(SceneObject target)
     {

@@ -4,7 +4,7 @@ namespace Vell;
 /// Makes keys act as a finger on its object, whenever the mouse could press it too. Where several objects take the same
 /// key, the one in front has it: the innermost thing that is open. A key takes only what was in reach before it went
 /// down, so that a press meant for the screen behind a window that has just come up presses nothing on it, and neither
-/// does a key still held from before.
+/// does a key still held from before; nor does the press click what such a window covered while it was down.
 /// </summary>
 public sealed class KeyShortcut : DisposeBase
 {
@@ -54,8 +54,17 @@ public sealed class KeyShortcut : DisposeBase
             if (input.WentDown(key) && !finger.IsDown && !ui.IsTyping && TakesFresh(key))
                 finger.Press(FrontmostTaking(key).Owner);
             else if (finger.Pressed == Owner && !input.IsHeld(key))
-                finger.Release();
+                LetGo(finger);
         }
+    }
+
+    /// <summary>Clicks, unless a window came up over the object while the key was down: then the press goes to neither.</summary>
+    void LetGo(UiPointer finger)
+    {
+        if (IsInReach)
+            finger.Release();
+        else
+            finger.Cancel();
     }
 
     void FollowReach()

@@ -72,10 +72,15 @@ public static partial class Kit
     /// Marks a window that comes up by itself, not at the player's click: its buttons wait a moment before they take
     /// a press, so that one meant for what was in front cannot close it unread.
     /// </summary>
-    public static T ComesByItself<T>(this T window, float secondsToRead = ReadingTime.DefaultSeconds)
+    /// <param name="answers">The buttons that wait; by default every button of the window.</param>
+    public static T ComesByItself<T>(
+        this T window,
+        IReadOnlyList<Component>? answers = null,
+        float secondsToRead = ReadingTime.DefaultSeconds
+    )
         where T : Component
     {
-        window.Owner.Add(new ReadingTime { Seconds = secondsToRead });
+        window.Owner.Add(new ReadingTime { Seconds = secondsToRead, Answers = answers });
         return window;
     }
 

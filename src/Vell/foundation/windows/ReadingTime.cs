@@ -8,7 +8,7 @@ namespace Vell;
 public sealed class ReadingTime : DisposeBase
 {
     /// <summary>Long enough to see what a window that came by itself is about.</summary>
-    public const float DefaultSeconds = 1;
+    public const float DefaultSeconds = 0.75f;
 
     readonly List<(UiRect Answer, bool TookPointer)> _Held = [];
 

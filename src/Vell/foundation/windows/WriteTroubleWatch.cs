@@ -31,7 +31,7 @@ public sealed class WriteTroubleWatch : DisposeBase
     {
         var window = Notice("WriteTroubleWindow", "Txt_WriteTrouble_Title", Paragraph().As(out var text));
         window.Owner.Require<UiCanvas>().Order = Order.Notice;
-        window.ComesByItself(SecondsToRead);
+        window.ComesByItself(secondsToRead: SecondsToRead);
         return new SceneObject("WriteTrouble")
             .With(window.Owner)
             .With(

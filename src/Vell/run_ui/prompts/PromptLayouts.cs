@@ -62,14 +62,16 @@ public static class PromptLayouts
         // Low and lightly veiled, so that the boss can be seen above it.
         popup.Frame.Skinned(Skins.Window with { Line = Palette.Red }).At(Anchor.Bottom, y: 24);
         popup.Root.Require<UiImage>().Alpha = 0.3f;
-        return popup.Wire(
-            new BossFloorWarnintWindow
-            {
-                _SerifText = line,
-                _CloseButton = close,
-                _InfoButton = info,
-            }
-        );
+        return popup
+            .Wire(
+                new BossFloorWarnintWindow
+                {
+                    _SerifText = line,
+                    _CloseButton = close,
+                    _InfoButton = info,
+                }
+            )
+            .ComesByItself();
     }
 
     public static InGameHelpWindow Help() =>
@@ -91,7 +93,8 @@ public static class PromptLayouts
                     _HelpText = text,
                     _Toggle = neverAgain,
                 }
-            );
+            )
+            .ComesByItself([ok, close]);
 
     internal static GamePadMenuWindow GamePadMenu(HudButtons hud)
     {

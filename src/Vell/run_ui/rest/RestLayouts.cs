@@ -65,6 +65,7 @@ static class RestLayouts
             )
             .Skinned(UiSkin.None)
             .Hidden()
+            .ComesByItself([next])
             .Owner.Add(
                 new RestWindow
                 {

@@ -45,6 +45,8 @@ static class GameOverLayout
             NotBought(Coin.Gold).As(out var notBought)
         );
 
+        // It comes when the machine is lost, while the player's keys are busy with the fight.
+        popup.Root.Rect.ComesByItself([home, tweet, retry, resume]);
         return popup.Root.Add(
             new GameOverWindow
             {

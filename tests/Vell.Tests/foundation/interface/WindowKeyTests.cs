@@ -166,6 +166,78 @@ public sealed class WindowKeyTests
         game.WaitForScene(MenuScenes.Hub);
     }
 
+    [Fact]
+    public void A_key_down_for_home_as_the_notice_of_a_failed_save_comes_up_presses_neither_and_the_notice_waits_to_be_read()
+    {
+        using var game = new TestGame();
+        Stage(game, Window.GameOverWithoutGold);
+        game.Input.Press(Key.Return);
+        game.Step();
+        WriteTrouble.GetInstance().Failed(CaptureTowerData.FileName, WriteFault.NoRoom, "The disk is full.");
+        game.Step(5);
+        game.Input.Release(Key.Return);
+        game.Settle();
+        Assert.True(game.IsShown("WriteTroubleWindow"));
+        Assert.Equal(MainScene.Name, game.SceneName);
+
+        game.Tap(Key.Return);
+        game.Settle();
+        Assert.True(game.IsShown("WriteTroubleWindow"));
+
+        game.WaitUntil(() => game.CanClick("WriteTroubleWindow/Close"));
+        game.Tap(Key.Return);
+        game.WaitUntil(() => !game.IsShown("WriteTroubleWindow"));
+        Assert.Equal(MainScene.Name, game.SceneName);
+        game.Tap(Key.Return);
+        game.WaitForScene(MenuScenes.Hub);
+    }
+
+    /// <summary>Windows that come up by themselves, while the player's hands are busy elsewhere.</summary>
+    public enum Unasked
+    {
+        GameOver,
+        Rest,
+        BossWarning,
+        FloorHint,
+    }
+
+    [Theory]
+    [InlineData(Unasked.GameOver, "GameOverWindow/Home")]
+    [InlineData(Unasked.Rest, "RestWindow/Next")]
+    [InlineData(Unasked.BossWarning, "BossWarning/OK")]
+    [InlineData(Unasked.FloorHint, "HelpWindow/OK")]
+    public void A_window_that_comes_by_itself_takes_no_key_until_it_has_been_up_a_moment(Unasked window, string button)
+    {
+        using var game = new TestGame();
+        SaveData.GetInstance().Data.Gold = 0;
+        game.StartRun(new RunSetup { Floor = 5 });
+        switch (window)
+        {
+            case Unasked.GameOver:
+                game.Main.GameOver();
+                break;
+            case Unasked.Rest:
+                game.EnterGoal();
+                break;
+            case Unasked.BossWarning:
+                game.Main._BossFloorWarnintWindow.Owner.SetActive(true);
+                break;
+            default:
+                game.FindAll<InGameHelpWindow>(includeInactive: true)[0].InitData(EnumInGameHelpType.GetBoostCore);
+                game.Flags.DispInGameHelpWindow = true;
+                break;
+        }
+        game.WaitUntil(() => game.IsShown(button));
+
+        game.Tap(Key.Escape);
+        game.Settle();
+        Assert.True(game.IsShown(button));
+
+        game.WaitUntil(() => game.CanClick(button));
+        game.Tap(Key.Escape);
+        game.WaitUntil(() => !game.IsShown(button));
+    }
+
     static GameHost Unbuildable(GameHost host) =>
         host with
         {

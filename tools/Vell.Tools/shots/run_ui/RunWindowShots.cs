@@ -121,7 +121,18 @@ public sealed class WindowGameOverShot : Shot
         game.StartRun(new RunSetup { Floor = 23 });
         SaveData.GetInstance().Data.Gold = 0;
         studio.SaveAfter(game, "no-gold", "QuitButton", "RetireWindow/OK");
+
+        // A save fails as Enter goes down: the notice that comes up stays, its button held back to be read.
+        WriteTrouble.GetInstance().Failed(CaptureTowerData.FileName, WriteFault.NoRoom, "The disk is full.");
+        game.Input.Press(Key.Return);
+        game.Step(NoticeOpening);
+        game.Input.Release(Key.Return);
+        game.Step();
+        studio.Save(game, "notice-at-enter");
     }
+
+    /// <summary>Long enough for a notice to scale in, and well within the time it is held back to be read.</summary>
+    const int NoticeOpening = 12;
 }
 
 /// <summary>The credits from their first page to their last, and every page of the dream.</summary>
@@ -153,6 +164,8 @@ static class WindowShooting
     {
         game.ClickThrough(clicks);
         game.Settle();
+        // A window that came by itself is shown once its buttons are no longer held back to be read.
+        game.Wait(ReadingTime.DefaultSeconds);
         studio.SaveChecked(game, label);
     }
 }

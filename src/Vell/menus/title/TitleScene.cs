@@ -32,7 +32,7 @@ static class TitleScene
                 .Colored(Palette.Quiet)
                 .At(Anchor.BottomRight, Margin, Margin),
             CheckDungeonReStartWindow.Build().As(out var resume),
-            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph("Txt_Offline")).As(out var offline),
+            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph().As(out var offlineText)).As(out var offline),
             Notice("SaveDamageWindow", "Txt_SaveDamage_Title", Paragraph().As(out var damage)).As(out var damaged)
         );
         screen.Add(
@@ -41,6 +41,7 @@ static class TitleScene
                 _TapScreen = tap,
                 _CheckReStartWindow = resume.Owner,
                 _OfflineWindow = offline,
+                OfflineText = offlineText,
                 _SaveDamageWindow = damaged,
                 SaveDamageText = damage,
                 _GooglePlayGameLogin = signIn,

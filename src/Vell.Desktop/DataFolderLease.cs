@@ -60,9 +60,8 @@ sealed class DataFolderLease : IDisposable
     /// </summary>
     LaunchException StopFor(Exception error)
     {
-        var lockPath = Path.Combine(Folder, LockFile);
-        if (Directory.Exists(lockPath))
-            return Stop("Txt_Stop_FolderInTheWay", lockPath, Folder);
+        if (Directory.Exists(Path.Combine(Folder, LockFile)))
+            return Stop("Txt_Stop_FolderInTheWay", LockFile, Folder);
         if (FileInPlaceOfFolder() is { } file)
             return Stop("Txt_Stop_FileInTheWay", file, Folder);
         return error switch

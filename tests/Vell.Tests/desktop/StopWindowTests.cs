@@ -28,7 +28,13 @@ public class StopWindowTests
     /// </summary>
     [Theory]
     [InlineData(Stop.ReadOnlyFolder, "Return", null, "is on a read-only disk", "Make the disk writable")]
-    [InlineData(Stop.FolderAtLock, "Escape", EnumLanguageSetting.En, "A folder stands at", "Move that folder")]
+    [InlineData(
+        Stop.FolderAtLock,
+        "Escape",
+        EnumLanguageSetting.En,
+        "A folder named vell.lock stands",
+        "Move that folder"
+    )]
     [InlineData(Stop.SecondCopy, "Return", EnumLanguageSetting.Jp, "Vell is already open", "close it and start")]
     [InlineData(Stop.WrongScene, "Escape", null, "There is no scene \"Nowhere\"", "Start Vell without --scene")]
     public void A_stop_at_launch_shows_its_cause_and_cure_in_a_window_until_a_key_closes_it_and_ends_with_a_failure(
@@ -107,9 +113,8 @@ public class StopWindowTests
                 case Stop.FolderAtLock:
                     Folder = Path.Combine(Hold(new ScratchFolder()).Path, DeepFolder);
                     Speak(language);
-                    var lockFolder = Path.Combine(Folder, "vell.lock");
-                    Directory.CreateDirectory(lockFolder);
-                    Expected = new("Txt_Stop_FolderInTheWay", lockFolder, Folder);
+                    Directory.CreateDirectory(Path.Combine(Folder, "vell.lock"));
+                    Expected = new("Txt_Stop_FolderInTheWay", "vell.lock", Folder);
                     break;
                 case Stop.WrongScene:
                     Folder = Hold(new ScratchFolder()).Path;

@@ -4,10 +4,17 @@ namespace Vell.Desktop;
 sealed class DataFolderLease : IDisposable
 {
     const string LockFile = "vell.lock";
-    const string LogFile = "vell.log";
+    public const string LogFile = "vell.log";
     const string PreviousLogFile = "vell.previous.log";
     const long LargestLogBytes = 4 << 20;
     const int FirstNumberBeside = 2;
+
+    // The numbers that the system gives a refusal: the lock held by another process, the disk full, and over the
+    // quota, and the disk read-only.
+    const int HeldByAnother = 11;
+    const int NoRoom = 28;
+    const int OverQuota = 122;
+    const int ReadOnlyDisk = 30;
 
     readonly FileStream _lock;
     readonly StreamWriter _log;
@@ -16,15 +23,7 @@ sealed class DataFolderLease : IDisposable
 
     public DataFolderLease(string? chosen)
     {
-        Folder =
-            chosen
-            ?? Path.Combine(
-                Environment.GetFolderPath(
-                    Environment.SpecialFolder.LocalApplicationData,
-                    Environment.SpecialFolderOption.DoNotVerify
-                ),
-                "Vell"
-            );
+        Folder = Path.GetFullPath(FolderFor(chosen));
         try
         {
             Directory.CreateDirectory(Folder);
@@ -38,13 +37,54 @@ sealed class DataFolderLease : IDisposable
         }
         catch (Exception error) when (DataFiles.IsFileError(error) || error is ArgumentException)
         {
-            throw new LaunchException(
-                $"Cannot use the data folder \"{Folder}\": {error.Message} Choose another with --data."
-            );
+            throw StopFor(error);
         }
     }
 
     public string Folder { get; }
+
+    /// <summary>The folder chosen with --data, or the player's own.</summary>
+    public static string FolderFor(string? chosen) =>
+        chosen
+        ?? Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Vell"
+        );
+
+    /// <summary>
+    /// Why the folder cannot be held, in terms that the player can act on. What stands on the disk is looked at first,
+    /// as the system calls a folder in a file's place a denied access.
+    /// </summary>
+    LaunchException StopFor(Exception error)
+    {
+        if (Directory.Exists(Path.Combine(Folder, LockFile)))
+            return Stop("Txt_Stop_FolderInTheWay", LockFile, Folder);
+        if (FileInPlaceOfFolder() is { } file)
+            return Stop("Txt_Stop_FileInTheWay", file, Folder);
+        return error switch
+        {
+            IOException { HResult: HeldByAnother } => Stop("Txt_Stop_AlreadyOpen", Folder),
+            IOException { HResult: ReadOnlyDisk } => Stop("Txt_Stop_ReadOnly", Folder),
+            IOException { HResult: NoRoom or OverQuota } => Stop("Txt_Stop_NoRoom", Folder),
+            UnauthorizedAccessException => Stop("Txt_Stop_NoRight", Folder),
+            _ => Stop("Txt_Stop_FolderUnusable", Folder, error.Message),
+        };
+
+        LaunchException Stop(string textKey, params object[] arguments) =>
+            new(textKey, arguments) { DataFolder = Folder };
+    }
+
+    /// <summary>The data folder or one of the folders above it, where a file stands in its place.</summary>
+    string? FileInPlaceOfFolder()
+    {
+        for (var folder = Path.GetFullPath(Folder); folder is not null; folder = Path.GetDirectoryName(folder))
+            if (File.Exists(folder))
+                return folder;
+        return null;
+    }
 
     /// <summary>The logs that a folder stood in place of, set aside as damage; the title tells of them.</summary>
     public List<SaveDamage.Notice> SetAside { get; } = [];

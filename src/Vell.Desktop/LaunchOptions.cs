@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Net;
 
 namespace Vell.Desktop;
 
@@ -13,12 +14,25 @@ sealed record LaunchOptions(string? DataFolder, int? Seed, bool IsOffline, bool 
         {
             HelpName = "DIR",
             Description = "Keep saves and settings in this folder.",
+            CustomParser = given =>
+            {
+                if (given.Tokens is [{ Value: not "" and var folder }])
+                    return folder;
+                given.AddError("--data takes a folder, not an empty name.");
+                return null;
+            },
         };
         var seed = WholeNumber("--seed", "N", "Seed the random source.");
         var offline = new Option<bool>("--offline") { Description = "Play without any service." };
         var debug = new Option<bool>("--debug") { Description = "Make the debug windows reachable." };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Begin in this scene." };
-        var serve = WholeNumber("--serve", "PORT", "Run only the services, for games to share.");
+        var serve = WholeNumber(
+            "--serve",
+            "PORT",
+            "Run only the services, for games to share; 0 takes a free port.",
+            IPEndPoint.MinPort,
+            IPEndPoint.MaxPort
+        );
         var command = new RootCommand("Vell: climb a tower in which time moves only while you act.")
         {
             data,
@@ -43,12 +57,18 @@ sealed record LaunchOptions(string? DataFolder, int? Seed, bool IsOffline, bool 
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..]
-            ? throw new LaunchException($"{error.Message} Try --help.")
+            ? throw new LaunchException("Txt_Stop_Options", error.Message)
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
     /// <summary>An option of a number, which says so in plain words when it is given anything else.</summary>
-    static Option<int?> WholeNumber(string name, string helpName, string description) =>
+    static Option<int?> WholeNumber(
+        string name,
+        string helpName,
+        string description,
+        int least = int.MinValue,
+        int most = int.MaxValue
+    ) =>
         new(name)
         {
             HelpName = helpName,
@@ -56,13 +76,13 @@ sealed record LaunchOptions(string? DataFolder, int? Seed, bool IsOffline, bool 
             CustomParser = given =>
             {
                 var text = given.Tokens is [var token] ? token.Value : "";
-                if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                    given.AddError($"{name} takes a whole number, not '{text}'.");
+                else if (number < least || number > most)
+                    given.AddError($"{name} takes a number from {least} to {most}, not {number}.");
+                else
                     return number;
-                given.AddError($"{name} takes a whole number, not '{text}'.");
                 return null;
             },
         };
 }
-
-/// <summary>The game cannot start, for a reason that the player can read and mend.</summary>
-sealed class LaunchException(string message) : Exception(message);

@@ -10,13 +10,24 @@ namespace Vell.Desktop;
 /// <summary>Puts the game together with its data folder, its services and its window.</summary>
 static class Launcher
 {
-    const int ServicesFailed = 1;
-
     public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            return Launch(options);
+        }
+        catch (LaunchException stop)
+        {
+            // The data folder is known by now, and its settings may name the player's language.
+            throw stop.At(DataFolderLease.FolderFor(options.DataFolder));
+        }
+    }
+
+    static int Launch(LaunchOptions options)
     {
         CheckScene(options);
         if (options.ServePort is null && !GameWindow.HasDisplay)
-            throw new LaunchException("No display was found. Vell needs a desktop to open its window.");
+            throw new LaunchException("Txt_Stop_NoDisplay");
 
         using var data = new DataFolderLease(options.DataFolder);
         using var game = new Game(
@@ -30,7 +41,7 @@ static class Launcher
             GameData.GetInstance().TowerMode = Constant.EnumTowerMode.Main;
         using var services = options is { IsOffline: true, ServePort: null }
             ? null
-            : StartServices(game, options.ServePort ?? 0, data.Log);
+            : StartServices(game, options.ServePort ?? 0, data);
 
         // Being told to end is the same as having the window closed: the run is saved first.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -53,12 +64,12 @@ static class Launcher
     {
         if (options.Scene is { } scene && !VellContent.Catalog.HasScene(scene))
             throw new LaunchException(
-                $"There is no scene \"{scene}\". The scenes are: {string.Join(", ", VellContent.Catalog.SceneNames.Order())}."
+                "Txt_Stop_NoScene",
+                scene,
+                string.Join(", ", VellContent.Catalog.SceneNames.Order())
             );
         if (options is { Scene: { } risky, DataFolder: null } && DebugContent.OverwritesAccount(risky))
-            throw new LaunchException(
-                $"The scene \"{risky}\" overwrites the account. Give it a spare folder with --data DIR."
-            );
+            throw new LaunchException("Txt_Stop_SceneNeedsFolder", risky);
     }
 
     static GameHost HostFor(LaunchOptions options, DataFolderLease data) =>
@@ -78,34 +89,46 @@ static class Launcher
             Log = data.Log,
         };
 
-    static LocalServer StartServices(Game game, int port, Action<LogEntry> log)
+    static LocalServer StartServices(Game game, int port, DataFolderLease data)
     {
+        var options = LocalServicesSetup.For(game);
+        // Got on the game's thread, and told on the services' own.
+        var told = BuiltInServices.GetInstance();
         try
         {
             var server = new LocalServer(
-                LocalServicesSetup.For(game) with
+                options with
                 {
                     Port = port,
-                    Report = message => log(new(LogType.Warning, message)),
+                    Report = message => data.Log(new(LogType.Warning, message)),
+                    Failed = error => told.Tell(ServicesStop.Judge(error, data.Folder)),
                 }
             );
             game.Settings.Override(ServiceHosts.LocalSetting, server.Address);
             return server;
         }
-        catch (Exception error) when (error is SocketException or ArgumentOutOfRangeException)
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.AddressAlreadyInUse)
         {
-            throw new LaunchException($"Cannot listen on port {port}: {error.Message.ReplaceLineEndings(" ")}");
+            throw new LaunchException("Txt_Stop_PortTaken", port);
+        }
+        catch (SocketException error)
+        {
+            throw new LaunchException("Txt_Stop_PortRefused", port, error.Message.ReplaceLineEndings(" "));
         }
     }
 
+    /// <summary>Serves until told to end; services that cannot start stop the launch, with their cause.</summary>
     static int Serve(Game game, LocalServer services, Action<LogEntry> log)
     {
         Console.WriteLine($"Serving at {services.Address}. Stop with Ctrl+C.");
         SpinWait.SpinUntil(() => game.IsQuitRequested || services.Started.IsFaulted);
         if (!services.Started.IsFaulted)
             return 0;
-        log(NotStarted(services.Started));
-        return ServicesFailed;
+        // The terminal hears of it once, from the stop; the log keeps the whole cause.
+        log(NotStarted(services.Started) with { Type = LogType.Log });
+        game.MakeCurrent();
+        var stop = BuiltInServices.GetInstance().Stopped!;
+        throw new LaunchException(stop.TextKey, stop.Named);
     }
 
     static LogEntry NotStarted(Task start) =>

@@ -1,21 +1,29 @@
+using static Vell.Constant;
+
 namespace Vell.Desktop;
 
-/// <summary>Shows why the launch stopped to a player who started the game from an icon, with no terminal.</summary>
+/// <summary>Tells why the launch stopped: on the terminal, and in a window for a player who started the game from an icon.</summary>
 static class StopWindow
 {
     const string Title = "Vell";
 
-    /// <summary>Shows the words until the player closes them, where a display is; without one, does nothing.</summary>
-    public static void ShowWherePossible(string words)
+    /// <summary>
+    /// Prints the words in English, and shows them in the player's language until the player closes them, where a
+    /// display is.
+    /// </summary>
+    public static void Tell(LaunchException stop)
     {
+        var isClosed = false;
+        var language = stop.DataFolder is { } folder ? StoredLanguage(folder) : null;
+        using var game = new Game(
+            StopScreen.Definition(stop, language, () => isClosed = true),
+            new GameHost { DataFolder = FolderNeverMade() }
+        );
+        game.MakeCurrent();
+        Console.Error.WriteLine(StopScreen.English(stop));
         // The window library crashes rather than fails without a display.
         if (!GameWindow.HasDisplay)
             return;
-        var isClosed = false;
-        using var game = new Game(
-            StopScreen.Definition(words, () => isClosed = true),
-            new GameHost { DataFolder = FolderNeverMade() }
-        );
         using var window = new GameWindow(Title);
         using var buttons = X11Buttons.Listen();
         var keyboard = new Keyboard(buttons);
@@ -26,6 +34,14 @@ static class StopWindow
                 game.Step();
             window.Draw(game);
         }
+    }
+
+    /// <summary>The language that the data folder's settings name, read without touching the folder.</summary>
+    static EnumLanguageSetting? StoredLanguage(string folder)
+    {
+        using var reader = new Game(new GameDefinition(), new GameHost { DataFolder = FolderNeverMade() });
+        reader.MakeCurrent();
+        return SystemData.StoredLanguage(folder);
     }
 
     /// <summary>

@@ -52,8 +52,9 @@ public sealed class LocalServer : IDisposable
             await app.StartAsync();
             return app;
         }
-        catch
+        catch (Exception error)
         {
+            options.Failed(error);
             _listener.Dispose();
             throw;
         }

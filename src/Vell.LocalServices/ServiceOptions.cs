@@ -49,4 +49,10 @@ public sealed record ServiceOptions
     /// threads.
     /// </summary>
     public Action<string> Report { get; init; } = _ => { };
+
+    /// <summary>
+    /// Told why the services could not start, before their port closes, so that the game knows the cause before any of
+    /// its requests fails for it. Called on their thread.
+    /// </summary>
+    public Action<Exception> Failed { get; init; } = _ => { };
 }

@@ -59,6 +59,26 @@ public class RealWindowTests
         Assert.Single(real.Complaints, line => line.Contains("services' database") && line.Contains("begin anew"));
     }
 
+    /// <summary>
+    /// A full disk keeps the services' database from opening, which says only that the disk failed; the title must not
+    /// blame the servers.
+    /// </summary>
+    [Fact]
+    public void On_a_full_disk_the_title_says_that_the_built_in_service_could_not_write_its_data()
+    {
+        using var disk = new MountedDisk();
+        new TestServices(Path.Combine(disk.Folder, LocalServicesSetup.DatabaseFile)).Dispose();
+        disk.FillSparingTheLog();
+        using var real = new RealGame(disk.Folder);
+
+        real.Launch();
+        real.WaitUntil(() => real.Log.Contains("Network Error"));
+        real.Close();
+
+        Assert.Contains($"Told the player that the built-in services stopped: {WriteFault.NoRoom}.", real.Log);
+        Assert.Contains("disk I/O error", real.Log);
+    }
+
     [Fact]
     public void A_crash_leaves_its_log_beside_that_of_the_next_start()
     {

@@ -1,4 +1,5 @@
 using Vell.Desktop;
+using static Vell.Constant;
 
 namespace Vell.Tests;
 
@@ -21,51 +22,68 @@ public class StopWindowTests
         WrongScene,
     }
 
+    /// <summary>
+    /// The terminal hears the cause and its cure in English; the window says them in the language of the folder's
+    /// settings, or in both where there are none to read.
+    /// </summary>
     [Theory]
-    [InlineData(Stop.ReadOnlyFolder, "Return", "Read-only file system")]
-    [InlineData(Stop.FolderAtLock, "Escape", "vell.lock' is denied")]
-    [InlineData(Stop.SecondCopy, "Return", "being used by another process")]
-    [InlineData(Stop.WrongScene, "Escape", "The scenes are: ")]
-    public void A_stop_at_launch_shows_its_words_in_a_window_until_a_key_closes_it_and_ends_with_a_failure(
+    [InlineData(Stop.ReadOnlyFolder, "Return", null, "is on a read-only disk", "Make the disk writable")]
+    [InlineData(
+        Stop.FolderAtLock,
+        "Escape",
+        EnumLanguageSetting.En,
+        "A folder named vell.lock stands",
+        "Move that folder"
+    )]
+    [InlineData(Stop.SecondCopy, "Return", EnumLanguageSetting.Jp, "Vell is already open", "close it and start")]
+    [InlineData(Stop.WrongScene, "Escape", null, "There is no scene \"Nowhere\"", "Start Vell without --scene")]
+    public void A_stop_at_launch_shows_its_cause_and_cure_in_a_window_until_a_key_closes_it_and_ends_with_a_failure(
         Stop stop,
         string key,
-        string reason
+        EnumLanguageSetting? language,
+        string cause,
+        string cure
     )
     {
-        using var stage = new Stage(stop);
+        using var stage = new Stage(stop, language);
         using var real = new RealGame(stage.Folder);
 
         // The other game's log stays where it is.
         real.Restart(stage.Arguments);
         real.WaitUntil(() => real.Complaints.Count > 0);
-        var words = Assert.Single(real.Complaints);
-        Assert.Contains(reason, words);
-        using var twin = new GameDriver(StopScreen.Definition(words, () => { }));
+        var said = Assert.Single(real.Complaints);
+        using var twin = new GameDriver(StopScreen.Definition(stage.Expected, language, () => { }));
         twin.Step();
+        Assert.Equal(StopScreen.English(stage.Expected), said);
+        Assert.Contains(cause, said);
+        Assert.Contains(cure, said);
         Assert.Empty(twin.Game.Ui.TextFaults());
-        real.WaitUntil(() => Shows(real.Picture(), twin, words));
+        real.WaitUntil(() => Shows(real.Picture(), twin, StopScreen.Paragraphs(stage.Expected, language)));
 
         real.WaitUntil(() => real.Program.HasExited, () => real.Hold(KeySeconds, key));
         real.Program.WaitForExit();
         Assert.Equal(1, real.Program.ExitCode);
-        Assert.Equal([words], real.Complaints);
+        Assert.Equal([said], real.Complaints);
     }
 
     /// <summary>
-    /// Whether the window stands where the twin lays it out: the words in ink on each of their lines, and the button
-    /// filled.
+    /// Whether the window stands where the twin lays it out: each paragraph's words in ink on each of their lines, and
+    /// the button filled.
     /// </summary>
-    static bool Shows(Texture picture, GameDriver twin, string words)
+    static bool Shows(Texture picture, GameDriver twin, List<string> paragraphs)
     {
-        var text = twin.Game.Ui.ShownTexts().Single(shown => shown.Text == words);
         var button = twin.Shown(StopScreen.CloseButton).Rect.Bounds;
         var fill = picture.GetPixel((int)button.Min.X + 12, (int)button.Center.Y);
-        var area = text.Rect.Bounds;
-        var lineHeight = area.Size.Y / text.LineCount;
         return fill is { R: < 0.5f, G: > 0.7f, B: > 0.8f }
-            && Enumerable
-                .Range(0, text.LineCount)
-                .All(line => HasInk(picture, area.Min.X, area.Max.X, area.Min.Y + line * lineHeight, lineHeight));
+            && paragraphs.All(words =>
+            {
+                var text = twin.Game.Ui.ShownTexts().Single(shown => shown.Text == words);
+                var area = text.Rect.Bounds;
+                var lineHeight = area.Size.Y / text.LineCount;
+                return Enumerable
+                    .Range(0, text.LineCount)
+                    .All(line => HasInk(picture, area.Min.X, area.Max.X, area.Min.Y + line * lineHeight, lineHeight));
+            });
     }
 
     static bool HasInk(Texture picture, float left, float right, float bottom, float height) =>
@@ -80,34 +98,61 @@ public class StopWindowTests
     {
         readonly List<IDisposable> _held = [];
 
-        public Stage(Stop stop)
+        /// <param name="language">The language that the folder's settings name; null leaves it without any.</param>
+        public Stage(Stop stop, EnumLanguageSetting? language)
         {
             switch (stop)
             {
                 case Stop.ReadOnlyFolder:
                     var disk = Hold(new MountedDisk());
-                    disk.SetReadOnly(true);
                     Folder = disk.Folder;
+                    Speak(language);
+                    disk.SetReadOnly(true);
+                    Expected = new("Txt_Stop_ReadOnly", Folder);
                     break;
                 case Stop.FolderAtLock:
                     Folder = Path.Combine(Hold(new ScratchFolder()).Path, DeepFolder);
+                    Speak(language);
                     Directory.CreateDirectory(Path.Combine(Folder, "vell.lock"));
+                    Expected = new("Txt_Stop_FolderInTheWay", "vell.lock", Folder);
                     break;
                 case Stop.WrongScene:
                     Folder = Hold(new ScratchFolder()).Path;
+                    Speak(language);
                     Arguments = ["--scene", "Nowhere"];
+                    Expected = new(
+                        "Txt_Stop_NoScene",
+                        "Nowhere",
+                        string.Join(", ", VellContent.Catalog.SceneNames.Order())
+                    );
                     break;
                 default:
                     Folder = Hold(new ScratchFolder()).Path;
+                    Speak(language);
                     var first = Hold(new RealGame(Folder));
                     first.Launch();
                     first.WaitUntil(() => first.Log.Contains($"Start Scene Load : {MenuScenes.Title}"));
+                    Expected = new("Txt_Stop_AlreadyOpen", Folder);
                     break;
             }
         }
 
         public string Folder { get; }
         public string[] Arguments { get; } = [];
+
+        /// <summary>The stop that the launch must come to.</summary>
+        public LaunchException Expected { get; }
+
+        /// <summary>Leaves settings in the folder that name the language, as a player's earlier game did.</summary>
+        void Speak(EnumLanguageSetting? language)
+        {
+            if (language is not { } chosen)
+                return;
+            using var player = new TestGame(adjustHost: host => host with { DataFolder = Folder });
+            var system = SystemData.GetInstance();
+            system.Settings = system.Settings with { Language = chosen };
+            Assert.True(system.Save());
+        }
 
         public void Dispose()
         {

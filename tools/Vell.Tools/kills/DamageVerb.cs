@@ -20,9 +20,6 @@ public sealed class DamageVerb : Verb
     const string ClosedFailedWrite = "The player closed the notice of failed writes.";
     const int MostNotices = 8;
 
-    /// <summary>The last start's log, which a launch replaces by the present one unless something holds it.</summary>
-    const string PreviousLogFile = "vell.previous.log";
-
     readonly Argument<DirectoryInfo> _pictures = new("pictures") { Description = "Where the title's pictures go." };
 
     /// <summary>One save harmed one way before a launch.</summary>
@@ -108,7 +105,7 @@ public sealed class DamageVerb : Verb
         var told = "";
         if (harm.DiskFull)
         {
-            var freeLog = FillSparingTheLog(disk);
+            var freeLog = disk.FillSparingTheLog();
             told = See(real, pictures, name + ".png", offlineClose, shots);
             real.Close();
             freeLog();
@@ -157,20 +154,6 @@ public sealed class DamageVerb : Verb
         }
         if (IsUp())
             throw new PlayFailedException($"The notice of failed writes stays up. The log:\n{real.Log}");
-    }
-
-    /// <summary>
-    /// Fills the disk, so that the next launch finds no room, yet lets that launch's log grow: the last start's log is
-    /// held in place, so the launch goes on writing the log it finds, which keeps room for it. Gives back the way to let
-    /// the last start's log go.
-    /// </summary>
-    static Action FillSparingTheLog(MountedDisk disk)
-    {
-        foreach (var log in new[] { RealGame.LogFile, PreviousLogFile })
-            File.WriteAllText(Path.Combine(disk.Folder, log), "");
-        var free = disk.Pin(PreviousLogFile);
-        disk.Fill(sparing: RealGame.LogFile);
-        return free;
     }
 
     /// <summary>An account well on its way, with a run under way on floor 2, each save written twice.</summary>

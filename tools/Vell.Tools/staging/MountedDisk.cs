@@ -13,6 +13,9 @@ public sealed class MountedDisk : IDisposable
     const string FillerName = "filler";
     const long SparedBytes = 1 << 20;
 
+    /// <summary>The last start's log, which a launch replaces by the present one unless something holds it.</summary>
+    const string PreviousLogFile = "vell.previous.log";
+
     readonly string _mountPoint = Directory.CreateTempSubdirectory("vell-disk-").FullName;
     readonly List<string> _pinned = [];
     bool _isReadOnly;
@@ -36,6 +39,20 @@ public sealed class MountedDisk : IDisposable
         if (sparing is not null && new FileInfo(Path.Combine(Folder, sparing)) is { Exists: true } spared)
             Run("fallocate", "--keep-size", "--length", $"{spared.Length + SparedBytes}", spared.FullName);
         SmallDisk.TakeAllRoom(Path.Combine(_mountPoint, FillerName));
+    }
+
+    /// <summary>
+    /// Fills the disk, so that the next launch finds no room, yet lets that launch's log grow: the last start's log is
+    /// held in place, so the launch goes on writing the log it finds, which keeps room for it. Gives back the way to let
+    /// the last start's log go.
+    /// </summary>
+    public Action FillSparingTheLog()
+    {
+        foreach (var log in new[] { RealGame.LogFile, PreviousLogFile })
+            File.WriteAllText(Path.Combine(Folder, log), "");
+        var free = Pin(PreviousLogFile);
+        Fill(sparing: RealGame.LogFile);
+        return free;
     }
 
     public void MakeRoom() => File.Delete(Path.Combine(_mountPoint, FillerName));

@@ -83,6 +83,28 @@ public sealed partial class SystemData
         return file.Write(Data, retry: Save);
     }
 
+    /// <summary>
+    /// The language that the system save in a data folder names, or its previous copy where the save cannot be read;
+    /// null where neither can. Only reads, so that it may look into a folder that another game holds.
+    /// </summary>
+    public static EnumLanguageSetting? StoredLanguage(string dataFolder)
+    {
+        var files = new DataFiles(dataFolder, syncsWrites: false);
+        foreach (var name in new[] { FileName, FileName + DataFiles.PreviousSuffix })
+        {
+            try
+            {
+                var text = CryptographyHelper.ForSystemSave.Decryption(files.ReadBytes(name));
+                return XmlText.Read<SystemSaveData>(text).Settings.Language;
+            }
+            catch (Exception error) when (DataFiles.IsFileError(error) || error is InvalidOperationException)
+            {
+                // Missing or damaged: the next copy, if any, may tell.
+            }
+        }
+        return null;
+    }
+
     /// <summary>Whether the last write of the system save failed, so that the disk lacks a change.</summary>
     public bool IsBehind => file.IsBehind;
 

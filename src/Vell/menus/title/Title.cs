@@ -15,6 +15,9 @@ public sealed partial class Title : DisposeBase
     public required SceneObject _CheckReStartWindow { get; init; }
     public required CommonActivateWindow _OfflineWindow { get; init; }
 
+    /// <summary>Says why the game is offline: the servers out of reach, or the built-in services stopped.</summary>
+    public required UiText OfflineText { get; init; }
+
     /// <summary>Tells of saves that could not be read at this launch, once.</summary>
     public required CommonActivateWindow _SaveDamageWindow { get; init; }
     public required UiText SaveDamageText { get; init; }
@@ -132,8 +135,23 @@ public sealed partial class Title : DisposeBase
 
     void ReportOffline(string reason)
     {
+        OfflineText.Text = OfflineCause();
         _OfflineWindow.Owner.SetActive(true);
         Log.Info(reason);
+    }
+
+    /// <summary>
+    /// The built-in services answer the time, so when they stopped at their start that is why it could not be asked,
+    /// and the player is told what stopped them rather than that the servers are out of reach.
+    /// </summary>
+    static string OfflineCause()
+    {
+        if (!ServiceHosts.IsLocal(ServiceHosts.Time) || BuiltInServices.GetInstance().Stopped is not { } stop)
+            return LanguageManager.GetText("Txt_Offline");
+        Log.Info(
+            $"Told the player that the built-in services stopped: {stop.Fault?.ToString() ?? "not for the disk"}."
+        );
+        return $"{stop.Text}\n{LanguageManager.GetText("Txt_Offline_Local")}";
     }
 
     void GoOffline()

@@ -32,7 +32,9 @@ static class TitleScene
                 .Colored(Palette.Quiet)
                 .At(Anchor.BottomRight, Margin, Margin),
             CheckDungeonReStartWindow.Build().As(out var resume),
-            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph("Txt_Offline")).ComesByItself().As(out var offline),
+            Notice("OfflineWindow", "Txt_Offline_Title", Paragraph().As(out var offlineText))
+                .ComesByItself()
+                .As(out var offline),
             Notice("SaveDamageWindow", "Txt_SaveDamage_Title", Paragraph().As(out var damage))
                 .ComesByItself()
                 .As(out var damaged)
@@ -43,6 +45,7 @@ static class TitleScene
                 _TapScreen = tap,
                 _CheckReStartWindow = resume.Owner,
                 _OfflineWindow = offline,
+                OfflineText = offlineText,
                 _SaveDamageWindow = damaged,
                 SaveDamageText = damage,
                 _GooglePlayGameLogin = signIn,

@@ -15,6 +15,10 @@ public static class ServiceHosts
     public static string Video => Find("Video");
     public static string Thumbnail => Find("Thumbnail");
 
+    /// <summary>Whether a host is that of the services which the program started beside the game.</summary>
+    public static bool IsLocal(string host) =>
+        host != "" && host == Game.Current.Settings.Find(LocalSetting)?.TrimEnd('/');
+
     static string Find(string service)
     {
         var settings = Game.Current.Settings;

@@ -45,4 +45,38 @@ public sealed class KillLedgerTests : IDisposable
         }
         Assert.Equal(faults, ledger.Check(books, settled: false).Select(fault => fault.Split(", where")[0]));
     }
+
+    /// <summary>
+    /// A kill between the account's write of an assist's mark and the table's leaves the table without it until the
+    /// next launch reads the table; one that still lacks it after such a launch is a fault.
+    /// </summary>
+    [Theory]
+    [InlineData(new string[0], new string[0], true, false)]
+    [InlineData(new[] { "mark" }, new string[0], true, true)]
+    [InlineData(new[] { "mark" }, new string[0], false, false)]
+    [InlineData(new[] { "mark" }, new[] { "mark" }, true, false)]
+    public void The_table_of_taken_posts_may_lack_only_what_the_account_marked_at_the_launch_killed(
+        string[] markedBefore,
+        string[] inTable,
+        bool isTableRead,
+        bool isFault
+    )
+    {
+        var ledger = new Ledger(WithMarks(markedBefore, []));
+        var faults = ledger.Check(WithMarks(["mark"], inTable), settled: false, isTableRead);
+
+        Assert.Equal(isFault, faults.Any(fault => fault.Contains("marked before this launch")));
+    }
+
+    static Books WithMarks(string[] account, string[] table) =>
+        new(
+            new SaveData.SavingData { TakenAssists = [.. account] },
+            new SystemSaveData(),
+            new MainTowerScoreTable(),
+            Run: null,
+            RunReads: true,
+            Damaged: [],
+            Waiting: [],
+            new TweetNumberTable { Rows = [.. table.Select(mark => new TweetNumberRow { Mark = mark })] }
+        );
 }

@@ -4,7 +4,8 @@ namespace Vell.Tests;
 
 /// <summary>
 /// What leaves the account for a run leaves it only together with a record of the run on disk that holds it, or comes
-/// back at the next launch; and a record that could not be written is written once the disk takes it.
+/// back at the next launch; a record that could not be written is written once the disk takes it; and what a lost
+/// write leaves out of one book, the next launch takes from the others, so that no book keeps the loss for good.
 /// </summary>
 public sealed class RunHandoverTests : IDisposable
 {
@@ -12,6 +13,8 @@ public sealed class RunHandoverTests : IDisposable
     const EnumItemId Packed = EnumItemId.Beam;
     const int Stored = 20;
     const int PackedCount = 12;
+    const int SilverKept = 100;
+    const int LaterRuns = 2;
 
     readonly MountedDisk _disk = new();
     readonly TestServices _services = new();
@@ -30,10 +33,12 @@ public sealed class RunHandoverTests : IDisposable
     /// <summary>What keeps the run's first record, or the account's write after it, from the disk.</summary>
     public enum Trouble
     {
+        None,
         FullDisk,
         ReadOnlyDisk,
         OnlyTheRecordBlocked,
         OnlyTheAccountBlocked,
+        OnlyTheTableOfTakenPostsBlocked,
     }
 
     /// <summary>When the trouble ends: while the run is under way, once the launch is over, or never.</summary>
@@ -91,18 +96,7 @@ public sealed class RunHandoverTests : IDisposable
         Leaving leaving
     )
     {
-        using var bob = new TestGame(adjustHost: _services.Connect);
-        _game.SignIn();
-        bob.SignIn();
-        _game.BefriendLastPilot();
-        bob.StartRun(new RunSetup { Items = [new(Packed, PackedCount)] });
-        bob.PostItem(Packed);
-
-        _game.StartRun(new RunSetup());
-        _game.OpenAssists();
-        var end = Begin(trouble);
-        _game.Click("FriendsPost");
-        _game.Click("ReceiveAssist/OK");
+        var end = TakeFriendsAssist(trouble);
         Assert.Equal(PackedCount, _game.Run.CountOf(Packed));
         if (isFreed)
             Free(end, leaving);
@@ -224,6 +218,60 @@ public sealed class RunHandoverTests : IDisposable
         Assert.Equal(600, Books.ReadRun(_disk.Folder)!.Silver);
     }
 
+    /// <summary>
+    /// The account is read from the copy before the write that banked a packed run: that run's silver is lost, as one
+    /// write back allows, but the account neither keeps what it handed the run, which the other books hold as ended,
+    /// nor a gap in its banked runs that every later run would lengthen.
+    /// </summary>
+    [Theory]
+    [InlineData(Damage.Removed)]
+    [InlineData(Damage.Garbage)]
+    public void An_account_read_from_its_copy_after_a_run_was_banked_holds_that_run_as_ended(Damage damage)
+    {
+        _game.SwitchHelp(false);
+        PackAndLaunch(Trouble.None);
+        var silver = SaveData.GetInstance().Data.Silver;
+        _game.Main.AddSilver(4 * SilverKept);
+        _game.TakeHome();
+
+        Spoiler.Spoil(Path.Combine(_disk.Folder, SaveData.FileName), damage);
+        _game.Relaunch();
+        _game.Open(MenuScenes.Title);
+        _game.WaitForTitle();
+        _game.Dismiss("SaveDamageWindow");
+        _game.EnterHub();
+        Assert.Empty(Books.Read(_disk.Folder).Account!.Handovers);
+        for (var run = 0; run < LaterRuns; run++)
+        {
+            _game.EnterTower();
+            _game.WaitForFloor();
+            _game.TakeHome();
+        }
+
+        var books = Books.Read(_disk.Folder);
+        Assert.Equal($"{1 + LaterRuns}", books.Account!.BankedRunStamp);
+        Assert.Empty(books.Account.Handovers);
+        Assert.Equal((silver, Stored - PackedCount), (books.Account.Silver, books.Stored(Packed)));
+    }
+
+    /// <summary>
+    /// A friend's assist is taken, and the game is killed after the account's write of its mark and before the table
+    /// of taken posts is written. The account's mark guards the assist; the next launch writes the table's row too.
+    /// </summary>
+    [Fact]
+    public void The_table_of_taken_posts_catches_up_with_an_assist_that_the_account_marks()
+    {
+        var free = TakeFriendsAssist(Trouble.OnlyTheTableOfTakenPostsBlocked);
+        _game.Relaunch();
+        free();
+        Assert.Equal((1, 0), (Books.Read(_disk.Folder).AssistsTaken.Count, TakenPosts()));
+
+        _game.Open(MenuScenes.Title);
+        _game.WaitForTitle();
+        var books = Books.Read(_disk.Folder);
+        Assert.Equal(books.AssistsTaken, books.AssistsInTable);
+    }
+
     /// <summary>Packs items in the hub and launches into the main tower while the trouble lasts; gives back the way to end it.</summary>
     Action PackAndLaunch(Trouble trouble)
     {
@@ -253,6 +301,27 @@ public sealed class RunHandoverTests : IDisposable
         return end;
     }
 
+    /// <summary>
+    /// Has a friend give an item away, and takes it from the drawer of a run while the trouble lasts; gives back the way
+    /// to end the trouble.
+    /// </summary>
+    Action TakeFriendsAssist(Trouble trouble)
+    {
+        using var friend = new TestGame(adjustHost: _services.Connect);
+        _game.SignIn();
+        friend.SignIn();
+        _game.BefriendLastPilot();
+        friend.StartRun(new RunSetup { Items = [new(Packed, PackedCount)] });
+        friend.PostItem(Packed);
+
+        _game.StartRun(new RunSetup());
+        _game.OpenAssists();
+        var end = Begin(trouble);
+        _game.Click("FriendsPost");
+        _game.Click("ReceiveAssist/OK");
+        return end;
+    }
+
     /// <summary>Goes from the hub to the first floor of the main tower; what is given happens at the tower choice.</summary>
     void LaunchIntoTheMainTower(Action? atTheChoice = null)
     {
@@ -268,11 +337,19 @@ public sealed class RunHandoverTests : IDisposable
     Action Begin(Trouble trouble) =>
         trouble switch
         {
+            Trouble.None => () => { },
             Trouble.FullDisk => _disk.Filled(),
             Trouble.ReadOnlyDisk => _disk.MadeReadOnly(),
             Trouble.OnlyTheRecordBlocked => _disk.Pin(CaptureTowerData.FileName),
+            Trouble.OnlyTheTableOfTakenPostsBlocked => PinTheTableOfTakenPosts(),
             _ => _disk.Pin(SaveData.FileName),
         };
+
+    Action PinTheTableOfTakenPosts()
+    {
+        TweetNumberSave.GetInstance().Save();
+        return _disk.Pin(TweetNumberSave.Name);
+    }
 
     /// <summary>
     /// Ends the trouble while the run is under way. Before a kill the retries have time to come round; a plain close

@@ -34,6 +34,24 @@ public sealed class RunStampsTests
     }
 
     [Theory]
+    [InlineData("0 2 3", "3", new int[0], "3")]
+    [InlineData("1", "5", new[] { 3 }, "2 4 5")]
+    [InlineData("2", "4 6", new[] { 4 }, "3 6")]
+    [InlineData("5", "3", new int[0], "5")]
+    [InlineData("0", "1000000", new[] { 999_999 }, "999998 1000000")]
+    public void A_book_takes_whole_the_runs_that_another_holds_but_those_still_to_come(
+        string text,
+        string other,
+        int[] stillToCome,
+        string after
+    )
+    {
+        var stamps = RunStamps.Parse(text);
+        Assert.Equal(text != after, stamps.TakeFrom(RunStamps.Parse(other), stillToCome.ToHashSet()));
+        Assert.Equal(after, stamps.Text);
+    }
+
+    [Theory]
     [InlineData("three")]
     [InlineData("3 -4")]
     public void A_list_that_is_no_list_of_stamps_is_damage(string text) =>

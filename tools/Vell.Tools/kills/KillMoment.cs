@@ -1,8 +1,8 @@
 namespace Vell.Tools;
 
 /// <summary>
-/// When a round kills the real program: at a random moment of a stage, or just as a write after Home or of a continue
-/// bought with gold lands.
+/// When a round kills the real program: at a random moment of a stage, or just as a write after Home, of a continue
+/// bought with gold or of a friend's assist taken lands.
 /// </summary>
 public enum KillMoment
 {
@@ -24,6 +24,10 @@ public enum KillMoment
     // The writes of a continue: the run's record takes it and the gold it owes, then the account pays.
     ContinueRecord,
     ContinueAccount,
+
+    // The writes of an assist taken: the run's record takes its mark, then the account, then the table of taken posts.
+    AssistAccount,
+    AssistTable,
 }
 
 public static class KillMoments
@@ -50,6 +54,8 @@ public static class KillMoments
 
     public static readonly KillMoment[] WritesOfContinue = [KillMoment.ContinueRecord, KillMoment.ContinueAccount];
 
+    public static readonly KillMoment[] WritesOfAssist = [KillMoment.AssistAccount, KillMoment.AssistTable];
+
     /// <summary>How long after a stage begins its kill may come, in seconds.</summary>
     public static float Span(this KillMoment moment) =>
         moment switch
@@ -64,11 +70,12 @@ public static class KillMoments
         };
 
     /// <summary>
-    /// The call that the program enters for a write after Home or of a continue, and how many of its kind come first
-    /// from the main thread. Going home first writes the ended run to a file of its own and deletes its record's previous
+    /// The call that the program enters for a write after Home, of a continue or of an assist, and how many of its kind
+    /// come first from the main thread. Going home first writes the ended run to a file of its own and deletes its record's previous
     /// copy, then the record, whose deletion is the kill's moment. A save replaced with its previous copy kept then
     /// removes the old copy, links the file to it and renames the new one in; the score file is renamed in alone. Last
-    /// the run's own file is deleted. A continue renames the run's record in, and then the account.
+    /// the run's own file is deleted. A continue renames the run's record in, and then the account; an assist taken the
+    /// record, the account and the table of taken posts.
     /// </summary>
     public static (string Call, int Count) Cut(this KillMoment moment) =>
         moment switch
@@ -81,10 +88,15 @@ public static class KillMoments
             KillMoment.KeptRunDeleted => ("unlink", 5),
             KillMoment.ContinueRecord => ("rename", 1),
             KillMoment.ContinueAccount => ("rename", 2),
+            KillMoment.AssistAccount => ("rename", 2),
+            KillMoment.AssistTable => ("rename", 3),
             _ => throw new ArgumentOutOfRangeException(nameof(moment)),
         };
 
-    public static bool IsWrite(this KillMoment moment) => WritesAfterHome.Contains(moment) || moment.IsContinue();
+    public static bool IsWrite(this KillMoment moment) =>
+        WritesAfterHome.Contains(moment) || moment.IsContinue() || moment.IsAssist();
 
     public static bool IsContinue(this KillMoment moment) => WritesOfContinue.Contains(moment);
+
+    public static bool IsAssist(this KillMoment moment) => WritesOfAssist.Contains(moment);
 }

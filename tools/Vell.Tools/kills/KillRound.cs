@@ -111,7 +111,9 @@ public sealed class KillRound : IDisposable
         _real.Kill();
 
         var books = Books.Read(Folder);
-        var result = new KillResult(moment, delay.TotalSeconds, books, _ledger.Check(books, settled: false), stuck);
+        // A kill at the title may come before the launch has read the table of taken posts and caught it up.
+        var faults = _ledger.Check(books, settled: false, isTableRead: moment != KillMoment.Title);
+        var result = new KillResult(moment, delay.TotalSeconds, books, faults, stuck);
         Console.WriteLine($"account {_account}, {result}");
         return result;
     }
@@ -176,9 +178,12 @@ public sealed class KillRound : IDisposable
             inRun = false;
             reach(KillMoment.Run);
             Thread.Sleep(Moment * 5);
+            if (moment.IsAssist())
+                // A launch that settled the last one's assist from the record must have another to take.
+                SendAssist();
             if (Books.AssistsMarked < _assistsSent)
             {
-                _steps.TakeAssist();
+                _steps.TakeAssist(killOnTaking: moment.IsAssist() ? () => KillOnEntering(moment) : null);
                 _ledger.See(Books.ReadRun(Folder));
             }
             for (var held = _random.Next(2, 10); held > 0 && !IsOver(); held--)
@@ -224,7 +229,7 @@ public sealed class KillRound : IDisposable
 
         // The record may show the continue before the kill: only the program's end tells that the kill has come,
         // and it must be seen to end before its tracer lets go of it.
-        using (_real.KillOnEntering(moment.Cut().Call, moment.Cut().Count))
+        using (KillOnEntering(moment))
             _steps.Retry(
                 () => _real.Click(_screens.Continue),
                 () => _real.Program.HasExited,
@@ -236,7 +241,7 @@ public sealed class KillRound : IDisposable
     void GoHome(Action<KillMoment> reach, KillMoment moment)
     {
         _ledger.See(Books.ReadRun(Folder));
-        using (moment.IsWrite() ? _real.KillOnEntering(moment.Cut().Call, moment.Cut().Count) : null)
+        using (moment.IsWrite() ? KillOnEntering(moment) : null)
         {
             reach(KillMoment.Home);
             _steps.GoHome();
@@ -244,4 +249,6 @@ public sealed class KillRound : IDisposable
     }
 
     bool IsOver() => Books.ReadRun(Folder) is { IsEnded: true };
+
+    IDisposable KillOnEntering(KillMoment write) => _real.KillOnEntering(write.Cut().Call, write.Cut().Count);
 }

@@ -4,7 +4,7 @@ namespace Vell.Tools;
 
 /// <summary>
 /// "dev.sh kills": kills the real program, online, at random moments of title, hub, run, retire, game over and home,
-/// and as each write after Home or of a continue lands; each run is packed for in the hub and takes a friend's assist
+/// and as each write after Home, of a continue or of an assist taken lands; each run is packed for in the hub and takes a friend's assist
 /// whenever one waits. Every account must load after every kill, book each run once, pay each continue once, and keep
 /// each packed item and each assist's item in one run alone.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class KillsVerb : Verb
     };
     readonly Option<int> _atWrites = new("--at-writes")
     {
-        Description = "Kills at each write after Home and of a continue.",
+        Description = "Kills at each write after Home, of a continue and of an assist taken.",
         DefaultValueFactory = _ => 20,
     };
     readonly Option<int> _rounds = new("--rounds")
@@ -46,6 +46,7 @@ public sealed class KillsVerb : Verb
             .Concat(
                 KillMoments
                     .WritesAfterHome.Concat(KillMoments.WritesOfContinue)
+                    .Concat(KillMoments.WritesOfAssist)
                     .SelectMany(write => Enumerable.Repeat(write, arguments.GetValue(_atWrites)))
             )
             .OrderBy(_ => random.Next())

@@ -15,6 +15,9 @@ public sealed class Ledger(Books start)
     readonly int _startingSilver = start.Account!.Silver;
     int _lastSilver = start.Account!.Silver;
 
+    /// <summary>The assists that the account marked when last checked, which a launch writes into the table too.</summary>
+    List<string> _markedInAccount = [.. start.AssistsTaken];
+
     /// <summary>The kills of the runs booked, as their records last showed them.</summary>
     public int KillsInRuns { get; private set; }
 
@@ -53,7 +56,8 @@ public sealed class Ledger(Books start)
 
     /// <summary>What is wrong with the books; nothing when they hold.</summary>
     /// <param name="settled">No booking may be left unfinished, as after a launch that reached the hub.</param>
-    public List<string> Check(Books books, bool settled)
+    /// <param name="isTableRead">The launch has read the table of taken posts, and caught it up with the account.</param>
+    public List<string> Check(Books books, bool settled, bool isTableRead = true)
     {
         List<string> faults = [];
         if (books.Account is not { } account || books.System is not { } system || !books.RunReads)
@@ -99,7 +103,8 @@ public sealed class Ledger(Books start)
                 $"gold {account.Gold}, where it began at {start.Account.Gold} and the runs spent {GoldSpent}, {owed} of it not yet paid"
             );
         faults.AddRange(ItemFaults(books, settled));
-        faults.AddRange(AssistFaults(books, settled));
+        faults.AddRange(AssistFaults(books, settled, isTableRead));
+        _markedInAccount = books.AssistsTaken;
         return faults;
     }
 
@@ -138,7 +143,11 @@ public sealed class Ledger(Books start)
 
     /// <summary>What is wrong with the assists: each one taken is marked once in each book, and held by one run.</summary>
     /// <param name="settled">The account and the table of taken posts must have caught up with the runs.</param>
-    IEnumerable<string> AssistFaults(Books books, bool settled)
+    /// <param name="isTableRead">
+    /// The table must hold what the account held before the launch. A kill between the account's write of a mark and
+    /// the table's leaves the table without it, which the account's mark guards until the next launch catches up.
+    /// </param>
+    IEnumerable<string> AssistFaults(Books books, bool settled, bool isTableRead)
     {
         var (account, table) = (books.AssistsTaken, books.AssistsInTable);
         AssistsInRuns = _lastSeen.Values.Sum(run => run.TakenAssists.Count);
@@ -153,6 +162,8 @@ public sealed class Ledger(Books start)
         }
         if (settled && !account.ToHashSet().SetEquals(table))
             yield return $"the account marks {account.Count} assists taken, and the table of taken posts {table.Count}";
+        if (isTableRead && _markedInAccount.Except(table).Count() is > 0 and var behind)
+            yield return $"the table of taken posts lacks {behind} assists that the account marked before this launch";
     }
 
     static int Kept(CaptureTowerSaveData run) => (int)(run.Silver * SilverKeptAfterRetiring);

@@ -86,7 +86,8 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
 
     /// <summary>Pulls the assist drawer of the run out, takes the newest of the friend's posts, and pushes it back.</summary>
     /// <param name="closeNotices">Closes a notice that taking the assist may bring up, such as that of a failed write.</param>
-    public void TakeAssist(Action? closeNotices = null)
+    /// <param name="killOnTaking">Has the program killed at one of the writes that taking the assist makes.</param>
+    public void TakeAssist(Action? closeNotices = null, Func<IDisposable>? killOnTaking = null)
     {
         var drawer = screens.Drawer;
         var (shut, field) = (Pixel(drawer.Reload), Pixel(drawer.Take));
@@ -108,6 +109,13 @@ public sealed class RealSteps(RealGame real, KillScreens screens)
         );
         // What lies under the window may change as the assist is taken, so only the window going is looked for.
         Thread.Sleep(Moment);
+        if (killOnTaking is not null)
+        {
+            // Only the program's end tells that the kill has come, and it must be seen to end before its tracer lets go.
+            using (killOnTaking())
+                Retry(() => real.Click(drawer.Take), () => real.Program.HasExited, "the kill as the assist is taken");
+            throw new PlayFailedException("The program was killed as the assist was taken.");
+        }
         var window = Pixel(drawer.Take);
         Retry(() => real.Click(drawer.Take), () => !IsNear(Pixel(drawer.Take), window), "the assist to be taken");
         closeNotices?.Invoke();

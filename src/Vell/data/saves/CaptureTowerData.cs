@@ -32,6 +32,8 @@ public sealed class CaptureTowerData
     {
         Data = file.Read();
         StampReach.SetBooksRight(Data);
+        var onDisk = waiting.Stamps.Append(Data?.Stamp ?? RunStamps.None).ToHashSet();
+        SaveData.GetInstance().LetGoOfEndedRuns(SystemData.GetInstance().Data.BookedRuns, onDisk);
         if (Data is null)
             return;
         (stampOnDisk, isEndedOnDisk) = (Data.Stamp, Data.IsEnded);

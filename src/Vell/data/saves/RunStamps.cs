@@ -35,10 +35,37 @@ public sealed class RunStamps
         if (Holds(run) || run.Stamp <= None)
             return;
         Past.Add(run.Stamp);
+        CloseUp();
+    }
+
+    /// <summary>
+    /// Notes that the book holds every run that another book holds, but those that may still come to it. The stretch
+    /// that the other holds is taken whole up to the first of those, so the list grows only by the runs after it.
+    /// </summary>
+    /// <param name="stillToCome">The runs that may still come to this book, as their files wait on disk.</param>
+    /// <returns>Whether the book holds a run that it did not before.</returns>
+    public bool TakeFrom(RunStamps other, IReadOnlySet<int> stillToCome)
+    {
+        var before = Text;
+        var firstToCome = stillToCome.Where(stamp => stamp > Through).DefaultIfEmpty(int.MaxValue).Min();
+        var stretch = Math.Max(Through, Math.Min(other.Through, firstToCome - 1));
+        var listed = Enumerable
+            .Range(stretch + 1, Math.Max(0, other.Through - stretch))
+            .Concat(other.Past)
+            .Where(stamp => stamp > stretch && !stillToCome.Contains(stamp));
+        Past = [.. Past.Union(listed)];
+        Through = stretch;
+        CloseUp();
+        return Text != before;
+    }
+
+    /// <summary>Keeps the list in order, and folds into the stretch the stamps that follow on from it.</summary>
+    void CloseUp()
+    {
         Past.Sort();
-        while (Past.Count > 0 && Past[0] == Through + 1)
+        while (Past.Count > 0 && Past[0] <= Through + 1)
         {
-            Through++;
+            Through = Math.Max(Through, Past[0]);
             Past.RemoveAt(0);
         }
     }

@@ -82,6 +82,13 @@ public sealed partial class SaveData
         [XmlArrayItem("Mark")]
         public List<string> TakenAssists { get; set; } = [];
 
+        /// <summary>
+        /// The achievements whose rewards are in this account, in the write that holds each reward, so that no loss of
+        /// the system save's mark grants one twice.
+        /// </summary>
+        [XmlArrayItem("ID")]
+        public List<int> TakenRewards { get; set; } = [];
+
         // An account that has begun no run is written as before the stamps.
         public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
 
@@ -96,6 +103,8 @@ public sealed partial class SaveData
         public bool ShouldSerializeTakenGifts() => TakenGifts.Count > 0;
 
         public bool ShouldSerializeTakenAssists() => TakenAssists.Count > 0;
+
+        public bool ShouldSerializeTakenRewards() => TakenRewards.Count > 0;
     }
 
     /// <summary>A run that has had the account's packing, and how much of its gold spent has left the account.</summary>

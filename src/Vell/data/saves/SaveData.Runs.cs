@@ -37,4 +37,25 @@ public sealed partial class SaveData
             LogGold(gold, Data.Gold, $"Loss : Run {run.Stamp} : {gold - Data.Gold:#,0}");
         return landed;
     }
+
+    /// <summary>
+    /// Holds as banked each run that the system save holds and no file on disk keeps any more. Only a write of the
+    /// account lost since leaves one out, as when the account is read from the copy before the write that banked it:
+    /// the silver that the run kept is lost with that write, and what the account handed it is let go, so that
+    /// neither list keeps the run for good.
+    /// </summary>
+    /// <param name="booked">The runs of the system save, which takes a run only once a file says it has ended.</param>
+    /// <param name="onDisk">The stamps of the runs whose files are on disk, which are banked from those files.</param>
+    public void LetGoOfEndedRuns(RunStamps booked, IReadOnlySet<int> onDisk)
+    {
+        if (!Data.BankedRuns.TakeFrom(booked, onDisk))
+            return;
+        Data.Handovers.RemoveAll(handover => Data.BankedRuns.Holds(handover.Stamp));
+        // The account counts each run that it holds, so that no stamp of its books lies past its count.
+        Data.LastRunStamp = Math.Max(Data.LastRunStamp, Data.BankedRuns.Newest);
+        Log.Info(
+            $"The account holds as banked the runs that the system save has booked and no file keeps: {Data.BankedRunStamp}."
+        );
+        Save();
+    }
 }

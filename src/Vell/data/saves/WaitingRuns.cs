@@ -41,6 +41,9 @@ public sealed class WaitingRuns
     /// <summary>The oldest stamp among the runs that wait, within reach; <see cref="RunStamps.None"/> for none.</summary>
     public int OldestStamp => _runs.Keys.Where(StampReach.Holds).DefaultIfEmpty(RunStamps.None).Min();
 
+    /// <summary>The stamps of the runs that wait.</summary>
+    public IEnumerable<int> Stamps => _runs.Keys;
+
     /// <summary>Whether the booking of that run waits.</summary>
     public bool Holds(int stamp) => _runs.ContainsKey(stamp);
 

@@ -43,6 +43,6 @@ public static partial class Achievements
     static bool IsStillOnShow(RecordInfo row)
     {
         var system = SystemData.GetInstance();
-        return !system.GetRecordCheck(row.ID) || system.GetRecordAchieve(row.ID) > Time.LocalNow.AddDays(-1);
+        return !IsTaken(row.ID) || system.GetRecordAchieve(row.ID) > Time.LocalNow.AddDays(-1);
     }
 }

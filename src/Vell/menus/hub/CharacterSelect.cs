@@ -64,6 +64,7 @@ public sealed partial class CharacterSelect : DisposeBase
 
     void CheckReleaseAchievement()
     {
+        Achievements.CatchUpWithAccount();
         var rewarding = Achievements.GetDispAchievements().Where(row => row.UnlockWeapon != EnumItemId.None);
         var due = Achievements.Unconfirmed(rewarding.Select(row => row.ID));
         if (due.Count > 0)

@@ -2,6 +2,7 @@ namespace Vell;
 
 public sealed class TweetNumberRow
 {
+    /// <summary>The post's id; none in a row caught up from the account, which keeps an assist's mark alone.</summary>
     public string Number { get; set; } = "";
     public DateTime Date { get; set; }
 
@@ -16,7 +17,8 @@ public sealed class TweetNumberTable
 
 /// <summary>
 /// The posts whose assist or gift has been taken, and the marks of those assists, so that none is taken twice. The
-/// account holds the marks as well, so that losing this table gives no assist again.
+/// account holds the gifts' posts and the marks as well, in the write that takes each, so that losing this table gives
+/// nothing again; a launch writes here what the account holds and the table lacks.
 /// </summary>
 public sealed class TweetNumberSave
 {
@@ -33,7 +35,27 @@ public sealed class TweetNumberSave
 
     public void Init() => Table = new TweetNumberTable();
 
-    public void Load() => Table = _file.Read() ?? new TweetNumberTable();
+    public void Load()
+    {
+        Table = _file.Read() ?? new TweetNumberTable();
+        CatchUpWithAccount();
+    }
+
+    /// <summary>
+    /// Adds a row for each gift's post and each assist's mark that the account holds and the table lacks, as a kill
+    /// between the account's write and the table's leaves them. The account keeps an assist's mark without its post.
+    /// </summary>
+    void CatchUpWithAccount()
+    {
+        var account = SaveData.GetInstance().Data;
+        var posts = account.TakenGifts.Where(post => !Table.Rows.Exists(row => row?.Number == post)).ToList();
+        var marks = account.TakenAssists.Where(mark => !Table.Rows.Exists(row => row?.Mark == mark)).ToList();
+        if (posts.Count + marks.Count == 0)
+            return;
+        Log.Info($"The table of taken posts takes from the account {posts.Count} gifts and {marks.Count} assists.");
+        Table.Rows.AddRange(posts.Select(post => Row(post, mark: null)).Concat(marks.Select(mark => Row("", mark))));
+        Save();
+    }
 
     /// <returns>Whether the table reached the file; should it not, the write is made again until it lands.</returns>
     public bool Save() => _file.Write(Table, retry: Save);
@@ -81,14 +103,15 @@ public sealed class TweetNumberSave
 
     bool AddRow(string postId, string? mark)
     {
-        Table.Rows.Add(
-            new TweetNumberRow
-            {
-                Number = postId,
-                Date = Time.LocalNow,
-                Mark = mark,
-            }
-        );
+        Table.Rows.Add(Row(postId, mark));
         return Save();
     }
+
+    static TweetNumberRow Row(string postId, string? mark) =>
+        new()
+        {
+            Number = postId,
+            Date = Time.LocalNow,
+            Mark = mark,
+        };
 }

@@ -157,6 +157,44 @@ public class SaveDamageTests
         Assert.True(File.Exists(path));
     }
 
+    /// <summary>
+    /// The account or the system save gone together with its copy is begun afresh, and the title says so where the
+    /// other books show runs played; a first launch, with nothing played, hears nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(2, SaveData.FileName)]
+    [InlineData(2, SystemData.FileName)]
+    [InlineData(2, SaveData.FileName, SystemData.FileName)]
+    [InlineData(0, SaveData.FileName, SystemData.FileName)]
+    public void A_save_gone_with_its_copy_beside_runs_played_is_told_as_begun_afresh(int runs, params string[] gone)
+    {
+        using var game = new TestGame();
+        game.Open(MenuScenes.Title);
+        game.EnterHub();
+        for (var run = 0; run < runs; run++)
+        {
+            game.StartRun(new RunSetup { Floor = 2 });
+            game.TakeHome();
+        }
+
+        foreach (var file in gone)
+        {
+            File.Delete(game.Game.Files.PathOf(file));
+            File.Delete(game.Game.Files.PathOf(file + DataFiles.PreviousSuffix));
+        }
+        if (runs == 0)
+        {
+            game.Relaunch();
+            game.Open(MenuScenes.Title);
+            game.WaitUntil(() => game.IsShown("StartPrompt"));
+            Assert.False(game.IsShown("SaveDamageWindow"));
+            return;
+        }
+        var shown = Launch(game);
+        foreach (var file in gone)
+            Assert.Contains(new SaveDamage.BegunAfresh(file).Text, shown);
+    }
+
     [Fact]
     public void A_waiting_run_whose_file_is_gone_beside_its_previous_copy_is_still_booked()
     {

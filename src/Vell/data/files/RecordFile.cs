@@ -29,14 +29,24 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     /// <summary>The path within the data folder, as the player finds the file there.</summary>
     string Within => System.IO.Path.GetRelativePath(files.Folder, Path);
 
+    /// <summary>
+    /// Whether the last read found neither the file nor a previous copy: the record begins afresh with nothing told,
+    /// as at the first launch.
+    /// </summary>
+    public bool FoundNothing { get; private set; }
+
     /// <summary>The record; null when the file is missing, or cannot be read and has no readable previous copy.</summary>
     public T? Read()
     {
         holdsUnreadableData = false;
         toPutBack = null;
+        FoundNothing = false;
         if (files.Exists(name) || files.IsFolder(name))
             return TryRead(name, out _) ?? Recover();
-        return isSave && files.Exists(previousName) ? ReadInPlaceOfMissing() : null;
+        if (isSave && files.Exists(previousName))
+            return ReadInPlaceOfMissing();
+        FoundNothing = true;
+        return null;
     }
 
     /// <param name="retry">Makes the write again, from what the game holds then, should this one fail.</param>

@@ -46,6 +46,24 @@ public sealed class CaptureTowerData
         SaveData.GetInstance().SettleWith(Data);
     }
 
+    /// <summary>
+    /// Takes a new run as the one under way, unless the record holds a run of the player's that no book has taken:
+    /// that one is resumed or booked first, as nothing may take its place.
+    /// </summary>
+    /// <returns>Whether the run was taken.</returns>
+    public bool Begin(CaptureTowerSaveData run)
+    {
+        if (Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } underWay && !IsOver(underWay))
+        {
+            Log.Warning(
+                $"Run {underWay.Stamp} is under way and not booked yet; no {run.TowerMode} run begins over it."
+            );
+            return false;
+        }
+        Data = run;
+        return true;
+    }
+
     /// <summary>Writes the run; does nothing when there is none.</summary>
     /// <remarks>
     /// A record that is the only copy on disk of a run whose booking waits is never written over. A write that fails

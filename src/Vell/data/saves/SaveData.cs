@@ -16,6 +16,9 @@ public sealed partial class SaveData
     public SavingData Data { get; private set; } = new();
     public string Path => file.Path;
 
+    /// <summary>Whether the account began afresh at this launch, as neither its file nor a copy of it was found.</summary>
+    public bool IsBegunAfresh => file.FoundNothing;
+
     public void FileLoad()
     {
         Log.Info("Save File Load : " + Path);

@@ -17,6 +17,9 @@ public sealed partial class SystemData
     public SystemSaveData Data { get; private set; } = new();
     public string Path => file.Path;
 
+    /// <summary>Whether the system save began afresh at this launch, as neither its file nor a copy of it was found.</summary>
+    public bool IsBegunAfresh => file.FoundNothing;
+
     public SystemDataTwitter TwitterData
     {
         get => Data.Twitter;

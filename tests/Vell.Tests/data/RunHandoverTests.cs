@@ -289,6 +289,20 @@ public sealed class RunHandoverTests : IDisposable
         Assert.Equal((run, PackedCount), (_game.Run.Stamp, _game.Run.CountOf(Packed)));
     }
 
+    [Fact]
+    public void No_run_begins_over_the_record_of_a_run_under_way_until_that_run_is_booked()
+    {
+        _game.SwitchHelp(false);
+        _game.StartRun(new RunSetup { Floor = 3 });
+        var underWay = _game.Run;
+        var tower = CaptureTowerData.GetInstance();
+
+        Assert.False(tower.Begin(TutorialRun.Create()));
+        Assert.Same(underWay, tower.Data);
+        _game.TakeHome();
+        Assert.True(tower.Begin(TutorialRun.Create()));
+    }
+
     /// <summary>Packs items in the hub and launches into the main tower while the trouble lasts; gives back the way to end it.</summary>
     Action PackAndLaunch(Trouble trouble)
     {

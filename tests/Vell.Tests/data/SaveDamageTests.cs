@@ -187,7 +187,7 @@ public class SaveDamageTests
             game.Relaunch();
             game.Open(MenuScenes.Title);
             game.WaitUntil(() => game.IsShown("StartPrompt"));
-            Assert.False(game.IsShown("SaveDamageWindow"));
+            Assert.False(game.IsShown("SaveDamageWindow"), string.Join('\n', game.Texts));
             return;
         }
         var shown = Launch(game);
@@ -298,7 +298,7 @@ public class SaveDamageTests
         game.Relaunch();
         game.Open(MenuScenes.Title);
         game.WaitUntil(() => game.IsShown("StartPrompt"));
-        Assert.True(game.IsShown("SaveDamageWindow"));
+        Assert.True(game.IsShown("SaveDamageWindow"), "The title tells of no save.");
         // Where the save cannot be written, the notice of failed writes comes up in front of it.
         game.CloseNotices("SaveDamageWindow/Close");
         var shown = string.Join('\n', game.Texts);

@@ -162,13 +162,18 @@ public class SaveDamageTests
     /// other books show runs played; a first launch, with nothing played, hears nothing of it.
     /// </summary>
     [Theory]
-    [InlineData(2, SaveData.FileName)]
-    [InlineData(2, SystemData.FileName)]
-    [InlineData(2, SaveData.FileName, SystemData.FileName)]
-    [InlineData(0, SaveData.FileName, SystemData.FileName)]
-    public void A_save_gone_with_its_copy_beside_runs_played_is_told_as_begun_afresh(int runs, params string[] gone)
+    [InlineData(2, false, SaveData.FileName)]
+    [InlineData(2, false, SystemData.FileName)]
+    [InlineData(2, true, SaveData.FileName, SystemData.FileName)]
+    [InlineData(0, false, SaveData.FileName, SystemData.FileName)]
+    public void A_save_gone_with_its_copy_beside_runs_played_is_told_as_begun_afresh(
+        int runs,
+        bool isDiskFull,
+        params string[] gone
+    )
     {
-        using var game = new TestGame();
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
         game.Open(MenuScenes.Title);
         game.EnterHub();
         for (var run = 0; run < runs; run++)
@@ -182,6 +187,8 @@ public class SaveDamageTests
             File.Delete(game.Game.Files.PathOf(file));
             File.Delete(game.Game.Files.PathOf(file + DataFiles.PreviousSuffix));
         }
+        if (isDiskFull)
+            disk.Fill();
         if (runs == 0)
         {
             game.Relaunch();
@@ -193,6 +200,17 @@ public class SaveDamageTests
         var shown = Launch(game);
         foreach (var file in gone)
             Assert.Contains(new SaveDamage.BegunAfresh(file).Text, shown);
+        if (!isDiskFull)
+            return;
+
+        // Once the disk has room, what was begun afresh is written, and told no more.
+        disk.MakeRoom();
+        game.Wait(PastARetry);
+        Assert.All(gone, file => Assert.True(File.Exists(game.Game.Files.PathOf(file))));
+        game.Relaunch();
+        game.Open(MenuScenes.Title);
+        game.WaitUntil(() => game.IsShown("StartPrompt"));
+        Assert.False(game.IsShown("SaveDamageWindow"), string.Join('\n', game.Texts));
     }
 
     [Fact]

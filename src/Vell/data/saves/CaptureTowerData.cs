@@ -46,18 +46,20 @@ public sealed class CaptureTowerData
         SaveData.GetInstance().SettleWith(Data);
     }
 
+    /// <summary>Whether the record holds a run of the player's that no book has taken yet.</summary>
+    public bool HoldsRunToBook =>
+        Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } run && !IsOver(run);
+
     /// <summary>
-    /// Takes a new run as the one under way, unless the record holds a run of the player's that no book has taken:
-    /// that one is resumed or booked first, as nothing may take its place.
+    /// Takes a new run as the one under way, unless the record holds a run to book: that one is resumed or booked
+    /// first, as nothing may take its place.
     /// </summary>
     /// <returns>Whether the run was taken.</returns>
     public bool Begin(CaptureTowerSaveData run)
     {
-        if (Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes } underWay && !IsOver(underWay))
+        if (HoldsRunToBook)
         {
-            Log.Warning(
-                $"Run {underWay.Stamp} is under way and not booked yet; no {run.TowerMode} run begins over it."
-            );
+            Log.Warning($"Run {Data!.Stamp} is under way and not booked yet; no {run.TowerMode} run begins over it.");
             return false;
         }
         Data = run;

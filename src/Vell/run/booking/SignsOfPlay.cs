@@ -19,7 +19,7 @@ public static class SignsOfPlay
             || scores.Table.Rows.Count > 0
             || scores.Table.BookedRuns.Newest != RunStamps.None
             || TweetNumberSave.GetInstance().Table.Rows.Count > 0
-            || CaptureTowerData.GetInstance().Data is { TowerMode: EnumTowerMode.Main or EnumTowerMode.Minutes }
+            || CaptureTowerData.GetInstance().HoldsRunToBook
             || WaitingRuns.GetInstance().Count > 0;
     }
 }

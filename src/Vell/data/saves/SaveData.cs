@@ -7,7 +7,12 @@ public sealed partial class SaveData
 
     const int StartingSilver = 1000;
 
-    readonly RecordFile<SavingData> file = new(FileName, CryptographyHelper.ForAccountSave, isSave: true);
+    readonly RecordFile<SavingData> file = new(
+        FileName,
+        CryptographyHelper.ForAccountSave,
+        isSave: true,
+        showsPlay: account => account.LastRunStamp != RunStamps.None || account.BankedRuns.Newest != RunStamps.None
+    );
 
     SaveData() => FileLoad();
 

@@ -8,7 +8,15 @@ public sealed partial class SystemData
 {
     public const string FileName = "SystemData.xml";
 
-    readonly RecordFile<SystemSaveData> file = new(FileName, CryptographyHelper.ForSystemSave, isSave: true);
+    readonly RecordFile<SystemSaveData> file = new(
+        FileName,
+        CryptographyHelper.ForSystemSave,
+        isSave: true,
+        showsPlay: system =>
+            system.EndTutorial
+            || system.BookedRuns.Newest != RunStamps.None
+            || system.PlayRecord is not { PlayMainTower: 0, PlayMinutesTower: 0 }
+    );
 
     SystemData() => Load();
 

@@ -56,7 +56,7 @@ public sealed partial class Title : DisposeBase
     /// <summary>A save begun afresh beside books that show play was lost, unlike one begun at the first launch.</summary>
     static void TellOfSavesBegunAfresh()
     {
-        if (!SignsOfPlay.AreFound())
+        if (!PlayFound.GetInstance().IsFound)
             return;
         var damage = SaveDamage.GetInstance();
         if (SaveData.GetInstance().IsBegunAfresh)
@@ -121,7 +121,7 @@ public sealed partial class Title : DisposeBase
     /// </summary>
     bool HasDoneTutorial()
     {
-        if (!_SystemData.EndedTutorial && SignsOfPlay.AreFound())
+        if (!_SystemData.EndedTutorial && PlayFound.GetInstance().IsFound)
         {
             _SystemData.EndedTutorial = true;
             _SystemData.Save();

@@ -53,7 +53,9 @@ public sealed partial class Title : DisposeBase
         _SaveDamageWindow.Owner.SetActive(true);
     }
 
-    /// <summary>A save begun afresh beside books that show play was lost, unlike one begun at the first launch.</summary>
+    /// <summary>
+    /// A save begun afresh beside saves that were found to show play was lost, unlike one begun at the first launch.
+    /// </summary>
     static void TellOfSavesBegunAfresh()
     {
         if (!PlayFound.GetInstance().IsFound)
@@ -116,8 +118,8 @@ public sealed partial class Title : DisposeBase
     }
 
     /// <summary>
-    /// Whether the tutorial is behind the player: the system save says so, or the books show play beside a system save
-    /// begun afresh, which then says so again.
+    /// Whether the tutorial is behind the player: the system save says so, or the saves were found to show play beside a
+    /// system save begun afresh, which then says so again.
     /// </summary>
     bool HasDoneTutorial()
     {

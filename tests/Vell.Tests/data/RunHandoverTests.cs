@@ -272,6 +272,85 @@ public sealed class RunHandoverTests : IDisposable
         Assert.Equal(books.AssistsTaken, books.AssistsInTable);
     }
 
+    /// <summary>What the player has left when the system save and its copy are found gone.</summary>
+    public enum LeftBehind
+    {
+        RunResumed,
+        RunGivenUp,
+        RunResumedOnAFullDisk,
+        RunsTakenHome,
+    }
+
+    /// <summary>
+    /// An account that has played runs has done the tutorial, whatever became of the system save that said so: the
+    /// title offers the run under way, or goes to the hub, and nothing writes over the run's record.
+    /// </summary>
+    [Theory]
+    [InlineData(LeftBehind.RunResumed)]
+    [InlineData(LeftBehind.RunGivenUp)]
+    [InlineData(LeftBehind.RunResumedOnAFullDisk)]
+    [InlineData(LeftBehind.RunsTakenHome)]
+    public void A_system_save_begun_afresh_beside_runs_played_brings_back_no_tutorial_over_the_run(LeftBehind left)
+    {
+        _game.SwitchHelp(false);
+        _game.Open(MenuScenes.Title);
+        _game.EnterHub();
+        Pack();
+        LaunchIntoTheMainTower();
+        var run = _game.Run.Stamp;
+        if (left == LeftBehind.RunsTakenHome)
+            _game.TakeHome();
+        foreach (var file in (string[])[SystemData.FileName, SystemData.FileName + DataFiles.PreviousSuffix])
+            File.Delete(Path.Combine(_disk.Folder, file));
+        _game.Relaunch();
+        var end = left == LeftBehind.RunResumedOnAFullDisk ? _disk.Filled() : () => { };
+
+        _game.Open(MenuScenes.Title);
+        _game.WaitUntil(() => _game.IsShown("StartPrompt"));
+        if (_game.IsShown("SaveDamageWindow"))
+        {
+            _game.CloseNotices("SaveDamageWindow/Close");
+            _game.Click("SaveDamageWindow/Close");
+        }
+        _game.CloseNotices("TapScreen");
+        _game.Click("TapScreen");
+        _game.Wait(2);
+        var onDisk = Books.ReadRun(_disk.Folder);
+        if (left == LeftBehind.RunsTakenHome)
+        {
+            Assert.Equal((MenuScenes.Hub, (int?)null), (_game.SceneName, onDisk?.Stamp));
+            return;
+        }
+        Assert.Equal((run, PackedCount), (onDisk?.Stamp ?? 0, onDisk is null ? 0 : CountOf(onDisk.Inventory)));
+        Assert.True(_game.CanClick("ResumeWindow/Yes"), $"The title went to {_game.SceneName}.");
+
+        _game.Click(left == LeftBehind.RunGivenUp ? "ResumeWindow/No" : "ResumeWindow/Yes");
+        end();
+        if (left == LeftBehind.RunGivenUp)
+        {
+            _game.WaitForScene(MenuScenes.Hub);
+            Assert.True(Books.Read(_disk.Folder).Account!.BankedRuns.Holds(run));
+            return;
+        }
+        _game.WaitForScene(MainScene.Name);
+        _game.WaitForFloor();
+        Assert.Equal((run, PackedCount), (_game.Run.Stamp, _game.Run.CountOf(Packed)));
+    }
+
+    [Fact]
+    public void No_run_begins_over_the_record_of_a_run_under_way_until_that_run_is_booked()
+    {
+        _game.SwitchHelp(false);
+        _game.StartRun(new RunSetup { Floor = 3 });
+        var underWay = _game.Run;
+        var tower = CaptureTowerData.GetInstance();
+
+        Assert.False(tower.Begin(TutorialRun.Create()));
+        Assert.Same(underWay, tower.Data);
+        _game.TakeHome();
+        Assert.True(tower.Begin(TutorialRun.Create()));
+    }
+
     /// <summary>Packs items in the hub and launches into the main tower while the trouble lasts; gives back the way to end it.</summary>
     Action PackAndLaunch(Trouble trouble)
     {
@@ -289,10 +368,7 @@ public sealed class RunHandoverTests : IDisposable
             _game.Open(MenuScenes.Title);
             _game.EnterHub();
         }
-        var account = SaveData.GetInstance();
-        account.AddStorage(Packed, Stored);
-        account.AddInventory(Packed, PackedCount);
-        account.Save();
+        Pack();
 
         if (trouble != Trouble.OnlyTheRecordBlocked)
             LaunchIntoTheMainTower(() => end = Begin(trouble));
@@ -320,6 +396,14 @@ public sealed class RunHandoverTests : IDisposable
         _game.Click("FriendsPost");
         _game.Click("ReceiveAssist/OK");
         return end;
+    }
+
+    static void Pack()
+    {
+        var account = SaveData.GetInstance();
+        account.AddStorage(Packed, Stored);
+        account.AddInventory(Packed, PackedCount);
+        account.Save();
     }
 
     /// <summary>Goes from the hub to the first floor of the main tower; what is given happens at the tower choice.</summary>

@@ -157,6 +157,62 @@ public class SaveDamageTests
         Assert.True(File.Exists(path));
     }
 
+    /// <summary>
+    /// The account or the system save gone together with its copy is begun afresh, and the title says so where the
+    /// other books show runs played; a first launch, with nothing played, hears nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false, SaveData.FileName)]
+    [InlineData(2, false, SystemData.FileName)]
+    [InlineData(2, true, SaveData.FileName, SystemData.FileName)]
+    [InlineData(0, false, SaveData.FileName, SystemData.FileName)]
+    public void A_save_gone_with_its_copy_beside_runs_played_is_told_as_begun_afresh(
+        int runs,
+        bool isDiskFull,
+        params string[] gone
+    )
+    {
+        using var disk = new MountedDisk();
+        using var game = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
+        game.Open(MenuScenes.Title);
+        game.EnterHub();
+        for (var run = 0; run < runs; run++)
+        {
+            game.StartRun(new RunSetup { Floor = 2 });
+            game.TakeHome();
+        }
+
+        foreach (var file in gone)
+        {
+            File.Delete(game.Game.Files.PathOf(file));
+            File.Delete(game.Game.Files.PathOf(file + DataFiles.PreviousSuffix));
+        }
+        if (isDiskFull)
+            disk.Fill();
+        if (runs == 0)
+        {
+            game.Relaunch();
+            game.Open(MenuScenes.Title);
+            game.WaitUntil(() => game.IsShown("StartPrompt"));
+            Assert.False(game.IsShown("SaveDamageWindow"), string.Join('\n', game.Texts));
+            return;
+        }
+        var shown = Launch(game);
+        foreach (var file in gone)
+            Assert.Contains(new SaveDamage.BegunAfresh(file).Text, shown);
+        if (!isDiskFull)
+            return;
+
+        // Once the disk has room, what was begun afresh is written, and told no more.
+        disk.MakeRoom();
+        game.Wait(PastARetry);
+        Assert.All(gone, file => Assert.True(File.Exists(game.Game.Files.PathOf(file))));
+        game.Relaunch();
+        game.Open(MenuScenes.Title);
+        game.WaitUntil(() => game.IsShown("StartPrompt"));
+        Assert.False(game.IsShown("SaveDamageWindow"), string.Join('\n', game.Texts));
+    }
+
     [Fact]
     public void A_waiting_run_whose_file_is_gone_beside_its_previous_copy_is_still_booked()
     {
@@ -260,7 +316,7 @@ public class SaveDamageTests
         game.Relaunch();
         game.Open(MenuScenes.Title);
         game.WaitUntil(() => game.IsShown("StartPrompt"));
-        Assert.True(game.IsShown("SaveDamageWindow"));
+        Assert.True(game.IsShown("SaveDamageWindow"), "The title tells of no save.");
         // Where the save cannot be written, the notice of failed writes comes up in front of it.
         game.CloseNotices("SaveDamageWindow/Close");
         var shown = string.Join('\n', game.Texts);

@@ -5,7 +5,8 @@ namespace Vell.Tools;
 /// <summary>
 /// "dev.sh damage": each save in turn cut in half, filled with garbage, replaced by a folder or removed, also while
 /// the disk is full, then the real program launched on it, and launched again once the disk has room. The title must
-/// say so, and the account come back as it was wherever a previous copy exists: nothing starts afresh beside it.
+/// say so, and the account come back as it was wherever a previous copy exists: nothing starts afresh beside it. The
+/// account or the system save gone together with its copy, beside books that show play, begins afresh and is told.
 /// </summary>
 public sealed class DamageVerb : Verb
 {
@@ -14,7 +15,7 @@ public sealed class DamageVerb : Verb
     static readonly TimeSpan Moment = RealSteps.Moment;
 
     /// <summary>The words by which the log tells of a damaged or missing save, as the title does.</summary>
-    static readonly string[] Told = ["could not be read", "was missing beside"];
+    static readonly string[] Told = ["could not be read", "was missing beside", "was gone with its previous copy"];
 
     const string ToldOfFailedWrite = "Told the player of a failed write";
     const string ClosedFailedWrite = "The player closed the notice of failed writes.";
@@ -25,7 +26,12 @@ public sealed class DamageVerb : Verb
     /// <summary>One save harmed one way before a launch.</summary>
     /// <param name="HasPrevious">Whether the save keeps a previous copy; without one the title speaks Japanese.</param>
     /// <param name="DiskFull">Whether the disk is full at that launch; a second launch follows with room.</param>
-    sealed record Case(string File, Damage Damage, bool HasPrevious, bool DiskFull);
+    /// <param name="Speaks">The language of the settings, where it is not the one that goes with the copy.</param>
+    sealed record Case(string File, Damage Damage, bool HasPrevious, bool DiskFull, EnumLanguageSetting? Speaks = null)
+    {
+        public EnumLanguageSetting Language =>
+            Speaks ?? (HasPrevious ? EnumLanguageSetting.En : EnumLanguageSetting.Jp);
+    }
 
     protected override Command Describe() =>
         new("damage", "Damages each save in turn and shows what the title of the real program says.") { _pictures };
@@ -42,6 +48,12 @@ public sealed class DamageVerb : Verb
                 Enum.GetValues<Damage>().Select(damage => new Case(file, damage, HasPrevious: true, DiskFull: false))
             )
             .Append(new Case(SaveData.FileName, Damage.Garbage, HasPrevious: false, DiskFull: false))
+            // Gone with its copy beside books that show play: begun afresh, and told.
+            .Append(new Case(SaveData.FileName, Damage.Removed, HasPrevious: false, DiskFull: false))
+            .Append(
+                new Case(SaveData.FileName, Damage.Removed, HasPrevious: false, DiskFull: false, EnumLanguageSetting.En)
+            )
+            .Append(new Case(SystemData.FileName, Damage.Removed, HasPrevious: false, DiskFull: false))
             .Concat(Saves.Select(file => new Case(file, Damage.Garbage, HasPrevious: true, DiskFull: true)));
         foreach (var harm in cases)
         {
@@ -89,7 +101,7 @@ public sealed class DamageVerb : Verb
     {
         using var disk = new MountedDisk();
         using var twin = new TestGame(adjustHost: host => host with { DataFolder = disk.Folder });
-        Stock(twin, harm.HasPrevious ? EnumLanguageSetting.En : EnumLanguageSetting.Jp);
+        Stock(twin, harm.Language);
         using var real = new RealGame(disk.Folder);
         var before = Summary(Books.Read(disk.Folder));
 
@@ -99,7 +111,7 @@ public sealed class DamageVerb : Verb
         Spoiler.Spoil(path, harm.Damage);
         var name =
             $"{Path.GetFileNameWithoutExtension(harm.File)}-{harm.Damage}"
-            + $"{(harm.HasPrevious ? "" : "-alone")}{(harm.DiskFull ? "-full" : "")}";
+            + $"{(harm.HasPrevious ? "" : "-alone")}{(harm.DiskFull ? "-full" : "")}{(harm.Speaks is { } language ? $"-{language}" : "")}";
         List<string> shots = [];
         var toldWithRoom = "";
         var told = "";

@@ -7,12 +7,21 @@ namespace Vell;
 /// with what it has in memory. A file that could not be read is moved aside before anything replaces it.
 /// </summary>
 /// <param name="name">The file's path within the data folder.</param>
+/// <param name="showsPlay">
+/// Whether a record read shows that the game has been played, which the first read of the file at a launch tells
+/// <see cref="PlayFound"/>.
+/// </param>
 /// <param name="isSave">
 /// A save of the player's: each write keeps the copy it replaces, which is read when the file is damaged or missing,
 /// and put back under the file's name until that lands; the title tells the player. So a save never starts afresh
 /// beside a copy of it that can be read.
 /// </param>
-public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null, bool isSave = false)
+public sealed class RecordFile<T>(
+    string name,
+    CryptographyHelper? cipher = null,
+    bool isSave = false,
+    Func<T, bool>? showsPlay = null
+)
     where T : class
 {
     readonly DataFiles files = Game.Current.Files;
@@ -29,14 +38,31 @@ public sealed class RecordFile<T>(string name, CryptographyHelper? cipher = null
     /// <summary>The path within the data folder, as the player finds the file there.</summary>
     string Within => System.IO.Path.GetRelativePath(files.Folder, Path);
 
+    /// <summary>
+    /// Whether the last read found neither the file nor a previous copy: the record begins afresh with nothing told,
+    /// as at the first launch.
+    /// </summary>
+    public bool FoundNothing { get; private set; }
+
     /// <summary>The record; null when the file is missing, or cannot be read and has no readable previous copy.</summary>
     public T? Read()
     {
+        var record = ReadRecord();
+        PlayFound.GetInstance().Read(Within, record is not null && showsPlay?.Invoke(record) == true);
+        return record;
+    }
+
+    T? ReadRecord()
+    {
         holdsUnreadableData = false;
         toPutBack = null;
+        FoundNothing = false;
         if (files.Exists(name) || files.IsFolder(name))
             return TryRead(name, out _) ?? Recover();
-        return isSave && files.Exists(previousName) ? ReadInPlaceOfMissing() : null;
+        if (isSave && files.Exists(previousName))
+            return ReadInPlaceOfMissing();
+        FoundNothing = true;
+        return null;
     }
 
     /// <param name="retry">Makes the write again, from what the game holds then, should this one fail.</param>

@@ -50,6 +50,23 @@ public sealed class SaveDamage
             + (UsedPrevious ? "that copy was used." : "that copy could not be read either.");
     }
 
+    /// <summary>
+    /// A save begun afresh, as neither it nor the copy before its last write was found, though the other books show
+    /// that the game has been played: so it was lost, not yet to be made.
+    /// </summary>
+    public sealed record BegunAfresh(string File) : Notice
+    {
+        // The system save holds the language, so what tells of its loss also says where English is.
+        public override string Text =>
+            LanguageManager.GetText(
+                File == SystemData.FileName ? "Txt_SaveDamage_AfreshSystem" : "Txt_SaveDamage_AfreshAccount",
+                File
+            );
+
+        public override string Logged =>
+            $"{File} was gone with its previous copy, though the other books show play; it begins afresh.";
+    }
+
     /// <summary>A save that held a run's stamp that no run of this account can have reached.</summary>
     /// <param name="Stamp">The highest such stamp, which was set aside.</param>
     public sealed record UnreachedStamp(string File, int Stamp) : Notice

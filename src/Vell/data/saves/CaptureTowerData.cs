@@ -8,7 +8,12 @@ public sealed class CaptureTowerData
     const int RewardsKept = 3;
     public const int CoresPerItemReward = 5;
 
-    readonly RecordFile<CaptureTowerSaveData> file = new(FileName, CryptographyHelper.ForTowerSave, isSave: true);
+    readonly RecordFile<CaptureTowerSaveData> file = new(
+        FileName,
+        CryptographyHelper.ForTowerSave,
+        isSave: true,
+        showsPlay: IsPlayersRun
+    );
     readonly WaitingRuns waiting = WaitingRuns.GetInstance();
 
     /// <summary>The stamp of the run that the record on disk holds, as far as this launch knows.</summary>
@@ -46,6 +51,28 @@ public sealed class CaptureTowerData
         }
         Data.UnpackTables();
         SaveData.GetInstance().SettleWith(Data);
+    }
+
+    /// <summary>Whether the run is one of the player's, which the books take when it ends: no tutorial or try-out.</summary>
+    static bool IsPlayersRun(CaptureTowerSaveData run) => run.TowerMode is EnumTowerMode.Main or EnumTowerMode.Minutes;
+
+    /// <summary>Whether the record holds a run of the player's that no book has taken yet.</summary>
+    public bool HoldsRunToBook => Data is { } run && IsPlayersRun(run) && !IsOver(run);
+
+    /// <summary>
+    /// Takes a new run as the one under way, unless the record holds a run to book: that one is resumed or booked
+    /// first, as nothing may take its place.
+    /// </summary>
+    /// <returns>Whether the run was taken.</returns>
+    public bool Begin(CaptureTowerSaveData run)
+    {
+        if (HoldsRunToBook)
+        {
+            Log.Warning($"Run {Data!.Stamp} is under way and not booked yet; no {run.TowerMode} run begins over it.");
+            return false;
+        }
+        Data = run;
+        return true;
     }
 
     /// <summary>Writes the run; does nothing when there is none.</summary>

@@ -7,7 +7,12 @@ public sealed partial class SaveData
 
     const int StartingSilver = 1000;
 
-    readonly RecordFile<SavingData> file = new(FileName, CryptographyHelper.ForAccountSave, isSave: true);
+    readonly RecordFile<SavingData> file = new(
+        FileName,
+        CryptographyHelper.ForAccountSave,
+        isSave: true,
+        showsPlay: account => account.LastRunStamp != RunStamps.None || account.BankedRuns.Newest != RunStamps.None
+    );
 
     SaveData() => FileLoad();
 
@@ -15,6 +20,9 @@ public sealed partial class SaveData
 
     public SavingData Data { get; private set; } = new();
     public string Path => file.Path;
+
+    /// <summary>Whether the account began afresh at this launch, as neither its file nor a copy of it was found.</summary>
+    public bool IsBegunAfresh => file.FoundNothing;
 
     public void FileLoad()
     {

@@ -8,7 +8,15 @@ public sealed partial class SystemData
 {
     public const string FileName = "SystemData.xml";
 
-    readonly RecordFile<SystemSaveData> file = new(FileName, CryptographyHelper.ForSystemSave, isSave: true);
+    readonly RecordFile<SystemSaveData> file = new(
+        FileName,
+        CryptographyHelper.ForSystemSave,
+        isSave: true,
+        showsPlay: system =>
+            system.EndTutorial
+            || system.BookedRuns.Newest != RunStamps.None
+            || system.PlayRecord is not { PlayMainTower: 0, PlayMinutesTower: 0 }
+    );
 
     SystemData() => Load();
 
@@ -16,6 +24,9 @@ public sealed partial class SystemData
 
     public SystemSaveData Data { get; private set; } = new();
     public string Path => file.Path;
+
+    /// <summary>Whether the system save began afresh at this launch, as neither its file nor a copy of it was found.</summary>
+    public bool IsBegunAfresh => file.FoundNothing;
 
     public SystemDataTwitter TwitterData
     {

@@ -64,7 +64,7 @@ public sealed class WaitingRuns
     public bool HoldsOnlyInMemory(int stamp) => _runs.TryGetValue(stamp, out var waiting) && !waiting.IsOnDisk;
 
     static RecordFile<CaptureTowerSaveData> FileOf(string name) =>
-        new($"/{Folder}/{name}", CryptographyHelper.ForTowerSave, isSave: true);
+        new($"/{Folder}/{name}", CryptographyHelper.ForTowerSave, isSave: true, showsPlay: _ => true);
 
     void Load()
     {

@@ -48,11 +48,26 @@ public sealed partial class Title : DisposeBase
         _ = CaptureTowerData.GetInstance();
         _ = TweetNumberSave.GetInstance();
         using (new MainTowerScore()) { }
+        TellOfSavesBegunAfresh();
         var notices = SaveDamage.GetInstance().Take();
         if (notices.Count == 0)
             return;
         SaveDamageText.Text = string.Join("\n\n", notices.Select(notice => notice.Text));
         _SaveDamageWindow.Owner.SetActive(true);
+    }
+
+    /// <summary>
+    /// A save begun afresh beside saves that were found to show play was lost, unlike one begun at the first launch.
+    /// </summary>
+    static void TellOfSavesBegunAfresh()
+    {
+        if (!PlayFound.GetInstance().IsFound)
+            return;
+        var damage = SaveDamage.GetInstance();
+        if (SaveData.GetInstance().IsBegunAfresh)
+            damage.Add(new SaveDamage.BegunAfresh(SaveData.FileName));
+        if (SystemData.GetInstance().IsBegunAfresh)
+            damage.Add(new SaveDamage.BegunAfresh(SystemData.FileName));
     }
 
     static void InitPlayerPrefs()
@@ -94,7 +109,7 @@ public sealed partial class Title : DisposeBase
     {
         RunBooking.BookWaiting();
         var tower = CaptureTowerData.GetInstance();
-        if (!_SystemData.EndedTutorial)
+        if (!HasDoneTutorial())
             MoveTutorialTower();
         else if (IsResumable(tower.Data))
             _CheckReStartWindow.SetActive(true);
@@ -103,6 +118,20 @@ public sealed partial class Title : DisposeBase
             BookWreck(tower);
             GetTwitterUserName();
         }
+    }
+
+    /// <summary>
+    /// Whether the tutorial is behind the player: the system save says so, or the saves were found to show play beside a
+    /// system save begun afresh, which then says so again.
+    /// </summary>
+    bool HasDoneTutorial()
+    {
+        if (!_SystemData.EndedTutorial && PlayFound.GetInstance().IsFound)
+        {
+            _SystemData.EndedTutorial = true;
+            _SystemData.Save();
+        }
+        return _SystemData.EndedTutorial;
     }
 
     /// <summary>A run broken off in play, not one left on its game-over screen or ended while it was being booked.</summary>
@@ -129,8 +158,8 @@ public sealed partial class Title : DisposeBase
     {
         var run = TutorialRun.Create();
         run.LevelTable[EnumParameterType.All] = 1;
-        CaptureTowerData.GetInstance().Data = run;
-        this.GoTo(MainScene.Name);
+        if (CaptureTowerData.GetInstance().Begin(run))
+            this.GoTo(MainScene.Name);
     }
 
     void ReportOffline(string reason)

@@ -25,7 +25,7 @@ public sealed class TweetNumberSave
     /// <summary>The file's path within the data folder.</summary>
     public const string Name = "/ReceiveTweetTable.xml";
 
-    readonly RecordFile<TweetNumberTable> _file = new(Name, isSave: true);
+    readonly RecordFile<TweetNumberTable> _file = new(Name, isSave: true, showsPlay: table => table.Rows.Count > 0);
 
     TweetNumberSave() => Load();
 

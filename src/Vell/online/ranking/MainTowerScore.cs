@@ -40,7 +40,11 @@ public sealed class MainTowerScore : IDisposable
     /// <summary>The file's path within the data folder.</summary>
     public const string Name = "/LocalScore/MainTowerScore.xml";
 
-    readonly RecordFile<MainTowerScoreTable> _file = new(Name, isSave: true);
+    readonly RecordFile<MainTowerScoreTable> _file = new(
+        Name,
+        isSave: true,
+        showsPlay: table => table.Rows.Count > 0 || table.BookedRuns.Newest != RunStamps.None
+    );
 
     /// <summary>Whether the file holds nothing that a read of it sets aside.</summary>
     readonly bool _isFileSetRight;

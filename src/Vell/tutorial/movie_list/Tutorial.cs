@@ -63,8 +63,8 @@ public sealed class Tutorial : DisposeBase
 
     void StartTower()
     {
-        CaptureTowerData.GetInstance().Data = TutorialRun.Create();
-        this.GoTo(MainScene.Name);
+        if (CaptureTowerData.GetInstance().Begin(TutorialRun.Create()))
+            this.GoTo(MainScene.Name);
     }
 
     void OpenSelected() => Game.Current.OpenAddress(VideoList[SelectedIndex].YoutubeUrl);

@@ -49,7 +49,7 @@ public sealed class KeptChangesTests : IDisposable
         _game.Click("SoundTrack");
         _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
         string[] keptBack = [SystemData.FileName, Preferences.FileName];
-        Assert.True(_game.Shows(new WriteTrouble.Notice(WriteFault.NoRoom, keptBack).Text));
+        Assert.StartsWith(new WriteTrouble.Notice(WriteFault.NoRoom, keptBack).Text, NoticeText());
         _game.Dismiss("WriteTroubleWindow");
 
         _disk.MakeRoom();
@@ -58,7 +58,7 @@ public sealed class KeptChangesTests : IDisposable
         else
         {
             _game.Wait(PastARetry);
-            Assert.True(_game.Shows(AllWritten(keptBack)));
+            Assert.Equal(AllWritten(keptBack), NoticeText());
             _game.Relaunch();
         }
 
@@ -80,7 +80,7 @@ public sealed class KeptChangesTests : IDisposable
         _game.WaitForSendResult();
         var scoreFile = MainTowerScore.Name.TrimStart('/');
         _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
-        Assert.True(_game.Shows(new WriteTrouble.Notice(WriteFault.NoRoom, [scoreFile]).Text));
+        Assert.StartsWith(new WriteTrouble.Notice(WriteFault.NoRoom, [scoreFile]).Text, NoticeText());
         _game.Dismiss("WriteTroubleWindow");
         _game.AnswerSendResult();
 

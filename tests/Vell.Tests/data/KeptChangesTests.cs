@@ -24,21 +24,11 @@ public sealed class KeptChangesTests : IDisposable
         _disk.Dispose();
     }
 
-    /// <summary>How the launch ends once room is back.</summary>
-    public enum Leaving
-    {
-        /// <summary>At once, by closing the window, before any retry has come round.</summary>
-        WindowClosedAtOnce,
-
-        /// <summary>Killed, once the notice has said that all is written.</summary>
-        KilledOnceAllIsWritten,
-    }
-
     [Theory]
-    [InlineData(Leaving.WindowClosedAtOnce, EnumLanguageSetting.Jp)]
-    [InlineData(Leaving.KilledOnceAllIsWritten, EnumLanguageSetting.En)]
+    [InlineData(FailedWriteTests.Leaving.WindowClosed, EnumLanguageSetting.Jp)]
+    [InlineData(FailedWriteTests.Leaving.Killed, EnumLanguageSetting.En)]
     public void A_ranking_name_typed_on_a_full_disk_is_there_after_a_restart_once_room_is_back(
-        Leaving leaving,
+        FailedWriteTests.Leaving leaving,
         EnumLanguageSetting language
     )
     {
@@ -52,8 +42,9 @@ public sealed class KeptChangesTests : IDisposable
         Assert.StartsWith(new WriteTrouble.Notice(WriteFault.NoRoom, keptBack).Text, NoticeText());
         _game.Dismiss("WriteTroubleWindow");
 
+        // The window is closed at once, before any retry comes round; the kill comes once the notice says all is written.
         _disk.MakeRoom();
-        if (leaving == Leaving.WindowClosedAtOnce)
+        if (leaving == FailedWriteTests.Leaving.WindowClosed)
             _game.Restart();
         else
         {

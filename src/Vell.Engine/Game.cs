@@ -23,7 +23,8 @@ public sealed partial class Game : IDisposable
         // The host holds the folder for this game alone, so what a stop left half written can go.
         Files.ClearUnfinishedWrites();
         Settings = GameSettings.Load(host, Files);
-        Preferences = new Preferences(Files);
+        Writes = definition.KeptWrites?.Invoke() ?? new LoggedWrites(Files);
+        Preferences = new Preferences(Files, Writes);
         Http = new HttpGateway(host);
         Scenes = new SceneStack(this);
 
@@ -45,6 +46,9 @@ public sealed partial class Game : IDisposable
     public DataFiles Files { get; }
     public GameSettings Settings { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>What hears of the engine's writes of the data folder.</summary>
+    public IKeptWrites Writes { get; }
     public HttpGateway Http { get; }
 
     // The systems are made at their first use, when the game is current and may be asked for its other parts.

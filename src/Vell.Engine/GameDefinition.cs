@@ -5,6 +5,12 @@ public sealed record GameDefinition
 {
     public ResourceCatalog Catalog { get; init; } = new();
 
+    /// <summary>
+    /// Makes what hears of the engine's writes of the data folder, so that a failed one is told and made again; with
+    /// none, a failure is only logged.
+    /// </summary>
+    public Func<IKeptWrites>? KeptWrites { get; init; }
+
     /// <summary>Runs once before any object exists.</summary>
     public Action<Game>? Configure { get; init; }
 

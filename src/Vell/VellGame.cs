@@ -12,6 +12,7 @@ public static class VellGame
         new()
         {
             Catalog = VellContent.Catalog,
+            KeptWrites = () => new EngineWrites(Game.Current.Files),
             Configure = Configure,
             LastingObjects = () => [ProjectInstaller.Context(), BrowserNotice.Build(), MailNotice.Build()],
             FirstScene = firstScene,

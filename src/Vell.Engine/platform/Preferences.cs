@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace Vell.Engine;
 
-/// <summary>Small texts kept by key between launches. Every change is written at once.</summary>
-public sealed class Preferences(DataFiles files)
+/// <summary>
+/// Small texts kept by key between launches. Every change is written at once; a write that fails is handed to the
+/// game's <see cref="IKeptWrites"/>, which has it made again, from all that is held then, until it lands.
+/// </summary>
+public sealed class Preferences(DataFiles files, IKeptWrites writes)
 {
-    const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
 
     Dictionary<string, string> Values => field ??= Read();
 
@@ -40,7 +43,8 @@ public sealed class Preferences(DataFiles files)
         return [];
     }
 
-    void Write()
+    /// <returns>Whether every value reached the file.</returns>
+    bool Write()
     {
         try
         {
@@ -48,7 +52,10 @@ public sealed class Preferences(DataFiles files)
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {
-            Log.Error($"Could not write {files.PathOf(FileName)}: {error.Message}");
+            writes.Failed(FileName, error, Write);
+            return false;
         }
+        writes.Landed(FileName);
+        return true;
     }
 }

@@ -40,7 +40,7 @@ public sealed class FailedWriteTests : IDisposable
         _game.Click("RetireWindow/OK");
         _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
         var fault = trouble == Trouble.FullDisk ? WriteFault.NoRoom : WriteFault.NoRight;
-        Assert.True(_game.Shows(new WriteTrouble.Notice(fault, [CaptureTowerData.FileName]).Text));
+        Assert.True(_game.Shows(new WriteTrouble.Notice(fault, RetireKeepsBack).Text));
         Assert.True(_game.Shows(_game.Game.Files.Folder));
         _game.Dismiss("WriteTroubleWindow");
         _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
@@ -86,7 +86,12 @@ public sealed class FailedWriteTests : IDisposable
         Assert.False(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_SavedTitle")));
         end();
         _game.Wait(PastARetry);
-        var written = LanguageManager.GetText("Txt_WriteTrouble_AllWritten", SystemData.FileName);
+        // A folder in the way keeps back the one file; a disk, every file that the floor's end writes.
+        string[] keptBack =
+            trouble == Trouble.FolderWhereTheSystemSaveGoes
+                ? [SystemData.FileName]
+                : [SystemData.FileName, CaptureTowerData.FileName];
+        var written = LanguageManager.GetText("Txt_WriteTrouble_AllWritten", string.Join(", ", keptBack));
         Assert.True(_game.IsShown("WriteTroubleWindow"));
         Assert.True(_game.Shows(written));
         Assert.True(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_SavedTitle")));
@@ -224,14 +229,14 @@ public sealed class FailedWriteTests : IDisposable
     public void A_full_disk_is_told_again_when_it_comes_back_after_writes_had_landed()
     {
         RetireOnFloor3WithSilver(EnumLanguageSetting.En);
-        var told = new WriteTrouble.Notice(WriteFault.NoRoom, [CaptureTowerData.FileName]).Text;
-        foreach (var _ in Enumerable.Range(0, 2))
+        // The day's entries are written at the first retire only.
+        foreach (var keptBack in new[] { RetireKeepsBack, [CaptureTowerData.FileName] })
         {
             _disk.Fill();
             _game.Tap(Key.Escape);
             _game.Click("RetireWindow/OK");
             _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
-            Assert.True(_game.Shows(told));
+            Assert.True(_game.Shows(new WriteTrouble.Notice(WriteFault.NoRoom, keptBack).Text));
             _game.Dismiss("WriteTroubleWindow");
             _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
 
@@ -309,6 +314,12 @@ public sealed class FailedWriteTests : IDisposable
 
         Assert.All(leftovers, path => Assert.False(File.Exists(path)));
     }
+
+    /// <summary>
+    /// The files that the first retire writes before its notice can be closed: the record, and the day's entries, which
+    /// are first written then.
+    /// </summary>
+    static readonly string[] RetireKeepsBack = [CaptureTowerData.FileName, "LoginData.xml"];
 
     /// <summary>Silver, plays of the main tower and score rows, and the runs on disk: under way, ended or waiting.</summary>
     record Standing(int Silver, int Plays, int ScoreRows, int RunsOnDisk)

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -17,9 +16,9 @@ sealed class GameSource
 
     public static GameSource Game => Shipped.Value;
 
-    public static string RepositoryRoot { get; } = FindRoot();
+    public static string RepositoryRoot => ProjectSource.RepositoryRoot;
 
-    static string SourceRoot => Path.Combine(RepositoryRoot, "src", "Vell");
+    static string SourceRoot => ProjectSource.FolderOf("Vell");
 
     readonly CSharpCompilation _compilation;
 
@@ -94,50 +93,9 @@ sealed class GameSource
         return $"{Path.GetRelativePath(SourceRoot, span.Path)}:{span.StartLinePosition.Line + 1}";
     }
 
-    static CSharpCompilation Load()
-    {
-        var files = Directory.EnumerateFiles(SourceRoot, "*.cs", SearchOption.AllDirectories);
-        var usings = Directory.EnumerateFiles(
-            Path.Combine(RepositoryRoot, "artifacts", "obj", "Vell"),
-            "Vell.GlobalUsings.g.cs",
-            SearchOption.AllDirectories
-        );
-        var trees = files
-            .Select(file => Parse(File.ReadAllText(file), file))
-            .Append(Parse(File.ReadAllText(usings.First()), "GlobalUsings.g.cs"));
-        return CSharpCompilation.Create(
-            "Vell",
-            trees,
-            References(),
-            new CSharpCompilationOptions(
-                OutputKind.DynamicallyLinkedLibrary,
-                nullableContextOptions: NullableContextOptions.Enable
-            )
-        );
-    }
+    static CSharpCompilation Load() => ProjectSource.Compile("Vell", "Vell.Engine");
 
-    static SyntaxTree Parse(string text, string path) =>
-        CSharpSyntaxTree.ParseText(text, new CSharpParseOptions(LanguageVersion.Preview), path);
-
-    /// <summary>What the game is built against: the framework and the libraries, the engine among them.</summary>
-    static ImmutableArray<MetadataReference> References() =>
-        [
-            .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
-                .Split(Path.PathSeparator)
-                .Where(static file =>
-                    !Path.GetFileName(file).StartsWith("Vell", StringComparison.Ordinal)
-                    || Path.GetFileName(file) == "Vell.Engine.dll"
-                )
-                .Select(static file => MetadataReference.CreateFromFile(file)),
-        ];
-
-    static string FindRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Vell.slnx")))
-                return folder.FullName;
-        throw new DirectoryNotFoundException("The repository holding Vell.slnx is not above the tests.");
-    }
+    static SyntaxTree Parse(string text, string path) => ProjectSource.Parse(text, path);
 }
 
 /// <summary>A file of one folder naming something declared in another.</summary>

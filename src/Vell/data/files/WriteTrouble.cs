@@ -9,12 +9,15 @@ public sealed class WriteTrouble
 {
     readonly Dictionary<string, WriteFault> _failing = [];
     readonly HashSet<WriteFault> _told = [];
-    readonly List<(string File, WriteFault Fault)> _untold = [];
+    readonly List<WriteFault> _untold = [];
+
+    /// <summary>Every file kept back since the player was last told that all is written, in the order they failed.</summary>
+    readonly List<string> _keptBack = [];
     WriteFault? _refusal;
 
     public static WriteTrouble GetInstance() => Game.Current.Singleton(() => new WriteTrouble());
 
-    /// <summary>What the player is told of one cause: the files that it kept from being written.</summary>
+    /// <summary>What the player is told of one cause: the files that it keeps from being written.</summary>
     public readonly record struct Notice(WriteFault Fault, IReadOnlyList<string> Files)
     {
         /// <summary>The text, in the language of the settings.</summary>
@@ -30,6 +33,19 @@ public sealed class WriteTrouble
 
     /// <summary>Whether the last write of a file, by its name within the data folder, failed.</summary>
     public bool IsFailing(string file) => _failing.ContainsKey(file);
+
+    /// <summary>Counts the changes of the files failing or kept back, so that a notice can tell when its words age.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>Each cause that keeps files from the disk now, with all of them, in the order they failed.</summary>
+    public IEnumerable<Notice> Failing =>
+        _keptBack
+            .Where(_failing.ContainsKey)
+            .GroupBy(file => _failing[file])
+            .Select(cause => new Notice(cause.Key, [.. cause]));
+
+    /// <summary>Every file kept back since the player was last told that all is written, whether or not it is now.</summary>
+    public IReadOnlyList<string> KeptBack => _keptBack;
 
     /// <summary>Notes a failed write. Only the first failure of a file for each cause goes to the log as an error.</summary>
     /// <param name="isRefused">
@@ -47,11 +63,16 @@ public sealed class WriteTrouble
         var isNew = !_failing.TryGetValue(file, out var earlier) || earlier != fault;
         _failing[file] = fault;
         if (isNew)
+        {
             Log.Error($"{message} ({fault})");
+            Changes++;
+        }
         else
             Log.Info(message);
-        if (!_told.Contains(fault) && !_untold.Contains((file, fault)))
-            _untold.Add((file, fault));
+        if (!_keptBack.Contains(file))
+            _keptBack.Add(file);
+        if (!_told.Contains(fault) && !_untold.Contains(fault))
+            _untold.Add(fault);
     }
 
     /// <summary>Notes a write that landed. A cause that had kept this file from the disk is told again should it return.</summary>
@@ -60,6 +81,7 @@ public sealed class WriteTrouble
         if (!_failing.Remove(file, out var fault))
             return;
         Log.Info($"{file} is written again.");
+        Changes++;
         _told.Remove(fault);
     }
 
@@ -72,14 +94,19 @@ public sealed class WriteTrouble
     }
 
     /// <summary>The causes not yet told, which are told once until a file that they kept from the disk is written.</summary>
-    public List<Notice> Take()
+    public List<WriteFault> Take()
     {
-        var notices = _untold
-            .GroupBy(failure => failure.Fault)
-            .Select(cause => new Notice(cause.Key, [.. cause.Select(failure => failure.File)]))
-            .ToList();
+        var causes = _untold.ToList();
         _untold.Clear();
-        _told.UnionWith(notices.Select(notice => notice.Fault));
-        return notices;
+        _told.UnionWith(causes);
+        return causes;
+    }
+
+    /// <summary>Takes the files kept back, once all of them are written and the player is to be told so.</summary>
+    public List<string> TakeKeptBack()
+    {
+        var files = _keptBack.ToList();
+        _keptBack.Clear();
+        return files;
     }
 }

@@ -34,8 +34,6 @@ public static class OperationLog
 
     public static Log Load() => FileNumbered(CurrentFileIndex()).Read() ?? new();
 
-    public static void Save(Log data) => FileNumbered(CurrentFileIndex()).Write(data);
-
     static RecordFile<Log> FileNumbered(int index) => new($"{FolderName}/{FilePrefix}{index:D2}.xml");
 
     static int CurrentFileIndex() =>

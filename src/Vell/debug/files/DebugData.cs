@@ -15,7 +15,8 @@ public sealed class DebugData
 
     public void Load() => Data = _File.Read() ?? new DebugSaveData();
 
-    public void Save() => _File.Write(Data);
+    /// <summary>Writes the settings; should the write fail, it is made again until it lands.</summary>
+    public bool Save() => _File.Write(Data, retry: Save);
 }
 
 /// <summary>The record of the developer's display settings.</summary>

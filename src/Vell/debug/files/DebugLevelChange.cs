@@ -19,6 +19,9 @@ public sealed class DebugLevelChange : DisposeBase
         var file = new RecordFile<DebugLevelSave>(DebugLevelSave.FileName);
         var save = file.Read() ?? new DebugLevelSave();
         save.LevelList = [.. run.LevelTable.Select(level => new LevelTableRow(level.Key, level.Value))];
-        file.Write(save);
+        Write();
+
+        // Should the write fail, it is made again until it lands.
+        bool Write() => file.Write(save, retry: Write);
     }
 }

@@ -16,10 +16,12 @@ public sealed class WriteTroubleWatch : DisposeBase
 
     readonly WriteTrouble _Trouble = WriteTrouble.GetInstance();
     readonly Rewrites _Rewrites = Rewrites.GetInstance();
-    readonly List<string> _Shown = [];
 
-    /// <summary>The files told of as kept back, which the player has not yet been told are written.</summary>
-    readonly SortedSet<string> _Waited = new(StringComparer.Ordinal);
+    /// <summary>The causes that the notice up now tells of; none once it is closed or says that all is written.</summary>
+    readonly List<WriteFault> _Shown = [];
+
+    /// <summary>The count of changes in the files kept back that the words of the notice up now follow.</summary>
+    int _ShownChanges;
 
     public required UiText _Title { get; init; }
 
@@ -68,32 +70,44 @@ public sealed class WriteTroubleWatch : DisposeBase
     {
         if (_Trouble.HasUntold)
             TellFailures();
-        else if (_Waited.Count > 0 && !_Trouble.HoldsBack && !_Rewrites.Any)
+        else if (_Trouble.KeptBack.Count > 0 && !_Trouble.HoldsBack && !_Rewrites.Any)
             TellAllWritten();
+        else if (_Shown.Count > 0 && _ShownChanges != _Trouble.Changes)
+            ShowFailures();
     }
 
     void TellFailures()
     {
-        var notices = _Trouble.Take();
-        if (notices.Count == 0)
+        var causes = _Trouble.Take();
+        Log.Info($"Told the player of a failed write: {string.Join(", ", causes)}.");
+        _Shown.AddRange(causes);
+        ShowFailures();
+    }
+
+    /// <summary>Names every file that each cause told of keeps back now, also those that failed after it was told.</summary>
+    void ShowFailures()
+    {
+        _ShownChanges = _Trouble.Changes;
+        var told = _Trouble.Failing.Where(notice => _Shown.Contains(notice.Fault)).ToList();
+        // Should all that they named have landed meanwhile, the notice that all is written comes next.
+        if (told.Count == 0)
             return;
-        Log.Info($"Told the player of a failed write: {string.Join(", ", notices.Select(notice => notice.Fault))}.");
-        _Waited.UnionWith(notices.SelectMany(notice => notice.Files));
-        _Shown.AddRange(notices.Select(notice => notice.Text));
         Show(
             "Txt_WriteTrouble_Title",
-            string.Join("\n\n", _Shown.Append(LanguageManager.GetText("Txt_WriteTrouble_Retry")))
+            string.Join(
+                "\n\n",
+                told.Select(notice => notice.Text).Append(LanguageManager.GetText("Txt_WriteTrouble_Retry"))
+            )
         );
     }
 
     void TellAllWritten()
     {
-        Log.Info($"Told the player that every file kept back is written: {string.Join(", ", _Waited)}.");
-        var text = LanguageManager.GetText("Txt_WriteTrouble_AllWritten", string.Join(", ", _Waited));
-        _Waited.Clear();
+        var written = string.Join(", ", _Trouble.TakeKeptBack());
+        Log.Info($"Told the player that every file kept back is written: {written}.");
         // A cause that comes back later begins a notice of its own.
         _Shown.Clear();
-        Show("Txt_WriteTrouble_SavedTitle", text);
+        Show("Txt_WriteTrouble_SavedTitle", LanguageManager.GetText("Txt_WriteTrouble_AllWritten", written));
     }
 
     void Show(string titleKey, string text)

@@ -45,6 +45,7 @@ public sealed class MainTowerScore : IDisposable
         isSave: true,
         showsPlay: table => table.Rows.Count > 0 || table.BookedRuns.Newest != RunStamps.None
     );
+    readonly SentMarks _sentMarks = SentMarks.GetInstance();
 
     /// <summary>Whether the file holds nothing that a read of it sets aside.</summary>
     readonly bool _isFileSetRight;
@@ -53,11 +54,12 @@ public sealed class MainTowerScore : IDisposable
     {
         Table = _file.Read() ?? new MainTowerScoreTable();
         Table.Rows.RemoveAll(row => row is null);
+        _sentMarks.PutOn(Table);
         // The file is read anew for each use, so what is set aside must reach it: a mark of the run under way would
         // be back once the run had ended, and keep the run out of this book.
         _isFileSetRight =
             !StampReach.SetRight(Table.BookedRuns, Name, CaptureTowerData.GetInstance().Data)
-            || _file.Write(Table, retry: WriteSetRight);
+            || Save(retry: WriteSetRight);
     }
 
     /// <summary>Reads the file again, which writes it should it still hold what is set aside.</summary>
@@ -86,8 +88,36 @@ public sealed class MainTowerScore : IDisposable
         return Table.Rows.Exists(each => each.Id == row.Id);
     }
 
+    /// <summary>Writes the table.</summary>
+    /// <param name="retry">
+    /// Makes the write again should it fail; none where the caller's own retry makes it, as the booking's of ended runs.
+    /// </param>
     /// <returns>Whether the table reached the file.</returns>
-    public bool Save() => _file.Write(Table);
+    public bool Save(Func<bool>? retry = null) => Landed(_file.Write(Table, retry));
+
+    /// <summary>
+    /// Marks a row as published to the world ranking, in a write of the file that is made again until it lands; a
+    /// write of the file by anything else meanwhile holds the mark too.
+    /// </summary>
+    public static void MarkSent(long id)
+    {
+        SentMarks.GetInstance().Add(id);
+        WriteSentMarks();
+    }
+
+    static bool WriteSentMarks()
+    {
+        using var scores = new MainTowerScore();
+        return scores.Save(retry: WriteSentMarks);
+    }
+
+    /// <summary>Lets go of the sent marks that a write which landed took to the file.</summary>
+    bool Landed(bool isWritten)
+    {
+        if (isWritten)
+            _sentMarks.Written(Table);
+        return isWritten;
+    }
 
     public void Dispose() => Table.Rows.Clear();
 }

@@ -138,9 +138,7 @@ public sealed class RankingList : DisposeBase
         if (!success)
             return;
         GetWorldRanking();
-        using var scores = new MainTowerScore();
-        scores.Table.Rows.Find(row => row.Id == _lastSend.Id)?.Status = EnumScoreStatus.Sent;
-        scores.Save();
+        MainTowerScore.MarkSent(_lastSend.Id);
         _lastSend.Callback(true);
     }
 

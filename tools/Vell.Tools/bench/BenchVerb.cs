@@ -87,7 +87,8 @@ public sealed class BenchVerb : Verb
                 setAside > 0
                     ? $"; {setAside} counts of hitches over theirs not judged, the load reaching {load.Highest:0.0} on {MachineLoad.Cores} cores"
                     : ""
-            );
+            )
+            + string.Concat(figures.Where(figure => figure.Note is not null).Select(figure => $"; {figure.Headline}"));
         if (load.WasTooBusy)
             return Outcome.Undecided($"{summary}, but {load.TooBusy}");
         return new Outcome(figures.Count > 0 && over == 0, summary);

@@ -18,10 +18,10 @@ public sealed class StartUpBenchmark : Benchmark
     const int Launches = 11;
 
     /// <summary>
-    /// The plain game's readings at the loads that the bench judges, quiet and beside a loop of the tests on 15 cores;
-    /// beside other builds and test suites, at loads of 15 to 40, they went up to 4.85. 300 ms more before the first
-    /// picture read 5.25 to 6.6, at loads up to 40 too. The limit lies between them, half way from the plain game's
-    /// worst to what 300 ms adds to it: 1.2 to 1.7 bare windows, which took 0.18 to 0.25 s.
+    /// The plain game's readings at the loads that the bench judges, up to 15 on 15 cores, quiet and beside other builds
+    /// and test suites; at loads of 15 to 40 they went up to 4.85, and whole runs of the bench at loads of 50 to 170 read
+    /// 3.68 to 4.63. 300 ms more before the first picture read 5.25 to 6.6 at loads up to 40. The margin is about half
+    /// of the least that 300 ms adds: 1.2 to 1.7 bare windows, which took 0.18 to 0.25 s.
     /// </summary>
     const double PlainLeast = 3.71;
 

@@ -41,9 +41,12 @@ public sealed class BenchVerdictTests
 
     [Theory]
     [InlineData(0.4, "FAILED")]
-    [InlineData(0.7, "ok")]
+    [InlineData(0.7, "not judged")]
     [InlineData(1.2, "not judged")]
-    public void Stalls_over_their_limit_fail_only_while_half_the_cores_are_free(double loadPerCore, string verdict)
+    public void Stalls_over_their_limit_fail_only_while_half_the_cores_are_free_and_pass_nothing_on_a_busier_machine(
+        double loadPerCore,
+        string verdict
+    )
     {
         using var load = new MachineLoad(() => loadPerCore * MachineLoad.Cores);
         Figure[] figures =

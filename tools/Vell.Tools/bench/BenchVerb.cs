@@ -75,7 +75,8 @@ public sealed class BenchVerb : Verb
 
     /// <summary>
     /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict. A figure
-    /// that needs room, as a count of drawn hitches, is judged only while half the cores were free.
+    /// that needs room, as a count of drawn hitches, is judged only while half the cores were free: over its limit on a
+    /// busier machine it leaves the scenario not judged, unless another figure fails it.
     /// </summary>
     public static Outcome Verdict(IReadOnlyList<Figure> figures, MachineLoad load)
     {
@@ -87,9 +88,13 @@ public sealed class BenchVerb : Verb
                 setAside > 0
                     ? $"; {setAside} counts of hitches over theirs not judged, the load reaching {load.Highest:0.0} on {MachineLoad.Cores} cores"
                     : ""
-            );
+            )
+            + string.Concat(figures.Where(figure => figure.Note is not null).Select(figure => $"; {figure.Headline}"));
         if (load.WasTooBusy)
             return Outcome.Undecided($"{summary}, but {load.TooBusy}");
+        // A count set aside may hide a slowdown as well as the machine's own unevenness, so it passes nothing.
+        if (over == 0 && setAside > 0)
+            return Outcome.Undecided(summary);
         return new Outcome(figures.Count > 0 && over == 0, summary);
     }
 

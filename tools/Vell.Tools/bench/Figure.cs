@@ -18,6 +18,9 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
     /// </summary>
     public bool NeedsRoom { get; init; }
 
+    /// <summary>What a reader needs beside the figure to judge its limit, as the spread that the limit was set from.</summary>
+    public string? Note { get; init; }
+
     public double? Ratio => Baseline is { } bare ? Value / Math.Max(bare, double.Epsilon) : null;
 
     public double? Beyond => Value - Baseline;
@@ -54,5 +57,10 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
             : IsJudgedBeyond ? $" (limit {Limit:+0.###;-0.###;+0})"
             : $" (limit {(Baseline is null ? "" : "x")}{Limit:0.###})"
         )
-        + (IsWithinLimit ? "" : " OVER");
+        + (IsWithinLimit ? "" : " OVER")
+        + (Note is null ? "" : $"\n    ({Note})");
+
+    /// <summary>The figure, its limit and its note in a few words, for a summary.</summary>
+    public string Headline =>
+        $"{Name} {Value:0.###}{(Limit is null ? "" : $" (limit {Limit:0.###})")}" + (Note is null ? "" : $": {Note}");
 }

@@ -45,6 +45,9 @@ public sealed class RealGame : IDisposable
         _display = ":" + _server.StandardOutput.ReadLine();
     }
 
+    /// <summary>The size of the screen that the program's window fills.</summary>
+    public static Int2 ScreenSize => new(Width, Height);
+
     public string DataFolder { get; }
     public Process Program => _program ?? throw new InvalidOperationException("The game has not been launched.");
 
@@ -150,13 +153,15 @@ public sealed class RealGame : IDisposable
     public int LoadsOf(string scene) => Log.Split('\n').Count(line => line.Contains($"Start Scene Load : {scene}"));
 
     /// <summary>Waits, doing something meanwhile if need be, until a condition holds.</summary>
+    /// <param name="every">How often to look, by default every hundredth of a second.</param>
     public void WaitUntil(
         Func<bool> condition,
         Action? meanwhile = null,
+        TimeSpan? every = null,
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(PollInterval))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(every ?? PollInterval))
         {
             if (waited.Elapsed > Patience || Program.HasExited)
                 throw new PlayFailedException($"Waited in vain for {what}. The log:\n{Log}");
@@ -179,8 +184,7 @@ public sealed class RealGame : IDisposable
     /// <summary>What the screen shows now.</summary>
     public Texture Picture()
     {
-        // The server's frame buffer is a file: a header, a table of colours, then rows of blue, green, red and a spare byte.
-        var dump = File.ReadAllBytes(Path.Combine(_screen.Path, "Xvfb_screen0"));
+        var dump = File.ReadAllBytes(FrameBuffer);
         var pixels = dump.AsSpan(dump.Length - Width * Height * Texture.BytesPerPixel);
         for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
             BinaryPrimitives.WriteUInt32BigEndian(
@@ -189,6 +193,23 @@ public sealed class RealGame : IDisposable
             );
         return Texture.FromTopDown(Width, Height, pixels);
     }
+
+    /// <summary>
+    /// One point of what the screen shows now, whose y is up as in <see cref="Picture"/>, read alone from the frame
+    /// buffer: quick enough to watch every millisecond.
+    /// </summary>
+    public Color PixelAt(int x, int y)
+    {
+        using var file = File.OpenRead(FrameBuffer);
+        var fromTop = (Height - 1 - y) * Width + x;
+        file.Position = file.Length - (Width * Height - fromTop) * Texture.BytesPerPixel;
+        Span<byte> pixel = stackalloc byte[Texture.BytesPerPixel];
+        file.ReadExactly(pixel);
+        return new Color(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f);
+    }
+
+    // The server's frame buffer is a file: a header, a table of colours, then rows of blue, green, red and a spare byte.
+    string FrameBuffer => Path.Combine(_screen.Path, "Xvfb_screen0");
 
     public void Dispose()
     {

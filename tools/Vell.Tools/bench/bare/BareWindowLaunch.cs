@@ -13,6 +13,9 @@ public static class BareWindowLaunch
     /// <summary>A lit window's memory has settled by then.</summary>
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
+    /// <summary>How often the screen is looked at for the first picture: a small part of the bare window's time.</summary>
+    static readonly TimeSpan Watching = TimeSpan.FromMilliseconds(1);
+
     /// <summary>The seconds from launch to the first lit picture.</summary>
     /// <param name="environment">What the launched program's environment adds, as a plant's start-up hook.</param>
     public static double SecondsToLight(
@@ -24,7 +27,7 @@ public static class BareWindowLaunch
         using var game = new RealGame(data.Path, environment);
         var clock = Stopwatch.StartNew();
         launch(game);
-        game.WaitUntil(() => IsLit(game.Picture()));
+        game.WaitUntil(() => IsLit(game), every: Watching);
         return clock.Elapsed.TotalSeconds;
     }
 
@@ -37,7 +40,7 @@ public static class BareWindowLaunch
         using var data = new ScratchFolder();
         using var game = new RealGame(data.Path);
         game.LaunchBareWindow();
-        game.WaitUntil(() => IsLit(game.Picture()));
+        game.WaitUntil(() => IsLit(game));
         var most = 0L;
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < Settling; Thread.Sleep(Settling / 20))
         {
@@ -47,5 +50,6 @@ public static class BareWindowLaunch
         return most / BytesPerMegabyte;
     }
 
-    static bool IsLit(Texture screen) => screen.GetPixel(screen.Width / 2, screen.Height / 2) != Color.Black;
+    static bool IsLit(RealGame game) =>
+        game.PixelAt(RealGame.ScreenSize.X / 2, RealGame.ScreenSize.Y / 2) != Color.Black;
 }

@@ -2,39 +2,58 @@ namespace Vell.Tools;
 
 /// <summary>
 /// The time from launching the real program to the first picture in its window, beside a program that only opens a window
-/// and lights it, launched in turn with the game's.
+/// and lights it. The bare window is launched before and after each of the game's launches, and each launch is judged in
+/// the mean of those two, which met the same moments of the machine: a busy machine slows a launch and both beside it
+/// alike, where a bare window launched apart from the game met a machine of its own.
 /// </summary>
 public sealed class StartUpBenchmark : Benchmark
 {
     /// <summary>The argument that makes the tools that program.</summary>
     public const string BareWindow = "bare-window";
 
-    const int Launches = 5;
+    /// <summary>
+    /// So many launches that the middle one holds against the bare window's own spread: one launch read 2.9 to 6.2 bare
+    /// windows in the plain game, the middle of eleven 3.7 to 4.4.
+    /// </summary>
+    const int Launches = 11;
 
     /// <summary>
-    /// The game starts its work on several cores, which a busy machine slows more than the bare window's one: plain x4.36
-    /// to x5.53, and +0.53 to +1.00 s. 300 ms more before the first picture read x5.95 to x6.96, but +0.83 to +1.26 s,
-    /// inside the plain spread in seconds, so the ratio is the figure that fails it.
+    /// The plain game's readings at the loads that the bench judges, up to 15 on 15 cores, quiet and beside other builds
+    /// and test suites; at loads of 15 to 40 they went up to 4.85, and whole runs of the bench at loads of 50 to 170 read
+    /// 3.68 to 4.63. 300 ms more before the first picture read 5.25 to 6.6 at loads up to 40. The margin is about half
+    /// of the least that 300 ms adds: 1.2 to 1.7 bare windows, which took 0.18 to 0.25 s.
     /// </summary>
-    static readonly double TimesTheBareWindow = Limit.From(worst: 5.53, margin: 0.39);
+    const double PlainLeast = 3.71;
 
-    static readonly double MostSecondsBeyond = Limit.From(worst: 1, margin: 0.1);
+    const double PlainWorst = 4.41;
+
+    static readonly double MostInBareWindows = Limit.From(worst: PlainWorst, margin: 0.64);
 
     public override string Name => "start-up";
 
     public override IEnumerable<Figure> Measure()
     {
-        var (seconds, bare) = (new List<double>(), new List<double>());
+        var bare = new List<double> { BareWindowLaunch.SecondsToLight() };
+        var seconds = new List<double>();
         for (var i = 0; i < Launches; i++)
         {
             seconds.Add(BareWindowLaunch.SecondsToLight(game => game.Launch(), Plant.Chosen?.ProgramEnvironment));
             bare.Add(BareWindowLaunch.SecondsToLight());
         }
-        var (middle, middleBare) = (Figure.MiddleOf(seconds), Figure.MiddleOf(bare));
+        var beside = seconds.Select((_, i) => (bare[i] + bare[i + 1]) / 2).ToList();
+        double InBareWindows(TimeSpan more) =>
+            Figure.MiddleOf(seconds.Zip(beside, (launch, bare) => (launch + more.TotalSeconds) / bare));
+
+        var caught = StartUpPlant.Delay;
         return
         [
-            Figure.Against("first picture", middle, middleBare, "s", TimesTheBareWindow),
-            Figure.Past("first picture, beyond the bare window", middle, middleBare, "s", MostSecondsBeyond),
+            new Figure("first picture, in bare windows beside it", InBareWindows(TimeSpan.Zero), "", MostInBareWindows)
+            {
+                Note =
+                    $"the plain game read {PlainLeast} to {PlainWorst}; {caught.TotalMilliseconds:0} ms more would read "
+                    + $"{InBareWindows(caught):0.00} here",
+            },
+            Figure.Past("first picture", Figure.MiddleOf(seconds), Figure.MiddleOf(bare), "s"),
             new("slowest launch", seconds.Max(), "s"),
         ];
     }

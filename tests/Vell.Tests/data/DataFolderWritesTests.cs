@@ -27,6 +27,7 @@ public sealed class DataFolderWritesTests
             "made again by the booking of the ended runs, which holds the run in memory",
         ["Vell.Desktop.DataFolderLease"] = "the lock on the folder and the program's log, no part of the player's data",
         ["Vell.LocalServices.Database"] = "the built-in service's own database; a refused write is answered as such",
+        ["Vell.Desktop.ServicesStop"] = "a probe of why the services stopped, deleted at once",
         ["Vell.Engine.ScratchFolder"] = "a headless host's folder of its own, deleted with it",
         ["Vell.Engine.Texture.SavePng"] = "the tools' pictures, into folders of their own; the game makes none",
         ["Vell.ErrorLog.SaveQr"] = "the developer's pictures of errors, with --debug only",

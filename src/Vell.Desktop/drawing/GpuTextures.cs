@@ -71,28 +71,13 @@ public sealed unsafe class GpuTextures : IDisposable
         if (texture.HasPixels || texture.IsRenderTarget)
             return true;
         if (!_making.TryGetValue(texture, out var making))
-            _making[texture] = making = StartMaking(texture);
+            _making[texture] = making = texture.MakePixelsAside();
         if (WaitsForPictures)
             making.Wait();
         if (!making.IsCompleted)
             return false;
         _making.Remove(texture);
         return true;
-    }
-
-    // Apart, because a lambda that captures the texture would cost its method an allocation at every call.
-    static Task StartMaking(Texture texture) => Task.Run(() => Make(texture));
-
-    static void Make(Texture texture)
-    {
-        try
-        {
-            _ = texture.Pixels;
-        }
-        catch (Exception)
-        {
-            // Not kept: the draw thread makes the picture again and meets the fault itself.
-        }
     }
 
     Entry EntryOf(Texture texture)

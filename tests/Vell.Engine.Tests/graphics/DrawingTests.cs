@@ -44,6 +44,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_capture_makes_a_picture_it_shows_for_the_first_time_on_another_core_as_the_window_does()
+    {
+        var madeOn = new List<int>();
+        Box(Color.White, 0, 1, 0).Material.Texture = Texture.Lazy(
+            1,
+            1,
+            () =>
+            {
+                madeOn.Add(Environment.CurrentManagedThreadId);
+                return [0, 255, 0, 255];
+            }
+        );
+
+        var first = ScreenCapture.DrawInMemory().GetPixel(32, 18);
+        var again = ScreenCapture.DrawInMemory().GetPixel(32, 18);
+
+        Assert.Equal([Color.Green, Color.Green], [first, again]);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(madeOn));
+    }
+
+    [Fact]
     public void Only_what_is_enabled_in_view_and_on_a_shown_layer_is_drawn()
     {
         _camera.Backdrop = Backdrop.Clear;

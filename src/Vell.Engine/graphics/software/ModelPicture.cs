@@ -6,6 +6,10 @@ public static class ModelPicture
     const int SamplesAcross = 3;
     const float Margin = 1.08f;
 
+    /// <summary>Pictures are made on whichever core first needs them, so the kept rasteriser is used by one at a time.</summary>
+    static readonly Lock KeptLock = new();
+    static Rasteriser? _kept;
+
     /// <summary>
     /// A see-through picture that the model fills, drawn when first needed. The camera looks along the yaw and down by the
     /// pitch, so a yaw of 180 degrees shows the model's front.
@@ -31,11 +35,21 @@ public static class ModelPicture
         foreach (var part in parts)
             part.Draw(painter);
 
-        var rasteriser = new Rasteriser(size * SamplesAcross, size * SamplesAcross);
-        rasteriser.Fill(Vector4.Zero);
-        rasteriser.Draw(painter.End());
-        return rasteriser.ResolveInto(new Texture(size, size)).Pixels;
+        var picture = new Texture(size, size);
+        lock (KeptLock)
+        {
+            var rasteriser = KeptRasteriser(size * SamplesAcross);
+            rasteriser.Fill(Vector4.Zero);
+            rasteriser.Draw(painter.End());
+            return rasteriser.ResolveInto(picture).Pixels;
+        }
     }
+
+    /// <summary>Megabytes for every picture, so one is kept: a new one each time left that much garbage per icon.</summary>
+    static Rasteriser KeptRasteriser(int across) =>
+        _kept is { } kept && kept.Width == across && kept.Height == across
+            ? kept
+            : _kept = new Rasteriser(across, across);
 
     static IEnumerable<MeshRenderer> PartsOf(SceneObject model)
     {

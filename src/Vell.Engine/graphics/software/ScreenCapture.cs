@@ -28,8 +28,26 @@ public sealed class ScreenCapture
         var rasteriser = Current.RasteriserOf(width, height);
         rasteriser.Fill(Backdrop.Tower.Bottom.ToVector());
         foreach (var camera in RenderWorld.Current.Cameras.Where(camera => camera.Target is null))
-            rasteriser.Draw(RenderWorld.Current.Paint(camera, RenderWorld.ScreenSize, Current._painter));
+        {
+            var drawing = RenderWorld.Current.Paint(camera, RenderWorld.ScreenSize, Current._painter);
+            MakeMissingPicturesAside(drawing);
+            rasteriser.Draw(drawing);
+        }
         return rasteriser.ResolveInto(Current.PictureOf(width, height));
+    }
+
+    /// <summary>
+    /// The window makes every picture that it has not yet drawn, such as an item's icon, on another core. A capture made
+    /// here does the same, so that the game's thread does not build in one frame what the window never builds on it;
+    /// it waits for them, as the capture must show them.
+    /// </summary>
+    static void MakeMissingPicturesAside(ViewDrawing drawing)
+    {
+        var missing = new HashSet<Texture>();
+        foreach (var batch in drawing.Batches)
+            if (batch.Texture is { HasPixels: false } texture)
+                missing.Add(texture);
+        Task.WaitAll(missing.Select(texture => texture.MakePixelsAside()));
     }
 
     /// <summary>The texture to take the next picture in. It is megabytes large, so it is used again and again.</summary>

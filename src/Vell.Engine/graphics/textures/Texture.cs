@@ -53,6 +53,24 @@ public sealed partial class Texture
     /// <summary>Whether the pixels are made, so that reading them costs nothing.</summary>
     public bool HasPixels => _pixels.IsValueCreated;
 
+    /// <summary>
+    /// Makes the pixels on another core, so that the game's own thread does not build in one frame what a lazy picture
+    /// takes to make. A fault is not kept: the thread that next asks for the pixels makes them again and meets it itself.
+    /// </summary>
+    public Task MakePixelsAside() => HasPixels ? Task.CompletedTask : Task.Run(MakePixelsQuietly);
+
+    void MakePixelsQuietly()
+    {
+        try
+        {
+            _ = Pixels;
+        }
+        catch (Exception)
+        {
+            // Met again where the pixels are needed.
+        }
+    }
+
     /// <summary>A picture whose pixels are made when they are first needed.</summary>
     public static Texture Lazy(int width, int height, Func<byte[]> fill) => new(width, height, fill);
 

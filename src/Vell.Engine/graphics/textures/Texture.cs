@@ -57,7 +57,18 @@ public sealed partial class Texture
     /// Makes the pixels on another core, so that the game's own thread does not build in one frame what a lazy picture
     /// takes to make. A fault is not kept: the thread that next asks for the pixels makes them again and meets it itself.
     /// </summary>
-    public Task MakePixelsAside() => HasPixels ? Task.CompletedTask : Task.Run(MakePixelsQuietly);
+    /// <remarks>
+    /// Queued for any core rather than this thread's own queue, from which a wait for it would run it here after all.
+    /// </remarks>
+    public Task MakePixelsAside() =>
+        HasPixels
+            ? Task.CompletedTask
+            : Task.Factory.StartNew(
+                MakePixelsQuietly,
+                CancellationToken.None,
+                TaskCreationOptions.PreferFairness,
+                TaskScheduler.Default
+            );
 
     void MakePixelsQuietly()
     {

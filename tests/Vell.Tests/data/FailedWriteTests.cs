@@ -3,7 +3,8 @@ namespace Vell.Tests;
 /// <summary>Saves that cannot be written: the player is told, nothing is lost, and every run is booked once.</summary>
 public sealed class FailedWriteTests : IDisposable
 {
-    const float PastARetry = 6;
+    /// <summary>Long enough for the failed writes to be made again once.</summary>
+    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
 
     readonly MountedDisk _disk = new();
     readonly TestGame _game;

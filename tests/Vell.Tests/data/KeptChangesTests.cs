@@ -8,7 +8,8 @@ namespace Vell.Tests;
 /// </summary>
 public sealed class KeptChangesTests : IDisposable
 {
-    const float PastARetry = 6;
+    /// <summary>Long enough for the failed writes to be made again once.</summary>
+    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
 
     readonly MountedDisk _disk = new();
     readonly TestServices _services = new();

@@ -9,7 +9,8 @@ namespace Vell.Tests;
 /// </summary>
 public sealed class RunHandoverTests : IDisposable
 {
-    const float PastARetry = 6;
+    /// <summary>Long enough for the failed writes to be made again once.</summary>
+    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
     const EnumItemId Packed = EnumItemId.Beam;
     const int Stored = 20;
     const int PackedCount = 12;

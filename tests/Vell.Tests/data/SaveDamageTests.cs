@@ -6,7 +6,8 @@ namespace Vell.Tests;
 /// </summary>
 public class SaveDamageTests
 {
-    const float PastARetry = 6;
+    /// <summary>Long enough for the failed writes to be made again once.</summary>
+    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
 
     [Theory]
     [InlineData(SaveData.FileName, Damage.CutInHalf)]

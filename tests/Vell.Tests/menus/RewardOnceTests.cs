@@ -8,7 +8,8 @@ namespace Vell.Tests;
 /// </summary>
 public sealed class RewardOnceTests : IDisposable
 {
-    const float PastARetry = 6;
+    /// <summary>Long enough for the failed writes to be made again once.</summary>
+    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
 
     /// <summary>Ten kills reach the first step of the kills, whose reward is 300 silver.</summary>
     const int Reward = 300;

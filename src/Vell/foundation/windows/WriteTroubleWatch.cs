@@ -9,7 +9,7 @@ namespace Vell;
 /// </summary>
 public sealed class WriteTroubleWatch : DisposeBase
 {
-    const float SecondsBetweenRetries = 5;
+    internal const float SecondsBetweenRetries = 5;
 
     /// <summary>How long the notice stays before it can be closed: long enough to see what it is about.</summary>
     const float SecondsToRead = 1.5f;

@@ -3,9 +3,6 @@ namespace Vell.Tests;
 /// <summary>Saves that cannot be written: the player is told, nothing is lost, and every run is booked once.</summary>
 public sealed class FailedWriteTests : IDisposable
 {
-    /// <summary>Long enough for the failed writes to be made again once.</summary>
-    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
-
     readonly MountedDisk _disk = new();
     readonly TestGame _game;
 
@@ -51,7 +48,7 @@ public sealed class FailedWriteTests : IDisposable
         Assert.Equal(before, Standing.OnDisk(_disk.Folder));
 
         end();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         _game.Restart();
         _game.Open(MenuScenes.Title);
         _game.EnterHub();
@@ -83,10 +80,10 @@ public sealed class FailedWriteTests : IDisposable
             _game.WaitForFloor();
         }
 
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         Assert.False(_game.Shows(LanguageManager.GetText("Txt_WriteTrouble_SavedTitle")));
         end();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         // A folder in the way keeps back the one file; a disk, every file that the floor's end writes.
         string[] keptBack =
             trouble == Trouble.FolderWhereTheSystemSaveGoes
@@ -103,7 +100,7 @@ public sealed class FailedWriteTests : IDisposable
 
         // Said once: closed, it stays closed.
         _game.Tap(Key.Return);
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         Assert.False(_game.IsShown("WriteTroubleWindow"));
     }
 
@@ -159,7 +156,7 @@ public sealed class FailedWriteTests : IDisposable
         _game.WaitForFloor();
         _game.Main.AddSilver(800);
         CaptureTowerData.GetInstance().Save();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
 
         if (leaving == Leaving.WindowClosed)
             _game.Restart();
@@ -191,17 +188,17 @@ public sealed class FailedWriteTests : IDisposable
         CaptureTowerData.GetInstance().Save();
         _game.TakeHome();
 
-        _game.Wait(PastARetry * 4);
+        _game.WaitPastRetries(4);
         Assert.InRange(SystemData.GetInstance().PlayRecord.PlayMainTower, 0, 2);
         Assert.InRange(Standing.OnDisk(_disk.Folder).Plays, 0, 2);
         LaunchAndTapTheTitle();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
 
         unblock();
         var booked = new Standing(before.Silver + 200, 2, 2, RunsOnDisk: 0);
         foreach (var _ in Enumerable.Range(0, 2))
         {
-            _game.Wait(PastARetry);
+            _game.WaitPastRetries();
             LaunchAndTapTheTitle();
             Assert.Equal(booked, Standing.OnDisk(_disk.Folder));
         }
@@ -242,7 +239,7 @@ public sealed class FailedWriteTests : IDisposable
             _game.Follow("GameOverWindow/Home", MenuScenes.Hub);
 
             _disk.MakeRoom();
-            _game.Wait(PastARetry);
+            _game.WaitPastRetries();
             Assert.Equal(0, Standing.OnDisk(_disk.Folder).RunsOnDisk);
             // It comes up again to say that all is written.
             _game.Dismiss("WriteTroubleWindow");

@@ -8,9 +8,6 @@ namespace Vell.Tests;
 /// </summary>
 public sealed class KeptChangesTests : IDisposable
 {
-    /// <summary>Long enough for the failed writes to be made again once.</summary>
-    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
-
     readonly MountedDisk _disk = new();
     readonly TestServices _services = new();
     readonly TestGame _game;
@@ -49,7 +46,7 @@ public sealed class KeptChangesTests : IDisposable
             _game.Restart();
         else
         {
-            _game.Wait(PastARetry);
+            _game.WaitPastRetries();
             Assert.Equal(AllWritten(keptBack), NoticeText());
             _game.Relaunch();
         }
@@ -80,7 +77,7 @@ public sealed class KeptChangesTests : IDisposable
         _disk.MakeRoom();
         _game.StartRun(new RunSetup());
         _game.TakeHome();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
 
         Assert.Equal(AllWritten([scoreFile]), NoticeText());
         _game.Relaunch();
@@ -101,7 +98,7 @@ public sealed class KeptChangesTests : IDisposable
         _game.TakeHome();
 
         _disk.MakeRoom();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         string[] keptBack = [CaptureTowerData.FileName, "LoginData.xml", "WaitingRuns/Run1.xml"];
         Assert.Equal(AllWritten(keptBack), NoticeText());
     }

@@ -9,8 +9,6 @@ namespace Vell.Tests;
 /// </summary>
 public sealed class RunHandoverTests : IDisposable
 {
-    /// <summary>Long enough for the failed writes to be made again once.</summary>
-    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
     const EnumItemId Packed = EnumItemId.Beam;
     const int Stored = 20;
     const int PackedCount = 12;
@@ -120,7 +118,7 @@ public sealed class RunHandoverTests : IDisposable
         LaunchIntoTheMainTower();
 
         end();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         var books = Books.Read(_disk.Folder);
         var left = Stored - PackedCount;
         Assert.Equal(left, books.Run!.Inventory.Find(item => item.Id == Packed).Num);
@@ -140,7 +138,7 @@ public sealed class RunHandoverTests : IDisposable
         var second = _game.Run.Stamp;
 
         end();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         Assert.Equal(second, Books.ReadRun(_disk.Folder)?.Stamp);
     }
 
@@ -215,7 +213,7 @@ public sealed class RunHandoverTests : IDisposable
         _game.Main.AddSilver(100);
 
         _disk.MakeRoom();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         Assert.Equal(600, Books.ReadRun(_disk.Folder)!.Silver);
     }
 
@@ -444,7 +442,7 @@ public sealed class RunHandoverTests : IDisposable
     {
         end();
         if (leaving == Leaving.Killed)
-            _game.Wait(PastARetry);
+            _game.WaitPastRetries();
     }
 
     void Leave(Leaving leaving)

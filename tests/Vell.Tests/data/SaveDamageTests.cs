@@ -6,9 +6,6 @@ namespace Vell.Tests;
 /// </summary>
 public class SaveDamageTests
 {
-    /// <summary>Long enough for the failed writes to be made again once.</summary>
-    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
-
     [Theory]
     [InlineData(SaveData.FileName, Damage.CutInHalf)]
     [InlineData(SaveData.FileName, Damage.Garbage)]
@@ -105,7 +102,7 @@ public class SaveDamageTests
         if (roomBack == RoomBack.WhilePlaying)
         {
             disk.MakeRoom();
-            game.Wait(PastARetry);
+            game.WaitPastRetries();
             Assert.True(File.Exists(path));
             game.Relaunch();
         }
@@ -206,7 +203,7 @@ public class SaveDamageTests
 
         // Once the disk has room, what was begun afresh is written, and told no more.
         disk.MakeRoom();
-        game.Wait(PastARetry);
+        game.WaitPastRetries();
         Assert.All(gone, file => Assert.True(File.Exists(game.Game.Files.PathOf(file))));
         game.Relaunch();
         game.Open(MenuScenes.Title);

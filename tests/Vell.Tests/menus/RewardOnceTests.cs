@@ -8,9 +8,6 @@ namespace Vell.Tests;
 /// </summary>
 public sealed class RewardOnceTests : IDisposable
 {
-    /// <summary>Long enough for the failed writes to be made again once.</summary>
-    const float PastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
-
     /// <summary>Ten kills reach the first step of the kills, whose reward is 300 silver.</summary>
     const int Reward = 300;
     const int RewardedStep = 301;
@@ -97,7 +94,7 @@ public sealed class RewardOnceTests : IDisposable
         Assert.Equal(_silver + Reward, Account.Silver);
 
         makeRoom();
-        _game.Wait(PastARetry);
+        _game.WaitPastRetries();
         var books = Books.Read(_disk.Folder);
         Assert.Equal(_silver + Reward, books.Account!.Silver);
         Assert.Equal([RewardedStep], books.Account.TakenRewards);

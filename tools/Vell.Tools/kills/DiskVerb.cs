@@ -17,7 +17,7 @@ public sealed class DiskVerb : Verb
     const int SilverFound = 400;
     static readonly TimeSpan Moment = RealSteps.Moment;
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
-    static readonly TimeSpan PastARetry = TimeSpan.FromSeconds(7);
+    static readonly TimeSpan PastARetry = TimeSpan.FromSeconds(WriteTroubleWatch.SecondsBetweenRetries) + Settling;
 
     readonly Argument<DirectoryInfo> _pictures = new("pictures") { Description = "Where the window's pictures go." };
 

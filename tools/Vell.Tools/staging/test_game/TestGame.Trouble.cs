@@ -7,6 +7,12 @@ public sealed partial class TestGame
 {
     const int FramesForNotices = 60;
 
+    /// <summary>Long enough for the failed writes to be made again once.</summary>
+    const float SecondsPastARetry = WriteTroubleWatch.SecondsBetweenRetries + 1;
+
+    /// <summary>Plays on until the failed writes have been made again so many times.</summary>
+    public void WaitPastRetries(int retries = 1) => Wait(SecondsPastARetry * retries);
+
     /// <summary>Opens the title as a launch does, past the notices, and taps it, which books what waits.</summary>
     public void TapTheTitle()
     {

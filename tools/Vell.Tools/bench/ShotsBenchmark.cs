@@ -8,10 +8,10 @@ public sealed class ShotsBenchmark : Benchmark
     const float HalfSide = 20;
 
     /// <summary>
-    /// Plain x1.09 to x1.22 quiet and beside a loop of the tests; a microsecond more for each of a frame's handlers read
-    /// x2.81 at a load of 60.
+    /// Plain x1.09 to x1.22 quiet and beside a loop of the tests, x1.26 to x1.44 at loads of 50 to 69; a microsecond more
+    /// for each of a frame's handlers read x2.81 at 60.
     /// </summary>
-    static readonly double MedianRatio = Limit.Between(plain: 1.22, planted: 2.81);
+    static readonly double MedianRatio = Limit.Between(plain: 1.44, planted: 2.81);
 
     /// <summary>
     /// Firing makes new objects; a frame that allocates more than this does so for work beyond its new shots. Plain

@@ -10,6 +10,7 @@ public sealed class DrawnCrowdBenchmark : Benchmark
 
     /// <summary>Slow enough that the crowd stays in view to the end.</summary>
     const float Speed = 0.2f;
+
     /// <summary>The same on every machine, and no planted slowdown moves them: each is its worst plain count and a margin.</summary>
     static readonly int MostDrawCalls = Limit.From(worst: 12, margin: 10);
 

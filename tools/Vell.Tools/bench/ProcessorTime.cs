@@ -77,7 +77,7 @@ public readonly record struct ProcessorTime(double Seconds, double BusySeconds, 
             {
                 line = File.ReadAllText(Path.Combine(folder, "stat"));
             }
-            catch (IOException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 continue;
             }

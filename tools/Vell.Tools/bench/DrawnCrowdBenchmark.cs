@@ -11,7 +11,9 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     /// <summary>Slow enough that the crowd stays in view to the end.</summary>
     const float Speed = 0.2f;
 
-    /// <summary>The same on every machine, and no planted slowdown moves them: each is its worst plain count and a margin.</summary>
+    /// <summary>
+    /// The same on every machine, and no planted slowdown moves them: each is its worst plain count and a margin.
+    /// </summary>
     static readonly int MostDrawCalls = Limit.From(worst: 12, margin: 10);
 
     static readonly int MostTriangles = Limit.From(worst: 39_349, margin: 4_000);

@@ -3,9 +3,9 @@ namespace Vell.Tools;
 /// <summary>
 /// What the rest of the machine took while a scenario was measured: the processor time the machine was busy for, less
 /// the bench's own process and every process it started (its windows, the launched games, the bare windows), in cores,
-/// over each ten seconds. The bench's own drawing takes several cores, so that a count of its own processes that want
-/// one, as the system's load average is, would judge the bench against itself. The ratios to the baselines hold while
-/// the machine has a core to spare; the drawn hitches, while the rest of it takes at most half the cores.
+/// over each ten seconds. The bench's own drawing takes several cores, which the system's load average, a count of the
+/// processes that want a core, would hold against it. The ratios to the baselines hold while the machine has a core to
+/// spare; the drawn hitches, while the rest of it takes at most half the cores.
 /// </summary>
 public sealed class MachineLoad : IDisposable
 {

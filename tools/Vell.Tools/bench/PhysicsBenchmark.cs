@@ -4,10 +4,10 @@ namespace Vell.Tools;
 public sealed class PhysicsBenchmark : Benchmark
 {
     /// <summary>
-    /// Plain x1.09 to x1.15 quiet and beside a loop of the tests, x1.24 at a load of 48; a microsecond more for each of a
-    /// frame's handlers read x1.86 at a load of 75.
+    /// Plain x1.09 to x1.15 quiet and beside a loop of the tests, x1.24 to x1.26 at loads of 48 to 100; a microsecond more
+    /// for each of a frame's handlers read x1.86 at a load of 75.
     /// </summary>
-    static readonly double MedianRatio = Limit.Between(plain: 1.24, planted: 1.86);
+    static readonly double MedianRatio = Limit.Between(plain: 1.26, planted: 1.86);
 
     public override string Name => "physics";
 

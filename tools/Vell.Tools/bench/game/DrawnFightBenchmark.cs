@@ -18,10 +18,10 @@ public sealed class DrawnFightBenchmark : Benchmark
     /// the pictures x2.47 to x2.48. Stalls +0 to +1 while the machine had room, and +3 once beside a build; a freeze of
     /// a tenth of a second every ten seconds is three in the half minute. Frames of twice the median +0 to +1; a
     /// picture 25 ms longer every 150 is twelve. High: median x2.44 to x3.38 and x2.58 to x3.32, twice the pictures
-    /// x6.18; 99th percentile x2.13 to x2.96 and x2.25 to x2.89, twice the pictures x4.95. Its frames take 30 to 40 ms,
-    /// so that 44 of 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its stalls are not
-    /// judged; 25 ms more does not double them, and no planted slowdown moves its frames of twice the median, which
-    /// keep a ceiling of their worst plain count and a margin.
+    /// x6.11 to x6.18; 99th percentile x2.13 to x2.96 and x2.25 to x2.89, twice the pictures x4.95 to x5.28. Its frames
+    /// take 30 to 40 ms, so that 44 of 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its
+    /// stalls are not judged; 25 ms more does not double them, and no planted slowdown moves its frames of twice the
+    /// median, which keep a ceiling of their worst plain count and a margin.
     /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
@@ -32,7 +32,7 @@ public sealed class DrawnFightBenchmark : Benchmark
             LongFrames: Limit.Between(plain: 1, planted: 12)
         ),
         [GraphicsQuality.High] = new(
-            Median: Limit.Between(plain: 3.38, planted: 6.18),
+            Median: Limit.Between(plain: 3.38, planted: 6.11),
             Tail: Limit.Between(plain: 2.96, planted: 4.95),
             Stalls: null,
             LongFrames: Limit.From(worst: 0, margin: 4)

@@ -67,16 +67,14 @@ public sealed class BenchVerb : Verb
             figures.Add(figure);
         }
         load.Note();
-        Console.WriteLine(
-            $"  load at the end ({MachineLoad.Averages()}), at most {load.Highest:0.0} on {MachineLoad.Cores} cores"
-        );
+        Console.WriteLine($"  {load.Summary} in any ten seconds ({MachineLoad.Averages()} at the end)");
         return Verdict(figures, load);
     }
 
     /// <summary>
     /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict. A figure
-    /// that needs room, as a count of drawn hitches, is judged only while half the cores were free: over its limit on a
-    /// busier machine it leaves the scenario not judged, unless another figure fails it.
+    /// that needs room, as a count of drawn hitches, is judged only while other processes took at most half the cores: over
+    /// its limit on a busier machine it leaves the scenario not judged, unless another figure fails it.
     /// </summary>
     public static Outcome Verdict(IReadOnlyList<Figure> figures, MachineLoad load)
     {
@@ -86,7 +84,7 @@ public sealed class BenchVerb : Verb
             $"{figures.Count} figures, {over} over their limit"
             + (
                 setAside > 0
-                    ? $"; {setAside} counts of hitches over theirs not judged, the load reaching {load.Highest:0.0} on {MachineLoad.Cores} cores"
+                    ? $"; {setAside} counts of hitches over theirs not judged, other processes taking {load.Highest:0.0} of {MachineLoad.Cores} cores"
                     : ""
             )
             + string.Concat(figures.Where(figure => figure.Note is not null).Select(figure => $"; {figure.Headline}"));

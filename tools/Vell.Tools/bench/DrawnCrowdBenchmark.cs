@@ -10,32 +10,42 @@ public sealed class DrawnCrowdBenchmark : Benchmark
 
     /// <summary>Slow enough that the crowd stays in view to the end.</summary>
     const float Speed = 0.2f;
+
+    /// <summary>
+    /// The same on every machine, and no planted slowdown moves them: each is its worst plain count and a margin.
+    /// </summary>
     static readonly int MostDrawCalls = Limit.From(worst: 12, margin: 10);
+
     static readonly int MostTriangles = Limit.From(worst: 39_349, margin: 4_000);
 
     /// <summary>
-    /// Low: median plain x1.26 to x1.44, 99th percentile x1.26 to x1.45, no stall and no frame of twice the median
-    /// beyond the bare draw's while the machine could judge. Middle and High: median x2.44 to x3.14, 99th percentile
-    /// x2.21 to x3.02; their frames take 25 to 45 ms, so that 26 of 120 have passed the 50 ms of a stall at a load of 4
-    /// with nothing wrong, and their stalls are not judged.
+    /// Low: median plain x1.26 to x1.44 quiet and beside a loop of the tests, x1.42 at a load of 14, and every picture
+    /// drawn twice x2.46 at 82; 99th percentile x1.26 to x1.45, x1.30, and twice the pictures x2.08; no stall and no frame
+    /// of twice the median beyond the bare draw's while the machine could judge, where a freeze of a tenth of a second
+    /// every ten seconds is two of each. Middle: median x2.44 to x2.58 and x2.53, twice the pictures x5.40; 99th
+    /// percentile x2.21 to x2.54, twice the pictures x4.02. High: median up to x3.14 and x2.70, twice the pictures x5.99;
+    /// 99th percentile up to x3.02 and x2.82, twice the pictures x5.06. Above Low the frames take 25 to 45 ms, so that 26
+    /// of 120 have passed the 50 ms of a stall at a load of 4 with nothing wrong, and their stalls are not judged; their
+    /// frames of twice the median, plain +1 at most, no planted slowdown moves in their two seconds, so those keep a
+    /// ceiling of their worst plain count and a margin.
     /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
         [GraphicsQuality.Low] = new(
-            Median: Limit.From(worst: 1.44, margin: 0.16),
-            Tail: Limit.From(worst: 1.45, margin: 0.25),
-            Stalls: Limit.From(worst: 0, margin: 1),
-            LongFrames: Limit.From(worst: 0, margin: 3)
+            Median: Limit.Between(plain: 1.44, planted: 2.46),
+            Tail: Limit.Between(plain: 1.45, planted: 2.08),
+            Stalls: Limit.Between(plain: 0, planted: 2),
+            LongFrames: Limit.Between(plain: 0, planted: 2)
         ),
         [GraphicsQuality.Middle] = new(
-            Median: Limit.From(worst: 2.58, margin: 1),
-            Tail: Limit.From(worst: 2.52, margin: 1),
+            Median: Limit.Between(plain: 2.58, planted: 5.4),
+            Tail: Limit.Between(plain: 2.54, planted: 4.02),
             Stalls: null,
             LongFrames: Limit.From(worst: 1, margin: 3)
         ),
         [GraphicsQuality.High] = new(
-            Median: Limit.From(worst: 3.14, margin: 1),
-            Tail: Limit.From(worst: 3.02, margin: 1),
+            Median: Limit.Between(plain: 3.14, planted: 5.99),
+            Tail: Limit.Between(plain: 3.02, planted: 5.06),
             Stalls: null,
             LongFrames: Limit.From(worst: 0, margin: 3)
         ),

@@ -5,8 +5,11 @@ public sealed class EnemiesBenchmark : Benchmark
 {
     const int Enemies = 100;
 
-    /// <summary>Plain x1.78 to x2.32.</summary>
-    static readonly double MedianRatio = Limit.From(worst: 2.32, margin: 0.24);
+    /// <summary>
+    /// Plain x1.78 to x2.32 quiet and beside a loop of the tests, x2.45 at a load of 40; a microsecond more for each of
+    /// a frame's handlers read x4.97 there.
+    /// </summary>
+    static readonly double MedianRatio = Limit.Between(plain: 2.45, planted: 4.97);
 
     public override string Name => "enemies";
 

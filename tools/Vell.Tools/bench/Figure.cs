@@ -13,8 +13,8 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
     public bool IsJudgedBeyond { get; init; }
 
     /// <summary>
-    /// Whether the figure is judged only while the machine has half its cores to spare, as a count of drawn hitches: the
-    /// plain game's drawn frames stall beside a busy machine as often as a planted freeze would make them.
+    /// Whether the figure is judged only while other processes take at most half the machine's cores, as a count of drawn
+    /// hitches: the plain game's drawn frames stall beside a busy machine as often as a planted freeze would make them.
     /// </summary>
     public bool NeedsRoom { get; init; }
 

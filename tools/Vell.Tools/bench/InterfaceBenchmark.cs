@@ -8,24 +8,35 @@ public sealed class InterfaceBenchmark : Benchmark
     const int Rows = 100;
     const int Cells = 70;
 
-    /// <summary>Plain x0.72 to x1.10.</summary>
-    static readonly double HeadlessRatio = Limit.From(worst: 1.1, margin: 0.4);
+    /// <summary>
+    /// Plain x0.72 to x1.10 quiet and beside a loop of the tests, x1.06 to x1.36 at loads of 48 to 58; a microsecond more
+    /// for each of a frame's handlers read x1.89 at 54.
+    /// </summary>
+    static readonly double HeadlessRatio = Limit.Between(plain: 1.36, planted: 1.89);
 
     /// <summary>
-    /// A menu that stands still allocates nothing, headless and drawn alike, so the limit is a few bytes: what a frame
-    /// may allocate now and then, such as a timer's, spread over all the frames.
+    /// A menu that stands still allocates nothing, headless and drawn alike, in every round, quiet or busy: the plain
+    /// side is taken as a byte a frame, what a frame may allocate now and then, such as a timer's, spread over all the
+    /// frames. 64 KB of garbage a frame read 65,560 B.
     /// </summary>
-    static readonly double BytesLimit = Limit.From(worst: 0, margin: 64);
+    static readonly double BytesLimit = Limit.Between(plain: 1, planted: 65_560);
 
     /// <summary>
-    /// Drawn, each frame stepped too: median plain x1.37 to x1.65, 99th percentile x1.26 to x1.51; stalls +0 to +1 and
-    /// frames of twice the median -9 to -5 beside the bare draw's. A freeze every ten seconds is two stalls.
+    /// Drawn, each frame stepped too. The median: plain x1.37 to x1.65 quiet and beside a loop of the tests, x1.30 to
+    /// x1.37 at loads of 48 to 58; every picture drawn twice read x2.55 at 48. The 99th percentile: plain x1.26 to x1.51,
+    /// and x1.22 to x1.40; twice the pictures x2.20.
     /// </summary>
-    static readonly double DrawnRatio = Limit.From(worst: 1.65, margin: 0.2);
+    static readonly double DrawnRatio = Limit.Between(plain: 1.65, planted: 2.55);
 
-    static readonly double DrawnTailRatio = Limit.From(worst: 1.51, margin: 0.26);
-    static readonly int DrawnStallsBeyond = Limit.From(worst: 1, margin: 0);
-    static readonly int DrawnLongFramesBeyond = Limit.From(worst: 0, margin: 3);
+    static readonly double DrawnTailRatio = Limit.Between(plain: 1.51, planted: 2.2);
+
+    /// <summary>
+    /// Beside the bare draw's, plain stalls +0 to +1 and frames of twice the median -9 to -5 quiet; a freeze of a tenth of
+    /// a second every ten seconds is two of each.
+    /// </summary>
+    static readonly int DrawnStallsBeyond = Limit.Between(plain: 1, planted: 2);
+
+    static readonly int DrawnLongFramesBeyond = Limit.Between(plain: -5, planted: 2);
 
     /// <summary>Twenty seconds, which meet a freeze every ten seconds twice.</summary>
     const int DrawnFrames = 1200;

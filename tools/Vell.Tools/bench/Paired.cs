@@ -67,9 +67,12 @@ public sealed class Paired
 
     /// <summary>
     /// The frames that a player sees as a stall. A machine that stalls now and then stalls the baseline's frames as often
-    /// as the game's, so where the game's work is fixed it may have none beyond the baseline's.
+    /// as the game's, so where the game's work is fixed it has few beyond the baseline's: plain +0 quiet, and +1 in the
+    /// physics at a load of 100; a freeze of a tenth of a second every ten seconds is two in the 1,200 frames timed.
     /// </summary>
-    public Figure Stalls => Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", mostBeyond: 0);
+    public Figure Stalls => Figure.Past("stalls", Game.Stalls, Bare.Stalls, "", MostStallsBeyond);
+
+    static readonly int MostStallsBeyond = Limit.Between(plain: 1, planted: 2);
 
     /// <summary>
     /// What a player watching the frames sees of their unevenness, each beside the baseline's count in the same moments:

@@ -3,8 +3,11 @@ namespace Vell.Tools;
 /// <summary>The wandering field: a hundred bodies and two hundred triggers among 700 wall cells.</summary>
 public sealed class PhysicsBenchmark : Benchmark
 {
-    /// <summary>Plain x1.09 to x1.15.</summary>
-    static readonly double MedianRatio = Limit.From(worst: 1.15, margin: 0.15);
+    /// <summary>
+    /// Plain x1.09 to x1.15 quiet and beside a loop of the tests, x1.24 to x1.26 at loads of 48 to 100; a microsecond more
+    /// for each of a frame's handlers read x1.86 at a load of 75.
+    /// </summary>
+    static readonly double MedianRatio = Limit.Between(plain: 1.26, planted: 1.86);
 
     public override string Name => "physics";
 

@@ -7,11 +7,17 @@ public sealed class ShotsBenchmark : Benchmark
     const int Targets = 100;
     const float HalfSide = 20;
 
-    /// <summary>Plain x1.09 to x1.22.</summary>
-    static readonly double MedianRatio = Limit.From(worst: 1.22, margin: 0.48);
+    /// <summary>
+    /// Plain x1.09 to x1.22 quiet and beside a loop of the tests, x1.26 to x1.44 at loads of 50 to 69; a microsecond more
+    /// for each of a frame's handlers read x2.81 at 60.
+    /// </summary>
+    static readonly double MedianRatio = Limit.Between(plain: 1.44, planted: 2.81);
 
-    /// <summary>Firing makes new objects; a frame that allocates more than this does so for work beyond its new shots.</summary>
-    static readonly double BytesLimit = Limit.From(worst: 11_070, margin: 2_930);
+    /// <summary>
+    /// Firing makes new objects; a frame that allocates more than this does so for work beyond its new shots. Plain
+    /// 11,070 B in every round, quiet or busy; 64 KB of garbage a frame read 76,712 B.
+    /// </summary>
+    static readonly double BytesLimit = Limit.Between(plain: 11_070, planted: 76_712);
 
     public override string Name => "shots";
 

@@ -5,25 +5,35 @@ namespace Vell.Tools;
 /// <summary>The first seconds of the hardest fights, every frame stepped and drawn in the real window.</summary>
 public sealed class DrawnFightBenchmark : Benchmark
 {
+    /// <summary>
+    /// The same on every machine, and no planted slowdown moves them: each is its worst plain count and a margin.
+    /// </summary>
     static readonly int MostDrawCalls = Limit.From(worst: 25, margin: 10);
+
     static readonly int MostTriangles = Limit.From(worst: 23_514, margin: 2_500);
 
     /// <summary>
-    /// Low: median plain x1.27 to x1.45, 99th percentile x1.22 to x1.45; stalls +0 to +1, and frames of twice the median
-    /// +0 to +1. High: median x2.44 to x3.38, 99th percentile x2.13 to x2.96; its frames take 30 to 40 ms, so that 44 of
-    /// 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its stalls are not judged.
+    /// Low: median plain x1.27 to x1.45 quiet and beside a loop of the tests, x1.24 to x1.32 at loads of 14 to 80, and
+    /// every picture drawn twice x2.43 in both fights at 80; 99th percentile x1.22 to x1.45, x1.18 to x1.25, and twice
+    /// the pictures x2.47 to x2.48. Stalls +0 to +1 while the machine had room, and +3 once beside a build; a freeze of
+    /// a tenth of a second every ten seconds is three in the half minute. Frames of twice the median +0 to +1; a
+    /// picture 25 ms longer every 150 is twelve. High: median x2.44 to x3.38 and x2.58 to x3.32, twice the pictures
+    /// x6.11 to x6.18; 99th percentile x2.13 to x2.96 and x2.25 to x2.89, twice the pictures x4.95 to x5.28. Its frames
+    /// take 30 to 40 ms, so that 44 of 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its
+    /// stalls are not judged; 25 ms more does not double them, and no planted slowdown moves its frames of twice the
+    /// median, which keep a ceiling of their worst plain count and a margin.
     /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
         [GraphicsQuality.Low] = new(
-            Median: Limit.From(worst: 1.45, margin: 0.15),
-            Tail: Limit.From(worst: 1.45, margin: 0.27),
-            Stalls: Limit.From(worst: 1, margin: 1),
-            LongFrames: Limit.From(worst: 1, margin: 4)
+            Median: Limit.Between(plain: 1.45, planted: 2.43),
+            Tail: Limit.Between(plain: 1.45, planted: 2.47),
+            Stalls: Limit.Between(plain: 1, planted: 3),
+            LongFrames: Limit.Between(plain: 1, planted: 12)
         ),
         [GraphicsQuality.High] = new(
-            Median: Limit.From(worst: 3.38, margin: 1),
-            Tail: Limit.From(worst: 2.96, margin: 1),
+            Median: Limit.Between(plain: 3.38, planted: 6.11),
+            Tail: Limit.Between(plain: 2.96, planted: 4.95),
             Stalls: null,
             LongFrames: Limit.From(worst: 0, margin: 4)
         ),

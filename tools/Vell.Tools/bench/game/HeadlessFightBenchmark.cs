@@ -3,21 +3,31 @@ namespace Vell.Tools;
 /// <summary>The frames of the hardest fights, without a window.</summary>
 public sealed class HeadlessFightBenchmark : Benchmark
 {
-    /// <summary>Plain x0.36 to x0.75.</summary>
-    static readonly double TailRatio = Limit.From(worst: 0.75, margin: 0.5);
+    /// <summary>
+    /// Plain x0.36 to x0.75 quiet and beside a loop of the tests, x0.54 to x0.81 at loads of 17 to 60; 5 ms of sleep a
+    /// frame read x3.45 and x3.87 at 45. A microsecond more for each handler read x1.07 and x1.13 at 60, too near the plain
+    /// spread to split, and the medians catch it.
+    /// </summary>
+    static readonly double TailRatio = Limit.Between(plain: 0.81, planted: 3.45);
 
     /// <summary>
-    /// The busiest floor's frames do several times the work of the last boss's, so each fight has its own limit: plain
-    /// x0.40 to x0.46 and x0.18 to x0.24. The last boss's margin is below the 0.15 ms a frame that doubles it.
+    /// The busiest floor's frames do several times the work of the last boss's, so each fight has its own limit. The
+    /// busiest floor: plain x0.40 to x0.46 quiet and beside a loop of the tests, x0.31 to x0.41 at loads of 17 to 60; a
+    /// microsecond more for each of a frame's handlers read x1.09 at 60. The last boss: plain x0.18 to x0.30 quiet, x0.30
+    /// to x0.34 at loads of 17 to 60 (x0.36 with 64 KB of garbage a frame planted); 0.15 ms more a frame, which doubles
+    /// it, read x0.53 quiet and x0.64 to x0.70 at loads of 20 to 45.
     /// </summary>
     static readonly Dictionary<string, double> MedianRatios = new()
     {
-        ["busiest floor"] = Limit.From(worst: 0.46, margin: 0.1),
-        ["last boss"] = Limit.From(worst: 0.24, margin: 0.06),
+        ["busiest floor"] = Limit.Between(plain: 0.46, planted: 1.09),
+        ["last boss"] = Limit.Between(plain: 0.34, planted: 0.53),
     };
 
-    /// <summary>Plain 964 and 994 B, the same in every round: shots and effects are new objects.</summary>
-    static readonly double BytesLimit = Limit.From(worst: 994, margin: 1054);
+    /// <summary>
+    /// Shots and effects are new objects: plain 964 to 994 B quiet, 1,056 to 1,102 B at loads of 17 to 60; 64 KB of
+    /// garbage a frame read 66,645 B.
+    /// </summary>
+    static readonly double BytesLimit = Limit.Between(plain: 1_102, planted: 66_645);
 
     /// <summary>The enemies are counted after the frame, once a second, which the frames' costs do not include.</summary>
     const int FramesBetweenCounts = 60;

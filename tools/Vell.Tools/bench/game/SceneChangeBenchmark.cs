@@ -17,40 +17,52 @@ public sealed class SceneChangeBenchmark : Benchmark
     const int FramesToSettle = 3;
 
     /// <summary>
-    /// Each scene of the tour, with how many times the bare load it may take: its worst plain reading plus one. The title,
-    /// the hub and the run start music and pictures on other cores; once the machine's cores are all taken, that work
-    /// shares the game's, so a scene is judged against the bare load beside it too.
+    /// Each scene of the tour, with how many times the bare load it may take: between its worst plain reading, quiet and
+    /// beside a loop of the tests, and that reading with 400 ms more in its request. The title, the hub and the run start
+    /// music and pictures on other cores; once the machine's cores are all taken, that work shares the game's, so a scene
+    /// is judged against the bare load beside it too.
     /// </summary>
     static readonly (string Scene, double TimesTheBareLoad)[] Tour =
     [
-        (MenuScenes.Title, Limit.From(worst: 2.32, margin: SceneMargin)),
-        (MenuScenes.Hub, Limit.From(worst: 3.01, margin: SceneMargin)),
-        ("MachineEnhancement", Limit.From(worst: 3.43, margin: SceneMargin)),
-        ("Storage", Limit.From(worst: 1.93, margin: SceneMargin)),
-        ("Archive", Limit.From(worst: 1.53, margin: SceneMargin)),
-        ("EnemyArchive", Limit.From(worst: 2.72, margin: SceneMargin)),
-        ("RelicArchive", Limit.From(worst: 1.27, margin: SceneMargin)),
-        ("Record", Limit.From(worst: 1.5, margin: SceneMargin)),
-        ("PlayRecord", Limit.From(worst: 1.88, margin: SceneMargin)),
-        ("Ranking", Limit.From(worst: 1.52, margin: SceneMargin)),
-        ("FriendManager", Limit.From(worst: 1.16, margin: SceneMargin)),
-        (MenuScenes.Settings, Limit.From(worst: 1.25, margin: SceneMargin)),
-        ("KeyConfig", Limit.From(worst: 1.21, margin: SceneMargin)),
-        ("SoundTrack", Limit.From(worst: 1.41, margin: SceneMargin)),
-        ("DungeonSelect", Limit.From(worst: 2.54, margin: SceneMargin)),
-        ("Preparation", Limit.From(worst: 2.06, margin: SceneMargin)),
-        (MainScene.Name, Limit.From(worst: 3.22, margin: SceneMargin)),
-        ("Ending", Limit.From(worst: 2.7, margin: SceneMargin)),
+        (MenuScenes.Title, Limit.Between(plain: 2.32, planted: 2.32 + RequestInBareLoads)),
+        (MenuScenes.Hub, Limit.Between(plain: 3.01, planted: 3.01 + RequestInBareLoads)),
+        ("MachineEnhancement", Limit.Between(plain: 3.43, planted: 3.43 + RequestInBareLoads)),
+        ("Storage", Limit.Between(plain: 1.93, planted: 1.93 + RequestInBareLoads)),
+        ("Archive", Limit.Between(plain: 1.53, planted: 1.53 + RequestInBareLoads)),
+        ("EnemyArchive", Limit.Between(plain: 2.72, planted: 2.72 + RequestInBareLoads)),
+        ("RelicArchive", Limit.Between(plain: 1.27, planted: 1.27 + RequestInBareLoads)),
+        ("Record", Limit.Between(plain: 1.5, planted: 1.5 + RequestInBareLoads)),
+        ("PlayRecord", Limit.Between(plain: 1.88, planted: 1.88 + RequestInBareLoads)),
+        ("Ranking", Limit.Between(plain: 1.52, planted: 1.52 + RequestInBareLoads)),
+        ("FriendManager", Limit.Between(plain: 1.16, planted: 1.16 + RequestInBareLoads)),
+        (MenuScenes.Settings, Limit.Between(plain: 1.25, planted: 1.25 + RequestInBareLoads)),
+        ("KeyConfig", Limit.Between(plain: 1.21, planted: 1.21 + RequestInBareLoads)),
+        ("SoundTrack", Limit.Between(plain: 1.41, planted: 1.41 + RequestInBareLoads)),
+        ("DungeonSelect", Limit.Between(plain: 2.54, planted: 2.54 + RequestInBareLoads)),
+        ("Preparation", Limit.Between(plain: 2.06, planted: 2.06 + RequestInBareLoads)),
+        (MainScene.Name, Limit.Between(plain: 3.22, planted: 3.22 + RequestInBareLoads)),
+        ("Ending", Limit.Between(plain: 2.7, planted: 2.7 + RequestInBareLoads)),
     ];
 
-    /// <summary>400 ms more in a light scene's request takes it to five times its bare load or more.</summary>
-    const double SceneMargin = 1;
+    /// <summary>
+    /// 400 ms more in a request adds as many bare loads on a quiet machine, where a bare load takes about a tenth of a
+    /// second: the settings read x5 with it. At a load of 50 a bare load took 0.54 s, and it read x1.43, on a machine too
+    /// busy to judge.
+    /// </summary>
+    const double RequestInBareLoads = 3.75;
 
-    /// <summary>Plain x1.57 to x1.89.</summary>
-    static readonly double TourTimesTheBareLoads = Limit.From(worst: 1.89, margin: 0.3);
+    /// <summary>
+    /// Plain x1.57 to x1.89 quiet and beside a loop of the tests, x1.11 to x1.27 at loads of 50 to 75, where the bare
+    /// loads take three times as long. 150 ms more in each change adds 2.7 s to a bare tour of about 2.4 s quiet, which
+    /// reads x2.7 or more; at a load of 50 it read x1.63, on a machine too busy to judge.
+    /// </summary>
+    static readonly double TourTimesTheBareLoads = Limit.Between(plain: 1.89, planted: 2.7);
 
-    /// <summary>Plain +1.33 to +2.26 s; 150 ms more in each change adds 2.7 s.</summary>
-    static readonly double TourSecondsBeyondTheBareLoads = Limit.From(worst: 2.26, margin: 0.5);
+    /// <summary>
+    /// Plain +1.33 to +2.26 s quiet and beside a loop of the tests, +1.08 to +1.40 s at loads of 50 to 75; 150 ms more in
+    /// each change adds 2.7 s, which reads +4.03 s or more quiet, and read +4.30 s at a load of 50.
+    /// </summary>
+    static readonly double TourSecondsBeyondTheBareLoads = Limit.Between(plain: 2.26, planted: 4.03);
 
     public override string Name => "scene-change";
 

@@ -1,11 +1,17 @@
 namespace Vell;
 
-/// <summary>The settings scene. The volumes apply at once; everything is applied and saved on every way out.</summary>
+/// <summary>
+/// The settings scene. The volumes apply at once, and every change is written as the player makes it, so that neither
+/// closing the game here nor a crash loses one; everything is applied and saved again on every way out.
+/// </summary>
 public sealed class Settings : DisposeBase
 {
     const string AttachmentFile = "Inquiry/InquiryData.bin";
 
     readonly SystemData _SystemData = SystemData.GetInstance();
+
+    /// <summary>The settings as the system save was last given them to write.</summary>
+    SystemDataSettings? _Kept;
 
     [Inject]
     List<SettingsBase> _SettingList = null!;
@@ -106,6 +112,24 @@ public sealed class Settings : DisposeBase
                     _ => (object)settings.Language,
                 }
             );
+
+        // Only now do the widgets hold the settings, so only now may a change be taken from them.
+        _Kept = settings;
+        foreach (var widget in _SettingList)
+            Listen(widget.Edited, _ => KeepSettings());
+        Listen(_ScoreNameField.Changed, name => Game.Current.Preferences.Set(ScoreName, name));
+        // Closing the window in the middle of a drag.
+        Listen(Game.Current.Paused.Where(isPaused => isPaused), _ => KeepSettings());
+    }
+
+    /// <summary>Writes the settings once they differ from what the system save last took.</summary>
+    void KeepSettings()
+    {
+        _SettingList.ForEach(Apply);
+        if (_SystemData.Settings == _Kept)
+            return;
+        _Kept = _SystemData.Settings;
+        _SystemData.Save();
     }
 
     void Apply(SettingsBase widget)

@@ -119,10 +119,10 @@ public sealed class GameOverTests
         game.ClickThrough("GameOverWindow/Post", "PostQuestion/OK");
         game.WaitUntil(() => game.Shows(LanguageManager.GetText("Txt_Post_Sent")));
 
-        Assert.True(game.Shows(LanguageManager.GetText("Txt_Post_WithPicture")));
         Assert.Equal(earlier, File.ReadAllBytes(file));
-        Assert.NotNull(Texture.Decode(uploaded!));
         Assert.NotEqual(earlier, uploaded);
+        Assert.NotNull(Texture.Decode(uploaded!));
+        Assert.True(game.Shows(LanguageManager.GetText("Txt_Post_WithPicture")));
         game.CheckTexts();
     }
 }

@@ -59,6 +59,8 @@ public class SettingsTests
         game.DragBy("Effects", 400, 0);
         game.Click("Language");
         game.Click(language == EnumLanguageSetting.Jp ? "Option1" : "Option0");
+        game.Step();
+        Assert.True(game.Shows(LanguageManager.GetText("Txt_FriendManager_FriendNum", 0, FriendManager.FriendMax)));
         game.Click($"{EnumQualitySetting.Low}");
         game.TypeInto("ScoreName", "Ann");
         game.Click($"{EnumMoveMode.VirtualPadOcta}");

@@ -1,8 +1,8 @@
 namespace Vell;
 
 /// <summary>
-/// The settings scene. The volumes apply at once, and every change is written as the player makes it, so that neither
-/// closing the game here nor a crash loses one; everything is applied and saved again on every way out.
+/// The settings scene. Every change applies at once and is written as the player makes it, so that neither closing the
+/// game here nor a crash loses one; everything is applied and saved again on every way out.
 /// </summary>
 public sealed class Settings : DisposeBase
 {
@@ -76,12 +76,15 @@ public sealed class Settings : DisposeBase
     protected override void OnCreate()
     {
         _ScoreNameField.Text = Game.Current.Preferences.Get(ScoreName);
+        // The language chosen here applies at once, to this line as to every other.
         Listen(
-            AfterFrames.Select(_ => _SystemData.TwitterData.FriendList.Count).DistinctUntilChanged(),
-            friends =>
+            AfterFrames
+                .Select(_ => (_SystemData.TwitterData.FriendList.Count, _SystemData.Settings.Language))
+                .DistinctUntilChanged(),
+            shown =>
                 _FriendNumText.Text = LanguageManager.GetText(
                     "Txt_FriendManager_FriendNum",
-                    friends,
+                    shown.Count,
                     FriendManager.FriendMax
                 )
         );

@@ -2,7 +2,8 @@ namespace Vell.Engine;
 
 /// <summary>
 /// Hears how the engine's writes of the data folder went, so that the game can tell the player of one that failed and
-/// make it again until it lands. The engine knows nothing of how the game tells its player.
+/// make it again until it lands, and of a file that was found damaged or missing. The engine knows nothing of how the
+/// game tells its player.
 /// </summary>
 public interface IKeptWrites
 {
@@ -13,6 +14,15 @@ public interface IKeptWrites
 
     /// <summary>A write landed: the file holds all that is held of it.</summary>
     void Landed(string name);
+
+    /// <summary>A file could not be read.</summary>
+    /// <param name="keptAs">The name the damaged file was kept under; null when it could not be moved.</param>
+    /// <param name="usedPrevious">Whether the copy that its last write replaced was read in its place.</param>
+    void Unreadable(string name, string? keptAs, bool usedPrevious);
+
+    /// <summary>A file was gone while the copy that its last write replaced was still there.</summary>
+    /// <param name="usedPrevious">Whether that copy was read in its place; when it could not be, the file starts afresh.</param>
+    void Missing(string name, bool usedPrevious);
 }
 
 /// <summary>What a game without a way to tell its player does with a failed write: logs it, and tries no more.</summary>
@@ -22,4 +32,10 @@ public sealed class LoggedWrites(DataFiles files) : IKeptWrites
         Log.Error($"Could not write {files.PathOf(name)}: {error.Message}");
 
     public void Landed(string name) { }
+
+    public void Unreadable(string name, string? keptAs, bool usedPrevious) =>
+        Log.Warning($"{name} could not be read; kept as {keptAs ?? "(nowhere)"}; previous copy used: {usedPrevious}.");
+
+    public void Missing(string name, bool usedPrevious) =>
+        Log.Warning($"{name} was missing beside its previous copy; that copy used: {usedPrevious}.");
 }

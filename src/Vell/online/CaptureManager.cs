@@ -8,6 +8,15 @@ public sealed class CaptureManager : DisposeBase
 
     Texture? _RenderTexture;
 
+    /// <summary>
+    /// The PNG of the last capture of each name at this launch, held whether or not the disk took it: a file left by
+    /// an earlier run, or by a write that failed, shows another screen.
+    /// </summary>
+    readonly Dictionary<string, byte[]> _Taken = [];
+
+    /// <summary>The names whose capture is under way, and not yet held.</summary>
+    readonly HashSet<string> _Taking = [];
+
     /// <summary>The copy that the last capture wrote, megabytes that the next one fills again once that write is over.</summary>
     Texture? _Shot;
     BackgroundWrite? _Writing;
@@ -22,6 +31,12 @@ public sealed class CaptureManager : DisposeBase
 
     /// <summary>The screen as it was last captured, as PNG; empty before the first capture.</summary>
     public byte[] GetCaptureBytes() => _RenderTexture?.EncodePng() ?? [];
+
+    /// <summary>Whether a capture of that name is under way, so that <see cref="Taken"/> is still to come.</summary>
+    public bool IsTaking(string name) => _Taking.Contains(name);
+
+    /// <summary>The PNG of the last capture of that name at this launch; none before the first.</summary>
+    public byte[]? Taken(string name) => _Taken.GetValueOrDefault(name);
 
     /// <summary>An earlier capture's PNG bytes; none when there is none or it cannot be read.</summary>
     public static byte[]? Read(string name)
@@ -38,6 +53,9 @@ public sealed class CaptureManager : DisposeBase
 
     Steps OldCapture(string name)
     {
+        // What was held of the name shows an earlier screen from now on.
+        _Taken.Remove(name);
+        _Taking.Add(name);
         Texture? picture = null;
         ScreenCapture.AtEndOfFrame(screen => picture = screen);
         yield return Wait.Until(() => picture is not null);
@@ -45,8 +63,15 @@ public sealed class CaptureManager : DisposeBase
 
         // Encoding takes tens of milliseconds, more than a frame has. The capture's texture is taken again by the next capture.
         var shot = _Shot = picture!.CopyInto(_Writing is { IsDone: false } ? null : _Shot);
-        var writing = _Writing = Game.Current.Files.ReplaceInBackground(Path.Combine(SavePath, name), shot.EncodePng);
+        byte[]? png = null;
+        var writing = _Writing = Game.Current.Files.ReplaceInBackground(
+            Path.Combine(SavePath, name),
+            () => png = shot.EncodePng()
+        );
         yield return Wait.Until(() => writing.IsDone);
+        _Taking.Remove(name);
+        if (png is not null)
+            _Taken[name] = png;
         if (writing.Error is { } error)
             Log.Error($"Cannot write the screenshot {name}: {error}");
     }

@@ -34,11 +34,11 @@ public sealed class KeptChangesTests : IDisposable
         _game.Open("Settings");
         _disk.Fill();
         _game.TypeInto("ScoreName", "Ann");
-        _game.Click("SoundTrack");
         _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
-        string[] keptBack = [SystemData.FileName, Preferences.FileName];
-        Assert.StartsWith(new WriteTrouble.Notice(WriteFault.NoRoom, keptBack).Text, NoticeText());
+        Assert.StartsWith(new WriteTrouble.Notice(WriteFault.NoRoom, [Preferences.FileName]).Text, NoticeText());
         _game.Dismiss("WriteTroubleWindow");
+        _game.Click("SoundTrack");
+        string[] keptBack = [Preferences.FileName, SystemData.FileName];
 
         // The window is closed at once, before any retry comes round; the kill comes once the notice says all is written.
         _disk.MakeRoom();
@@ -54,6 +54,35 @@ public sealed class KeptChangesTests : IDisposable
         Assert.Equal("Ann", _game.Game.Preferences.Get(ScoreName));
         _game.Open("Settings");
         Assert.Equal("Ann", _game.Find<Settings>()._ScoreNameField.Text);
+    }
+
+    [Theory]
+    [InlineData(FailedWriteTests.Leaving.WindowClosed)]
+    [InlineData(FailedWriteTests.Leaving.Killed)]
+    public void A_volume_set_on_a_full_disk_with_the_game_ended_on_the_settings_screen_is_kept_once_room_is_back(
+        FailedWriteTests.Leaving leaving
+    )
+    {
+        SetLanguage(EnumLanguageSetting.En);
+        SystemData.GetInstance().Save();
+        _game.Open("Settings");
+        _disk.Fill();
+        _game.DragBy("Music", -400, 0);
+        _game.WaitUntil(() => _game.CanClick("WriteTroubleWindow/Close"));
+        Assert.StartsWith(new WriteTrouble.Notice(WriteFault.NoRoom, [SystemData.FileName]).Text, NoticeText());
+        _game.Dismiss("WriteTroubleWindow");
+
+        _disk.MakeRoom();
+        if (leaving == FailedWriteTests.Leaving.WindowClosed)
+            _game.Restart();
+        else
+        {
+            _game.WaitPastRetries();
+            Assert.Equal(AllWritten([SystemData.FileName]), NoticeText());
+            _game.Relaunch();
+        }
+
+        Assert.Equal(0, SystemData.GetInstance().Settings.Volume.BGM);
     }
 
     [Fact]

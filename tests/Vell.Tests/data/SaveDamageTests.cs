@@ -20,11 +20,14 @@ public class SaveDamageTests
     [InlineData(MainTowerScore.Name, Damage.Folder)]
     [InlineData(TweetNumberSave.Name, Damage.CutInHalf)]
     [InlineData(TweetNumberSave.Name, Damage.Garbage)]
+    [InlineData(Preferences.FileName, Damage.Garbage)]
+    [InlineData(Preferences.FileName, Damage.Folder)]
     [InlineData(SaveData.FileName, Damage.Removed)]
     [InlineData(SystemData.FileName, Damage.Removed)]
     [InlineData(CaptureTowerData.FileName, Damage.Removed)]
     [InlineData(MainTowerScore.Name, Damage.Removed)]
     [InlineData(TweetNumberSave.Name, Damage.Removed)]
+    [InlineData(Preferences.FileName, Damage.Removed)]
     public void A_damaged_or_missing_save_is_told_on_the_title_and_its_previous_copy_goes_on(string file, Damage damage)
     {
         var (game, save, path) = WrittenTwice(file);
@@ -44,6 +47,7 @@ public class SaveDamageTests
     [InlineData(CaptureTowerData.FileName, Damage.Garbage)]
     [InlineData(MainTowerScore.Name, Damage.Garbage)]
     [InlineData(TweetNumberSave.Name, Damage.Garbage)]
+    [InlineData(Preferences.FileName, Damage.Garbage)]
     [InlineData(SaveData.FileName, Damage.Removed)]
     [InlineData(CaptureTowerData.FileName, Damage.Removed)]
     public void A_damaged_or_missing_save_without_a_readable_copy_is_told_and_starts_afresh(string file, Damage damage)
@@ -84,6 +88,7 @@ public class SaveDamageTests
     [InlineData(MainTowerScore.Name, RoomBack.AfterAKill)]
     [InlineData(TweetNumberSave.Name, RoomBack.WhilePlaying)]
     [InlineData(TweetNumberSave.Name, RoomBack.AfterAClose)]
+    [InlineData(Preferences.FileName, RoomBack.AfterAClose)]
     public void A_save_damaged_on_a_full_disk_goes_on_from_its_previous_copy_until_that_is_put_back(
         string file,
         RoomBack roomBack
@@ -305,6 +310,12 @@ public class SaveDamageTests
                 taken.Save();
             },
             marked => marked == TweetNumberSave.GetInstance().Table.Rows is [{ Number: "77" }]
+        ),
+        // The ranking name, which the title would otherwise set to its default.
+        new(
+            Preferences.FileName,
+            marked => Game.Current.Preferences.Set(Constant.ScoreName, marked ? "Ann" : "Bob"),
+            marked => marked == (Game.Current.Preferences.Get(Constant.ScoreName) == "Ann")
         ),
     ];
 

@@ -38,6 +38,45 @@ public class SettingsTests
         Assert.Equal("Ann", game.Game.Preferences.Get(ScoreName));
     }
 
+    /// <summary>Every setting changed, and the game ended on the settings screen without leaving it.</summary>
+    [Theory]
+    [InlineData(FailedWriteTests.Leaving.WindowClosed, EnumLanguageSetting.Jp)]
+    [InlineData(FailedWriteTests.Leaving.WindowClosed, EnumLanguageSetting.En)]
+    [InlineData(FailedWriteTests.Leaving.Killed, EnumLanguageSetting.Jp)]
+    [InlineData(FailedWriteTests.Leaving.Killed, EnumLanguageSetting.En)]
+    public void Every_change_made_on_the_settings_screen_outlives_the_game_ended_there(
+        FailedWriteTests.Leaving leaving,
+        EnumLanguageSetting language
+    )
+    {
+        using var game = new TestGame();
+        var system = SystemData.GetInstance();
+        system.Settings = system.Settings with { Language = language };
+        system.Save();
+        game.Open("Settings");
+
+        game.DragBy("Music", -400, 0);
+        game.DragBy("Effects", 400, 0);
+        game.Click("Language");
+        game.Click(language == EnumLanguageSetting.Jp ? "Option1" : "Option0");
+        game.Step();
+        Assert.True(game.Shows(LanguageManager.GetText("Txt_FriendManager_FriendNum", 0, FriendManager.FriendMax)));
+        game.Click($"{EnumQualitySetting.Low}");
+        game.TypeInto("ScoreName", "Ann");
+        game.Click($"{EnumMoveMode.VirtualPadOcta}");
+        if (leaving == FailedWriteTests.Leaving.WindowClosed)
+            game.Restart();
+        else
+            game.Relaunch();
+
+        var other = language == EnumLanguageSetting.Jp ? EnumLanguageSetting.En : EnumLanguageSetting.Jp;
+        Assert.Equal(
+            new SystemDataSettings(EnumMoveMode.VirtualPadOcta, new(0, 10), other, EnumQualitySetting.Low, false),
+            SystemData.GetInstance().Settings
+        );
+        Assert.Equal("Ann", game.Game.Preferences.Get(ScoreName));
+    }
+
     [Fact]
     public void An_inquiry_becomes_a_draft_only_when_it_is_confirmed()
     {

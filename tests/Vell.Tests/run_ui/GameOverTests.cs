@@ -75,9 +75,54 @@ public sealed class GameOverTests
         game.Complete(TwitterClient.GetHomeTimeLine(TwitterClient.UserId, 10, (_, reply) => timeline = reply));
         Assert.Contains("4,321", timeline);
 
+        // The picture goes from what the game took of this result, whatever became of its file.
         File.Delete(Path.Combine(CaptureManager.SavePath, CaptureManager.ScoreCapture));
-        game.ClickThrough("GameOverWindow/Post", "PostQuestion/OK", "Resend", "PostResult/Close");
+        game.ClickThrough("GameOverWindow/Post", "PostQuestion/OK");
+        game.WaitUntil(() => game.Shows(LanguageManager.GetText("Txt_Post_WithPicture")));
+        game.ClickThrough("PostResult/Close");
         Assert.True(game.CanClick("GameOverWindow/Home"));
-        Assert.Equal(1, SystemData.GetInstance().GetRecordStatus(EnumRecordType.ResultTweet));
+        Assert.Equal(2, SystemData.GetInstance().GetRecordStatus(EnumRecordType.ResultTweet));
+    }
+
+    [Theory]
+    [InlineData(EnumLanguageSetting.Jp)]
+    [InlineData(EnumLanguageSetting.En)]
+    public void A_post_on_a_full_disk_carries_its_own_runs_picture_not_the_file_an_earlier_run_left(
+        EnumLanguageSetting language
+    )
+    {
+        using var disk = new MountedDisk();
+        using var services = new TestServices();
+        byte[]? uploaded = null;
+        services.Intercept = request =>
+        {
+            if (request.RequestUri!.AbsolutePath.Contains("media/upload"))
+                uploaded = ((MultipartFormDataContent)request.Content!).Single().ReadAsByteArrayAsync().Result;
+            return null;
+        };
+        using var game = new TestGame(adjustHost: host => services.Connect(host) with { DataFolder = disk.Folder });
+        var system = SystemData.GetInstance();
+        system.Settings = system.Settings with { Language = language };
+        game.SignIn();
+        game.StartRun(new RunSetup { Floor = 3 });
+        game.Run.Score = 1111;
+        game.TakeHome();
+        var file = Path.Combine(CaptureManager.SavePath, CaptureManager.ScoreCapture);
+        var earlier = File.ReadAllBytes(file);
+
+        game.StartRun(new RunSetup { Floor = 3 });
+        game.Run.Score = 98765;
+        disk.Fill();
+        game.ClickThrough("QuitButton", "RetireWindow/OK");
+        game.Wait(1);
+        game.DismissWriteTrouble();
+        game.ClickThrough("GameOverWindow/Post", "PostQuestion/OK");
+        game.WaitUntil(() => game.Shows(LanguageManager.GetText("Txt_Post_Sent")));
+
+        Assert.Equal(earlier, File.ReadAllBytes(file));
+        Assert.NotEqual(earlier, uploaded);
+        Assert.NotNull(Texture.Decode(uploaded!));
+        Assert.True(game.Shows(LanguageManager.GetText("Txt_Post_WithPicture")));
+        game.CheckTexts();
     }
 }

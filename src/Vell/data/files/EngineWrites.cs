@@ -3,7 +3,7 @@ namespace Vell;
 /// <summary>
 /// The engine's writes of the data folder, such as the preferences', taken in as the game's own: a failed one is told
 /// by the notice of failed writes and made again until it lands, and the notice waits for it before it says that all
-/// is written.
+/// is written. A file of the engine's found damaged or missing is told by the title, as a save is.
 /// </summary>
 public sealed class EngineWrites(DataFiles files) : IKeptWrites
 {
@@ -22,6 +22,12 @@ public sealed class EngineWrites(DataFiles files) : IKeptWrites
         WriteTrouble.GetInstance().Landed(within);
         Rewrites.GetInstance().Forget(within);
     }
+
+    public void Unreadable(string name, string? keptAs, bool usedPrevious) =>
+        SaveDamage.GetInstance().Add(new SaveDamage.Unreadable(Path.GetFileName(name), keptAs, usedPrevious));
+
+    public void Missing(string name, bool usedPrevious) =>
+        SaveDamage.GetInstance().Add(new SaveDamage.Missing(Path.GetFileName(name), usedPrevious));
 
     string Within(string name) => Path.GetRelativePath(files.Folder, files.PathOf(name));
 }

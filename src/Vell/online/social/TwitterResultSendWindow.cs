@@ -8,6 +8,10 @@ public sealed class TwitterResultSendWindow : ActivateWindow
     bool _IsContinue;
 
     public required SceneObject _SuccessGrp { get; init; }
+
+    /// <summary>Says that the post went with the result's screenshot; its twin says that it went without one.</summary>
+    public required SceneObject _WithPicture { get; init; }
+    public required SceneObject _WithoutPicture { get; init; }
     public required SceneObject _FailedGrp { get; init; }
     public required IReadOnlyList<FixedButton> _CloseButtons { get; init; }
     public required FixedButton _ReSendButton { get; init; }
@@ -17,7 +21,12 @@ public sealed class TwitterResultSendWindow : ActivateWindow
                 "PostResult",
                 600,
                 Title("Txt_Post_ResultTitle"),
-                Column(Paragraph("Txt_Post_Sent").Colored(Palette.Green), Buttons(DismissButton().As(out var done)))
+                Column(
+                        Paragraph("Txt_Post_Sent").Colored(Palette.Green),
+                        Paragraph("Txt_Post_WithPicture").As(out var withPicture),
+                        Paragraph("Txt_Post_WithoutPicture").As(out var withoutPicture),
+                        Buttons(DismissButton().As(out var done))
+                    )
                     .Gap(24)
                     .As(out var success),
                 Column(
@@ -34,15 +43,20 @@ public sealed class TwitterResultSendWindow : ActivateWindow
                 new TwitterResultSendWindow
                 {
                     _SuccessGrp = success.Owner,
+                    _WithPicture = withPicture.Owner,
+                    _WithoutPicture = withoutPicture.Owner,
                     _FailedGrp = failure.Owner,
                     _CloseButtons = [done, giveUp],
                     _ReSendButton = resend,
                 }
             );
 
-    public void InitData(bool success)
+    /// <param name="hasPicture">Whether a post that was sent went with its screenshot; null where none goes with it.</param>
+    public void InitData(bool success, bool? hasPicture = null)
     {
         _SuccessGrp.SetActive(success);
+        _WithPicture.SetActive(hasPicture == true);
+        _WithoutPicture.SetActive(hasPicture == false);
         _FailedGrp.SetActive(!success);
     }
 

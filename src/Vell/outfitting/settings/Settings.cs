@@ -1,11 +1,17 @@
 namespace Vell;
 
-/// <summary>The settings scene. The volumes apply at once; everything is applied and saved on every way out.</summary>
+/// <summary>
+/// The settings scene. Every change applies at once and is written as the player makes it, so that neither closing the
+/// game here nor a crash loses one; everything is applied and saved again on every way out.
+/// </summary>
 public sealed class Settings : DisposeBase
 {
     const string AttachmentFile = "Inquiry/InquiryData.bin";
 
     readonly SystemData _SystemData = SystemData.GetInstance();
+
+    /// <summary>The settings as the system save was last given them to write.</summary>
+    SystemDataSettings? _Kept;
 
     [Inject]
     List<SettingsBase> _SettingList = null!;
@@ -70,12 +76,15 @@ public sealed class Settings : DisposeBase
     protected override void OnCreate()
     {
         _ScoreNameField.Text = Game.Current.Preferences.Get(ScoreName);
+        // The language chosen here applies at once, to this line as to every other.
         Listen(
-            AfterFrames.Select(_ => _SystemData.TwitterData.FriendList.Count).DistinctUntilChanged(),
-            friends =>
+            AfterFrames
+                .Select(_ => (_SystemData.TwitterData.FriendList.Count, _SystemData.Settings.Language))
+                .DistinctUntilChanged(),
+            shown =>
                 _FriendNumText.Text = LanguageManager.GetText(
                     "Txt_FriendManager_FriendNum",
-                    friends,
+                    shown.Count,
                     FriendManager.FriendMax
                 )
         );
@@ -106,6 +115,24 @@ public sealed class Settings : DisposeBase
                     _ => (object)settings.Language,
                 }
             );
+
+        // Only now do the widgets hold the settings, so only now may a change be taken from them.
+        _Kept = settings;
+        foreach (var widget in _SettingList)
+            Listen(widget.Edited, _ => KeepSettings());
+        Listen(_ScoreNameField.Changed, name => Game.Current.Preferences.Set(ScoreName, name));
+        // Closing the window in the middle of a drag.
+        Listen(Game.Current.Paused.Where(isPaused => isPaused), _ => KeepSettings());
+    }
+
+    /// <summary>Writes the settings once they differ from what the system save last took.</summary>
+    void KeepSettings()
+    {
+        _SettingList.ForEach(Apply);
+        if (_SystemData.Settings == _Kept)
+            return;
+        _Kept = _SystemData.Settings;
+        _SystemData.Save();
     }
 
     void Apply(SettingsBase widget)

@@ -32,7 +32,11 @@ public sealed class SettingsRadioButton : SettingsBase
         {
             Listen(
                 button.Click.Where(index => button.IsEnabled && !_InalterableIndexs.Contains(index)),
-                index => Mark(Value = index)
+                index =>
+                {
+                    Mark(Value = index);
+                    TellEdited();
+                }
             );
             Listen(button.FlashEnd, Settle);
         }

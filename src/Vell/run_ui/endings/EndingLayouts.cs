@@ -62,7 +62,7 @@ static class EndingLayouts
                 .Padded(12)
                 .Sized(width: CreditsWidth)
                 .At(Anchor.BottomRight, Margin, Margin),
-            ScorePost.Build(rereads: false).As(out var post)
+            ScorePost.Build().As(out var post)
         );
         screen.Add(
             new Ending

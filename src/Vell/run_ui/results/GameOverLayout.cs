@@ -41,7 +41,7 @@ static class GameOverLayout
         popup.Root.Rect.Append(
             RewardedVideo.RetryQuestion().As(out var retryQuestion),
             Confirm("PostQuestion", "Btn_Post", Paragraph("Txt_Post_Question")).As(out var postQuestion),
-            ScorePost.Build(rereads: true).As(out var post),
+            ScorePost.Build().As(out var post),
             NotBought(Coin.Gold).As(out var notBought)
         );
 

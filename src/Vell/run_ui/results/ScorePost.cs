@@ -2,20 +2,22 @@ using static Vell.Kit;
 
 namespace Vell;
 
-/// <summary>Posts a result with its screenshot, masks the screen meanwhile, and offers to try again after a failure.</summary>
+/// <summary>
+/// Posts a result with the screenshot taken of it, or without one where none was taken, and says which; masks the
+/// screen meanwhile, and offers to try again after a failure.
+/// </summary>
 public sealed class ScorePost : DisposeBase
 {
     string _Text = "";
-    byte[]? _SendMedia;
+
+    [Inject]
+    CaptureManager _CaptureManager = null!;
 
     public required SceneObject _MaskImage { get; init; }
     public required SceneObject _ConectingImage { get; init; }
     public required TwitterResultSendWindow _TweetResultWindow { get; init; }
 
-    /// <summary>Whether a resend reads the screenshot from its file again.</summary>
-    public required bool Rereads { get; init; }
-
-    public static ScorePost Build(bool rereads)
+    public static ScorePost Build()
     {
         var sign = Panel(Label("Txt_Post_Sending", 20).Colored(Palette.Cyan).Aligned(Anchor.Center))
             .Named("Connecting")
@@ -30,7 +32,6 @@ public sealed class ScorePost : DisposeBase
             _MaskImage = mask.Owner,
             _ConectingImage = sign.Owner,
             _TweetResultWindow = result,
-            Rereads = rereads,
         };
         return Node("ScorePost", post, mask, result);
     }
@@ -38,7 +39,6 @@ public sealed class ScorePost : DisposeBase
     public void SendScore(EnumTowerMode mode, int floor, int score)
     {
         _Text = CommonMethods.CreateTweetScoreText(mode, floor, score, LanguageManager.GetText("Txt_Twitter_Tag"));
-        _SendMedia = null;
         StartSequence(Send());
     }
 
@@ -60,25 +60,27 @@ public sealed class ScorePost : DisposeBase
         // On a resend the result window is about to hide, and must do so before it is shown again.
         yield return Wait.Frame;
 
-        if (Rereads || _SendMedia is null)
-            _SendMedia = CaptureManager.Read(CaptureManager.ScoreCapture);
+        // The picture of this result, never a file that an earlier one left; a continued run's next result takes its own.
+        yield return Wait.Until(() => !_CaptureManager.IsTaking(CaptureManager.ScoreCapture));
+        var picture = _CaptureManager.Taken(CaptureManager.ScoreCapture);
 
-        var (success, reply) = (false, "There is no screenshot to post.");
-        if (_SendMedia is not null)
-            yield return Wait.For(TwitterClient.SendMedia(_SendMedia, (ok, text) => (success, reply) = (ok, text)));
-
-        if (success && WebReply.TryRead<TweetUploadMedia>(reply, out var media))
+        var (success, reply) = (false, "");
+        var mediaId = "";
+        if (picture is not null)
         {
-            yield return Wait.For(
-                TwitterClient.SendTweet(_Text, (ok, text) => (success, reply) = (ok, text), media.media_id_string)
-            );
-            ShowResult(success && WebReply.TryRead<TweetObject>(reply, out _), reply);
+            yield return Wait.For(TwitterClient.SendMedia(picture, (ok, text) => (success, reply) = (ok, text)));
+            if (!success || !WebReply.TryRead<TweetUploadMedia>(reply, out var media))
+            {
+                ShowResult(success: false, reply, hasPicture: true);
+                yield break;
+            }
+            mediaId = media.media_id_string;
         }
-        else
-            ShowResult(success: false, reply);
+        yield return Wait.For(TwitterClient.SendTweet(_Text, (ok, text) => (success, reply) = (ok, text), mediaId));
+        ShowResult(success && WebReply.TryRead<TweetObject>(reply, out _), reply, hasPicture: picture is not null);
     }
 
-    void ShowResult(bool success, string reply)
+    void ShowResult(bool success, string reply, bool hasPicture)
     {
         if (success)
             Achievements.CountOneAndRelease(EnumRecordType.ResultTweet);
@@ -86,6 +88,6 @@ public sealed class ScorePost : DisposeBase
             Log.Info(reply);
         _ConectingImage.SetActive(false);
         _TweetResultWindow.Owner.SetActive(true);
-        _TweetResultWindow.InitData(success);
+        _TweetResultWindow.InitData(success, hasPicture);
     }
 }

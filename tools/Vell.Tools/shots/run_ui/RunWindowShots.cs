@@ -94,7 +94,7 @@ public sealed class WindowRestShot : Shot
     }
 }
 
-/// <summary>The game over of both towers, with gold for a continue and without, and a post that fails.</summary>
+/// <summary>The game over of both towers, with gold for a continue and without, and a post that fails and one sent.</summary>
 public sealed class WindowGameOverShot : Shot
 {
     public override void Take(Studio studio)
@@ -110,6 +110,17 @@ public sealed class WindowGameOverShot : Shot
         game.Click("PostQuestion/OK");
         game.WaitUntil(() => game.CanClick("Resend"));
         studio.SaveAfter(game, "failed");
+
+        using (var services = new TestServices())
+        {
+            game = studio.NewGame(adjustHost: services.Connect);
+            game.SignIn();
+            game.StartRun(new RunSetup { Floor = 23 });
+            game.Run.Score = 148_250;
+            game.ClickThrough("QuitButton", "RetireWindow/OK", "GameOverWindow/Post", "PostQuestion/OK");
+            game.WaitUntil(() => game.CanClick("PostResult/Close"));
+            studio.SaveAfter(game, "sent");
+        }
 
         game = studio.NewGame();
         game.StartRun(new RunSetup { Mode = EnumTowerMode.Minutes });

@@ -46,7 +46,8 @@ public sealed partial class TestGame
         DismissWriteTrouble();
     }
 
-    void DismissWriteTrouble()
+    /// <summary>Closes the notice of failed writes, where one is up.</summary>
+    public void DismissWriteTrouble()
     {
         if (IsShown("WriteTroubleWindow"))
             Dismiss("WriteTroubleWindow");

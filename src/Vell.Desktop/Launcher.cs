@@ -36,6 +36,7 @@ static class Launcher
             return Serve(served.Game, served.Services!, data.Log);
         }
 
+        HeadStart.Give();
         // The window opens on this thread while another makes the game, which takes longer; the first frame shows it.
         var making = LaunchedGame.MakeAside(options, data);
         try

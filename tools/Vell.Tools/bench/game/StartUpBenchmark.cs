@@ -54,8 +54,8 @@ public sealed class StartUpBenchmark : Benchmark
             new Figure("first picture, in bare windows beside it", InBareWindows(TimeSpan.Zero), "", MostInBareWindows)
             {
                 Note =
-                    $"the plain game read {PlainLeast} to {PlainWorst}; {caught.TotalMilliseconds:0} ms more would read "
-                    + $"{InBareWindows(caught):0.00} here",
+                    $"the plain game read {PlainLeast:0.00} to {PlainWorst:0.00} and {caught.TotalMilliseconds:0} ms more "
+                    + $"{PlantedLeast:0.00} and up; here that would read {InBareWindows(caught):0.00}",
             },
             Figure.Past("first picture", Figure.MiddleOf(seconds), Figure.MiddleOf(bare), "s"),
             new("slowest launch", seconds.Max(), "s"),

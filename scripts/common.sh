@@ -32,7 +32,7 @@ run_project() {
   name=$(basename "$1")
   shift
   local stamp=$root/artifacts/$name.built
-  if [[ ! -f $stamp || -n $(find "$root"/src "$root"/tools "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+  if [[ ! -f $stamp || -n $(find "$root"/src "$root"/tools "$root"/*.props "$root"/*.targets -newer "$stamp" -print -quit) ]]; then
     echo "Building $name ..." >&2
     output=$(dotnet build "$project" -c Release -v quiet 2>&1) || {
       echo "$output" >&2

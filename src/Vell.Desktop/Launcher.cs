@@ -30,33 +30,117 @@ static class Launcher
             throw new LaunchException("Txt_Stop_NoDisplay");
 
         using var data = new DataFolderLease(options.DataFolder);
-        using var game = new Game(
-            options.ServePort is null
-                ? VellGame.Definition(options.Scene ?? VellGame.StartScene)
-                : new GameDefinition(),
-            HostFor(options, data)
-        );
-        data.SetAside.ForEach(SaveDamage.GetInstance().Add);
-        if (options.Scene == MainScene.Name)
-            GameData.GetInstance().TowerMode = Constant.EnumTowerMode.Main;
-        using var services = options is { IsOffline: true, ServePort: null }
-            ? null
-            : StartServices(game, options.ServePort ?? 0, data);
-
-        // Being told to end is the same as having the window closed: the run is saved first.
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         if (options.ServePort is not null)
-            return Serve(game, services!, data.Log);
-        // The window opens while the services start, and plays on offline if they cannot.
-        services?.Started.ContinueWith(start => data.Log(NotStarted(start)), TaskContinuationOptions.OnlyOnFaulted);
-        WindowLoop.Run(game);
+        {
+            using var served = LaunchedGame.Make(options, data);
+            return Serve(served.Game, served.Services!, data.Log);
+        }
+
+        HeadStart.Give();
+        // The window opens on this thread while another makes the game, which takes longer; the first frame shows it.
+        var making = LaunchedGame.MakeAside(options, data);
+        try
+        {
+            WindowLoop.Run(() => Started(making.GetAwaiter().GetResult(), data));
+        }
+        finally
+        {
+            // However the window ended, the game is saved and let go before its data folder.
+            ((IAsyncResult)making).AsyncWaitHandle.WaitOne();
+            if (making.IsCompletedSuccessfully)
+                making.Result.Dispose();
+        }
         return 0;
+    }
+
+    /// <summary>The game, whose services, if they cannot start, leave it to play on offline.</summary>
+    static Game Started(LaunchedGame launched, DataFolderLease data)
+    {
+        launched.Services?.Started.ContinueWith(
+            start => data.Log(NotStarted(start)),
+            TaskContinuationOptions.OnlyOnFaulted
+        );
+        return launched.Game;
+    }
+
+    /// <summary>The game of a launch, with its services and its answer to being told to end.</summary>
+    sealed class LaunchedGame : IDisposable
+    {
+        readonly PosixSignalRegistration _interrupt;
+        readonly PosixSignalRegistration _terminate;
+
+        LaunchedGame(Game game, LocalServer? services)
+        {
+            (Game, Services) = (game, services);
+            // Being told to end is the same as having the window closed: the run is saved first.
+            _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+            _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        }
+
+        public Game Game { get; }
+        public LocalServer? Services { get; }
+
+        public static LaunchedGame Make(LaunchOptions options, DataFolderLease data)
+        {
+            var game = new Game(
+                options.ServePort is null
+                    ? VellGame.Definition(options.Scene ?? VellGame.StartScene)
+                    : new GameDefinition(),
+                HostFor(options, data)
+            );
+            try
+            {
+                data.SetAside.ForEach(SaveDamage.GetInstance().Add);
+                if (options.Scene == MainScene.Name)
+                    GameData.GetInstance().TowerMode = Constant.EnumTowerMode.Main;
+                var services = options is { IsOffline: true, ServePort: null }
+                    ? null
+                    : StartServices(game, options.ServePort ?? 0, data);
+                return new LaunchedGame(game, services);
+            }
+            catch
+            {
+                game.Dispose();
+                throw;
+            }
+        }
+
+        /// <summary>
+        /// Makes the game on a thread of its own, which ends once it is made, so that no other work that the thread
+        /// might go on to do finds the game current on it.
+        /// </summary>
+        public static Task<LaunchedGame> MakeAside(LaunchOptions options, DataFolderLease data)
+        {
+            var made = new TaskCompletionSource<LaunchedGame>(TaskCreationOptions.RunContinuationsAsynchronously);
+            new Thread(() =>
+            {
+                try
+                {
+                    made.SetResult(Make(options, data));
+                }
+                catch (Exception error)
+                {
+                    made.SetException(error);
+                }
+            })
+            {
+                Name = "Making the game",
+            }.Start();
+            return made.Task;
+        }
+
+        public void Dispose()
+        {
+            _terminate.Dispose();
+            _interrupt.Dispose();
+            Services?.Dispose();
+            Game.Dispose();
+        }
 
         void Quit(PosixSignalContext signal)
         {
             signal.Cancel = true;
-            game.Quit();
+            Game.Quit();
         }
     }
 

@@ -1,14 +1,12 @@
 namespace Vell.Desktop;
 
 /// <summary>
-/// Builds every enemy's model, the hub's models and the menus' pictures, and compiles the game's code, on other cores
-/// while the title shows, so that no frame of a run or a menu has to.
+/// Builds every enemy's model, the hub's models and the menus' pictures on another core while the title shows, so that
+/// no frame of a run or a menu has to. The game's code needs no such help: it was compiled as it was built.
 /// </summary>
 public static class ModelPreloader
 {
-    public static Task Start() => Task.WhenAll(AheadCompiler.Start(), BuildModels());
-
-    static Task BuildModels() =>
+    public static Task Start() =>
         Task.Run(() =>
         {
             foreach (var model in MenuLooks.Models)

@@ -7,9 +7,11 @@ static class WindowLoop
 {
     const string Title = "Vell";
 
-    public static void Run(Game game)
+    /// <param name="awaitGame">Gives the game, once the window is open.</param>
+    public static void Run(Func<Game> awaitGame)
     {
         using var window = new GameWindow(Title);
+        var game = awaitGame();
         Task? preloading = null;
         using var sound = new SoundOutput();
         using var buttons = X11Buttons.Listen();

@@ -30,6 +30,9 @@ public static class XmlText
         return bytes.ToArray();
     }
 
+    /// <summary>Makes the serializer of a type, which is slow to make and which the runtime keeps for every later use.</summary>
+    public static void Prepare<T>() => _ = new XmlSerializer(typeof(T));
+
     /// <summary>Parses from a string, so the declared encoding does not matter.</summary>
     /// <exception cref="InvalidOperationException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>

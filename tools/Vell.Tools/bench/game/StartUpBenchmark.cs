@@ -18,17 +18,20 @@ public sealed class StartUpBenchmark : Benchmark
     const int Launches = 11;
 
     /// <summary>
-    /// The plain game's readings. On a quiet machine (load under 2 on 15 cores) twenty runs read 4.45 to 4.91, and 300 ms
-    /// more before the first picture 6.14 to 6.75; a busy machine slows the bare windows more than the game, so beside
-    /// other builds and test suites (loads up to 40) the plain game read 3.71 to 4.85, and whole runs of the bench at loads
-    /// of 50 to 170 read 3.68 to 4.63, while 300 ms more read 5.25 and up. 300 ms adds 1.2 to 1.7 bare windows, which took
-    /// 0.18 to 0.25 s; the margin is about a quarter of that, so the limit stands nearer the plain game than the plant.
+    /// The plain game's readings and those of 300 ms more before the first picture. Beside other builds and test suites
+    /// (loads of 70 to 115 on 15 cores) eight runs of the plain game read 2.60 to 3.10 and eight with 300 ms more 3.70 to
+    /// 4.10, as a busy machine slows the bare windows more than the game; given the cores first, as a quiet machine gives
+    /// them, the plain game read 2.69 to 3.05 and 300 ms more 4.25 to 4.60, the bare window taking 0.17 to 0.20 s. A machine
+    /// as busy as the first is not judged.
     /// </summary>
-    const double PlainLeast = 3.71;
+    const double PlainLeast = 2.60;
 
-    const double PlainWorst = 4.91;
+    const double PlainWorst = 3.10;
 
-    static readonly double MostInBareWindows = Limit.From(worst: PlainWorst, margin: 0.4);
+    const double PlantedLeast = 4.25;
+
+    /// <summary>Halfway, in the ratio, between the plain game's worst reading and the slowdown's least.</summary>
+    static readonly double MostInBareWindows = Math.Sqrt(PlainWorst * PlantedLeast);
 
     public override string Name => "start-up";
 
@@ -51,8 +54,8 @@ public sealed class StartUpBenchmark : Benchmark
             new Figure("first picture, in bare windows beside it", InBareWindows(TimeSpan.Zero), "", MostInBareWindows)
             {
                 Note =
-                    $"the plain game read {PlainLeast} to {PlainWorst}; {caught.TotalMilliseconds:0} ms more would read "
-                    + $"{InBareWindows(caught):0.00} here",
+                    $"the plain game read {PlainLeast:0.00} to {PlainWorst:0.00} and {caught.TotalMilliseconds:0} ms more "
+                    + $"{PlantedLeast:0.00} and up; here that would read {InBareWindows(caught):0.00}",
             },
             Figure.Past("first picture", Figure.MiddleOf(seconds), Figure.MiddleOf(bare), "s"),
             new("slowest launch", seconds.Max(), "s"),

@@ -30,8 +30,7 @@ public sealed class StartUpBenchmark : Benchmark
 
     const double PlantedLeast = 4.25;
 
-    /// <summary>Halfway, in the ratio, between the plain game's worst reading and the slowdown's least.</summary>
-    static readonly double MostInBareWindows = Math.Sqrt(PlainWorst * PlantedLeast);
+    static readonly double MostInBareWindows = Limit.Between(plain: PlainWorst, planted: PlantedLeast);
 
     public override string Name => "start-up";
 

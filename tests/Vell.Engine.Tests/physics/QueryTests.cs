@@ -59,8 +59,36 @@ public sealed class QueryTests
         Assert.False(IsFoundAt(10.3f));
         block.Enabled = false;
         Assert.False(IsFoundAt(10));
-
-        static bool IsFoundAt(float x, int layers = Physics.AllLayers) =>
-            Physics.OverlapSphere(Origin with { X = x }, 0.1f, layers).Count > 0;
     }
+
+    [Fact]
+    public void An_arena_wide_floor_is_found_as_it_shrinks_grows_changes_layers_and_switches_off()
+    {
+        using var yard = new PhysicsYard();
+        var floor = yard.Block(0, 0, "floor");
+        floor.Size = new(200, 1, 200);
+        var shot = yard.Shot(90, 0, Vector3.Zero).Owner;
+        var heard = Record(shot);
+        yard.Step(1);
+        Assert.Equal(["enter floor"], heard);
+        Assert.True(IsFoundAt(-90));
+
+        floor.Owner.Layer = 5;
+        Assert.True(IsFoundAt(-90, Physics.Mask(5)));
+        Assert.False(IsFoundAt(-90, Physics.Mask(0)));
+        floor.Size = Vector3.One;
+        Assert.False(IsFoundAt(-90, Physics.Mask(5)));
+        Assert.True(IsFoundAt(0, Physics.Mask(5)));
+        floor.Size = new(200, 1, 200);
+        Assert.True(IsFoundAt(-90, Physics.Mask(5)));
+
+        floor.Enabled = false;
+        Assert.False(IsFoundAt(-90));
+        Assert.False(IsFoundAt(0));
+        yard.Step(1);
+        Assert.Equal(["enter floor"], heard);
+    }
+
+    static bool IsFoundAt(float x, int layers = Physics.AllLayers) =>
+        Physics.OverlapSphere(Origin with { X = x }, 0.1f, layers).Count > 0;
 }

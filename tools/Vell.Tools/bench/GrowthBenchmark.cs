@@ -7,10 +7,19 @@ namespace Vell.Tools;
 public sealed class GrowthBenchmark : Benchmark
 {
     /// <summary>
-    /// Plain x0.83 to x2.55 a doubling, the most in the shots beside a loop of the tests. Work that grows with the square
-    /// of the crowd read x2.67 to x2.88 at three doublings, and a pass over every enemy alive x2.77 to x3.00 at three.
+    /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
+    /// crowd reads. Plain, on a busy machine (load 65 to 120 on 15 cores, other builds and tests beside it, where the
+    /// bench does not judge): shots x1.79 to x2.49 a doubling in five rounds, and once x3.03 from 400 to 800 at load 65
+    /// to 75; enemies x0.80 to x2.52. The worst taken here is the busy rounds' but that one, until quiet rounds are
+    /// read. Before the widest shapes were kept out of the shape trees, the shots read x2.60 and x2.66 quiet, and up to
+    /// x3.08 busy at load 2 to 6. Work that grows with the square of the crowd read x2.67 to x2.88 quiet at three
+    /// doublings, and x2.68 and x2.82 busy at the last; a pass over every enemy alive x2.77 to x3.00 quiet at three,
+    /// and x2.69 to x3.02 busy at three.
     /// </summary>
-    static readonly double MostPerDoubling = Limit.From(worst: 2.55, margin: 0.1);
+    static readonly double MostPerDoubling = Limit.Between(plain: PlainWorstPerDoubling, planted: PlantedLeastPerDoubling);
+
+    const double PlainWorstPerDoubling = 2.52;
+    const double PlantedLeastPerDoubling = 2.67;
     const int Frames = 600;
     const int WarmUpFrames = 300;
 

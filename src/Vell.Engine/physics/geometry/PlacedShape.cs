@@ -22,6 +22,9 @@ sealed class PlacedShape : IDynamicTreeProxy
     /// <summary>The layer whose tree it is filed in.</summary>
     public int Layer;
 
+    /// <summary>It is too wide for the trees, and is kept in a short list of its own.</summary>
+    public bool IsWide;
+
     /// <summary>Its entry in the tree of its layer.</summary>
     public readonly LayerEntry InLayer;
 

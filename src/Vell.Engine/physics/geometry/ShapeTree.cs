@@ -10,15 +10,23 @@ sealed class ShapeTree
     const float StepsAhead = 6;
     const float MaxLookAhead = 2;
 
+    /// <summary>
+    /// A box longer than this on any side, such as a whole arena's floor, overlaps nearly every other. Filed in a tree, it
+    /// makes every branch beside it a place that any query may have to search, and in a crowd of shots a query walked
+    /// nearly twice the nodes, more the larger the crowd.
+    /// </summary>
+    const float WideSide = 64;
+
     /// <summary>Every layer that an object may be on.</summary>
     const int LayerCount = 32;
 
     // Every shape is filed in one tree, and again in the tree of its layer, so that a query for some layers never walks
     // through a crowd on the others, while one for all of them walks a single tree. Pairs come from queries, so the trees
-    // are told to collect none of their own.
+    // are told to collect none of their own. The few very wide shapes stay out of the trees, in a list of their own.
     readonly DynamicTree _all = NewTree();
     readonly DynamicTree?[] _layers = new DynamicTree?[LayerCount];
     readonly List<IDynamicTreeProxy> _found = [];
+    readonly List<PlacedShape> _wide = [];
     int _layersFiled;
 
     public static JBoundingBox Convert(Aabb box) => new(box.Min, box.Max);
@@ -32,7 +40,20 @@ sealed class ShapeTree
             return;
 
         var ahead = Vector3.Clamp(motion * StepsAhead, new(-MaxLookAhead), new(MaxLookAhead));
-        shape.Filed = shape.Bounds.Grown(Slack).Swept(ahead);
+        var box = shape.Bounds.Grown(Slack).Swept(ahead);
+        if (filed is not null && IsWide(box) != shape.IsWide)
+        {
+            Remove(shape);
+            filed = null;
+        }
+        shape.Filed = box;
+        if (shape.IsWide = IsWide(box))
+        {
+            if (filed is null)
+                _wide.Add(shape);
+            shape.Layer = layer;
+            return;
+        }
         if (filed is null)
         {
             _all.AddProxy(shape, active: false);
@@ -53,8 +74,13 @@ sealed class ShapeTree
     {
         if (shape.Filed is null)
             return;
-        _all.RemoveProxy(shape);
-        _layers[shape.Layer]!.RemoveProxy(shape.InLayer);
+        if (shape.IsWide)
+            _wide.Remove(shape);
+        else
+        {
+            _all.RemoveProxy(shape);
+            _layers[shape.Layer]!.RemoveProxy(shape.InLayer);
+        }
         shape.Filed = null;
     }
 
@@ -68,9 +94,16 @@ sealed class ShapeTree
             for (var layer = 0; layer < LayerCount; layer++)
                 if ((layers & _layersFiled & 1 << layer) != 0)
                     Collect(_layers[layer]!, box, into);
+        foreach (var shape in _wide)
+        {
+            if ((layers & 1 << shape.Layer) != 0 && shape.Bounds.Intersects(box))
+                into.Add(shape);
+        }
         into.Sort(static (a, b) => a.Id - b.Id);
         return into;
     }
+
+    static bool IsWide(Aabb box) => !Vector3.LessThanOrEqualAll(box.Size, new(WideSide));
 
     static DynamicTree NewTree() => new((_, _) => false);
 

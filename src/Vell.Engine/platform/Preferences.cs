@@ -38,6 +38,7 @@ public sealed class Preferences(DataFiles files, IKeptWrites writes)
         catch (Exception error) when (error is JsonException || DataFiles.IsFileError(error))
         {
             Log.Error($"Could not read {files.PathOf(FileName)}: {error.Message}");
+            files.NoteKeptWrite(FileName);
             files.SetAside(FileName);
         }
         return [];
@@ -46,6 +47,7 @@ public sealed class Preferences(DataFiles files, IKeptWrites writes)
     /// <returns>Whether every value reached the file.</returns>
     bool Write()
     {
+        files.NoteKeptWrite(FileName);
         try
         {
             files.Replace(FileName, JsonSerializer.Serialize(Values));

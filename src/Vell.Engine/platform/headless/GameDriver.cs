@@ -11,12 +11,22 @@ public partial class GameDriver : IDisposable
     readonly ScratchFolder _scratch = new();
     readonly List<LogEntry> _log = [];
     readonly List<string> _opened = [];
+    readonly WriteLedger _ledger = new();
+    readonly DataFolderWatch _watch;
     GameHost _host;
     int _checkedEntries;
 
     /// <param name="definition">The game to play; with none, an empty one.</param>
     /// <param name="adjustHost">Changes to the default host: seed 1, a scratch data folder, no network.</param>
-    public GameDriver(GameDefinition? definition = null, Func<GameHost, GameHost>? adjustHost = null)
+    /// <param name="letGo">
+    /// The writes of the data folder that the game makes around its kept writes on purpose. Any other change there
+    /// while the game runs, that no kept write noted, fails the frame.
+    /// </param>
+    public GameDriver(
+        GameDefinition? definition = null,
+        Func<GameHost, GameHost>? adjustHost = null,
+        IReadOnlyList<LetGoWrite>? letGo = null
+    )
     {
         _definition = definition ?? new GameDefinition();
         var host = new GameHost
@@ -25,8 +35,9 @@ public partial class GameDriver : IDisposable
             Log = _log.Add,
             Open = RecordOpening,
         };
-        _host = adjustHost?.Invoke(host) ?? host;
-        Game = new Game(_definition, _host);
+        _host = (adjustHost?.Invoke(host) ?? host) with { Ledger = _ledger };
+        _watch = new DataFolderWatch(_host.DataFolder, _ledger, letGo ?? []);
+        Game = Watched(() => new Game(_definition, _host));
     }
 
     public Game Game { get; private set; }
@@ -50,8 +61,14 @@ public partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Stepping?.Invoke();
-            Game.Step();
-            FailOnLoggedFault();
+            Watched(
+                () =>
+                {
+                    Game.Step();
+                    FailOnLoggedFault();
+                },
+                isInPlay: true
+            );
             Stepped?.Invoke();
         }
     }
@@ -105,7 +122,7 @@ public partial class GameDriver : IDisposable
     public SceneObject Add(SceneObject draft)
     {
         Game.MakeCurrent();
-        draft.Spawn();
+        Watched(() => draft.Spawn(), isInPlay: true);
         FailOnLoggedFault();
         return draft;
     }
@@ -127,9 +144,12 @@ public partial class GameDriver : IDisposable
     /// <summary>Launches the game again without having told it that it ends, as after a crash.</summary>
     public void Relaunch()
     {
-        Game.Dispose();
-        _host = _host with { Seed = _host.Seed + 1 };
-        Game = new Game(_definition, _host);
+        Game = Watched(() =>
+        {
+            Game.Dispose();
+            _host = _host with { Seed = _host.Seed + 1 };
+            return new Game(_definition, _host);
+        });
         FailOnLoggedFault();
     }
 
@@ -146,8 +166,15 @@ public partial class GameDriver : IDisposable
 
     public virtual void Dispose()
     {
-        Game.Dispose();
-        _scratch.Dispose();
+        try
+        {
+            Watched(Game.Dispose);
+        }
+        finally
+        {
+            _watch.Dispose();
+            _scratch.Dispose();
+        }
     }
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.FramesPerSecond);
@@ -157,6 +184,28 @@ public partial class GameDriver : IDisposable
         if (_checkedEntries < _log.Count && TakeFaults() is [var first, ..])
             throw Failure($"{first}\n");
     }
+
+    /// <summary>Runs the game, and fails when it changed its data folder around its kept writes.</summary>
+    /// <param name="isInPlay">Whether the game is running before and after, so that a failure can say where it was.</param>
+    T Watched<T>(Func<T> run, bool isInPlay = false)
+    {
+        _watch.Begin();
+        var result = run();
+        if (_watch.Strays() is not { Count: > 0 } strays)
+            return result;
+        var message = $"The game changed its data folder around the writes that retry and tell:\n{string.Join('\n', strays)}\n";
+        throw isInPlay ? Failure(message) : new PlayFailedException($"{message}(seed {_host.Seed})");
+    }
+
+    void Watched(Action run, bool isInPlay = false) =>
+        Watched(
+            () =>
+            {
+                run();
+                return 0;
+            },
+            isInPlay
+        );
 
     bool RecordOpening(string target)
     {

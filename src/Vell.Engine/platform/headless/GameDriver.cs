@@ -193,7 +193,8 @@ public partial class GameDriver : IDisposable
         var result = run();
         if (_watch.Strays() is not { Count: > 0 } strays)
             return result;
-        var message = $"The game changed its data folder around the writes that retry and tell:\n{string.Join('\n', strays)}\n";
+        var message =
+            $"The game changed its data folder around the writes that retry and tell:\n{string.Join('\n', strays)}\n";
         throw isInPlay ? Failure(message) : new PlayFailedException($"{message}(seed {_host.Seed})");
     }
 

@@ -82,7 +82,10 @@ sealed class DataFolderWatch : IDisposable
                 Unwatch(path);
             if (isFolder && (what & (Inotify.Created | Inotify.MovedTo)) != 0)
                 WatchWithin(path, takesFilesAsMade: (what & Inotify.Created) != 0);
-            if (path.StartsWith(_folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) && Kind(what, isFolder) is { } kind)
+            if (
+                path.StartsWith(_folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+                && Kind(what, isFolder) is { } kind
+            )
                 _changes.Add((path, kind));
         }
     }
@@ -127,7 +130,11 @@ sealed class DataFolderWatch : IDisposable
     void WatchWithin(string folder, bool takesFilesAsMade)
     {
         var isWithin = folder.StartsWith(_folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-        if (!isWithin && folder != _folder && !_folder.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        if (
+            !isWithin
+            && folder != _folder
+            && !_folder.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        )
             return;
         var watch = _notices.Watch(folder);
         if (watch < 0)

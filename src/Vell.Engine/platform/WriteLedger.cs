@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Vell.Engine;
 
 /// <summary>
@@ -16,12 +18,20 @@ public sealed class WriteLedger
             _noted.Add(path);
     }
 
-    /// <summary>The paths noted since the last call.</summary>
-    public HashSet<string> Take()
+    public void Clear()
+    {
+        lock (_turn)
+            _noted.Clear();
+    }
+
+    /// <summary>The paths noted since the last call, or the last <see cref="Clear"/>.</summary>
+    public IReadOnlySet<string> Take()
     {
         lock (_turn)
         {
-            HashSet<string> noted = [.. _noted];
+            if (_noted.Count == 0)
+                return FrozenSet<string>.Empty;
+            var noted = _noted.ToFrozenSet();
             _noted.Clear();
             return noted;
         }

@@ -13,13 +13,14 @@ public sealed class DataFolderWatchTests
 {
     const string Bystander = "Bystander.txt";
 
-    public static TheoryData<string, Action<string>, string> Strays =>
+    public static TheoryData<string, Action<string>, string, string> Strays =>
         new()
         {
             {
                 "a document saved",
                 folder => new XDocument(new XElement("Planted")).Save(In(folder, "Planted.xml")),
-                "Planted.xml made"
+                "Planted.xml",
+                "made"
             },
             {
                 "a method group",
@@ -28,19 +29,27 @@ public sealed class DataFolderWatchTests
                     Action<string, string> write = File.WriteAllText;
                     write(In(folder, "Sub/Planted.txt"), "x");
                 },
-                "Sub/Planted.txt made"
+                "Sub/Planted.txt",
+                "made"
             },
             {
                 "a file removed through a method group",
                 folder => new List<string> { In(folder, Bystander) }.ForEach(File.Delete),
-                $"{Bystander} removed"
+                Bystander,
+                "removed"
             },
             {
                 "a file made read-only",
                 folder => new FileInfo(In(folder, Bystander)).IsReadOnly = true,
-                $"{Bystander} changed"
+                Bystander,
+                "changed"
             },
-            { "a writer of XML", folder => XmlWriter.Create(In(folder, "Planted.xml")).Dispose(), "Planted.xml made" },
+            {
+                "a writer of XML",
+                folder => XmlWriter.Create(In(folder, "Planted.xml")).Dispose(),
+                "Planted.xml",
+                "made"
+            },
             {
                 "an archive unpacked",
                 folder =>
@@ -51,17 +60,20 @@ public sealed class DataFolderWatchTests
                     packed.Position = 0;
                     ZipFile.ExtractToDirectory(packed, folder);
                 },
-                "Unpacked.txt made"
+                "Unpacked.txt",
+                "made"
             },
             {
                 "another program",
                 folder => Process.Start("cp", [In(folder, Bystander), In(folder, "Copy.txt")]).WaitForExit(),
-                "Copy.txt made"
+                "Copy.txt",
+                "made"
             },
             {
                 "a file made and gone in one frame",
                 folder => File.Delete(Made(In(folder, "Probe.txt"))),
-                "Probe.txt made"
+                "Probe.txt",
+                "made"
             },
         };
 
@@ -70,7 +82,8 @@ public sealed class DataFolderWatchTests
     public void A_change_around_the_kept_writes_fails_the_frame_it_came_in(
         string form,
         Action<string> plant,
-        string caught
+        string file,
+        string happened
     )
     {
         using var game = new TestGame();
@@ -80,7 +93,10 @@ public sealed class DataFolderWatchTests
 
         var failure = Assert.Throws<PlayFailedException>(() => game.Step());
 
-        Assert.Contains($"\n{caught}\n", failure.Message);
+        Assert.Contains(
+            failure.Message.Split('\n'),
+            line => line.StartsWith(file + " ", StringComparison.Ordinal) && line.Contains(happened)
+        );
     }
 
     static string In(string folder, string name)

@@ -37,7 +37,9 @@ public partial class GameDriver : IDisposable
         };
         _host = (adjustHost?.Invoke(host) ?? host) with { Ledger = _ledger };
         _watch = new DataFolderWatch(_host.DataFolder, _ledger, letGo ?? []);
-        Game = Watched(() => new Game(_definition, _host));
+        _watch.Begin();
+        Game = new Game(_definition, _host);
+        FailOnStrayWrites(isInPlay: false);
     }
 
     public Game Game { get; private set; }
@@ -61,14 +63,10 @@ public partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Stepping?.Invoke();
-            Watched(
-                () =>
-                {
-                    Game.Step();
-                    FailOnLoggedFault();
-                },
-                isInPlay: true
-            );
+            _watch.Begin();
+            Game.Step();
+            FailOnLoggedFault();
+            FailOnStrayWrites(isInPlay: true);
             Stepped?.Invoke();
         }
     }
@@ -122,7 +120,9 @@ public partial class GameDriver : IDisposable
     public SceneObject Add(SceneObject draft)
     {
         Game.MakeCurrent();
-        Watched(() => draft.Spawn(), isInPlay: true);
+        _watch.Begin();
+        draft.Spawn();
+        FailOnStrayWrites(isInPlay: true);
         FailOnLoggedFault();
         return draft;
     }
@@ -144,12 +144,11 @@ public partial class GameDriver : IDisposable
     /// <summary>Launches the game again without having told it that it ends, as after a crash.</summary>
     public void Relaunch()
     {
-        Game = Watched(() =>
-        {
-            Game.Dispose();
-            _host = _host with { Seed = _host.Seed + 1 };
-            return new Game(_definition, _host);
-        });
+        _watch.Begin();
+        Game.Dispose();
+        _host = _host with { Seed = _host.Seed + 1 };
+        Game = new Game(_definition, _host);
+        FailOnStrayWrites(isInPlay: false);
         FailOnLoggedFault();
     }
 
@@ -168,7 +167,9 @@ public partial class GameDriver : IDisposable
     {
         try
         {
-            Watched(Game.Dispose);
+            _watch.Begin();
+            Game.Dispose();
+            FailOnStrayWrites(isInPlay: false);
         }
         finally
         {
@@ -185,28 +186,18 @@ public partial class GameDriver : IDisposable
             throw Failure($"{first}\n");
     }
 
-    /// <summary>Runs the game, and fails when it changed its data folder around its kept writes.</summary>
-    /// <param name="isInPlay">Whether the game is running before and after, so that a failure can say where it was.</param>
-    T Watched<T>(Func<T> run, bool isInPlay = false)
+    /// <summary>
+    /// Fails when the game changed its data folder around its kept writes since the watch began, whatever call did it.
+    /// </summary>
+    /// <param name="isInPlay">Whether the game runs on, so that a failure can say where it was.</param>
+    void FailOnStrayWrites(bool isInPlay)
     {
-        _watch.Begin();
-        var result = run();
         if (_watch.Strays() is not { Count: > 0 } strays)
-            return result;
+            return;
         var message =
             $"The game changed its data folder around the writes that retry and tell:\n{string.Join('\n', strays)}\n";
         throw isInPlay ? Failure(message) : new PlayFailedException($"{message}(seed {_host.Seed})");
     }
-
-    void Watched(Action run, bool isInPlay = false) =>
-        Watched(
-            () =>
-            {
-                run();
-                return 0;
-            },
-            isInPlay
-        );
 
     bool RecordOpening(string target)
     {

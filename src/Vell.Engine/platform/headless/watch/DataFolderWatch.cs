@@ -22,6 +22,7 @@ sealed class DataFolderWatch : IDisposable
     /// <summary>The folder that each watch is of.</summary>
     readonly Dictionary<int, string> _watched = [];
     readonly List<(string Path, string What)> _changes = [];
+    readonly List<(int Watch, uint What, string Name)> _read = [];
 
     public DataFolderWatch(string folder, WriteLedger ledger, IReadOnlyList<LetGoWrite> letGo)
     {
@@ -36,20 +37,27 @@ sealed class DataFolderWatch : IDisposable
     {
         Gather();
         _changes.Clear();
-        _ledger.Take();
+        _ledger.Clear();
         if (!_watched.ContainsValue(_folder))
             WatchFromNearest();
     }
 
-    /// <summary>The changes since <see cref="Begin"/> that no kept write noted and nothing lets go, one a line.</summary>
-    public List<string> Strays()
+    /// <summary>
+    /// The files changed since <see cref="Begin"/> that no kept write noted and nothing lets go, each with what
+    /// happened to it.
+    /// </summary>
+    public IReadOnlyList<string> Strays()
     {
         Gather();
         var noted = _ledger.Take();
+        if (_changes.Count == 0)
+            return [];
         var strays = _changes
             .Where(change => !noted.Contains(DataFiles.FileOf(change.Path)) && !IsLetGo(change.Path))
-            .Select(change => $"{Path.GetRelativePath(_folder, change.Path)} {change.What}")
-            .Distinct()
+            .GroupBy(static change => change.Path)
+            .Select(changes =>
+                $"{Path.GetRelativePath(_folder, changes.Key)} {string.Join(", ", changes.Select(static change => change.What).Distinct())}"
+            )
             .ToList();
         _changes.Clear();
         return strays;
@@ -65,7 +73,9 @@ sealed class DataFolderWatch : IDisposable
 
     void Gather()
     {
-        foreach (var (watch, what, name) in _notices.Read())
+        _read.Clear();
+        _notices.ReadInto(_read);
+        foreach (var (watch, what, name) in _read)
         {
             if ((what & Inotify.Overflowed) != 0)
                 throw new IOException($"Lost the notices of changes to {_folder}: more came than the system holds.");

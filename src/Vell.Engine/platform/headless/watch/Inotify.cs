@@ -42,18 +42,17 @@ sealed partial class Inotify : IDisposable
     /// <returns>The number of the watch, which the notices of changes within the folder carry; -1 when it is gone.</returns>
     public int Watch(string folder) => AddWatch(_handle, folder, Changes | OnlyFolders | NotThroughLinks);
 
-    /// <summary>The notices queued since the last read: the watch, what happened, and the name within its folder.</summary>
-    public List<(int Watch, uint What, string Name)> Read()
+    /// <summary>Adds the notices queued since the last read: the watch, what happened, and the name within its folder.</summary>
+    public void ReadInto(List<(int Watch, uint What, string Name)> notices)
     {
-        List<(int, uint, string)> notices = [];
         while (true)
         {
-            var count = (int)ReadInto(_handle, _buffer, _buffer.Length);
+            var count = (int)ReadFrom(_handle, _buffer, _buffer.Length);
             if (count < 0)
             {
                 var error = Marshal.GetLastPInvokeError();
                 if (error == NothingToRead)
-                    return notices;
+                    return;
                 throw new IOException($"Cannot read the notices of changes: error {error}.");
             }
             for (var at = 0; at < count; )
@@ -82,7 +81,7 @@ sealed partial class Inotify : IDisposable
     private static partial int AddWatch(int handle, string path, uint mask);
 
     [LibraryImport("libc", EntryPoint = "read", SetLastError = true)]
-    private static partial nint ReadInto(int handle, byte[] buffer, nint count);
+    private static partial nint ReadFrom(int handle, byte[] buffer, nint count);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);

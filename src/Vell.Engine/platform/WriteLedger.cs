@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Vell.Engine;
 
 /// <summary>
@@ -25,13 +23,11 @@ public sealed class WriteLedger
     }
 
     /// <summary>The paths noted since the last call, or the last <see cref="Clear"/>.</summary>
-    public IReadOnlySet<string> Take()
+    public HashSet<string> Take()
     {
         lock (_turn)
         {
-            if (_noted.Count == 0)
-                return FrozenSet<string>.Empty;
-            var noted = _noted.ToFrozenSet();
+            HashSet<string> noted = [.. _noted];
             _noted.Clear();
             return noted;
         }

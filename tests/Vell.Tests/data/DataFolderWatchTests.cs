@@ -99,6 +99,21 @@ public sealed class DataFolderWatchTests
         );
     }
 
+    [Fact]
+    public void The_watch_holds_after_the_data_folder_is_removed_and_made_again()
+    {
+        using var game = new TestGame();
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Step();
+        Directory.CreateDirectory(game.DataFolder);
+        game.Step();
+        game.Add(new SceneObject("Late").With(new Planter(() => Made(In(game.DataFolder, "Late.txt")))));
+
+        var failure = Assert.Throws<PlayFailedException>(() => game.Step());
+
+        Assert.Contains("\nLate.txt made", failure.Message);
+    }
+
     static string In(string folder, string name)
     {
         var path = Path.Combine(folder, name);

@@ -117,6 +117,12 @@ public sealed class DataFolderWritesTests
         "Vell.Engine.Game..ctor(DataFiles) calls DataFiles.ClearUnfinishedWrites at Vell.Engine/Planted.cs:1"
     )]
     [InlineData(
+        "Vell.Desktop",
+        "Planted.cs",
+        "namespace Vell.Desktop; static class Planted { static void Keep() => Raylib_cs.Raylib.TakeScreenshot(\"x\"); }",
+        "Vell.Desktop.Planted.Keep calls Raylib.TakeScreenshot at Vell.Desktop/Planted.cs:1"
+    )]
+    [InlineData(
         "Vell.LocalServices",
         "Planted.cs",
         "namespace Vell.LocalServices; static class Planted { static void Keep() => new Microsoft.Data.Sqlite.SqliteConnection(\"x\").Open(); }",

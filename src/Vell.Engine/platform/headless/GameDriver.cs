@@ -192,7 +192,7 @@ public partial class GameDriver : IDisposable
     /// <param name="isInPlay">Whether the game runs on, so that a failure can say where it was.</param>
     void FailOnStrayWrites(bool isInPlay)
     {
-        if (_watch.Strays() is not { Count: > 0 } strays)
+        if (_watch.Strays() is not { } strays)
             return;
         var message =
             $"The game changed its data folder around the writes that retry and tell:\n{string.Join('\n', strays)}\n";

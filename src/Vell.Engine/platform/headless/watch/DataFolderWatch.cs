@@ -38,30 +38,34 @@ sealed class DataFolderWatch : IDisposable
         Gather();
         _changes.Clear();
         _ledger.Clear();
-        if (!_watched.ContainsValue(_folder))
-            WatchFromNearest();
     }
 
     /// <summary>
     /// The files changed since <see cref="Begin"/> that no kept write noted and nothing lets go, each with what
-    /// happened to it.
+    /// happened to it; null when there are none.
     /// </summary>
-    public IReadOnlyList<string> Strays()
+    public List<string>? Strays()
     {
         Gather();
-        var noted = _ledger.Take();
         if (_changes.Count == 0)
-            return [];
-        var strays = _changes
+        {
+            _ledger.Clear();
+            return null;
+        }
+        var strays = Unnoted(_ledger.Take());
+        _changes.Clear();
+        return strays is [] ? null : strays;
+    }
+
+    // Apart from Strays, whose quiet frames then allocate nothing: a lambda's captures are made where their scope begins.
+    List<string> Unnoted(HashSet<string> noted) =>
+        _changes
             .Where(change => !noted.Contains(DataFiles.FileOf(change.Path)) && !IsLetGo(change.Path))
             .GroupBy(static change => change.Path)
             .Select(changes =>
                 $"{Path.GetRelativePath(_folder, changes.Key)} {string.Join(", ", changes.Select(static change => change.What).Distinct())}"
             )
             .ToList();
-        _changes.Clear();
-        return strays;
-    }
 
     public void Dispose() => _notices.Dispose();
 
@@ -81,7 +85,9 @@ sealed class DataFolderWatch : IDisposable
                 throw new IOException($"Lost the notices of changes to {_folder}: more came than the system holds.");
             if ((what & Inotify.Ignored) != 0)
             {
-                _watched.Remove(watch);
+                // A folder removed, the data folder itself perhaps: it is watched for again, from above.
+                if (_watched.Remove(watch, out var gone) && _folder.StartsWith(gone, StringComparison.Ordinal))
+                    WatchFromNearest();
                 continue;
             }
             if (!_watched.TryGetValue(watch, out var folder) || name.Length == 0)

@@ -19,7 +19,7 @@ public sealed partial class Game : IDisposable
         Random = new Random(host.Seed);
         MakeCurrent();
 
-        Files = new DataFiles(host.DataFolder, host.SyncsWrites, host.WritesAtOnce);
+        Files = new DataFiles(host.DataFolder, host.SyncsWrites, host.WritesAtOnce) { Ledger = host.Ledger };
         // The host holds the folder for this game alone, so what a stop left half written can go.
         Files.ClearUnfinishedWrites();
         Settings = GameSettings.Load(host, Files);

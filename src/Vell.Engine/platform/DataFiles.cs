@@ -17,6 +17,9 @@ public sealed class DataFiles(string folder, bool syncsWrites, bool writesAtOnce
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
+    /// <summary>Where <see cref="NoteKeptWrite"/> notes its files; none but for a watch of the folder.</summary>
+    public WriteLedger? Ledger { get; init; }
+
     // The numbers that the system gives a write refused for want of room: no space left, and over the quota.
     static readonly int[] NoRoomErrors = [28, 122];
 
@@ -54,6 +57,24 @@ public sealed class DataFiles(string folder, bool syncsWrites, bool writesAtOnce
                 Log.Warning($"Could not delete {leftover}, a write cut short: {error.Message}");
             }
         }
+    }
+
+    /// <summary>
+    /// Notes that a write which tells of its failure and is made again until it lands is about to change a file, with
+    /// the copies that this class keeps beside it.
+    /// </summary>
+    public void NoteKeptWrite(string name) => Ledger?.Note(PathOf(name));
+
+    /// <summary>The path of the file that a path is one of the copies of, or the path itself.</summary>
+    public static string FileOf(string path)
+    {
+        var set = path.LastIndexOf(SetAsideSuffix, StringComparison.Ordinal);
+        if (set >= 0 && !path.AsSpan(set + SetAsideSuffix.Length).ContainsAnyExceptInRange('0', '9'))
+            path = path[..set];
+        foreach (var suffix in (string[])[UnfinishedSuffix, PreviousSuffix])
+            if (path.EndsWith(suffix, StringComparison.Ordinal))
+                return path[..^suffix.Length];
+        return path;
     }
 
     /// <summary>The full path of a name. A path that already lies in the folder is its own answer.</summary>

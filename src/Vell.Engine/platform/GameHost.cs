@@ -30,4 +30,7 @@ public sealed record GameHost
     public Func<string, bool> Open { get; init; } = _ => false;
 
     public Action<LogEntry> Log { get; init; } = _ => { };
+
+    /// <summary>Where the game's kept writes note the files they change, for a watch of the data folder.</summary>
+    public WriteLedger? Ledger { get; init; }
 }

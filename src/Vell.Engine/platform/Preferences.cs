@@ -55,6 +55,7 @@ public sealed class Preferences(DataFiles files, IKeptWrites writes)
         {
             if (TryRead(FileName) is { } values)
                 return values;
+            files.NoteKeptWrite(FileName);
             var keptAs = files.SetAside(FileName);
             holdsUnreadableData = keptAs is null;
             var previous = TryReadPrevious();
@@ -90,6 +91,7 @@ public sealed class Preferences(DataFiles files, IKeptWrites writes)
     /// <returns>Whether every value reached the file.</returns>
     bool Write()
     {
+        files.NoteKeptWrite(FileName);
         try
         {
             // A damaged file would otherwise become the copy that a later damage is read from.

@@ -17,7 +17,8 @@ public sealed class DataFolderWritesTests
     /// <summary>The writes let go on purpose, by the type or the member that makes them.</summary>
     static readonly Dictionary<string, string> LetGo = new()
     {
-        ["Vell.Engine.Game..ctor"] = "deletes the halves of writes that a stop cut short, which hold nothing kept",
+        ["Vell.Engine.Game..ctor(GameDefinition, GameHost)"] =
+            "deletes the halves of writes that a stop cut short, which hold nothing kept",
         ["Vell.Engine.MailComposer.Compose"] = "a mail draft, made afresh for each mail; the mail notice tells",
         ["Vell.Settings.WriteAttachment"] = "an inquiry's copy of the gold log, made afresh for each mail",
         ["Vell.CaptureManager.OldCapture"] = "a screenshot, taken afresh for each post, which goes without it",
@@ -25,6 +26,8 @@ public sealed class DataFolderWritesTests
         ["Vell.ScoreBook.Take"] = "made again by the booking of the ended runs, which holds the run until then",
         ["Vell.WaitingRuns.Waiting.Write"] =
             "made again by the booking of the ended runs, which holds the run in memory",
+        ["Vell.Desktop.Launcher.OpenWithSystem"] =
+            "hands an address or a file to the system's viewer, which writes none",
         ["Vell.Desktop.DataFolderLease"] = "the lock on the folder and the program's log, no part of the player's data",
         ["Vell.LocalServices.Database"] = "the built-in service's own database; a refused write is answered as such",
         ["Vell.Desktop.ServicesStop"] = "a probe of why the services stopped, deleted at once",
@@ -75,17 +78,65 @@ public sealed class DataFolderWritesTests
         "Vell.Desktop",
         "Planted.cs",
         "namespace Vell.Desktop; class Planted { Planted() { using var log = new StreamWriter(\"x\"); } }",
-        "Vell.Desktop.Planted..ctor calls StreamWriter.new at Vell.Desktop/Planted.cs:1"
+        "Vell.Desktop.Planted..ctor() calls StreamWriter.new at Vell.Desktop/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell",
+        "foundation/Planted.cs",
+        "namespace Vell; static class Planted { static void Keep() => new System.Xml.Linq.XDocument().Save(\"x\"); }",
+        "Vell.Planted.Keep calls XDocument.Save at Vell/foundation/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell",
+        "foundation/Planted.cs",
+        "namespace Vell; static class Planted { static void Keep(List<string> names) => names.ForEach(File.Delete); }",
+        "Vell.Planted.Keep calls File.Delete at Vell/foundation/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell.Engine",
+        "platform/Planted.cs",
+        "namespace Vell.Engine; static class Planted { static readonly Action<string, string> Keep = File.WriteAllText; }",
+        "Vell.Engine.Planted.Keep calls File.WriteAllText at Vell.Engine/platform/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell.Engine",
+        "platform/Planted.cs",
+        "namespace Vell.Engine; static class Planted { static void Keep() => new FileInfo(\"x\").IsReadOnly = true; }",
+        "Vell.Engine.Planted.Keep calls FileInfo.IsReadOnly at Vell.Engine/platform/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell",
+        "online/Planted.cs",
+        "namespace Vell; static class Planted { static void Keep(RecordFile<string> file) => file.Write(\"y\", retry: () => true); }",
+        "Vell.Planted.Keep calls RecordFile.Write at Vell/online/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell.Engine",
+        "Planted.cs",
+        "namespace Vell.Engine; partial class Game { Game(DataFiles files) => files.ClearUnfinishedWrites(); }",
+        "Vell.Engine.Game..ctor(DataFiles) calls DataFiles.ClearUnfinishedWrites at Vell.Engine/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell.Desktop",
+        "Planted.cs",
+        "namespace Vell.Desktop; static class Planted { static void Keep() => Raylib_cs.Raylib.TakeScreenshot(\"x\"); }",
+        "Vell.Desktop.Planted.Keep calls Raylib.TakeScreenshot at Vell.Desktop/Planted.cs:1"
+    )]
+    [InlineData(
+        "Vell.LocalServices",
+        "Planted.cs",
+        "namespace Vell.LocalServices; static class Planted { static void Keep() => new Microsoft.Data.Sqlite.SqliteConnection(\"x\").Open(); }",
+        "Vell.LocalServices.Planted.Keep calls SqliteConnection.new at Vell.LocalServices/Planted.cs:1"
     )]
     public void A_write_planted_around_the_routines_is_caught(string project, string path, string code, string caught)
     {
         var planted = DataFolderWrites.All.With(project, path, code);
-        Assert.Equal([caught], Strays(planted).Select(static write => write.ToString()));
+        Assert.Equal([caught], Strays(planted, Path.Combine(project, path)).Select(static write => write.ToString()));
     }
 
-    static IEnumerable<Write> Strays(DataFolderWrites writes) =>
+    static IEnumerable<Write> Strays(DataFolderWrites writes, string? path = null) =>
         writes
-            .Find()
+            .Find(path)
             .Where(static write =>
                 !Routines.ContainsKey(write.Type) && !LetGo.ContainsKey(write.Maker) && !LetGo.ContainsKey(write.Type)
             );

@@ -11,12 +11,22 @@ public partial class GameDriver : IDisposable
     readonly ScratchFolder _scratch = new();
     readonly List<LogEntry> _log = [];
     readonly List<string> _opened = [];
+    readonly WriteLedger _ledger = new();
+    readonly DataFolderWatch _watch;
     GameHost _host;
     int _checkedEntries;
 
     /// <param name="definition">The game to play; with none, an empty one.</param>
     /// <param name="adjustHost">Changes to the default host: seed 1, a scratch data folder, no network.</param>
-    public GameDriver(GameDefinition? definition = null, Func<GameHost, GameHost>? adjustHost = null)
+    /// <param name="letGo">
+    /// The writes of the data folder that the game makes around its kept writes on purpose. Any other change there
+    /// while the game runs, that no kept write noted, fails the frame.
+    /// </param>
+    public GameDriver(
+        GameDefinition? definition = null,
+        Func<GameHost, GameHost>? adjustHost = null,
+        IReadOnlyList<LetGoWrite>? letGo = null
+    )
     {
         _definition = definition ?? new GameDefinition();
         var host = new GameHost
@@ -25,8 +35,11 @@ public partial class GameDriver : IDisposable
             Log = _log.Add,
             Open = RecordOpening,
         };
-        _host = adjustHost?.Invoke(host) ?? host;
+        _host = (adjustHost?.Invoke(host) ?? host) with { Ledger = _ledger };
+        _watch = new DataFolderWatch(_host.DataFolder, _ledger, letGo ?? []);
+        _watch.Begin();
         Game = new Game(_definition, _host);
+        FailOnStrayWrites(isInPlay: false);
     }
 
     public Game Game { get; private set; }
@@ -50,8 +63,10 @@ public partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Stepping?.Invoke();
+            _watch.Begin();
             Game.Step();
             FailOnLoggedFault();
+            FailOnStrayWrites(isInPlay: true);
             Stepped?.Invoke();
         }
     }
@@ -105,7 +120,9 @@ public partial class GameDriver : IDisposable
     public SceneObject Add(SceneObject draft)
     {
         Game.MakeCurrent();
+        _watch.Begin();
         draft.Spawn();
+        FailOnStrayWrites(isInPlay: true);
         FailOnLoggedFault();
         return draft;
     }
@@ -127,9 +144,11 @@ public partial class GameDriver : IDisposable
     /// <summary>Launches the game again without having told it that it ends, as after a crash.</summary>
     public void Relaunch()
     {
+        _watch.Begin();
         Game.Dispose();
         _host = _host with { Seed = _host.Seed + 1 };
         Game = new Game(_definition, _host);
+        FailOnStrayWrites(isInPlay: false);
         FailOnLoggedFault();
     }
 
@@ -146,8 +165,17 @@ public partial class GameDriver : IDisposable
 
     public virtual void Dispose()
     {
-        Game.Dispose();
-        _scratch.Dispose();
+        try
+        {
+            _watch.Begin();
+            Game.Dispose();
+            FailOnStrayWrites(isInPlay: false);
+        }
+        finally
+        {
+            _watch.Dispose();
+            _scratch.Dispose();
+        }
     }
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.FramesPerSecond);
@@ -156,6 +184,19 @@ public partial class GameDriver : IDisposable
     {
         if (_checkedEntries < _log.Count && TakeFaults() is [var first, ..])
             throw Failure($"{first}\n");
+    }
+
+    /// <summary>
+    /// Fails when the game changed its data folder around its kept writes since the watch began, whatever call did it.
+    /// </summary>
+    /// <param name="isInPlay">Whether the game runs on, so that a failure can say where it was.</param>
+    void FailOnStrayWrites(bool isInPlay)
+    {
+        if (_watch.Strays() is not { } strays)
+            return;
+        var message =
+            $"The game changed its data folder around the writes that retry and tell:\n{string.Join('\n', strays)}\n";
+        throw isInPlay ? Failure(message) : new PlayFailedException($"{message}(seed {_host.Seed})");
     }
 
     bool RecordOpening(string target)

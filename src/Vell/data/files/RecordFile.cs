@@ -152,6 +152,7 @@ public sealed class RecordFile<T>(
     /// </summary>
     T? Recover()
     {
+        files.NoteKeptWrite(name);
         var keptAs = files.SetAside(name);
         holdsUnreadableData = keptAs is null;
         if (!isSave)
@@ -203,6 +204,7 @@ public sealed class RecordFile<T>(
 
     bool Change(string verb, Action change, bool isRefused = false)
     {
+        files.NoteKeptWrite(name);
         try
         {
             change();

@@ -4,7 +4,8 @@ namespace Vell.Tools;
 public sealed partial class TestGame(string? firstScene = null, Func<GameHost, GameHost>? adjustHost = null)
     : GameDriver(
         VellGame.Definition(firstScene),
-        host => adjustHost?.Invoke(Plant.IntoHost(host)) ?? Plant.IntoHost(host)
+        host => adjustHost?.Invoke(Plant.IntoHost(host)) ?? Plant.IntoHost(host),
+        WritesLetGo
     )
 {
     /// <summary>Replaces the loaded scenes at once, without the loading overlay, and runs the first frame.</summary>

@@ -114,7 +114,7 @@ sealed class DataFolderWatch : IDisposable
             _ when (what & Inotify.Deleted) != 0 => isFolder ? null : "removed",
             _ when (what & Inotify.MovedTo) != 0 => "moved in",
             _ when (what & Inotify.MovedFrom) != 0 => "moved away",
-            _ when (what & (Inotify.Modified | Inotify.ClosedAfterWriting)) != 0 => "written",
+            _ when (what & Inotify.Modified) != 0 => "written",
             _ => "changed",
         };
 

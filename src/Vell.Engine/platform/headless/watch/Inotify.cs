@@ -16,7 +16,6 @@ sealed partial class Inotify : IDisposable
 
     public const uint Modified = 0x2;
     public const uint AttributesChanged = 0x4;
-    public const uint ClosedAfterWriting = 0x8;
     public const uint MovedFrom = 0x40;
     public const uint MovedTo = 0x80;
     public const uint Created = 0x100;
@@ -27,7 +26,12 @@ sealed partial class Inotify : IDisposable
     const uint OnlyFolders = 0x01000000;
     const uint NotThroughLinks = 0x02000000;
 
-    const uint Changes = Modified | AttributesChanged | ClosedAfterWriting | MovedFrom | MovedTo | Created | Deleted;
+    /// <summary>
+    /// Every change but a file's closing after a write, which the system tells only when the last copy of its handle
+    /// closes: a program that another test starts meanwhile holds one until it begins, so that notice can come frames
+    /// later. Each write is told as it is made, as a modification.
+    /// </summary>
+    const uint Changes = Modified | AttributesChanged | MovedFrom | MovedTo | Created | Deleted;
 
     readonly int _handle;
     readonly byte[] _buffer = new byte[BufferBytes];

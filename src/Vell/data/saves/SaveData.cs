@@ -11,7 +11,8 @@ public sealed partial class SaveData
         FileName,
         CryptographyHelper.ForAccountSave,
         isSave: true,
-        showsPlay: account => account.LastRunStamp != RunStamps.None || account.BankedRuns.Newest != RunStamps.None
+        showsPlay: account =>
+            account.LastRunStamp != RunStamps.None || account.BankedRuns.Newest != RunStamps.None || account.TriedOut
     );
 
     SaveData() => FileLoad();

@@ -15,6 +15,12 @@ public sealed partial class SaveData
     }
 
     /// <summary>
+    /// Whether the account on disk notes every reward it has had, as a write that gives one must leave behind a copy
+    /// that does: else that copy, read in its place, could not tell that the reward went back with it.
+    /// </summary>
+    public bool NotesEveryRewardOnDisk { get; private set; }
+
+    /// <summary>
     /// Whether the account holds anything that a fresh one does not: every reward adds silver or items, so an account
     /// that holds none of them can have had none that it kept.
     /// </summary>

@@ -21,11 +21,13 @@ public static partial class Achievements
     /// <summary>
     /// Takes into the account's notes what the system save beside it marks given. A fresh account has had nothing. Where
     /// the system save was lost with its copy, what it marked is gone: the rewards that the account may have had from
-    /// it are presumed given, as the account cannot tell which it had.
+    /// it are presumed given, as the account cannot tell which it had. The mark alone goes with the account's next
+    /// write, and is on disk before a reward's write leaves its copy.
     /// </summary>
     static void StartNotingEveryReward(SaveData account)
     {
         var data = account.Data;
+        var notesBefore = data.TakenRewards.Count + data.PresumedRewards.Count;
         if (account.IsBegunAfresh) { }
         else if (System.IsBegunAfresh)
             Presume(account);
@@ -35,7 +37,8 @@ public static partial class Achievements
                 .. data.TakenRewards.Union(RewardingSteps().Select(row => row.ID).Where(System.GetRecordCheck)),
             ];
         data.NotesEveryReward = true;
-        account.Save();
+        if (data.TakenRewards.Count + data.PresumedRewards.Count != notesBefore)
+            account.Save();
     }
 
     static void Presume(SaveData account)

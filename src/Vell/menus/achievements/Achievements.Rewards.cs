@@ -53,6 +53,8 @@ public static partial class Achievements
     static void GiveReward(RecordInfo row)
     {
         var account = SaveData.GetInstance();
+        if (!account.NotesEveryRewardOnDisk)
+            account.Save();
         Grant(row.UnlockWeapon, row.Num);
         account.Data.TakenRewards.Add(row.ID);
         account.Save();

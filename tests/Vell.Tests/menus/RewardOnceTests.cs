@@ -173,6 +173,9 @@ public sealed class RewardOnceTests : IDisposable
         File.Delete(SystemSave + DataFiles.PreviousSuffix);
 
         _game.Relaunch();
+        _game.Open(MenuScenes.Title);
+        _game.WaitForTitle();
+        Assert.Contains(new SaveDamage.RewardsPresumed(SystemData.FileName).Text, string.Join('\n', _game.Texts));
         BookTenKills();
         TakeRewards();
         _game.Relaunch();

@@ -105,13 +105,13 @@ public sealed record KillScreens(
         account.Data.Gold = StartingGold;
         account.AddStorage(EnumItemId.FuelStone, 5);
         account.AddStorage(PackedItem, StoredForPacking);
+        var steps = RecordData.GetInstance().Info.Datas;
+        // The account notes the rewards that it holds, as the system save's marks alone would offer them again.
+        account.Data.TakenRewards = [.. steps.Where(row => row.UnlockWeapon != EnumItemId.None).Select(row => row.ID)];
         account.Save();
         system.EndedTutorial = true;
         var longAgo = Time.LocalNow.AddYears(-1);
-        system.Data.RecordAchieve =
-        [
-            .. RecordData.GetInstance().Info.Datas.Select(row => new SystemDataRecordAchieve(row.ID, longAgo, true)),
-        ];
+        system.Data.RecordAchieve = [.. steps.Select(row => new SystemDataRecordAchieve(row.ID, longAgo, true))];
         twin.SwitchHelp(on: false);
     }
 

@@ -77,6 +77,27 @@ public sealed class SaveDamage
             $"{File} held run {Stamp}, which no run of this account can have reached; the stamp is set aside.";
     }
 
+    /// <summary>A save read from its copy, which lacks the rewards of achievements that the system save marks given.</summary>
+    /// <param name="Count">How many rewards are offered again.</param>
+    public sealed record RewardsOfferedAgain(string File, int Count) : Notice
+    {
+        public override string Text => LanguageManager.GetText("Txt_SaveDamage_RewardsAgain", File, Count);
+
+        public override string Logged => $"{File} lacks {Count} achievement rewards; they are offered again.";
+    }
+
+    /// <summary>
+    /// A system save lost with its copy beside an account from before it noted every reward: the rewards that the lost
+    /// save may have given are not given again.
+    /// </summary>
+    public sealed record RewardsPresumed(string File) : Notice
+    {
+        public override string Text => LanguageManager.GetText("Txt_SaveDamage_RewardsPresumed", File);
+
+        public override string Logged =>
+            $"{File} was lost before the account noted its rewards; those it may have given are presumed given.";
+    }
+
     /// <summary>A folder where the log goes that could not be moved aside, so that the log went beside it.</summary>
     public sealed record LogElsewhere(string File, string WrittenTo) : Notice
     {

@@ -89,6 +89,22 @@ public sealed partial class SaveData
         [XmlArrayItem("ID")]
         public List<int> TakenRewards { get; set; } = [];
 
+        /// <summary>
+        /// Whether <see cref="TakenRewards"/> holds every reward that the account has had. A file from before that list,
+        /// or from before this mark, leaves the system save's marks to tell what was given, until the two are settled.
+        /// </summary>
+        public bool NotesEveryReward { get; set; }
+
+        /// <summary>
+        /// The achievements whose rewards the account may have had from a system save lost with its copy before the two
+        /// were settled: none is given again once it is reached again, nor does any unlock a weapon before then.
+        /// </summary>
+        [XmlArrayItem("ID")]
+        public List<int> PresumedRewards { get; set; } = [];
+
+        /// <summary>Whether the test tower has been tried from this account, which shows play as a run's stamp does.</summary>
+        public bool TriedOut { get; set; }
+
         // An account that has begun no run is written as before the stamps.
         public bool ShouldSerializeLastRunStamp() => LastRunStamp != 0;
 
@@ -105,6 +121,12 @@ public sealed partial class SaveData
         public bool ShouldSerializeTakenAssists() => TakenAssists.Count > 0;
 
         public bool ShouldSerializeTakenRewards() => TakenRewards.Count > 0;
+
+        public bool ShouldSerializeNotesEveryReward() => NotesEveryReward;
+
+        public bool ShouldSerializePresumedRewards() => PresumedRewards.Count > 0;
+
+        public bool ShouldSerializeTriedOut() => TriedOut;
     }
 
     /// <summary>A run that has had the account's packing, and how much of its gold spent has left the account.</summary>

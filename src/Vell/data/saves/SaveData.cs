@@ -11,7 +11,8 @@ public sealed partial class SaveData
         FileName,
         CryptographyHelper.ForAccountSave,
         isSave: true,
-        showsPlay: account => account.LastRunStamp != RunStamps.None || account.BankedRuns.Newest != RunStamps.None
+        showsPlay: account =>
+            account.LastRunStamp != RunStamps.None || account.BankedRuns.Newest != RunStamps.None || account.TriedOut
     );
 
     SaveData() => FileLoad();
@@ -30,6 +31,7 @@ public sealed partial class SaveData
         if (file.Read() is { } stored)
         {
             Data = stored;
+            NotesEveryRewardOnDisk = stored.NotesEveryReward;
             AddMissingMachines();
             SetCountRight();
             // An earlier version let an account begun afresh pay below none for what a run spent from the one lost.
@@ -59,7 +61,9 @@ public sealed partial class SaveData
     public bool Save()
     {
         Data.SaveDataVersion = Application.Version;
-        return file.Write(Data, retry: Save);
+        var landed = file.Write(Data, retry: Save);
+        NotesEveryRewardOnDisk |= landed && Data.NotesEveryReward;
+        return landed;
     }
 
     /// <summary>Makes a change of the account in one write, or not at all.</summary>

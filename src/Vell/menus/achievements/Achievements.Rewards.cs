@@ -12,11 +12,11 @@ public static partial class Achievements
         System.Data.RecordAchieve.FindAll(entry => !IsTaken(entry.ID) && idsOnShow.Contains(entry.ID));
 
     /// <summary>
-    /// Whether a step is confirmed: the account holds its reward, or the system save marks it, as a file from before
-    /// the account kept its rewards does, and as it does a step without a reward.
+    /// Whether a step is confirmed: the account holds its reward or presumes it had it, or the system save marks it, as
+    /// it does a step without a reward. A mark of a reward that the account lacks is taken back as the books settle.
     /// </summary>
     public static bool IsTaken(int id) =>
-        System.GetRecordCheck(id) || SaveData.GetInstance().Data.TakenRewards.Contains(id);
+        System.GetRecordCheck(id) || SaveData.GetInstance().Data is var account && IsNotedGiven(account, id);
 
     /// <summary>Grants a step's reward and saves the account, marks the step confirmed, and tells the games service.</summary>
     public static void Confirm(RecordInfo row)
@@ -44,6 +44,7 @@ public static partial class Achievements
     /// </summary>
     public static void CatchUpWithAccount()
     {
+        SettleRewardBooks();
         if (!MarkRewardsTaken())
             Rewrites.GetInstance().KeepTrying("the marks of the rewards given", MarkRewardsTaken);
     }
@@ -52,6 +53,8 @@ public static partial class Achievements
     static void GiveReward(RecordInfo row)
     {
         var account = SaveData.GetInstance();
+        if (!account.NotesEveryRewardOnDisk)
+            account.Save();
         Grant(row.UnlockWeapon, row.Num);
         account.Data.TakenRewards.Add(row.ID);
         account.Save();
@@ -81,7 +84,11 @@ public static partial class Achievements
         if (account.IsBehind)
             return false;
         var isChanged = false;
-        foreach (var id in account.Data.TakenRewards)
+        // A presumed reward counts as given, and unlocks its weapon, only once its step is reached again.
+        var presumedReached = account.Data.PresumedRewards.Where(id =>
+            System.GetRecordAchieve(id) != DateTime.MinValue
+        );
+        foreach (var id in account.Data.TakenRewards.Concat(presumedReached))
         {
             isChanged |= MarkChecked(id);
             var item = RecordData.GetInstance().GetRecordInfo(id).UnlockWeapon;

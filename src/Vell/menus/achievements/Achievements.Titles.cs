@@ -40,9 +40,10 @@ public static partial class Achievements
             var boss => LanguageManager.GetEnemyName(boss),
         };
 
+    /// <summary>A step is on show until it is reached and taken, and for a day after it was reached.</summary>
     static bool IsStillOnShow(RecordInfo row)
     {
-        var system = SystemData.GetInstance();
-        return !IsTaken(row.ID) || system.GetRecordAchieve(row.ID) > Time.LocalNow.AddDays(-1);
+        var reached = SystemData.GetInstance().GetRecordAchieve(row.ID);
+        return reached == DateTime.MinValue || !IsTaken(row.ID) || reached > Time.LocalNow.AddDays(-1);
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class Title : DisposeBase
         _ = CaptureTowerData.GetInstance();
         _ = TweetNumberSave.GetInstance();
         using (new MainTowerScore()) { }
+        Achievements.SettleRewardBooks();
         TellOfSavesBegunAfresh();
         var notices = SaveDamage.GetInstance().Take();
         if (notices.Count == 0)

@@ -29,7 +29,10 @@ public partial class GameMain
         Run.Floor = _FloorRange.Min;
         _TowerData.Data = Run;
         if (IsTestTower)
+        {
+            _SaveData.NoteTryOut();
             return;
+        }
 
         // The packed items leave the account once the record holds them, on disk (SaveData.SettleWith).
         Run.Stamp = _SaveData.NewRunStamp(RunBooking.LastBookedRunStamp());

@@ -48,7 +48,9 @@ public sealed class LostBooksTests : IDisposable
     [InlineData(Settling.Landed)]
     [InlineData(Settling.KilledBeforeTheAccountIsWritten)]
     [InlineData(Settling.KilledOnceItIsWritten)]
-    public void A_run_record_gone_with_its_copy_gives_back_once_what_the_account_handed_it_and_says_so(Settling settling)
+    public void A_run_record_gone_with_its_copy_gives_back_once_what_the_account_handed_it_and_says_so(
+        Settling settling
+    )
     {
         var lost = PackAndLoseARun();
 
@@ -235,7 +237,10 @@ public sealed class LostBooksTests : IDisposable
         _game.Relaunch();
         _game.Open(MenuScenes.Title);
         _game.WaitUntil(() => _game.IsShown("StartPrompt"));
-        Assert.True(_game.IsShown("SaveDamageWindow"), "The title tells of no save:\n" + string.Join('\n', _game.LogEntries.Select(e => e.Message)));
+        Assert.True(
+            _game.IsShown("SaveDamageWindow"),
+            "The title tells of no save:\n" + string.Join('\n', _game.LogEntries.Select(e => e.Message))
+        );
         _game.CloseNotices("SaveDamageWindow/Close");
         var shown = string.Join('\n', _game.Texts);
         _game.Dismiss("SaveDamageWindow");

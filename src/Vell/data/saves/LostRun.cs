@@ -15,5 +15,6 @@ public sealed record LostRun(int Stamp, int Items, int Gold) : SaveDamage.Notice
             : LanguageManager.GetText("Txt_SaveDamage_LostRun", Stamp, Items, Gold);
 
     public override string Logged =>
-        $"Run {Stamp} was gone with every copy of its files; {Items} packed items and {Gold} gold went back to the account.";
+        $"Run {Stamp} was gone with its previous copy, from {CaptureTowerData.FileName} and {WaitingRuns.Folder}; "
+        + $"{Items} packed items and {Gold} gold went back to the account.";
 }

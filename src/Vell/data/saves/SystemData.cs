@@ -121,7 +121,9 @@ public sealed partial class SystemData
     {
         if (!BookLists.Settle(Data.BookedRuns, stillToCome, others))
             return;
-        Log.Info($"The system save holds as booked the runs that the other books hold and no file keeps: {Data.BookedRunStamp}.");
+        Log.Info(
+            $"The system save holds as booked the runs that the other books hold and no file keeps: {Data.BookedRunStamp}."
+        );
         Save();
     }
 

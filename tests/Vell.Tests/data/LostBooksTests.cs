@@ -231,19 +231,5 @@ public sealed class LostBooksTests : IDisposable
         File.Delete(path + DataFiles.PreviousSuffix);
     }
 
-    /// <summary>Launches again after a crash, and gives what the title shows with its notice of damage.</summary>
-    string Launch()
-    {
-        _game.Relaunch();
-        _game.Open(MenuScenes.Title);
-        _game.WaitUntil(() => _game.IsShown("StartPrompt"));
-        Assert.True(
-            _game.IsShown("SaveDamageWindow"),
-            "The title tells of no save:\n" + string.Join('\n', _game.LogEntries.Select(e => e.Message))
-        );
-        _game.CloseNotices("SaveDamageWindow/Close");
-        var shown = string.Join('\n', _game.Texts);
-        _game.Dismiss("SaveDamageWindow");
-        return shown;
-    }
+    string Launch() => SaveDamageTests.Launch(_game);
 }

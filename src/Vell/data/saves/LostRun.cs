@@ -10,9 +10,13 @@ namespace Vell;
 public sealed record LostRun(int Stamp, int Items, int Gold) : SaveDamage.Notice
 {
     public override string Text =>
-        Items == 0 && Gold == 0
-            ? LanguageManager.GetText("Txt_SaveDamage_LostRunBare", Stamp)
-            : LanguageManager.GetText("Txt_SaveDamage_LostRun", Stamp, Items, Gold);
+        (Items, Gold) switch
+        {
+            (0, 0) => LanguageManager.GetText("Txt_SaveDamage_LostRunBare", Stamp),
+            (_, 0) => LanguageManager.GetText("Txt_SaveDamage_LostRunItems", Stamp, Items),
+            (0, _) => LanguageManager.GetText("Txt_SaveDamage_LostRunGold", Stamp, Gold),
+            _ => LanguageManager.GetText("Txt_SaveDamage_LostRun", Stamp, Items, Gold),
+        };
 
     public override string Logged =>
         $"Run {Stamp} was gone with its previous copy, from {CaptureTowerData.FileName} and {WaitingRuns.Folder}; "

@@ -163,8 +163,8 @@ public sealed class RunHandoverTests : IDisposable
 
     /// <summary>
     /// The record of a run lands and the account does not; the next launch takes the packing and the gold from the
-    /// record; then the record is lost. The run's number is counted by the account that handed it over, so the next
-    /// run is numbered past it and pays for its own packing and purchases.
+    /// record; then the record is lost, and what the account handed it comes back. The run's number is counted by the
+    /// account that handed it over, so the next run is numbered past it and pays for its own packing and purchases.
     /// </summary>
     [Fact]
     public void A_run_that_the_account_handed_items_and_gold_to_keeps_its_number_to_itself_once_lost()
@@ -187,6 +187,9 @@ public sealed class RunHandoverTests : IDisposable
         )
             File.Delete(Path.Combine(_disk.Folder, file));
         _game.Relaunch();
+        _game.Open(MenuScenes.Title);
+        _game.WaitForTitle();
+        _game.Dismiss("SaveDamageWindow");
         _game.TapTheTitle();
         _game.WaitForScene(MenuScenes.Hub);
         SaveData.GetInstance().AddInventory(Packed, Stored - PackedCount);
@@ -196,7 +199,7 @@ public sealed class RunHandoverTests : IDisposable
         var books = Books.Read(_disk.Folder);
         Assert.NotEqual(lost, _game.Run.Stamp);
         Assert.Equal(Stored - PackedCount, CountOf(books.Run!.Inventory));
-        Assert.Equal((0, 0), (CountOf(books.Account!.Storage), books.Account.Gold));
+        Assert.Equal((PackedCount, GoldSpent), (CountOf(books.Account!.Storage), books.Account.Gold));
     }
 
     [Fact]

@@ -320,7 +320,7 @@ public class SaveDamageTests
     ];
 
     /// <summary>Launches again after a crash, and gives what the title shows with its notice of damage.</summary>
-    static string Launch(TestGame game)
+    internal static string Launch(TestGame game)
     {
         game.Relaunch();
         game.Open(MenuScenes.Title);

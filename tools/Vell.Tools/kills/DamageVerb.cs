@@ -6,7 +6,8 @@ namespace Vell.Tools;
 /// "dev.sh damage": each save in turn cut in half, filled with garbage, replaced by a folder or removed, also while
 /// the disk is full, then the real program launched on it, and launched again once the disk has room. The title must
 /// say so, and the account come back as it was wherever a previous copy exists: nothing starts afresh beside it. The
-/// account or the system save gone together with its copy, beside books that show play, begins afresh and is told.
+/// account or the system save gone together with its copy, beside books that show play, begins afresh and is told; the
+/// record gone with its copy loses its run, and what was packed for it goes back to the storage.
 /// </summary>
 public sealed class DamageVerb : Verb
 {
@@ -20,6 +21,8 @@ public sealed class DamageVerb : Verb
     const string ToldOfFailedWrite = "Told the player of a failed write";
     const string ClosedFailedWrite = "The player closed the notice of failed writes.";
     const int MostNotices = 8;
+    const int StoredBeams = 40;
+    const int PackedBeams = 12;
 
     readonly Argument<DirectoryInfo> _pictures = new("pictures") { Description = "Where the title's pictures go." };
 
@@ -54,6 +57,16 @@ public sealed class DamageVerb : Verb
                 new Case(SaveData.FileName, Damage.Removed, HasPrevious: false, DiskFull: false, EnumLanguageSetting.En)
             )
             .Append(new Case(SystemData.FileName, Damage.Removed, HasPrevious: false, DiskFull: false))
+            .Append(new Case(CaptureTowerData.FileName, Damage.Removed, HasPrevious: false, DiskFull: false))
+            .Append(
+                new Case(
+                    CaptureTowerData.FileName,
+                    Damage.Removed,
+                    HasPrevious: false,
+                    DiskFull: false,
+                    EnumLanguageSetting.En
+                )
+            )
             .Concat(Saves.Select(file => new Case(file, Damage.Garbage, HasPrevious: true, DiskFull: true)));
         foreach (var harm in cases)
         {
@@ -168,14 +181,20 @@ public sealed class DamageVerb : Verb
             throw new PlayFailedException($"The notice of failed writes stays up. The log:\n{real.Log}");
     }
 
-    /// <summary>An account well on its way, with a run under way on floor 2, each save written twice.</summary>
+    /// <summary>
+    /// An account well on its way, with a run under way on floor 2 that was packed from the storage, each save
+    /// written twice.
+    /// </summary>
     static void Stock(TestGame twin, EnumLanguageSetting language)
     {
         KillScreens.Prepare(twin);
-        twin.StartRun(new RunSetup { Floor = 2 });
         var (account, system) = (SaveData.GetInstance(), SystemData.GetInstance());
         account.Data.Silver = 1319;
-        account.AddStorage(EnumItemId.Beam, 40);
+        account.AddStorage(EnumItemId.Beam, StoredBeams);
+        twin.PrepareRun(new RunSetup { Floor = 2 });
+        CaptureTowerData.GetInstance().Run.Packed = [new(EnumItemId.Beam, PackedBeams)];
+        twin.Open(MainScene.Name);
+        twin.WaitForFloor();
         system.Settings = system.Settings with { Language = language };
         system.PlayRecord = system.PlayRecord with { PlayMainTower = 12 };
         for (var write = 0; write < 2; write++)

@@ -37,8 +37,7 @@ public sealed class CaptureTowerData
     {
         Data = file.Read();
         StampReach.SetBooksRight(Data);
-        var onDisk = waiting.Stamps.Append(Data?.Stamp ?? RunStamps.None).ToHashSet();
-        SaveData.GetInstance().LetGoOfEndedRuns(SystemData.GetInstance().Data.BookedRuns, onDisk);
+        SettleBooks();
         if (Data is null)
             return;
         (stampOnDisk, isEndedOnDisk) = (Data.Stamp, Data.IsEnded);
@@ -51,6 +50,26 @@ public sealed class CaptureTowerData
         }
         Data.UnpackTables();
         SaveData.GetInstance().SettleWith(Data);
+    }
+
+    /// <summary>
+    /// Has each book hold the runs that the others hold and no file keeps any more, and the account take back what it
+    /// handed to a run that is lost with every file of it. The score file, read anew for each use, does so at each read.
+    /// </summary>
+    void SettleBooks()
+    {
+        var stillToCome = BookLists.StillToCome(Data);
+        var (account, system) = (SaveData.GetInstance(), SystemData.GetInstance());
+        using var scores = new MainTowerScore(Data, isFirstRead: true);
+        var scoresWritten = (scores.Table.BookedRuns, scores.IsBehind);
+        account.LetGoOfEndedRuns(
+            stillToCome,
+            BookLists.Written((system.Data.BookedRuns, system.IsBehind), scoresWritten)
+        );
+        system.TakeEndedRuns(
+            stillToCome,
+            BookLists.Written((account.Data.BankedRuns, account.IsBehind), scoresWritten)
+        );
     }
 
     /// <summary>Whether the run is one of the player's, which the books take when it ends: no tutorial or try-out.</summary>

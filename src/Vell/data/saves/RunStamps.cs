@@ -30,11 +30,13 @@ public sealed class RunStamps
     public bool Holds(int stamp) => stamp > None && (stamp <= Through || Past.Contains(stamp));
 
     /// <summary>Notes that the book holds the run; a run without a stamp, or below the first, leaves no mark.</summary>
-    public void Add(CaptureTowerSaveData run)
+    public void Add(CaptureTowerSaveData run) => Add(run.Stamp);
+
+    public void Add(int stamp)
     {
-        if (Holds(run) || run.Stamp <= None)
+        if (Holds(stamp) || stamp <= None)
             return;
-        Past.Add(run.Stamp);
+        Past.Add(stamp);
         CloseUp();
     }
 

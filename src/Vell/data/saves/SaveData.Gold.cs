@@ -41,5 +41,11 @@ public sealed partial class SaveData
     /// Takes gold that is owed, as far as the account holds it. An account begun afresh, its file and the copy before
     /// it lost, owes nothing for what a run spent from the one lost: gold never goes below none.
     /// </summary>
-    void TakeGold(int owed) => Data.Gold -= Math.Clamp(owed, 0, Math.Max(Data.Gold, 0));
+    /// <returns>The gold taken.</returns>
+    int TakeGold(int owed)
+    {
+        var taken = Math.Clamp(owed, 0, Math.Max(Data.Gold, 0));
+        Data.Gold -= taken;
+        return taken;
+    }
 }

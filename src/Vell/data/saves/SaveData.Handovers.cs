@@ -41,20 +41,23 @@ public sealed partial class SaveData
         var handed = Data.HandedTo(run.Stamp);
         if (handed is not null && owed == 0)
             return marks.Count > 0 || isUncounted;
-        if (handed is null)
-            LetGoOfPacking(run.Packed);
-        TakeGold(owed);
+        var packed = handed is null ? LetGoOfPacking(run.Packed) : handed.Value.Packed;
+        var goldTaken = (handed?.GoldTaken ?? 0) + TakeGold(owed);
         Data.Handovers.RemoveAll(handover => handover.Stamp == run.Stamp);
-        Data.Handovers.Add(new(run.Stamp, run.GoldSpent));
+        Data.Handovers.Add(new(run.Stamp, run.GoldSpent, packed, goldTaken));
         return true;
     }
 
     /// <summary>Notes that a run numbered anew has had all that it holds of the account, as it had under its old number.</summary>
+    /// <remarks>What it had under the old number is not known, so none of it goes back should its file be lost.</remarks>
     public void NoteHandedOver(CaptureTowerSaveData run)
     {
         Data.Handovers.RemoveAll(handover => handover.Stamp == run.Stamp);
         Data.Handovers.Add(new(run.Stamp, run.GoldSpent));
     }
+
+    /// <summary>Lets go of the note of a run that no file holds under that number, as a renumbering that failed leaves it.</summary>
+    public void ForgetHandover(int stamp) => Data.Handovers.RemoveAll(handover => handover.Stamp == stamp);
 
     /// <summary>
     /// What is packed, as far as the storage holds it beyond what earlier runs packed and have not yet taken out of it,
@@ -80,12 +83,17 @@ public sealed partial class SaveData
     }
 
     /// <summary>Takes the items that a run packed out of the storage, and off the packing list.</summary>
-    void LetGoOfPacking(IEnumerable<ItemPossessionData> packed)
+    /// <returns>What left the storage, which holds no more than it had.</returns>
+    List<ItemPossessionData> LetGoOfPacking(IEnumerable<ItemPossessionData> packed)
     {
+        var taken = new List<ItemPossessionData>();
         foreach (var (id, num) in packed)
         {
+            if (Math.Min(num, CountInStorage(id)) is > 0 and var left)
+                taken.Add(new(id, left));
             SubStorage(id, num);
             SubInventory(id, num);
         }
+        return taken;
     }
 }

@@ -130,7 +130,24 @@ public sealed partial class SaveData
     }
 
     /// <summary>A run that has had the account's packing, and how much of its gold spent has left the account.</summary>
-    public record struct RunHandover(int Stamp, int Gold);
+    /// <param name="Packed">
+    /// What left the storage for the run, as far as the storage held it; null in a note from before the account kept it.
+    /// </param>
+    /// <param name="GoldTaken">
+    /// The gold that left the account for the run, which is less than <paramref name="Gold"/> where the account held
+    /// less. This and <paramref name="Packed"/> go back should every file of the run be lost.
+    /// </param>
+    public record struct RunHandover(
+        int Stamp,
+        int Gold,
+        [property: XmlArrayItem("Item")] List<ItemPossessionData>? Packed = null,
+        int GoldTaken = 0
+    )
+    {
+        public readonly bool ShouldSerializePacked() => Packed is { Count: > 0 };
+
+        public readonly bool ShouldSerializeGoldTaken() => GoldTaken != 0;
+    }
 
     /// <summary>One machine and the levels bought for it.</summary>
     public record struct MachineData(EnumMachineType Type, MachineParameterLevel Level)

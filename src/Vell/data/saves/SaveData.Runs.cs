@@ -39,23 +39,48 @@ public sealed partial class SaveData
     }
 
     /// <summary>
-    /// Holds as banked each run that the system save holds and no file on disk keeps any more. Only a write of the
-    /// account lost since leaves one out, as when the account is read from the copy before the write that banked it:
-    /// the silver that the run kept is lost with that write, and what the account handed it is let go, so that
-    /// neither list keeps the run for good.
+    /// Holds as banked each run that another book holds and no file on disk keeps any more. Only a write of the account
+    /// lost since leaves one out, as when the account is read from the copy before the write that banked it: the
+    /// silver that the run kept is lost with that write, and what the account handed it is let go, so that neither
+    /// list keeps the run for good. A run that the account handed its part to and that no file or book holds is lost
+    /// with its files: that part comes back (<see cref="GiveBackToLostRun"/>).
     /// </summary>
-    /// <param name="booked">The runs of the system save, which takes a run only once a file says it has ended.</param>
-    /// <param name="onDisk">The stamps of the runs whose files are on disk, which are banked from those files.</param>
-    public void LetGoOfEndedRuns(RunStamps booked, IReadOnlySet<int> onDisk)
+    /// <param name="stillToCome">The runs whose files are on disk, which are banked or settled from those files.</param>
+    /// <param name="others">The runs of the other books, which take a run only once a file says it has ended.</param>
+    public void LetGoOfEndedRuns(IReadOnlySet<int> stillToCome, params IEnumerable<RunStamps> others)
     {
-        if (!Data.BankedRuns.TakeFrom(booked, onDisk))
+        var isTaken = BookLists.Settle(Data.BankedRuns, stillToCome, others);
+        var lost = Data
+            .Handovers.Where(handover =>
+                !stillToCome.Contains(handover.Stamp) && !Data.BankedRuns.Holds(handover.Stamp)
+            )
+            .ToList();
+        if (!isTaken && lost.Count == 0)
             return;
         Data.Handovers.RemoveAll(handover => Data.BankedRuns.Holds(handover.Stamp));
+        var gold = Data.Gold;
+        lost.ForEach(GiveBackToLostRun);
         // The account counts each run that it holds, so that no stamp of its books lies past its count.
         Data.LastRunStamp = Math.Max(Data.LastRunStamp, Data.BankedRuns.Newest);
-        Log.Info(
-            $"The account holds as banked the runs that the system save has booked and no file keeps: {Data.BankedRunStamp}."
-        );
+        Log.Info($"The account holds as banked the runs that no file keeps any more: {Data.BankedRunStamp}.");
         Save();
+        if (Data.Gold != gold)
+            LogGold(gold, Data.Gold, $"Gain : Lost runs : {Data.Gold - gold:#,0}");
+    }
+
+    /// <summary>
+    /// Puts back into the account what it handed to a run whose every file is gone, and holds the run as banked: it
+    /// kept no silver, and a file of it found again takes nothing more. The player finds the account as it stood
+    /// before that run, and is told that the run is lost; in the same write, so that a kill leaves it to the next launch.
+    /// </summary>
+    void GiveBackToLostRun(RunHandover handover)
+    {
+        var packed = handover.Packed ?? [];
+        foreach (var (id, num) in packed)
+            AddStorage(id, num);
+        Data.Gold += handover.GoldTaken;
+        Data.BankedRuns.Add(handover.Stamp);
+        Data.Handovers.RemoveAll(each => each.Stamp == handover.Stamp);
+        SaveDamage.GetInstance().Add(new LostRun(handover.Stamp, packed.Sum(item => item.Num), handover.GoldTaken));
     }
 }

@@ -116,6 +116,17 @@ public sealed partial class SystemData
         return null;
     }
 
+    /// <summary>Holds as booked each run that the other books hold and no file keeps any more (<see cref="BookLists"/>).</summary>
+    public void TakeEndedRuns(IReadOnlySet<int> stillToCome, params IEnumerable<RunStamps> others)
+    {
+        if (!BookLists.Settle(Data.BookedRuns, stillToCome, others))
+            return;
+        Log.Info(
+            $"The system save holds as booked the runs that the other books hold and no file keeps: {Data.BookedRunStamp}."
+        );
+        Save();
+    }
+
     /// <summary>Whether the last write of the system save failed, so that the disk lacks a change.</summary>
     public bool IsBehind => file.IsBehind;
 

@@ -130,6 +130,7 @@ public sealed class WaitingRuns
             SaveData.GetInstance().NoteHandedOver(waiting.Run);
             if (!waiting.Write())
             {
+                SaveData.GetInstance().ForgetHandover(stamp);
                 (waiting.Run.Stamp, waiting.IsOnDisk) = (unreached, wasOnDisk);
                 continue;
             }

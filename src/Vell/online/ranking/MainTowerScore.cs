@@ -51,6 +51,11 @@ public sealed class MainTowerScore : IDisposable
     readonly bool _isFileSetRight;
 
     public MainTowerScore()
+        : this(CaptureTowerData.GetInstance().Data, isFirstRead: false) { }
+
+    /// <param name="record">The run of the record, as the record that is being read holds it.</param>
+    /// <param name="isFirstRead">Whether this is the launch's first read, made as the record is read.</param>
+    internal MainTowerScore(CaptureTowerSaveData? record, bool isFirstRead)
     {
         Table = _file.Read() ?? new MainTowerScoreTable();
         Table.Rows.RemoveAll(row => row is null);
@@ -58,9 +63,30 @@ public sealed class MainTowerScore : IDisposable
         // The file is read anew for each use, so what is set aside must reach it: a mark of the run under way would
         // be back once the run had ended, and keep the run out of this book.
         _isFileSetRight =
-            !StampReach.SetRight(Table.BookedRuns, Name, CaptureTowerData.GetInstance().Data)
+            !(StampReach.SetRight(Table.BookedRuns, Name, record) | TakeEndedRuns(record, isFirstRead))
             || Save(retry: WriteSetRight);
     }
+
+    /// <summary>
+    /// Holds as booked each run that the other books hold and no file keeps any more (<see cref="BookLists"/>). A
+    /// file gone with its copy that lacks such a run at the launch's first read had taken it: the title says so. Only
+    /// that read tells, before the account holds as banked the runs lost at this launch, which no book had taken.
+    /// </summary>
+    bool TakeEndedRuns(CaptureTowerSaveData? record, bool isFirstRead)
+    {
+        var (system, account) = (SystemData.GetInstance(), SaveData.GetInstance());
+        var isTaken = BookLists.Settle(
+            Table.BookedRuns,
+            BookLists.StillToCome(record),
+            BookLists.Written((system.Data.BookedRuns, system.IsBehind), (account.Data.BankedRuns, account.IsBehind))
+        );
+        if (isTaken && isFirstRead && _file.FoundNothing)
+            SaveDamage.GetInstance().Add(new ScoresBegunAfresh(System.IO.Path.GetFileName(Name)));
+        return isTaken;
+    }
+
+    /// <summary>Whether the last write of the file failed, so that the disk lacks a change.</summary>
+    public bool IsBehind => _file.IsBehind;
 
     /// <summary>Reads the file again, which writes it should it still hold what is set aside.</summary>
     static bool WriteSetRight()

@@ -16,7 +16,10 @@ public sealed class GrowthBenchmark : Benchmark
     /// doublings, and x2.68 and x2.82 busy at the last; a pass over every enemy alive x2.77 to x3.00 quiet at three,
     /// and x2.69 to x3.02 busy at three.
     /// </summary>
-    static readonly double MostPerDoubling = Limit.Between(plain: PlainWorstPerDoubling, planted: PlantedLeastPerDoubling);
+    static readonly double MostPerDoubling = Limit.Between(
+        plain: PlainWorstPerDoubling,
+        planted: PlantedLeastPerDoubling
+    );
 
     const double PlainWorstPerDoubling = 2.52;
     const double PlantedLeastPerDoubling = 2.67;

@@ -5,7 +5,10 @@ public sealed partial class PhysicsWorld
 {
     const int LayerCount = 32;
 
-    readonly List<RigidBody> _bodies = [];
+    // A body that leaves only empties its slot, and the step closes the gaps in one pass, keeping the order: shots
+    // leave in crowds, and searching the list for each of them cost more than the rest of their step.
+    readonly List<RigidBody?> _bodies = [];
+    bool _hasGaps;
     readonly List<Presence> _presences = [];
     readonly List<Presence> _stale = [];
     readonly List<Collider> _colliders = [];
@@ -22,13 +25,14 @@ public sealed partial class PhysicsWorld
     internal void Step()
     {
         _presences.RemoveAll(static presence => presence.HasLeft);
+        CloseGaps();
         Refresh();
         GatherSolids();
         MoveBodies();
         _contacts.Detect(_presences);
 
         foreach (var body in _bodies)
-            body.EndStep();
+            body?.EndStep();
         foreach (var presence in _presences)
             presence.IsNew = false;
         _contacts.Dispatch();
@@ -56,14 +60,26 @@ public sealed partial class PhysicsWorld
 
     internal void Add(RigidBody body)
     {
+        body.Slot = _bodies.Count;
         _bodies.Add(body);
         InvalidateBelow(body.Owner);
     }
 
     internal void Remove(RigidBody body)
     {
-        _bodies.Remove(body);
+        if (body.Slot >= 0)
+            (_bodies[body.Slot], body.Slot, _hasGaps) = (null, -1, true);
         InvalidateBelow(body.Owner);
+    }
+
+    void CloseGaps()
+    {
+        if (!_hasGaps)
+            return;
+        _hasGaps = false;
+        _bodies.RemoveAll(static body => body is null);
+        for (var i = 0; i < _bodies.Count; i++)
+            _bodies[i]!.Slot = i;
     }
 
     internal void Invalidate(Presence presence)
@@ -87,14 +103,16 @@ public sealed partial class PhysicsWorld
     void MoveBodies()
     {
         foreach (var body in _bodies)
-            _mover.Travel(body, body.Advance(Time.PhysicsDelta));
+            if (body is not null)
+                _mover.Travel(body, body.Advance(Time.PhysicsDelta));
         Refresh();
 
         foreach (var body in _bodies)
-            _mover.Jostle(body);
+            if (body is not null)
+                _mover.Jostle(body);
         foreach (var body in _bodies)
         {
-            if (body.Shove != Vector3.Zero)
+            if (body is not null && body.Shove != Vector3.Zero)
                 _mover.Travel(body, body.Shove);
         }
         Refresh();

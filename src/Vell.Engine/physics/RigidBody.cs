@@ -43,6 +43,9 @@ public sealed class RigidBody : Component
     /// <summary>What other bodies have pushed it by in the current step, yet to be travelled.</summary>
     internal Vector3 Shove { get; set; }
 
+    /// <summary>Its place in the world's list of bodies, or -1 while it is not in it.</summary>
+    internal int Slot { get; set; } = -1;
+
     /// <summary>Its solid shapes, gathered anew for each step.</summary>
     internal List<PlacedShape> Solids { get; } = [];
 

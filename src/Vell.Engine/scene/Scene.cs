@@ -15,7 +15,7 @@ public sealed class Scene
     public Container Container { get; private set; } = null!;
     public IReadOnlyList<SceneObject> Roots => RootList;
 
-    internal List<SceneObject> RootList { get; } = [];
+    internal SiblingList RootList { get; } = new();
 
     /// <summary>Puts a draft at the top of the scene and returns it.</summary>
     public SceneObject Add(SceneObject draft)

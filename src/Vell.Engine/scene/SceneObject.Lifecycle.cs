@@ -45,7 +45,7 @@ public sealed partial class SceneObject : IDestroyable
             return;
         var components = GetAllInChildren(includeInactive: true, into: ListPool<Component>.Rent());
         MarkDestroyed();
-        Siblings?.Remove(this);
+        Siblings?.Leave(this);
         foreach (var component in components)
             component.Refresh();
         foreach (var component in components)

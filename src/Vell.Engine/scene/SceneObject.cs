@@ -8,7 +8,7 @@ public sealed partial class SceneObject
 {
     public const string Untagged = "Untagged";
 
-    readonly List<SceneObject> _children = [];
+    readonly SiblingList _children = new();
 
     public SceneObject(string name, params ReadOnlySpan<SceneObject> children)
     {
@@ -58,10 +58,13 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Destroyed, and still marking its place among its siblings until they are next read.</summary>
+    internal bool IsLeaving { get; set; }
+
     /// <summary>The object's contact events; none until someone listens.</summary>
     internal ContactStreams? Contacts { get; set; }
 
-    List<SceneObject>? Siblings => Parent?._children ?? Scene?.RootList;
+    SiblingList? Siblings => Parent?._children ?? Scene?.RootList;
 
     /// <summary>Makes an empty object that is in a scene at once: its parent's, or else the active one.</summary>
     public static SceneObject Create(string name, SceneObject? parent = null) => new SceneObject(name).Spawn(parent);

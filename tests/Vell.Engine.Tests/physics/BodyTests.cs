@@ -46,6 +46,20 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void Bodies_that_leave_from_the_middle_take_no_other_body_with_them()
+    {
+        using var yard = new PhysicsYard();
+        var shots = Enumerable.Range(0, 4).Select(i => yard.Shot(i * 2, 0, new(0, 0, 1))).ToArray();
+
+        shots[1].Owner.DestroyNow();
+        yard.Step();
+        shots[3].Owner.SetActive(false);
+        yard.Wait(seconds: 1);
+
+        Assert.Equal([1, 1, 0], new[] { shots[0], shots[2], shots[3] }.Select(shot => MathF.Round(shot.Position.Z, 1)));
+    }
+
+    [Fact]
     public void Bodies_share_momentum_by_mass()
     {
         using var yard = new PhysicsYard();

@@ -34,6 +34,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Siblings_keep_their_order_when_some_leave_from_the_middle_and_the_left_are_not_seen_again()
+    {
+        var parent = _game.Add(new SceneObject("p", [.. "abcde".Select(name => new SceneObject($"{name}"))]));
+        string Names() => string.Concat(parent.Children.Select(child => child.Name));
+
+        parent.Find("b")!.Destroy();
+        parent.Find("d")!.Destroy();
+        _game.Step();
+        Assert.Equal("ace", Names());
+        Assert.Equal(1, parent.Find("c")!.SiblingIndex);
+
+        parent.Find("a")!.DestroyNow();
+        parent.AddChild(new SceneObject("f"));
+        Assert.Equal("cef", Names());
+    }
+
+    [Fact]
     public void An_object_built_inactive_is_created_when_first_shown_and_only_then()
     {
         var hidden = _game.Add(new SceneObject("root", Probed("a")).Hidden());

@@ -145,8 +145,12 @@ public class RealWindowTests
         twin.Wait(1);
         var resumeButton = twin.Shown("ResumeWindow/Yes").Rect.Bounds.Center;
 
-        CaptureTowerData.GetInstance().Delete();
+        // The rehearsal's run was never played: the account forgets handing it anything, or it would be told as lost.
+        var rehearsal = CaptureTowerData.GetInstance();
+        var stamp = rehearsal.Data!.Stamp;
+        rehearsal.Delete();
         var (account, system) = (SaveData.GetInstance(), SystemData.GetInstance());
+        account.ForgetHandover(stamp);
         account.AddStorage(EnumItemId.MachineGun, Rounds);
         account.SetInventory(EnumItemId.MachineGun, Rounds);
         account.Save();

@@ -24,6 +24,7 @@ public sealed class GrowthBenchmark : Benchmark
     const double PlainWorstPerDoubling = 2.52;
     const double PlantedLeastPerDoubling = 2.67;
     const int Frames = 600;
+    const int Passes = 3;
     const int WarmUpFrames = 300;
 
     /// <summary>
@@ -69,6 +70,13 @@ public sealed class GrowthBenchmark : Benchmark
     /// measured; and each frame beside the bare physics step, so that the crowds, measured one after another, are each
     /// set beside what the machine gave at that moment.
     /// </summary>
+    /// <remarks>
+    /// Each size is measured in every pass, up the sizes and back down in turn, and its frames of all passes are taken
+    /// together. The same crowd built anew read up to a tenth apart from one time to the next in one process, on a quiet
+    /// machine, and a process that slows or speeds as it runs would otherwise tilt every doubling the same way. Each crowd
+    /// starts on a compacted heap, as each floor of the game does, so that it does not live among the gaps of the one
+    /// before.
+    /// </remarks>
     static Figure[] Measure<T>(
         string kind,
         int[] sizes,
@@ -79,13 +87,17 @@ public sealed class GrowthBenchmark : Benchmark
         where T : IDisposable
     {
         var bare = BarePhysics.Reference();
-        var costs = new List<Paired>();
-        foreach (var size in sizes)
+        var costs = sizes.ToDictionary(size => size, _ => new Paired());
+        for (var pass = 0; pass < Passes; pass++)
         {
-            using var crowd = make(size);
-            costs.Add(Paired.Of(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd)));
+            foreach (var size in pass % 2 == 0 ? sizes : sizes.Reverse())
+            {
+                using var crowd = make(size);
+                Heap.GiveBack();
+                costs[size].Add(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd));
+            }
         }
-        return Judge(kind, sizes, costs);
+        return Judge(kind, sizes, [.. sizes.Select(size => costs[size])]);
     }
 
     /// <summary>The frame at each size, and each doubling's cost beside that of the size before, each in bare frames.</summary>

@@ -19,12 +19,18 @@ public sealed class Paired
     )
     {
         var paired = new Paired();
+        paired.Add(gameFrame, bareFrame, frames, warmUpFrames, prepare);
+        return paired;
+    }
+
+    /// <summary>Times more pairs of frames into these, as <see cref="Of"/> does.</summary>
+    public void Add(Action gameFrame, Action bareFrame, int frames, int warmUpFrames, Action? prepare = null)
+    {
         for (var i = -warmUpFrames; i < frames; i++)
         {
             prepare?.Invoke();
-            paired.Time(gameFrame, bareFrame, isCounted: i >= 0);
+            Time(gameFrame, bareFrame, isCounted: i >= 0);
         }
-        return paired;
     }
 
     public void Time(Action gameFrame, Action bareFrame, bool isCounted = true)

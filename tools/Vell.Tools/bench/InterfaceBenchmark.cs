@@ -31,12 +31,13 @@ public sealed class InterfaceBenchmark : Benchmark
     static readonly double DrawnTailRatio = Limit.Between(plain: 1.51, planted: 2.2);
 
     /// <summary>
-    /// Beside the bare draw's, plain stalls +0 to +1 and frames of twice the median -9 to -5 quiet; a freeze of a tenth of
-    /// a second every ten seconds is two of each.
+    /// Beside the bare draw's, plain stalls +0 to +1, and frames of twice the median -9 to +0 quiet: the bare draw had
+    /// five to nine such frames in earlier rounds and none in later ones, where the game had none either. A freeze of a
+    /// tenth of a second every ten seconds is two of each.
     /// </summary>
     static readonly int DrawnStallsBeyond = Limit.Between(plain: 1, planted: 2);
 
-    static readonly int DrawnLongFramesBeyond = Limit.Between(plain: -5, planted: 2);
+    static readonly int DrawnLongFramesBeyond = Limit.Between(plain: 0, planted: 2);
 
     /// <summary>Twenty seconds, which meet a freeze every ten seconds twice.</summary>
     const int DrawnFrames = 1200;

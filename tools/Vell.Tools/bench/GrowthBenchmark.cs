@@ -8,21 +8,24 @@ public sealed class GrowthBenchmark : Benchmark
 {
     /// <summary>
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
-    /// crowd reads. Plain, on a busy machine (load 65 to 120 on 15 cores, other builds and tests beside it, where the
-    /// bench does not judge): shots x1.79 to x2.49 a doubling in five rounds, and once x3.03 from 400 to 800 at load 65
-    /// to 75; enemies x0.80 to x2.52. The worst taken here is the busy rounds' but that one, until quiet rounds are
-    /// read. Before the widest shapes were kept out of the shape trees, the shots read x2.60 and x2.66 quiet, and up to
-    /// x3.08 busy at load 2 to 6. Work that grows with the square of the crowd read x2.67 to x2.88 quiet at three
-    /// doublings, and x2.68 and x2.82 busy at the last; a pass over every enemy alive x2.77 to x3.00 quiet at three,
-    /// and x2.69 to x3.02 busy at three.
+    /// crowd reads at the doubling where it shows most, all with each size's frames taken over three passes.
+    /// - Plain, quiet (other processes 0.0 cores): shots x1.97 to x2.19 up to 400 and x2.29 and x2.33 from 400 to 800;
+    ///   enemies x1.72 to x2.26. Beside a run of the tests (others up to 9.4 cores): shots x2.11 to x2.14 and x2.36 at
+    ///   the last; enemies x1.60 to x2.11.
+    /// - Work that grows with the square of the crowd, quiet: shots x2.17, x2.35, x2.49, x2.86, enemies x2.40, x2.65,
+    ///   x2.77. Measured once a size, before the passes: x2.67 to x2.88 quiet and x2.68 and x2.82 busy at the last
+    ///   doubling; a pass over every enemy alive x2.77 to x3.00 quiet and x2.69 to x3.02 busy.
+    /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor
+    ///   filed in the trees, a search of the list for each leaver), put back: shots x2.13 and x2.16 at the last two
+    ///   doublings, quiet, no more than the plain game. Once a size, before the passes, they had read x2.60 and x2.66.
     /// </summary>
     static readonly double MostPerDoubling = Limit.Between(
         plain: PlainWorstPerDoubling,
         planted: PlantedLeastPerDoubling
     );
 
-    const double PlainWorstPerDoubling = 2.52;
-    const double PlantedLeastPerDoubling = 2.67;
+    const double PlainWorstPerDoubling = 2.36;
+    const double PlantedLeastPerDoubling = 2.77;
     const int Frames = 600;
     const int Passes = 3;
     const int WarmUpFrames = 300;

@@ -75,10 +75,10 @@ public sealed class GrowthBenchmark : Benchmark
     /// </summary>
     /// <remarks>
     /// Each size is measured in every pass, up the sizes and back down in turn, and its frames of all passes are taken
-    /// together. The same crowd built anew read up to a tenth apart from one time to the next in one process, on a quiet
-    /// machine, and a process that slows or speeds as it runs would otherwise tilt every doubling the same way. Each crowd
-    /// starts on a compacted heap, as each floor of the game does, so that it does not live among the gaps of the one
-    /// before.
+    /// together. The same crowd built anew read up to a tenth apart from one time to the next in one process, on a
+    /// quiet machine, and a process that slows or speeds as it runs would otherwise tilt every doubling the same way.
+    /// Each crowd starts on a compacted heap, as each floor of the game does, so that it does not live among the gaps
+    /// of the one before.
     /// </remarks>
     static Figure[] Measure<T>(
         string kind,

@@ -24,7 +24,10 @@ public sealed class DrawnCrowdBenchmark : Benchmark
     /// of twice the median beyond the bare draw's while the machine could judge, where a freeze of a tenth of a second
     /// every ten seconds is two of each. Middle: median x2.44 to x2.58 and x2.53, twice the pictures x5.40; 99th
     /// percentile x2.21 to x2.54, twice the pictures x4.02. High: median up to x3.14 and x2.70, twice the pictures x5.99;
-    /// 99th percentile up to x3.02 and x2.82, twice the pictures x5.06. Above Low the frames take 25 to 45 ms, so that 26
+    /// 99th percentile up to x3.02 and x2.82, twice the pictures x5.06. Five quiet rounds after a fresh build: Low median
+    /// x1.36 to x1.41 and 99th percentile x1.35 to x1.43, no stall or frame of twice the median beyond the bare draw's;
+    /// Middle x2.42 to x2.63 and x2.36 to x2.63; High x2.52 to x2.70 and x2.52 to x2.75. Twice the pictures, quiet:
+    /// Low x2.66 and x2.66, Middle x4.96 and x4.83, High x5.48 and x4.95. Above Low the frames take 25 to 45 ms, so that 26
     /// of 120 have passed the 50 ms of a stall at a load of 4 with nothing wrong, and their stalls are not judged; their
     /// frames of twice the median, plain +1 at most, no planted slowdown moves in their two seconds, so those keep a
     /// ceiling of their worst plain count and a margin.
@@ -38,14 +41,14 @@ public sealed class DrawnCrowdBenchmark : Benchmark
             LongFrames: Limit.Between(plain: 0, planted: 2)
         ),
         [GraphicsQuality.Middle] = new(
-            Median: Limit.Between(plain: 2.58, planted: 5.4),
-            Tail: Limit.Between(plain: 2.54, planted: 4.02),
+            Median: Limit.Between(plain: 2.63, planted: 4.96),
+            Tail: Limit.Between(plain: 2.63, planted: 4.02),
             Stalls: null,
             LongFrames: Limit.From(worst: 1, margin: 3)
         ),
         [GraphicsQuality.High] = new(
-            Median: Limit.Between(plain: 3.14, planted: 5.99),
-            Tail: Limit.Between(plain: 3.02, planted: 5.06),
+            Median: Limit.Between(plain: 3.14, planted: 5.48),
+            Tail: Limit.Between(plain: 3.02, planted: 4.95),
             Stalls: null,
             LongFrames: Limit.From(worst: 0, margin: 3)
         ),

@@ -6,10 +6,10 @@ public sealed class EnemiesBenchmark : Benchmark
     const int Enemies = 100;
 
     /// <summary>
-    /// Plain x1.78 to x2.32 quiet and beside a loop of the tests, x2.45 at a load of 40; a microsecond more for each of
-    /// a frame's handlers read x4.97 there.
+    /// Plain x1.78 to x2.32 quiet and beside a loop of the tests, x2.45 at a load of 40, x1.99 to x2.48 in five quiet
+    /// rounds after a fresh build; a microsecond more for each of a frame's handlers read x4.97 there and x5.12 quiet.
     /// </summary>
-    static readonly double MedianRatio = Limit.Between(plain: 2.45, planted: 4.97);
+    static readonly double MedianRatio = Limit.Between(plain: 2.48, planted: 4.97);
 
     public override string Name => "enemies";
 

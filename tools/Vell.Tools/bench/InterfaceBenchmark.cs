@@ -9,8 +9,9 @@ public sealed class InterfaceBenchmark : Benchmark
     const int Cells = 70;
 
     /// <summary>
-    /// Plain x0.72 to x1.10 quiet and beside a loop of the tests, x1.06 to x1.36 at loads of 48 to 58; a microsecond more
-    /// for each of a frame's handlers read x1.89 at 54.
+    /// Plain x0.72 to x1.10 quiet and beside a loop of the tests, x1.06 to x1.36 at loads of 48 to 58, x0.97 to x1.28 in
+    /// five quiet rounds after a fresh build; a microsecond more for each of a frame's handlers read x1.89 at 54, and
+    /// 5 ms of sleep a frame x9.45 quiet.
     /// </summary>
     static readonly double HeadlessRatio = Limit.Between(plain: 1.36, planted: 1.89);
 
@@ -23,21 +24,23 @@ public sealed class InterfaceBenchmark : Benchmark
 
     /// <summary>
     /// Drawn, each frame stepped too. The median: plain x1.37 to x1.65 quiet and beside a loop of the tests, x1.30 to
-    /// x1.37 at loads of 48 to 58; every picture drawn twice read x2.55 at 48. The 99th percentile: plain x1.26 to x1.51,
-    /// and x1.22 to x1.40; twice the pictures x2.20.
+    /// x1.37 at loads of 48 to 58, x1.42 to x1.46 in five quiet rounds after a fresh build; every picture drawn twice
+    /// read x2.55 at 48. The 99th percentile: plain x1.26 to x1.51, x1.22 to x1.40, and x1.40 to x1.54 in the five quiet
+    /// rounds; twice the pictures x2.20, and a long picture every few seconds x1.87 quiet.
     /// </summary>
     static readonly double DrawnRatio = Limit.Between(plain: 1.65, planted: 2.55);
 
-    static readonly double DrawnTailRatio = Limit.Between(plain: 1.51, planted: 2.2);
+    static readonly double DrawnTailRatio = Limit.Between(plain: 1.54, planted: 2.2);
 
     /// <summary>
-    /// Beside the bare draw's, plain stalls +0 to +1, and frames of twice the median -9 to +0 quiet: the bare draw had
-    /// five to nine such frames in earlier rounds and none in later ones, where the game had none either. A freeze of a
-    /// tenth of a second every ten seconds is two of each.
+    /// Beside the bare draw's, plain stalls +0 to +1 quiet and beside a loop of the tests; a freeze of a tenth of a
+    /// second every ten seconds is two. Frames of twice the median: -9 to -5 in earlier rounds, where the bare draw had
+    /// five to nine of them, and -1 to +1 in five quiet rounds after a fresh build; a long picture every few seconds
+    /// (25 ms every 150, 4 ms every 30) read +9 quiet, right after a build.
     /// </summary>
     static readonly int DrawnStallsBeyond = Limit.Between(plain: 1, planted: 2);
 
-    static readonly int DrawnLongFramesBeyond = Limit.Between(plain: 0, planted: 2);
+    static readonly int DrawnLongFramesBeyond = Limit.Between(plain: 1, planted: 9);
 
     /// <summary>Twenty seconds, which meet a freeze every ten seconds twice.</summary>
     const int DrawnFrames = 1200;

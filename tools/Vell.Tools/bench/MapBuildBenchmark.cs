@@ -8,7 +8,8 @@ public sealed class MapBuildBenchmark : Benchmark
     const int Builds = 5;
 
     /// <summary>
-    /// Plain x2.61 to x7.93 quiet and beside a loop of the tests, x1.04 at a load of 77: the longest of the game's frames,
+    /// Plain x2.61 to x7.93 quiet and beside a loop of the tests, x1.04 at a load of 77, x3.10 to x3.29 in five quiet
+    /// rounds after a fresh build: the longest of the game's frames,
     /// 9.5 to 13 ms, beside the longest of the bare steps, 1.5 to 9 ms, which moves with every stall of the machine. A
     /// freeze of a tenth of a second in a build takes it past x30; 5 ms of sleep a frame read x5.88 at a load of 48, and a
     /// microsecond more for each handler x1.50 at 75, both of which the median catches.
@@ -16,8 +17,8 @@ public sealed class MapBuildBenchmark : Benchmark
     static readonly double LongestFrameRatio = Limit.Between(plain: 7.93, planted: 30);
 
     /// <summary>
-    /// Plain x1.89 to x3.39 quiet and beside a loop of the tests, x1.14 at a load of 77; 5 ms of sleep a frame read x9.45
-    /// at a load of 48. A microsecond more for each handler read x2.08 at 75, within the plain spread.
+    /// Plain x1.89 to x3.39 quiet and beside a loop of the tests, x1.14 at a load of 77, x0.53 to x0.99 in five quiet
+    /// rounds after a fresh build; 5 ms of sleep a frame read x9.45 at a load of 48 and x7.38 quiet. A microsecond more for each handler read x2.08 at 75, within the plain spread.
     /// </summary>
     static readonly double MedianRatio = Limit.Between(plain: 3.39, planted: 9.45);
 

@@ -4,8 +4,9 @@ namespace Vell.Tools;
 public sealed class PhysicsBenchmark : Benchmark
 {
     /// <summary>
-    /// Plain x1.09 to x1.15 quiet and beside a loop of the tests, x1.24 to x1.26 at loads of 48 to 100; a microsecond more
-    /// for each of a frame's handlers read x1.86 at a load of 75.
+    /// Plain x1.09 to x1.15 quiet and beside a loop of the tests, x1.24 to x1.26 at loads of 48 to 100, x1.11 to x1.25 in
+    /// five quiet rounds after a fresh build; a microsecond more for each of a frame's handlers read x1.86 at a load of
+    /// 75, and 5 ms of sleep a frame x8.91 quiet.
     /// </summary>
     static readonly double MedianRatio = Limit.Between(plain: 1.26, planted: 1.86);
 

@@ -8,8 +8,9 @@ public sealed class ShotsBenchmark : Benchmark
     const float HalfSide = 20;
 
     /// <summary>
-    /// Plain x1.09 to x1.22 quiet and beside a loop of the tests, x1.26 to x1.44 at loads of 50 to 69; a microsecond more
-    /// for each of a frame's handlers read x2.81 at 60.
+    /// Plain x1.09 to x1.22 quiet and beside a loop of the tests, x1.26 to x1.44 at loads of 50 to 69, x1.17 to x1.34 in
+    /// five quiet rounds after a fresh build; a microsecond more for each of a frame's handlers read x2.81 at 60 and
+    /// x2.70 quiet.
     /// </summary>
     static readonly double MedianRatio = Limit.Between(plain: 1.44, planted: 2.81);
 

@@ -21,7 +21,10 @@ public sealed class DrawnFightBenchmark : Benchmark
     /// x6.11 to x6.18; 99th percentile x2.13 to x2.96 and x2.25 to x2.89, twice the pictures x4.95 to x5.28. Its frames
     /// take 30 to 40 ms, so that 44 of 600 have passed the 50 ms of a stall at a load of 19 with nothing wrong, and its
     /// stalls are not judged; 25 ms more does not double them, and no planted slowdown moves its frames of twice the
-    /// median, which keep a ceiling of their worst plain count and a margin.
+    /// median, which keep a ceiling of their worst plain count and a margin. Five quiet rounds after a fresh build, both
+    /// fights: Low median x1.33 to x1.37 and 99th percentile x1.34 to x1.39, no stall beyond the bare draw's, frames of
+    /// twice the median +0 to +1; High x2.41 to x2.52 and x2.38 to x2.61. Quiet, right after a build: twice the pictures
+    /// Low x2.63 to x2.67 and x2.64 to x2.67, High x4.81 and x4.86, x4.73 and x4.80; the long pictures +13 frames of twice the median at Low in both.
     /// </summary>
     static readonly Dictionary<GraphicsQuality, DrawnLimits> Limits = new()
     {
@@ -32,8 +35,8 @@ public sealed class DrawnFightBenchmark : Benchmark
             LongFrames: Limit.Between(plain: 1, planted: 12)
         ),
         [GraphicsQuality.High] = new(
-            Median: Limit.Between(plain: 3.38, planted: 6.11),
-            Tail: Limit.Between(plain: 2.96, planted: 4.95),
+            Median: Limit.Between(plain: 3.38, planted: 4.81),
+            Tail: Limit.Between(plain: 2.96, planted: 4.73),
             Stalls: null,
             LongFrames: Limit.From(worst: 0, margin: 4)
         ),

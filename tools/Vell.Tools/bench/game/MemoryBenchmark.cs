@@ -18,23 +18,27 @@ public sealed class MemoryBenchmark : Benchmark
     const int FramesPerFloor = 900;
 
     /// <summary>
-    /// Plain +79.4 to +80.7 MB of heap in earlier rounds, +86.5 to +87.9 MB in the latest, quiet or busy; 50 MB
-    /// more held read +137.1 MB.
+    /// Plain +79.4 to +80.7 MB of heap in earlier rounds, +86.5 to +87.9 MB in the latest, quiet or busy, and +85.2 to
+    /// +86.2 MB in five quiet rounds after a fresh build; 50 MB more held read +137.1 MB, and +136.3 MB quiet.
     /// </summary>
     static readonly double ManagedMegabytesHeld = Limit.Between(plain: 87.9, planted: 137.1);
 
-    /// <summary>Plain +22.5 to +23.5 MB of native memory, quiet or busy; 50 MB more held read +72.9 MB.</summary>
+    /// <summary>
+    /// Plain +22.5 to +23.5 MB of native memory, quiet or busy, +22.2 to +22.6 MB in five quiet rounds after a fresh
+    /// build; 50 MB more held read +72.9 MB, and +72.3 MB quiet.
+    /// </summary>
     static readonly double NativeMegabytesHeld = Limit.Between(plain: 23.5, planted: 72.9);
 
     /// <summary>
-    /// Plain x3.39 to x3.48, quiet or busy; 50 MB more held of either kind read x3.91 and x3.93, which the two held
-    /// figures catch. This one moves with the machine's libraries, so it is a ceiling over them.
+    /// Plain x3.39 to x3.48, quiet or busy, x3.45 to x3.49 in five quiet rounds after a fresh build; 50 MB more held of
+    /// either kind read x3.91 and x3.93, which the two held figures catch. This one moves with the machine's libraries, so it is a ceiling over them.
     /// </summary>
     static readonly double PeakTimesTheBareWindow = Limit.From(worst: 3.48, margin: 0.82);
 
     /// <summary>
     /// The top floors are the largest, so their drawing holds more, and they bring music of their own: together about
-    /// a tenth more than floor 10 holds: plain 9.9 to 12.1%, quiet or busy. What a floor leaves behind adds to that at
+    /// a tenth more than floor 10 holds: plain 9.9 to 12.1%, quiet or busy, the same in five quiet rounds after a fresh
+    /// build. What a floor leaves behind adds to that at
     /// every floor; no planted slowdown moves it yet (50 MB more held from the start read 10.2 to 10.5%).
     /// </summary>
     static readonly double GrowthPercentLimit = Limit.From(worst: 12.1, margin: 2.9);

@@ -20,7 +20,9 @@ public sealed class SceneChangeBenchmark : Benchmark
     /// Each scene of the tour, with how many times the bare load it may take: between its worst plain reading, quiet and
     /// beside a loop of the tests, and that reading with 400 ms more in its request. The title, the hub and the run start
     /// music and pictures on other cores; once the machine's cores are all taken, that work shares the game's, so a scene
-    /// is judged against the bare load beside it too.
+    /// is judged against the bare load beside it too. In five quiet rounds after a fresh build every scene read under its
+    /// plain worst, from x0.45 (the friends) to x2.55 (a run's first floor); with 400 ms more in each request, quiet,
+    /// the settings read x3.57 right after a build.
     /// </summary>
     static readonly (string Scene, double TimesTheBareLoad)[] Tour =
     [
@@ -53,16 +55,18 @@ public sealed class SceneChangeBenchmark : Benchmark
 
     /// <summary>
     /// Plain x1.57 to x1.89 quiet and beside a loop of the tests, x1.11 to x1.27 at loads of 50 to 75, where the bare
-    /// loads take three times as long. 150 ms more in each change adds 2.7 s to a bare tour of about 2.4 s quiet, which
-    /// reads x2.7 or more; at a load of 50 it read x1.63, on a machine too busy to judge.
+    /// loads take three times as long, and x1.17 to x1.30 in five quiet rounds after a fresh build. 150 ms more in each
+    /// change adds 2.7 s to a bare tour of about 2.4 s quiet, which read x2.7 or more in earlier rounds and x2.42 quiet
+    /// right after a build; at a load of 50 it read x1.63, on a machine too busy to judge.
     /// </summary>
-    static readonly double TourTimesTheBareLoads = Limit.Between(plain: 1.89, planted: 2.7);
+    static readonly double TourTimesTheBareLoads = Limit.Between(plain: 1.89, planted: 2.42);
 
     /// <summary>
-    /// Plain +1.33 to +2.26 s quiet and beside a loop of the tests, +1.08 to +1.40 s at loads of 50 to 75; 150 ms more in
-    /// each change adds 2.7 s, which reads +4.03 s or more quiet, and read +4.30 s at a load of 50.
+    /// Plain +1.33 to +2.26 s quiet and beside a loop of the tests, +1.08 to +1.40 s at loads of 50 to 75, and +0.41 to
+    /// +0.72 s in five quiet rounds after a fresh build; 150 ms more in each change adds 2.7 s, which read +4.03 s or more
+    /// quiet in earlier rounds and +3.49 s right after a build, and +4.30 s at a load of 50.
     /// </summary>
-    static readonly double TourSecondsBeyondTheBareLoads = Limit.Between(plain: 2.26, planted: 4.03);
+    static readonly double TourSecondsBeyondTheBareLoads = Limit.Between(plain: 2.26, planted: 3.49);
 
     public override string Name => "scene-change";
 

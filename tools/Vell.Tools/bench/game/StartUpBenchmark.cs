@@ -22,7 +22,8 @@ public sealed class StartUpBenchmark : Benchmark
     /// (loads of 70 to 115 on 15 cores) eight runs of the plain game read 2.60 to 3.10 and eight with 300 ms more 3.70 to
     /// 4.10, as a busy machine slows the bare windows more than the game; given the cores first, as a quiet machine gives
     /// them, the plain game read 2.69 to 3.05 and 300 ms more 4.25 to 4.60, the bare window taking 0.17 to 0.20 s. A machine
-    /// as busy as the first is not judged.
+    /// as busy as the first is not judged. Twenty launches in turns as other work ended (loads 20 to 5): plain 2.59 to 2.81,
+    /// 300 ms more 3.85 to 4.48. Five quiet rounds after a fresh build: 2.75 to 2.90.
     /// </summary>
     const double PlainLeast = 2.60;
 

@@ -2,7 +2,7 @@ namespace Vell.Tests;
 
 /// <summary>
 /// The bench judges only while the machine has a core to spare, and the drawn hitches only while other processes take
-/// at most half the cores: what the bench's own processes take does not count against it.
+/// at most a quarter of the cores: what the bench's own processes take does not count against it.
 /// </summary>
 public sealed class BenchVerdictTests
 {
@@ -45,14 +45,15 @@ public sealed class BenchVerdictTests
         new()
         {
             { [(0.1, 0.6), (0.1, 0.6)], "FAILED" },
-            { [(0.4, 0.1), (0.45, 0.1)], "FAILED" },
-            { [(0.6, 0.1), (0.1, 0.1)], "not judged" },
+            { [(0.2, 0.1), (0.24, 0.1)], "FAILED" },
+            { [(0.3, 0.1), (0.1, 0.1)], "not judged" },
+            { [(0.5, 0.3), (0.1, 0.1)], "not judged" },
             { [(0.1, 0.1), (0.1, 0.1), (0.7, 0.1), (0.1, 0.1)], "not judged" },
         };
 
     [Theory]
     [MemberData(nameof(Stalls))]
-    public void Stalls_over_their_limit_fail_only_while_others_leave_half_the_cores_and_pass_nothing_on_a_busier_machine(
+    public void Stalls_over_their_limit_fail_only_while_others_take_a_quarter_of_the_cores_and_pass_nothing_on_a_busier_machine(
         (double Others, double Own)[] tenSeconds,
         string verdict
     )

@@ -5,7 +5,7 @@ namespace Vell.Tools;
 /// the bench's own process and every process it started (its windows, the launched games, the bare windows), in cores,
 /// over each ten seconds. The bench's own drawing takes several cores, which the system's load average, a count of the
 /// processes that want a core, would hold against it. The ratios to the baselines hold while the machine has a core to
-/// spare; the drawn hitches, while the rest of it takes at most half the cores.
+/// spare; the drawn hitches, while the rest of it takes at most a quarter of the cores.
 /// </summary>
 public sealed class MachineLoad : IDisposable
 {
@@ -51,8 +51,15 @@ public sealed class MachineLoad : IDisposable
     public string TooBusy =>
         $"the machine is too busy to judge: {LeastSpare:0.0} of {Cores} cores to spare, other processes taking {Highest:0.0}";
 
-    /// <summary>Whether other processes took at most half the cores throughout.</summary>
-    public bool HadRoom => Highest <= Cores / 2.0;
+    /// <summary>
+    /// Whether other processes took at most a quarter of the cores throughout. The drawn scenarios' own rasterizer runs
+    /// on every core, so what others take delays its pictures: beside a run of the tests, with others taking 7.5 of 15
+    /// cores, the plain game's drawn fight had three stalls more than the bare draw, where a planted freeze has three.
+    /// Right after a build others take about one core.
+    /// </summary>
+    public bool HadRoom => Highest <= Cores * ShareOthersMayTake;
+
+    const double ShareOthersMayTake = 0.25;
 
     /// <summary>What the measure met, in a few words.</summary>
     public string Summary =>

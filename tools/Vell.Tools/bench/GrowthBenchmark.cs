@@ -10,8 +10,9 @@ public sealed class GrowthBenchmark : Benchmark
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
     /// crowd reads at the doubling where it shows most, all with each size's frames taken over three passes.
     /// - Plain, quiet (other processes 0.0 cores): shots x1.97 to x2.19 up to 400 and x2.29 and x2.33 from 400 to 800;
-    ///   enemies x1.72 to x2.26. Beside a run of the tests (others up to 9.4 cores): shots x2.11 to x2.14 and x2.36 at
-    ///   the last; enemies x1.60 to x2.11.
+    ///   enemies x1.72 to x2.26. In five quiet rounds after a fresh build: shots x1.85 to x2.20 up to 400 and x2.19 to
+    ///   x2.34 from 400 to 800; enemies x1.66 to x2.29. Beside a run of the tests (others up to 9.4 cores): shots x2.11
+    ///   to x2.14 and x2.36 at the last; enemies x1.60 to x2.11.
     /// - Work that grows with the square of the crowd, quiet: shots x2.17, x2.35, x2.49, x2.86, enemies x2.40, x2.65,
     ///   x2.77. Measured once a size, before the passes: x2.67 to x2.88 quiet and x2.68 and x2.82 busy at the last
     ///   doubling; a pass over every enemy alive x2.77 to x3.00 quiet and x2.69 to x3.02 busy.

@@ -3,7 +3,7 @@ namespace Vell.Engine;
 /// <summary>The animators of one game.</summary>
 public sealed class AnimationSystem
 {
-    readonly List<Animator> _animators = [];
+    readonly SlotList<Animator> _animators = new();
 
     internal void Add(Animator animator) => _animators.Add(animator);
 
@@ -12,7 +12,7 @@ public sealed class AnimationSystem
     internal void Step()
     {
         var (world, unscaled) = (Time.Delta, Time.UnscaledDelta);
-        foreach (var animator in _animators)
-            animator.Advance(animator.UsesUnscaledTime ? unscaled : world);
+        foreach (var animator in _animators.Members)
+            animator?.Advance(animator.UsesUnscaledTime ? unscaled : world);
     }
 }

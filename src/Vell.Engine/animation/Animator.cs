@@ -1,8 +1,10 @@
 namespace Vell.Engine;
 
 /// <summary>Poses the joints at and below its object from one clip, or from two while one fades into the other.</summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, ISlotted
 {
+    int ISlotted.Slot { get; set; } = -1;
+
     readonly List<Bone> _bones = [];
     readonly Dictionary<AnimationClip, AnimationClip.Track?[]> _tracksByBone = [];
     Playback _current;

@@ -1,7 +1,7 @@
 namespace Vell.Engine;
 
 /// <summary>Plays layers of particles. Playing, stopping and stepping also reach the systems below it.</summary>
-public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
+public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer, ISlotted
 {
     /// <summary>What a destroyed system holds, its own list being back in the pool. Nothing is ever added to it.</summary>
     static readonly List<Particle> NoParticles = [];
@@ -17,6 +17,8 @@ public sealed partial class ParticleSystem(params Emitter[] layers) : Renderer
     bool _isEmitting;
     bool _hasPlayed;
     bool _isHandStepped;
+
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>Seconds for which it emits, or the length of a loop. Unless given, until its last burst has died.</summary>
     public float Duration { get; set; } =

@@ -3,7 +3,7 @@ namespace Vell.Engine;
 /// <summary>The particle systems of one game.</summary>
 public sealed class ParticleWorld
 {
-    readonly List<ParticleSystem> _systems = [];
+    readonly SlotList<ParticleSystem> _systems = new();
     uint _lastSeed;
 
     internal uint NextSeed() => ++_lastSeed;
@@ -14,7 +14,7 @@ public sealed class ParticleWorld
 
     internal void Step()
     {
-        foreach (var system in _systems)
-            system.Step();
+        foreach (var system in _systems.Members)
+            system?.Step();
     }
 }

@@ -5,10 +5,8 @@ public sealed partial class PhysicsWorld
 {
     const int LayerCount = 32;
 
-    // A body that leaves only empties its slot, and the step closes the gaps in one pass, keeping the order: shots
-    // leave in crowds, and searching the list for each of them cost more than the rest of their step.
-    readonly List<RigidBody?> _bodies = [];
-    bool _hasGaps;
+    // Shots leave in crowds: a body that leaves only empties its slot, and the step closes the gaps in one pass.
+    readonly SlotList<RigidBody> _bodies = new();
     readonly List<Presence> _presences = [];
     readonly List<Presence> _stale = [];
     readonly List<Collider> _colliders = [];
@@ -21,17 +19,23 @@ public sealed partial class PhysicsWorld
 
     internal ShapeTree Tree { get; } = new();
 
+    /// <summary>
+    /// What a query of the shapes costs now: the nodes of the shape tree that a query for each shape's own box looks at,
+    /// on average. A tree whose branches overlap looks at more, and more the larger the crowd.
+    /// </summary>
+    public double NodesPerQuery() => Tree.NodesPerQuery();
+
     /// <summary>Moves every body by one step and raises the contact events.</summary>
     internal void Step()
     {
+        LeaverWork.LookedAt(_presences.Count);
         _presences.RemoveAll(static presence => presence.HasLeft);
-        CloseGaps();
         Refresh();
         GatherSolids();
         MoveBodies();
         _contacts.Detect(_presences);
 
-        foreach (var body in _bodies)
+        foreach (var body in _bodies.Members)
             body?.EndStep();
         foreach (var presence in _presences)
             presence.IsNew = false;
@@ -60,26 +64,14 @@ public sealed partial class PhysicsWorld
 
     internal void Add(RigidBody body)
     {
-        body.Slot = _bodies.Count;
         _bodies.Add(body);
         InvalidateBelow(body.Owner);
     }
 
     internal void Remove(RigidBody body)
     {
-        if (body.Slot >= 0)
-            (_bodies[body.Slot], body.Slot, _hasGaps) = (null, -1, true);
+        _bodies.Remove(body);
         InvalidateBelow(body.Owner);
-    }
-
-    void CloseGaps()
-    {
-        if (!_hasGaps)
-            return;
-        _hasGaps = false;
-        _bodies.RemoveAll(static body => body is null);
-        for (var i = 0; i < _bodies.Count; i++)
-            _bodies[i]!.Slot = i;
     }
 
     internal void Invalidate(Presence presence)
@@ -102,15 +94,15 @@ public sealed partial class PhysicsWorld
 
     void MoveBodies()
     {
-        foreach (var body in _bodies)
+        foreach (var body in _bodies.Members)
             if (body is not null)
                 _mover.Travel(body, body.Advance(Time.PhysicsDelta));
         Refresh();
 
-        foreach (var body in _bodies)
+        foreach (var body in _bodies.Members)
             if (body is not null)
                 _mover.Jostle(body);
-        foreach (var body in _bodies)
+        foreach (var body in _bodies.Members)
         {
             if (body is not null && body.Shove != Vector3.Zero)
                 _mover.Travel(body, body.Shove);

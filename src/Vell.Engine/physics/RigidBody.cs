@@ -4,7 +4,7 @@ namespace Vell.Engine;
 /// Moves its object by a lasting velocity and keeps its solid colliders out of others. Contacts push a body without
 /// friction or bounce and never spin it.
 /// </summary>
-public sealed class RigidBody : Component
+public sealed class RigidBody : Component, ISlotted
 {
     Vector3? _destination;
 
@@ -43,8 +43,7 @@ public sealed class RigidBody : Component
     /// <summary>What other bodies have pushed it by in the current step, yet to be travelled.</summary>
     internal Vector3 Shove { get; set; }
 
-    /// <summary>Its place in the world's list of bodies, or -1 while it is not in it.</summary>
-    internal int Slot { get; set; } = -1;
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>Its solid shapes, gathered anew for each step.</summary>
     internal List<PlacedShape> Solids { get; } = [];

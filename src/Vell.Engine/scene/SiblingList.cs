@@ -32,7 +32,15 @@ sealed class SiblingList : IReadOnlyList<SceneObject>
 
     public void Insert(int index, SceneObject item) => Items.Insert(index, item);
 
-    public bool Remove(SceneObject item) => Items.Remove(item);
+    public bool Remove(SceneObject item)
+    {
+        var index = Items.IndexOf(item);
+        LeaverWork.LookedAt(index < 0 ? _items.Count : index + 1);
+        if (index < 0)
+            return false;
+        _items.RemoveAt(index);
+        return true;
+    }
 
     public int IndexOf(SceneObject item) => Items.IndexOf(item);
 
@@ -54,6 +62,7 @@ sealed class SiblingList : IReadOnlyList<SceneObject>
     void Sweep()
     {
         _leavers = 0;
+        LeaverWork.LookedAt(_items.Count);
         _items.RemoveAll(TakeOut);
     }
 

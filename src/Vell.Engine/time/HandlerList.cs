@@ -24,8 +24,10 @@ public sealed class HandlerList
             else if (handler.Component.Owner.IsActive)
                 handler.Observer!.OnNext(Unit.Default);
         }
-        if (hasLeavers)
-            _handlers.RemoveAll(static handler => handler.IsOver);
+        if (!hasLeavers)
+            return;
+        LeaverWork.LookedAt(_handlers.Count);
+        _handlers.RemoveAll(static handler => handler.IsOver);
     }
 
     sealed class Stream(HandlerList list, Component component) : Observable<Unit>

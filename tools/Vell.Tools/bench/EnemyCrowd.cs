@@ -1,7 +1,7 @@
 namespace Vell.Tools;
 
 /// <summary>A skirmish kept at a number of enemies of all families, awake around the machine, as densely at any number.</summary>
-public sealed class EnemyCrowd : IDisposable
+public sealed class EnemyCrowd : ICrowd
 {
     const float LastingHpTimesMax = 1000;
 

@@ -25,6 +25,10 @@ public sealed class GrowthBenchmark : Benchmark
         planted: PlantedLeastPerDoubling
     );
 
+    /// <summary>To be set from the plain and the planted readings.</summary>
+    const double MostNodesPerQueryPerDoubling = 1.25;
+    const double MostLeaversEntriesPerDoubling = 2.8;
+
     const double PlainWorstPerDoubling = 2.36;
     const double PlantedLeastPerDoubling = 2.77;
     const int Frames = 600;
@@ -88,45 +92,95 @@ public sealed class GrowthBenchmark : Benchmark
         Func<T, Action> prepare,
         Func<T, Action> frame
     )
-        where T : IDisposable
+        where T : ICrowd
     {
         var bare = BarePhysics.Reference();
-        var costs = sizes.ToDictionary(size => size, _ => new Paired());
+        var readings = sizes.ToDictionary(size => size, _ => new SizeReadings());
         for (var pass = 0; pass < Passes; pass++)
         {
             foreach (var size in pass % 2 == 0 ? sizes : sizes.Reverse())
             {
                 using var crowd = make(size);
                 Heap.GiveBack();
-                costs[size].Add(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd));
+                var reading = readings[size];
+                var lookedAt = LeaverWork.EntriesLookedAt;
+                reading.Costs.Add(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd));
+                reading.EntriesLookedAt += LeaverWork.EntriesLookedAt - lookedAt;
+                reading.FramesRun += WarmUpFrames + Frames;
+                reading.NodesPerQuery.Add(crowd.Game.Physics.NodesPerQuery());
             }
         }
-        return Judge(kind, sizes, [.. sizes.Select(size => costs[size])]);
+        return Judge(kind, sizes, [.. sizes.Select(size => readings[size])]);
     }
 
-    /// <summary>The frame at each size, and each doubling's cost beside that of the size before, each in bare frames.</summary>
-    static Figure[] Judge(string kind, int[] sizes, IReadOnlyList<Paired> costs) =>
+    /// <summary>What was read of one size of crowd over all the passes.</summary>
+    sealed class SizeReadings
+    {
+        public Paired Costs { get; } = new();
+        public List<double> NodesPerQuery { get; } = [];
+        public long EntriesLookedAt { get; set; }
+        public int FramesRun { get; set; }
+    }
+
+    /// <summary>
+    /// The frame at each size, each doubling's cost beside that of the size before, each in bare frames, and the work of
+    /// each doubling's searches beside the size before's.
+    /// </summary>
+    static Figure[] Judge(string kind, int[] sizes, IReadOnlyList<SizeReadings> readings) =>
         [
             .. sizes
-                .Zip(costs)
+                .Zip(readings)
                 .Select(crowd =>
                     Figure.Against(
                         $"{kind}, {crowd.First}: median frame",
-                        crowd.Second.Game.Median,
-                        crowd.Second.Bare.Median,
+                        crowd.Second.Costs.Game.Median,
+                        crowd.Second.Costs.Bare.Median,
                         "ms"
                     )
                 ),
-            .. Enumerable
-                .Range(1, sizes.Length - 1)
-                .Select(i =>
-                    Figure.Against(
-                        $"{kind}, {sizes[i - 1]} to {sizes[i]}, in bare frames",
-                        costs[i].MedianInBareFrames,
-                        costs[i - 1].MedianInBareFrames,
-                        "",
-                        MostPerDoubling
-                    )
-                ),
+            .. Doublings(
+                kind,
+                sizes,
+                readings,
+                "in bare frames",
+                reading => reading.Costs.MedianInBareFrames,
+                MostPerDoubling
+            ),
+            .. Doublings(
+                kind,
+                sizes,
+                readings,
+                "nodes per query",
+                reading => reading.NodesPerQuery.Average(),
+                MostNodesPerQueryPerDoubling
+            ),
+            .. Doublings(
+                kind,
+                sizes,
+                readings,
+                "leavers' entries per frame",
+                reading => (double)reading.EntriesLookedAt / reading.FramesRun,
+                MostLeaversEntriesPerDoubling
+            ),
         ];
+
+    static IEnumerable<Figure> Doublings(
+        string kind,
+        int[] sizes,
+        IReadOnlyList<SizeReadings> readings,
+        string what,
+        Func<SizeReadings, double> read,
+        double limit
+    ) =>
+        Enumerable
+            .Range(1, sizes.Length - 1)
+            .Select(i =>
+                Figure.Against(
+                    $"{kind}, {sizes[i - 1]} to {sizes[i]}, {what}",
+                    read(readings[i]),
+                    read(readings[i - 1]),
+                    "",
+                    limit
+                )
+            );
 }

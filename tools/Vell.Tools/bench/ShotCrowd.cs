@@ -1,7 +1,7 @@
 namespace Vell.Tools;
 
 /// <summary>Live shots of mixed kinds, replaced as they end, among circling targets on a firing range.</summary>
-public sealed class ShotCrowd : IDisposable
+public sealed class ShotCrowd : ICrowd
 {
     static readonly string[] Weapons =
     [
@@ -30,13 +30,15 @@ public sealed class ShotCrowd : IDisposable
         Frame();
     }
 
+    public Game Game => _range.Game.Game;
+
     /// <summary>Fires as many shots as have ended since the last frame, and runs the next.</summary>
     public void Frame()
     {
-        _range.Game.Game.MakeCurrent();
+        Game.MakeCurrent();
         while (_range.Shots.Children.Count < _shots)
             _range.Fire(Lottery.DetermineFromList(Weapons), Rng.Range(0f, 360f), Anywhere(), Anywhere());
-        _range.Game.Game.Step();
+        Game.Step();
     }
 
     public void Dispose() => _range.Dispose();

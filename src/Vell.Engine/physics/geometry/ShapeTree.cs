@@ -103,6 +103,44 @@ sealed class ShapeTree
         return into;
     }
 
+    /// <summary>
+    /// How many nodes a query for each filed shape's own box looks at, on average, with the wide shapes that every query
+    /// looks at: in a tree whose branches stay apart, a few more for each doubling of the crowd.
+    /// </summary>
+    public double NodesPerQuery()
+    {
+        var (queries, looked) = (0, 0L);
+        foreach (var proxy in _all.Proxies)
+        {
+            queries++;
+            looked += NodesLookedAt(_all, Convert(((PlacedShape)proxy).Bounds)) + _wide.Count;
+        }
+        return queries == 0 ? 0 : (double)looked / queries;
+    }
+
+    /// <summary>The nodes that the tree's own query for the box tests: its root, and the children of each branch met.</summary>
+    static int NodesLookedAt(DynamicTree tree, in JBoundingBox box)
+    {
+        if (tree.Root == DynamicTree.NullNode)
+            return 0;
+        var nodes = tree.Nodes;
+        var open = ListPool<int>.Rent();
+        open.Add(tree.Root);
+        var looked = 0;
+        while (open.Count > 0)
+        {
+            var node = nodes[open[^1]];
+            open.RemoveAt(open.Count - 1);
+            looked++;
+            if (node.IsLeaf || node.ExpandedBox.Disjoint(box))
+                continue;
+            open.Add(node.Left);
+            open.Add(node.Right);
+        }
+        ListPool<int>.Return(open);
+        return looked;
+    }
+
     static bool IsWide(Aabb box) => !Vector3.LessThanOrEqualAll(box.Size, new(WideSide));
 
     static DynamicTree NewTree() => new((_, _) => false);

@@ -89,6 +89,23 @@ public sealed class QueryTests
         Assert.Equal(["enter floor"], heard);
     }
 
+    [Fact]
+    public void An_arena_wide_floor_costs_each_query_of_a_moving_crowd_one_look_more()
+    {
+        Assert.InRange(NodesPerQuery(onAFloor: true) - NodesPerQuery(onAFloor: false), 0.5, 1.5);
+
+        static double NodesPerQuery(bool onAFloor)
+        {
+            using var yard = new PhysicsYard();
+            if (onAFloor)
+                yard.Block(0, 0, "floor").Size = new(200, 1, 200);
+            for (var i = 0; i < 400; i++)
+                yard.Shot(i % 20 * 4 - 40, i / 20 * 4 - 40, new(MathF.Sin(i), 0, MathF.Cos(i)));
+            yard.Wait(seconds: 2);
+            return yard.Game.Physics.NodesPerQuery();
+        }
+    }
+
     static bool IsFoundAt(float x, int layers = Physics.AllLayers) =>
         Physics.OverlapSphere(Origin with { X = x }, 0.1f, layers).Count > 0;
 }

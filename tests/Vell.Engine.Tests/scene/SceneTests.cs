@@ -34,6 +34,24 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_that_leaves_its_parent_in_one_frame_is_taken_out_in_one_pass()
+    {
+        const int Crowd = 200;
+        var parent = _game.Add(
+            new SceneObject("p", [.. Enumerable.Range(0, Crowd).Select(i => new SceneObject($"{i}"))])
+        );
+        _game.Step();
+
+        var before = LeaverWork.EntriesLookedAt;
+        foreach (var child in parent.Children.Where((_, i) => i % 2 == 0).ToList())
+            child.Destroy();
+        _game.Step();
+
+        Assert.Equal(Crowd / 2, parent.Children.Count);
+        Assert.InRange(LeaverWork.EntriesLookedAt - before, Crowd, 2 * Crowd);
+    }
+
+    [Fact]
     public void Siblings_keep_their_order_when_some_leave_from_the_middle_and_the_left_are_not_seen_again()
     {
         var parent = _game.Add(new SceneObject("p", [.. "abcde".Select(name => new SceneObject($"{name}"))]));

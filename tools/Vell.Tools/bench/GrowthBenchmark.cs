@@ -19,15 +19,35 @@ public sealed class GrowthBenchmark : Benchmark
     /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor
     ///   filed in the trees, a search of the list for each leaver), put back: shots x2.13 and x2.16 at the last two
     ///   doublings, quiet, no more than the plain game. Once a size, before the passes, they had read x2.60 and x2.66.
+    ///   The counts of the searches' work below catch them instead.
     /// </summary>
     static readonly double MostPerDoubling = Limit.Between(
         plain: PlainWorstPerDoubling,
         planted: PlantedLeastPerDoubling
     );
 
-    /// <summary>To be set from the plain and the planted readings.</summary>
-    const double MostNodesPerQueryPerDoubling = 1.25;
-    const double MostLeaversEntriesPerDoubling = 2.8;
+    /// <summary>
+    /// The nodes of the shape tree that a query looks at, which grow by a level of the tree a doubling, beside the size
+    /// before's. The same in every run, on every machine. No planted slowdown moves it, so it keeps the plain game's worst
+    /// and a margin, against a search whose work grows with the crowd, which would read x2.
+    /// - Plain: shots x1.28 from 50 to 100, where the tree is a few levels deep, then x1.05 to x1.10; enemies x1.12 to
+    ///   x1.19.
+    /// - The range's wide floor filed in the trees: 2.3 nodes more at every size, shots x1.25 and x1.05 to x1.09. The
+    ///   physics' own tests catch that one.
+    /// </summary>
+    static readonly double MostNodesPerQueryPerDoubling = Limit.From(worst: 1.28, margin: 0.12);
+
+    /// <summary>
+    /// The entries that the engine's lists look at in a frame to take out the members that left, beside the size
+    /// before's, from 100 up: at 50 shots many frames see none leave and skip the pass, so the smallest doubling reads
+    /// more than the crowd's. The same in every run, on every machine.
+    /// - Plain: shots x2.44, x2.14 and x2.04 (x2.65 from 50 to 100); enemies x2.29 to x2.40.
+    /// - Each list searched for each leaver (children, bodies, particle systems, animators) planted: shots x2.91, x3.00
+    ///   and x3.26 (x2.86 from 50 to 100); enemies, who seldom leave, x2.32 to x2.57.
+    /// </summary>
+    static readonly double MostLeaversEntriesPerDoubling = Limit.Between(plain: 2.44, planted: 2.91);
+
+    const int SearchesJudgedFrom = 100;
 
     const double PlainWorstPerDoubling = 2.36;
     const double PlantedLeastPerDoubling = 2.77;
@@ -160,7 +180,8 @@ public sealed class GrowthBenchmark : Benchmark
                 readings,
                 "leavers' entries per frame",
                 reading => (double)reading.EntriesLookedAt / reading.FramesRun,
-                MostLeaversEntriesPerDoubling
+                MostLeaversEntriesPerDoubling,
+                judgedFrom: SearchesJudgedFrom
             ),
         ];
 
@@ -170,7 +191,8 @@ public sealed class GrowthBenchmark : Benchmark
         IReadOnlyList<SizeReadings> readings,
         string what,
         Func<SizeReadings, double> read,
-        double limit
+        double limit,
+        int judgedFrom = 0
     ) =>
         Enumerable
             .Range(1, sizes.Length - 1)
@@ -180,7 +202,7 @@ public sealed class GrowthBenchmark : Benchmark
                     read(readings[i]),
                     read(readings[i - 1]),
                     "",
-                    limit
+                    sizes[i - 1] >= judgedFrom ? limit : null
                 )
             );
 }

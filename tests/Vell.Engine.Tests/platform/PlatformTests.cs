@@ -36,6 +36,15 @@ public class PlatformTests
     }
 
     [Fact]
+    public void A_game_disposed_twice_ends_once()
+    {
+        var game = new GameDriver();
+        game.Step();
+        game.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
     public void A_silent_server_and_a_foreign_address_each_end_as_one_failure()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);

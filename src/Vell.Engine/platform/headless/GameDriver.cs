@@ -13,6 +13,7 @@ public partial class GameDriver : IDisposable
     readonly List<string> _opened = [];
     readonly WriteLedger _ledger = new();
     readonly DataFolderWatch _watch;
+    bool _isDisposed;
     GameHost _host;
     int _checkedEntries;
 
@@ -165,6 +166,10 @@ public partial class GameDriver : IDisposable
 
     public virtual void Dispose()
     {
+        // A second call finds the game, the watch and the scratch folder gone, and has nothing left to end.
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
         try
         {
             _watch.Begin();

@@ -62,6 +62,8 @@ public sealed partial class Game : IDisposable
 
     public AudioSystem Audio => field ??= new();
 
+    public LeaverWork Leavers { get; } = new();
+
     internal static Game? CurrentOrNone => _current;
     internal Random Random { get; }
     internal FrameClocks Clocks { get; } = new();

@@ -42,13 +42,13 @@ public sealed class SceneTests : IDisposable
         );
         _game.Step();
 
-        var before = LeaverWork.EntriesLookedAt;
+        var before = _game.Game.Leavers.EntriesLookedAt;
         foreach (var child in parent.Children.Where((_, i) => i % 2 == 0).ToList())
             child.Destroy();
         _game.Step();
 
         Assert.Equal(Crowd / 2, parent.Children.Count);
-        Assert.InRange(LeaverWork.EntriesLookedAt - before, Crowd, 2 * Crowd);
+        Assert.InRange(_game.Game.Leavers.EntriesLookedAt - before, Crowd, 2 * Crowd);
     }
 
     [Fact]

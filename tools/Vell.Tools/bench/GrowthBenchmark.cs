@@ -123,9 +123,9 @@ public sealed class GrowthBenchmark : Benchmark
                 using var crowd = make(size);
                 Heap.GiveBack();
                 var reading = readings[size];
-                var lookedAt = LeaverWork.EntriesLookedAt;
+                var lookedAt = crowd.Game.Leavers.EntriesLookedAt;
                 reading.Costs.Add(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd));
-                reading.EntriesLookedAt += LeaverWork.EntriesLookedAt - lookedAt;
+                reading.EntriesLookedAt += crowd.Game.Leavers.EntriesLookedAt - lookedAt;
                 reading.FramesRun += WarmUpFrames + Frames;
                 reading.NodesPerQuery.Add(crowd.Game.Physics.NodesPerQuery());
             }

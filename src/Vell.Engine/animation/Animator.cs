@@ -3,8 +3,6 @@ namespace Vell.Engine;
 /// <summary>Poses the joints at and below its object from one clip, or from two while one fades into the other.</summary>
 public sealed class Animator : Component, ISlotted
 {
-    int ISlotted.Slot { get; set; } = -1;
-
     readonly List<Bone> _bones = [];
     readonly Dictionary<AnimationClip, AnimationClip.Track?[]> _tracksByBone = [];
     Playback _current;
@@ -12,6 +10,8 @@ public sealed class Animator : Component, ISlotted
     float _fadeLength;
     float _fadeLeft;
     bool _isStale;
+
+    int ISlotted.Slot { get; set; } = -1;
 
     /// <summary>The first of these plays by itself.</summary>
     public IReadOnlyList<AnimationClip> Clips { get; init; } = [];

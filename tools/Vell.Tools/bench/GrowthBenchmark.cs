@@ -14,7 +14,7 @@ public sealed class GrowthBenchmark : Benchmark
     ///   x2.34 from 400 to 800; enemies x1.66 to x2.29. Beside a run of the tests (others up to 9.4 cores): shots x2.11
     ///   to x2.14 and x2.36 at the last; enemies x1.60 to x2.11.
     /// - Work that grows with the square of the crowd, quiet: shots x2.17, x2.35, x2.49, x2.86, enemies x2.40, x2.65,
-    ///   x2.77. Measured once a size, before the passes: x2.67 to x2.88 quiet and x2.68 and x2.82 busy at the last
+    ///   x2.77; with the least pass of each size taken, shots x2.18, x2.31, x2.53, x2.78, enemies x2.46, x2.76, x2.87. Measured once a size, before the passes: x2.67 to x2.88 quiet and x2.68 and x2.82 busy at the last
     ///   doubling; a pass over every enemy alive x2.77 to x3.00 quiet and x2.69 to x3.02 busy.
     /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor
     ///   filed in the trees, a search of the list for each leaver), put back: shots x2.13 and x2.16 at the last two
@@ -99,11 +99,14 @@ public sealed class GrowthBenchmark : Benchmark
     /// set beside what the machine gave at that moment.
     /// </summary>
     /// <remarks>
-    /// Each size is measured in every pass, up the sizes and back down in turn, and its frames of all passes are taken
-    /// together. The same crowd built anew read up to a tenth apart from one time to the next in one process, on a
-    /// quiet machine, and a process that slows or speeds as it runs would otherwise tilt every doubling the same way.
-    /// Each crowd starts on a compacted heap, as each floor of the game does, so that it does not live among the gaps
-    /// of the one before.
+    /// Each size is measured in every pass, up the sizes and back down in turn, and the pass that read least is taken. The
+    /// same crowd built anew read up to a tenth apart from one time to the next in one process, on a quiet machine, and a
+    /// process that slows or speeds as it runs would otherwise tilt every doubling the same way. And a host whose other
+    /// guests take the memory's time slows a large crowd far more than the bare step: in one quiet round 800 shots took
+    /// 4.31 ms beside a bare step of 0.59 ms, where the round before they took 2.43 ms beside 0.45 ms, so that the
+    /// frames of all passes taken together read x2.63 for the doubling. A search, or any work that grows faster than the
+    /// crowd, costs as much in every pass. Each crowd starts on a compacted heap, as each floor of the game does, so that
+    /// it does not live among the gaps of the one before.
     /// </remarks>
     static Figure[] Measure<T>(
         string kind,
@@ -124,7 +127,7 @@ public sealed class GrowthBenchmark : Benchmark
                 Heap.GiveBack();
                 var reading = readings[size];
                 var lookedAt = crowd.Game.Leavers.EntriesLookedAt;
-                reading.Costs.Add(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd));
+                reading.Passes.Add(Paired.Of(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd)));
                 reading.EntriesLookedAt += crowd.Game.Leavers.EntriesLookedAt - lookedAt;
                 reading.FramesRun += WarmUpFrames + Frames;
                 reading.NodesPerQuery.Add(crowd.Game.Physics.NodesPerQuery());
@@ -136,7 +139,11 @@ public sealed class GrowthBenchmark : Benchmark
     /// <summary>What was read of one size of crowd over all the passes.</summary>
     sealed class SizeReadings
     {
-        public Paired Costs { get; } = new();
+        public List<Paired> Passes { get; } = [];
+
+        /// <summary>The pass that met the least of what else the machine's host was doing.</summary>
+        public Paired Costs => Passes.MinBy(pass => pass.MedianInBareFrames)!;
+
         public List<double> NodesPerQuery { get; } = [];
         public long EntriesLookedAt { get; set; }
         public int FramesRun { get; set; }

@@ -8,18 +8,23 @@ public sealed class GrowthBenchmark : Benchmark
 {
     /// <summary>
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
-    /// crowd reads at the doubling where it shows most, all with each size's frames taken over three passes.
-    /// - Plain, quiet (other processes 0.0 cores): shots x1.97 to x2.19 up to 400 and x2.29 and x2.33 from 400 to 800;
-    ///   enemies x1.72 to x2.26. In five quiet rounds after a fresh build: shots x1.85 to x2.20 up to 400 and x2.19 to
-    ///   x2.34 from 400 to 800; enemies x1.66 to x2.29. Beside a run of the tests (others up to 9.4 cores): shots x2.11
-    ///   to x2.14 and x2.36 at the last; enemies x1.60 to x2.11.
-    /// - Work that grows with the square of the crowd, quiet: shots x2.17, x2.35, x2.49, x2.86, enemies x2.40, x2.65,
-    ///   x2.77; with the least pass of each size taken, shots x2.18, x2.31, x2.53, x2.78, enemies x2.46, x2.76, x2.87. Measured once a size, before the passes: x2.67 to x2.88 quiet and x2.68 and x2.82 busy at the last
-    ///   doubling; a pass over every enemy alive x2.77 to x3.00 quiet and x2.69 to x3.02 busy.
+    /// crowd reads at the doubling where it shows most, each size read as the least of its three passes.
+    /// - Plain, in five quiet rounds after a fresh build (others at most 1.0 core): shots x1.78 to x2.23 up to 400 and
+    ///   x2.14 to x2.50 from 400 to 800; enemies x1.69 to x2.22. The last doubling of the shots follows the host: x2.14
+    ///   and x2.15 while the bare step took 0.43 ms, x2.50 while it took 0.58 ms in every pass of 800 shots.
+    /// - Before, with the frames of all passes taken together: shots x2.19 to x2.34 at the last doubling in five quiet
+    ///   rounds, x2.36 beside a run of the tests, and once x2.63 quiet, when the host slowed the bare step by a quarter
+    ///   and 800 shots by three quarters.
+    /// - Work that grows with the square of the crowd, least passes, quiet: shots x2.18, x2.31, x2.53, x2.78, enemies
+    ///   x2.46, x2.76, x2.87. With the passes together: shots x2.86 and enemies x2.77 at the last. Once a size, before
+    ///   the passes: x2.67 to x2.88 quiet and x2.68 and x2.82 busy; a pass over every enemy alive x2.77 to x3.00 quiet
+    ///   and x2.69 to x3.02 busy.
     /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor
     ///   filed in the trees, a search of the list for each leaver), put back: shots x2.13 and x2.16 at the last two
     ///   doublings, quiet, no more than the plain game. Once a size, before the passes, they had read x2.60 and x2.66.
     ///   The counts of the searches' work below catch them instead.
+    /// The plain x2.50 and the planted x2.78 leave a twentieth on each side: too close to split with room, while 800
+    /// shots cost that much more for reaching their memory on a busy host.
     /// </summary>
     static readonly double MostPerDoubling = Limit.Between(
         plain: PlainWorstPerDoubling,
@@ -28,8 +33,8 @@ public sealed class GrowthBenchmark : Benchmark
 
     /// <summary>
     /// The nodes of the shape tree that a query looks at, which grow by a level of the tree a doubling, beside the size
-    /// before's. The same in every run, on every machine. No planted slowdown moves it, so it keeps the plain game's worst
-    /// and a margin, against a search whose work grows with the crowd, which would read x2.
+    /// before's. The same in every run, on every machine. No planted slowdown moves it, so it keeps the plain game's
+    /// worst and a margin, against a search whose work grows with the crowd, which would read x2.
     /// - Plain: shots x1.28 from 50 to 100, where the tree is a few levels deep, then x1.05 to x1.10; enemies x1.12 to
     ///   x1.19.
     /// - The range's wide floor filed in the trees: 2.3 nodes more at every size, shots x1.25 and x1.05 to x1.09. The
@@ -49,8 +54,8 @@ public sealed class GrowthBenchmark : Benchmark
 
     const int SearchesJudgedFrom = 100;
 
-    const double PlainWorstPerDoubling = 2.36;
-    const double PlantedLeastPerDoubling = 2.77;
+    const double PlainWorstPerDoubling = 2.5;
+    const double PlantedLeastPerDoubling = 2.78;
     const int Frames = 600;
     const int Passes = 3;
     const int WarmUpFrames = 300;
@@ -99,14 +104,14 @@ public sealed class GrowthBenchmark : Benchmark
     /// set beside what the machine gave at that moment.
     /// </summary>
     /// <remarks>
-    /// Each size is measured in every pass, up the sizes and back down in turn, and the pass that read least is taken. The
-    /// same crowd built anew read up to a tenth apart from one time to the next in one process, on a quiet machine, and a
-    /// process that slows or speeds as it runs would otherwise tilt every doubling the same way. And a host whose other
-    /// guests take the memory's time slows a large crowd far more than the bare step: in one quiet round 800 shots took
-    /// 4.31 ms beside a bare step of 0.59 ms, where the round before they took 2.43 ms beside 0.45 ms, so that the
-    /// frames of all passes taken together read x2.63 for the doubling. A search, or any work that grows faster than the
-    /// crowd, costs as much in every pass. Each crowd starts on a compacted heap, as each floor of the game does, so that
-    /// it does not live among the gaps of the one before.
+    /// Each size is measured in every pass, up the sizes and back down in turn, and the pass that read least is taken.
+    /// The same crowd built anew read up to a tenth apart from one time to the next in one process, on a quiet machine,
+    /// and a process that slows or speeds as it runs would otherwise tilt every doubling the same way. And a host whose
+    /// other guests take the memory's time slows a large crowd far more than the bare step: in one quiet round 800
+    /// shots took 4.31 ms beside a bare step of 0.59 ms, where the round before they took 2.43 ms beside 0.45 ms, so
+    /// that the frames of all passes taken together read x2.63 for the doubling. A search, or any work that grows
+    /// faster than the crowd, costs as much in every pass. Each crowd starts on a compacted heap, as each floor of the
+    /// game does, so that it does not live among the gaps of the one before.
     /// </remarks>
     static Figure[] Measure<T>(
         string kind,
@@ -150,8 +155,8 @@ public sealed class GrowthBenchmark : Benchmark
     }
 
     /// <summary>
-    /// The frame at each size, each doubling's cost beside that of the size before, each in bare frames, and the work of
-    /// each doubling's searches beside the size before's.
+    /// The frame at each size, each doubling's cost beside that of the size before, each in bare frames, and the work
+    /// of each doubling's searches beside the size before's.
     /// </summary>
     static Figure[] Judge(string kind, int[] sizes, IReadOnlyList<SizeReadings> readings) =>
         [

@@ -71,6 +71,21 @@ public sealed class BenchVerdictTests
         Assert.StartsWith($"bench: {verdict},", BenchVerb.Verdict(figures, load).LineOf("bench"));
     }
 
+    [Theory]
+    [InlineData(0.9, 0.05, "FAILED")]
+    [InlineData(0.2, 0.5, "FAILED")]
+    public void A_count_that_no_load_moves_fails_its_scenario_even_on_a_machine_too_busy_for_the_rest(
+        double othersPerCore,
+        double ownPerCore,
+        string verdict
+    )
+    {
+        using var load = Fed((0, 0), (othersPerCore, ownPerCore));
+        Figure[] figures = [new("time", 3, "ms", 2), new("nodes", 3, "", 2) { IgnoresLoad = true }];
+
+        Assert.StartsWith($"bench: {verdict},", BenchVerb.Verdict(figures, load).LineOf("bench"));
+    }
+
     [Fact]
     public void The_bench_s_own_time_is_that_of_its_process_and_all_it_started_with_their_children_waited_for()
     {

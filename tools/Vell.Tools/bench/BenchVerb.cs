@@ -72,7 +72,8 @@ public sealed class BenchVerb : Verb
     }
 
     /// <summary>
-    /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict. A figure
+    /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict but that of
+    /// the counts that no load moves. A figure
     /// that needs room, as a count of drawn hitches, is judged only while other processes took at most a quarter of the
     /// cores: over its limit on a busier machine it leaves the scenario not judged, unless another figure fails it.
     /// </summary>
@@ -89,7 +90,9 @@ public sealed class BenchVerb : Verb
             )
             + string.Concat(figures.Where(figure => figure.Note is not null).Select(figure => $"; {figure.Headline}"));
         if (load.WasTooBusy)
-            return Outcome.Undecided($"{summary}, but {load.TooBusy}");
+            return figures.Any(figure => figure.IgnoresLoad && !figure.IsWithinLimit)
+                ? new Outcome(false, $"{summary}; a count that no load moves is over its limit, though {load.TooBusy}")
+                : Outcome.Undecided($"{summary}, but {load.TooBusy}");
         // A count set aside may hide a slowdown as well as the machine's own unevenness, so it passes nothing.
         if (over == 0 && setAside > 0)
             return Outcome.Undecided(summary);

@@ -18,6 +18,12 @@ public readonly record struct Figure(string Name, double Value, string Unit, dou
     /// </summary>
     public bool NeedsRoom { get; init; }
 
+    /// <summary>
+    /// Whether the figure counts work, such as the nodes a search looks at, which comes out the same on any machine at any
+    /// load: over its limit it fails the scenario on a machine too busy to judge the rest.
+    /// </summary>
+    public bool IgnoresLoad { get; init; }
+
     /// <summary>What a reader needs beside the figure to judge its limit, as the spread that the limit was set from.</summary>
     public string? Note { get; init; }
 

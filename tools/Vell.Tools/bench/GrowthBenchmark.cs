@@ -176,7 +176,8 @@ public sealed class GrowthBenchmark : Benchmark
                 readings,
                 "in bare frames",
                 reading => reading.Costs.MedianInBareFrames,
-                MostPerDoubling
+                MostPerDoubling,
+                isCount: false
             ),
             .. Doublings(
                 kind,
@@ -204,6 +205,7 @@ public sealed class GrowthBenchmark : Benchmark
         string what,
         Func<SizeReadings, double> read,
         double limit,
+        bool isCount = true,
         int judgedFrom = 0
     ) =>
         Enumerable
@@ -215,6 +217,9 @@ public sealed class GrowthBenchmark : Benchmark
                     read(readings[i - 1]),
                     "",
                     sizes[i - 1] >= judgedFrom ? limit : null
-                )
+                ) with
+                {
+                    IgnoresLoad = isCount,
+                }
             );
 }

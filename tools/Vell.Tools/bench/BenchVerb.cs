@@ -72,10 +72,10 @@ public sealed class BenchVerb : Verb
     }
 
     /// <summary>
-    /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict but that of
-    /// the counts that no load moves. A figure
-    /// that needs room, as a count of drawn hitches, is judged only while other processes took at most a quarter of the
-    /// cores: over its limit on a busier machine it leaves the scenario not judged, unless another figure fails it.
+    /// A scenario passes with every figure within its limit, unless the machine was too busy for any verdict but that
+    /// of the counts that no load moves. A figure that needs room, as a count of drawn hitches, is judged only while
+    /// other processes took at most a quarter of the cores: over its limit on a busier machine it leaves the scenario
+    /// not judged, unless another figure fails it.
     /// </summary>
     public static Outcome Verdict(IReadOnlyList<Figure> figures, MachineLoad load)
     {

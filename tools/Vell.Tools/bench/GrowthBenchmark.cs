@@ -134,7 +134,6 @@ public sealed class GrowthBenchmark : Benchmark
                 var lookedAt = crowd.Game.Leavers.EntriesLookedAt;
                 reading.Passes.Add(Paired.Of(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd)));
                 reading.EntriesLookedAt += crowd.Game.Leavers.EntriesLookedAt - lookedAt;
-                reading.FramesRun += WarmUpFrames + Frames;
                 reading.NodesPerQuery.Add(crowd.Game.Physics.NodesPerQuery());
             }
         }
@@ -151,7 +150,9 @@ public sealed class GrowthBenchmark : Benchmark
 
         public List<double> NodesPerQuery { get; } = [];
         public long EntriesLookedAt { get; set; }
-        public int FramesRun { get; set; }
+
+        /// <summary>Every frame the passes ran, warm-up frames too, as the entries were counted in all of them.</summary>
+        public int FramesRun => Passes.Count * (WarmUpFrames + Frames);
     }
 
     /// <summary>
@@ -177,7 +178,7 @@ public sealed class GrowthBenchmark : Benchmark
                 "in bare frames",
                 reading => reading.Costs.MedianInBareFrames,
                 MostPerDoubling,
-                isCount: false
+                ignoresLoad: false
             ),
             .. Doublings(
                 kind,
@@ -185,7 +186,8 @@ public sealed class GrowthBenchmark : Benchmark
                 readings,
                 "nodes per query",
                 reading => reading.NodesPerQuery.Average(),
-                MostNodesPerQueryPerDoubling
+                MostNodesPerQueryPerDoubling,
+                ignoresLoad: true
             ),
             .. Doublings(
                 kind,
@@ -194,6 +196,7 @@ public sealed class GrowthBenchmark : Benchmark
                 "leavers' entries per frame",
                 reading => (double)reading.EntriesLookedAt / reading.FramesRun,
                 MostLeaversEntriesPerDoubling,
+                ignoresLoad: true,
                 judgedFrom: SearchesJudgedFrom
             ),
         ];
@@ -205,7 +208,7 @@ public sealed class GrowthBenchmark : Benchmark
         string what,
         Func<SizeReadings, double> read,
         double limit,
-        bool isCount = true,
+        bool ignoresLoad,
         int judgedFrom = 0
     ) =>
         Enumerable
@@ -219,7 +222,7 @@ public sealed class GrowthBenchmark : Benchmark
                     sizes[i - 1] >= judgedFrom ? limit : null
                 ) with
                 {
-                    IgnoresLoad = isCount,
+                    IgnoresLoad = ignoresLoad,
                 }
             );
 }

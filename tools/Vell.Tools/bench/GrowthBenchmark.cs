@@ -10,21 +10,18 @@ public sealed class GrowthBenchmark : Benchmark
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
     /// crowd reads at the doubling where it shows most, each size read as the least of its three passes.
     /// - Plain, in five quiet rounds after a fresh build (others at most 1.0 core): shots x1.78 to x2.23 up to 400 and
-    ///   x2.14 to x2.50 from 400 to 800; enemies x1.69 to x2.22. The last doubling of the shots follows the host: x2.14
-    ///   and x2.15 while the bare step took 0.43 ms, x2.50 while it took 0.58 ms in every pass of 800 shots.
-    /// - Before, with the frames of all passes taken together: shots x2.19 to x2.34 at the last doubling in five quiet
-    ///   rounds, x2.36 beside a run of the tests, and once x2.63 quiet, when the host slowed the bare step by a quarter
-    ///   and 800 shots by three quarters.
-    /// - Work that grows with the square of the crowd, least passes, quiet: shots x2.18, x2.31, x2.53, x2.78, enemies
-    ///   x2.46, x2.76, x2.87. With the passes together: shots x2.86 and enemies x2.77 at the last. Once a size, before
-    ///   the passes: x2.67 to x2.88 quiet and x2.68 and x2.82 busy; a pass over every enemy alive x2.77 to x3.00 quiet
-    ///   and x2.69 to x3.02 busy.
+    ///   x2.14 to x2.50 from 400 to 800; enemies x1.69 to x2.22. Alone, quiet, in four runs more: shots x1.98 to x2.23 up
+    ///   to 400 and x2.20 to x2.69 from 400 to 800. Beside a run of the tests: shots x2.02 to x2.26. The last doubling
+    ///   of the shots follows the host, not the game: 800 shots hold more than the cache that this host leaves a
+    ///   process (a walk of 4 MB in random order took 19 to 70 ns a step, one of 6 MB 140 ns), so that they pay for
+    ///   reaching memory as 400 do not, and more while other guests of the host take the cache. Their bare step slows
+    ///   with them, from 0.43 to as much as 0.64 ms.
+    /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), least
+    ///   passes, quiet, right after a build: shots x2.37, x2.69, x2.93, x3.12; enemies x2.42, x2.89, x3.18, x3.28. At
+    ///   a quarter of a nanosecond a pair it read shots x2.18, x2.31, x2.53, x2.78, too close to the plain game's x2.69.
     /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor
     ///   filed in the trees, a search of the list for each leaver), put back: shots x2.13 and x2.16 at the last two
-    ///   doublings, quiet, no more than the plain game. Once a size, before the passes, they had read x2.60 and x2.66.
-    ///   The counts of the searches' work below catch them instead.
-    /// The plain x2.50 and the planted x2.78 leave a twentieth on each side: too close to split with room, while 800
-    /// shots cost that much more for reaching their memory on a busy host.
+    ///   doublings, quiet, no more than the plain game. The counts of the searches' work below catch them instead.
     /// </summary>
     static readonly double MostPerDoubling = Limit.Between(
         plain: PlainWorstPerDoubling,
@@ -54,8 +51,8 @@ public sealed class GrowthBenchmark : Benchmark
 
     const int SearchesJudgedFrom = 100;
 
-    const double PlainWorstPerDoubling = 2.5;
-    const double PlantedLeastPerDoubling = 2.78;
+    const double PlainWorstPerDoubling = 2.69;
+    const double PlantedLeastPerDoubling = 3.12;
     const int Frames = 600;
     const int Passes = 3;
     const int WarmUpFrames = 300;

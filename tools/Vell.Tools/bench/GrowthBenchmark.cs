@@ -9,8 +9,8 @@ public sealed class GrowthBenchmark : Benchmark
     /// <summary>
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
     /// crowd reads at the doubling where it shows most, each size read as the least of its three passes.
-    /// - Plain, in five quiet rounds after a fresh build (others at most 1.0 core): shots x1.78 to x2.23 up to 400 and
-    ///   x2.14 to x2.50 from 400 to 800; enemies x1.69 to x2.22. Alone, quiet, in four runs more: shots x1.98 to x2.23 up
+    /// - Plain, in ten quiet rounds after a fresh build (others at most 1.6 cores): shots x1.74 to x2.33 up to 400 and
+    ///   x2.13 to x2.50 from 400 to 800; enemies x1.69 to x2.28. Alone, quiet, in four runs more: shots x1.98 to x2.23 up
     ///   to 400 and x2.20 to x2.69 from 400 to 800. Beside a run of the tests: shots x2.02 to x2.26. The last doubling
     ///   of the shots follows the host, not the game: 800 shots hold more than the cache that this host leaves a
     ///   process (a walk of 4 MB in random order took 19 to 70 ns a step, one of 6 MB 140 ns), so that they pay for
@@ -19,6 +19,8 @@ public sealed class GrowthBenchmark : Benchmark
     /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), least
     ///   passes, quiet, right after a build: shots x2.37, x2.69, x2.93, x3.12; enemies x2.42, x2.89, x3.18, x3.28. At
     ///   a quarter of a nanosecond a pair it read shots x2.18, x2.31, x2.53, x2.78, too close to the plain game's x2.69.
+    /// - Each enemy passing over every enemy alive in the process (`AllEnemiesPlant`), quiet, right after a build:
+    ///   enemies x2.26, x2.93, x2.78, x3.09.
     /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor
     ///   filed in the trees, a search of the list for each leaver), put back: shots x2.13 and x2.16 at the last two
     ///   doublings, quiet, no more than the plain game. The counts of the searches' work below catch them instead.

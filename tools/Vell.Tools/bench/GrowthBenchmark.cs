@@ -17,8 +17,10 @@ public sealed class GrowthBenchmark : Benchmark
     ///   reaching memory as 400 do not, and more while other guests of the host take the cache. Their bare step slows
     ///   with them, from 0.43 to as much as 0.64 ms.
     /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), least
-    ///   passes, quiet, right after a build: shots x2.37, x2.69, x2.93, x3.12; enemies x2.42, x2.89, x3.18, x3.28. At
-    ///   a quarter of a nanosecond a pair it read shots x2.18, x2.31, x2.53, x2.78, too close to the plain game's x2.69.
+    ///   passes, quiet, right after a build: shots x2.37, x2.69, x2.93, x3.12; enemies x2.42, x2.89, x3.18, x3.28.
+    ///   Beside a run of the tests and a round of the bench: shots x2.38, x2.61, x2.91, x3.28; enemies x3.19 at the
+    ///   last. At a quarter of a nanosecond a pair it read shots x2.18, x2.31, x2.53, x2.78, too close to the plain
+    ///   game's x2.69.
     /// - Each enemy passing over every enemy alive in the process (`AllEnemiesPlant`), quiet, right after a build:
     ///   enemies x2.26, x2.93, x2.78, x3.09.
     /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor

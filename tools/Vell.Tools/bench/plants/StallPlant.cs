@@ -3,11 +3,13 @@ namespace Vell.Tools;
 /// <summary>A freeze of a tenth of a second every ten seconds of play, which a player feels and a median hides.</summary>
 public sealed class StallPlant : Plant
 {
+    const int SecondsBetweenStalls = 10;
+
     /// <summary>
-    /// Ten seconds of frames: any 1,200 frames in a row hold two freezes, wherever the timed ones begin. At one frame
-    /// more, the shots' 1,200 timed frames, which begin at the 602nd, held only one.
+    /// Exactly ten seconds of frames: any 1,200 frames in a row hold two freezes, wherever the timed ones begin. At one
+    /// frame more, the shots' 1,200 timed frames, which begin at the 602nd, held only one.
     /// </summary>
-    const int FramesBetweenStalls = 600;
+    const int FramesBetweenStalls = SecondsBetweenStalls * Time.FramesPerSecond;
     static readonly TimeSpan Stall = TimeSpan.FromMilliseconds(100);
 
     public override string Name => "stall";

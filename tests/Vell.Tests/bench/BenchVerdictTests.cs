@@ -72,18 +72,17 @@ public sealed class BenchVerdictTests
     }
 
     [Theory]
-    [InlineData(0.9, 0.05, "FAILED")]
-    [InlineData(0.2, 0.5, "FAILED")]
+    [InlineData(0.9, 0.05)]
+    [InlineData(0.2, 0.5)]
     public void A_count_that_no_load_moves_fails_its_scenario_even_on_a_machine_too_busy_for_the_rest(
         double othersPerCore,
-        double ownPerCore,
-        string verdict
+        double ownPerCore
     )
     {
         using var load = Fed((0, 0), (othersPerCore, ownPerCore));
         Figure[] figures = [new("time", 3, "ms", 2), new("nodes", 3, "", 2) { IgnoresLoad = true }];
 
-        Assert.StartsWith($"bench: {verdict},", BenchVerb.Verdict(figures, load).LineOf("bench"));
+        Assert.StartsWith("bench: FAILED,", BenchVerb.Verdict(figures, load).LineOf("bench"));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ sealed class BodyMover(PhysicsWorld world)
     public void Jostle(RigidBody body)
     {
         foreach (var own in body.Solids)
-        foreach (var other in world.Tree.Near(own.Bounds, _nearby))
+        foreach (var other in world.Grid.Near(own.Bounds, _nearby))
         {
             if (other.Id > own.Id && PushableBody(other) is { } rival && Blocks(own, other))
                 Separate(body, rival, Gap.Between(own.Convex, other.Convex));
@@ -90,7 +90,7 @@ sealed class BodyMover(PhysicsWorld world)
 
             // Sliding may take it off the straight path, though never farther than that path is long.
             var reach = own.Bounds.Grown(path.Length() + MinStride);
-            foreach (var other in world.Tree.Near(reach, _nearby))
+            foreach (var other in world.Grid.Near(reach, _nearby))
             {
                 if (PushableBody(other) is null && Blocks(own, other) && !IsUnderfoot(body, own, other))
                     _obstacles.Add((own, other));

@@ -64,7 +64,7 @@ public sealed partial class PhysicsWorld
     List<PlacedShape> Near(Aabb box, int layers)
     {
         Refresh();
-        return Tree.Near(box, _nearby, layers);
+        return Grid.Near(box, _nearby, layers);
     }
 
     static bool IsOn(int layers, PlacedShape shape) => (layers & 1 << shape.Collider.Owner.Layer) != 0;

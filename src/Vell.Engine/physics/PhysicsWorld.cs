@@ -17,13 +17,13 @@ public sealed partial class PhysicsWorld
 
     public PhysicsWorld() => (_mover, _contacts) = (new(this), new(this));
 
-    internal ShapeTree Tree { get; } = new();
+    internal ShapeGrid Grid { get; } = new();
 
     /// <summary>
-    /// What a query of the shapes costs now: the nodes of the shape tree that a query for each shape's own box looks at,
-    /// on average. A tree whose branches overlap looks at more, and more the larger the crowd.
+    /// What a query of the shapes costs now: the entries of the grid's cells that a query for each shape's own box looks
+    /// at, on average. A search that looks at more than the cells it needs looks at more, and more the larger the crowd.
     /// </summary>
-    public double NodesPerQuery() => Tree.NodesPerQuery();
+    public double EntriesPerQuery() => Grid.EntriesPerQuery();
 
     /// <summary>Moves every body by one step and raises the contact events.</summary>
     internal void Step()
@@ -59,7 +59,7 @@ public sealed partial class PhysicsWorld
     {
         presence.Collider.Transform.Moved -= presence.WhenMoved;
         foreach (var shape in presence.Shapes)
-            Tree.Remove(shape);
+            Grid.Remove(shape);
     }
 
     internal void Add(RigidBody body)
@@ -130,7 +130,7 @@ public sealed partial class PhysicsWorld
 
             presence.Body = presence.Collider.Body;
             for (var i = 0; i < presence.Shapes.Length; i++)
-                Tree.Place(presence.Shapes[i], presence.Collider.Shape(i), presence.Motion);
+                Grid.Place(presence.Shapes[i], presence.Collider.Shape(i), presence.Motion);
         }
         _stale.Clear();
     }

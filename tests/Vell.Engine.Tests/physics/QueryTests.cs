@@ -92,9 +92,9 @@ public sealed class QueryTests
     [Fact]
     public void An_arena_wide_floor_costs_each_query_of_a_moving_crowd_one_look_more()
     {
-        Assert.InRange(NodesPerQuery(onAFloor: true) - NodesPerQuery(onAFloor: false), 0.5, 1.5);
+        Assert.InRange(EntriesPerQuery(onAFloor: true) - EntriesPerQuery(onAFloor: false), 0.5, 1.5);
 
-        static double NodesPerQuery(bool onAFloor)
+        static double EntriesPerQuery(bool onAFloor)
         {
             using var yard = new PhysicsYard();
             if (onAFloor)
@@ -102,8 +102,32 @@ public sealed class QueryTests
             for (var i = 0; i < 400; i++)
                 yard.Shot(i % 20 * 4 - 40, i / 20 * 4 - 40, new(MathF.Sin(i), 0, MathF.Cos(i)));
             yard.Wait(seconds: 2);
-            return yard.Game.Physics.NodesPerQuery();
+            return yard.Game.Physics.EntriesPerQuery();
         }
+    }
+
+    [Fact]
+    public void A_shape_across_many_cells_is_found_once_by_any_box_that_meets_it_and_only_where_it_is()
+    {
+        using var yard = new PhysicsYard();
+        var slab = yard.Block(-20, -20, "slab");
+        slab.Size = new(30, 1, 30);
+        yard.Step(1);
+        var near = new List<PlacedShape>();
+        foreach (
+            var (at, side) in new[]
+            {
+                (new Vector3(-20, 0, -20), 40f),
+                (new(-34, 0, -6), 1),
+                (new(-6, 0, -34), 1),
+                (Vector3.Zero, 80),
+            }
+        )
+            Assert.Single(yard.Game.Physics.Grid.Near(Aabb.Around(at, new(side)), near));
+
+        slab.Transform.Position = new(20, 0, 20);
+        Assert.Empty(Physics.OverlapSphere(new(-20, 0.5f, -20), 1));
+        Assert.Single(Physics.OverlapSphere(new(20, 0.5f, 20), 1));
     }
 
     static bool IsFoundAt(float x, int layers = Physics.AllLayers) =>

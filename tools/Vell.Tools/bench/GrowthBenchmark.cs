@@ -23,8 +23,8 @@ public sealed class GrowthBenchmark : Benchmark
     ///   game's x2.69.
     /// - Each enemy passing over every enemy alive in the process (`AllEnemiesPlant`), quiet, right after a build:
     ///   enemies x2.26, x2.93, x2.78, x3.09.
-    /// - The searches that the shape trees and the lists of children and bodies no longer make (the range's wide floor
-    ///   filed in the trees, a search of the list for each leaver), put back: shots x2.13 and x2.16 at the last two
+    /// - Searches that the game no longer makes (a search of the list for each leaver, the range's wide floor filed with
+    ///   the small shapes), put back into the build before the grid of cells: shots x2.13 and x2.16 at the last two
     ///   doublings, quiet, no more than the plain game. The counts of the searches' work below catch them instead.
     /// </summary>
     static readonly double MostPerDoubling = Limit.Between(
@@ -33,15 +33,15 @@ public sealed class GrowthBenchmark : Benchmark
     );
 
     /// <summary>
-    /// The nodes of the shape tree that a query looks at, which grow by a level of the tree a doubling, beside the size
-    /// before's. The same in every run, on every machine. No planted slowdown moves it, so it keeps the plain game's
-    /// worst and a margin, against a search whose work grows with the crowd, which would read x2.
-    /// - Plain: shots x1.28 from 50 to 100, where the tree is a few levels deep, then x1.05 to x1.10; enemies x1.12 to
-    ///   x1.19.
-    /// - The range's wide floor filed in the trees: 2.3 nodes more at every size, shots x1.25 and x1.05 to x1.09. The
-    ///   physics' own tests catch that one.
+    /// The entries of the grid's cells that a query looks at, beside the size before's: the same for shots, which are as
+    /// dense at every size, and a little more for enemies, who crowd one floor more closely at each. The same in every
+    /// run, on every machine. Halfway between the plain game's worst and the least that a search of more than the cells
+    /// it needs reads at the doubling where it shows most.
+    /// - Plain: shots x0.94 to x1.10; enemies x1.07 to x1.20, and x1.21 two to a cell.
+    /// - Every shape in one cell (cells a million wide, a change to the grid), quiet: shots x1.74, x1.90, x1.90, x2.00;
+    ///   enemies, whose first count is the floor's walls, x1.18, x1.47, x1.50, and x1.60 two to a cell.
     /// </summary>
-    static readonly double MostNodesPerQueryPerDoubling = Limit.From(worst: 1.28, margin: 0.12);
+    static readonly double MostEntriesPerQueryPerDoubling = Limit.Between(plain: 1.21, planted: 1.60);
 
     /// <summary>
     /// The entries that the engine's lists look at in a frame to take out the members that left, beside the size
@@ -135,7 +135,7 @@ public sealed class GrowthBenchmark : Benchmark
                 var lookedAt = crowd.Game.Leavers.EntriesLookedAt;
                 reading.Passes.Add(Paired.Of(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd)));
                 reading.EntriesLookedAt += crowd.Game.Leavers.EntriesLookedAt - lookedAt;
-                reading.NodesPerQuery.Add(crowd.Game.Physics.NodesPerQuery());
+                reading.EntriesPerQuery.Add(crowd.Game.Physics.EntriesPerQuery());
             }
         }
         return Judge(kind, sizes, [.. sizes.Select(size => readings[size])]);
@@ -149,7 +149,7 @@ public sealed class GrowthBenchmark : Benchmark
         /// <summary>The pass that met the least of what else the machine's host was doing.</summary>
         public Paired Costs => Passes.MinBy(pass => pass.MedianInBareFrames)!;
 
-        public List<double> NodesPerQuery { get; } = [];
+        public List<double> EntriesPerQuery { get; } = [];
         public long EntriesLookedAt { get; set; }
 
         /// <summary>Every frame the passes ran, warm-up frames too, as the entries were counted in all of them.</summary>
@@ -185,9 +185,9 @@ public sealed class GrowthBenchmark : Benchmark
                 kind,
                 sizes,
                 readings,
-                "nodes per query",
-                reading => reading.NodesPerQuery.Average(),
-                MostNodesPerQueryPerDoubling,
+                "entries per query",
+                reading => reading.EntriesPerQuery.Average(),
+                MostEntriesPerQueryPerDoubling,
                 ignoresLoad: true
             ),
             .. Doublings(

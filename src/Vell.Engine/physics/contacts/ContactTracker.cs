@@ -62,7 +62,7 @@ sealed class ContactTracker(PhysicsWorld world)
     void Detect(Presence a)
     {
         foreach (var own in a.Shapes)
-        foreach (var other in world.Tree.Near(own.Bounds.Grown(SolidMargin), _nearby))
+        foreach (var other in world.Grid.Near(own.Bounds.Grown(SolidMargin), _nearby))
         {
             // Two bodies find each other; only the older one reports it.
             var b = other.Collider.Presence!;

@@ -1,10 +1,7 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace Vell.Engine;
 
 /// <summary>One convex piece of a collider, where it now stands in the world.</summary>
-sealed class PlacedShape : IDynamicTreeProxy
+sealed class PlacedShape
 {
     public readonly Collider Collider;
 
@@ -16,22 +13,14 @@ sealed class PlacedShape : IDynamicTreeProxy
     /// <summary>Covers the shape and the way it came in the current step.</summary>
     public Aabb Bounds;
 
-    /// <summary>The roomier box it is filed under, so that small moves leave the tree alone.</summary>
+    /// <summary>The roomier box it is filed under, so that small moves leave the grid alone.</summary>
     public Aabb? Filed;
 
-    /// <summary>The layer whose tree it is filed in.</summary>
+    /// <summary>The layer it was filed on.</summary>
     public int Layer;
 
-    /// <summary>It is too wide for the trees, and is kept in a short list of its own.</summary>
+    /// <summary>It is too wide for the grid's cells, and is kept in a short list of its own.</summary>
     public bool IsWide;
 
-    /// <summary>Its entry in the tree of its layer.</summary>
-    public readonly LayerEntry InLayer;
-
-    public PlacedShape(Collider collider, int id) => (Collider, Id, InLayer) = (collider, id, new(this));
-
-    int IDynamicTreeProxy.NodePtr { get; set; }
-    JVector IDynamicTreeProxy.Velocity => JVector.Zero;
-    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => ShapeTree.Convert(Filed.GetValueOrDefault());
-    int Jitter2.DataStructures.IPartitionedSetIndex.SetIndex { get; set; } = -1;
+    public PlacedShape(Collider collider, int id) => (Collider, Id) = (collider, id);
 }

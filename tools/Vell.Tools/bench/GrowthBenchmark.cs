@@ -15,14 +15,17 @@ public sealed class GrowthBenchmark : Benchmark
     ///   of the shots follows the host, not the game: 800 shots hold more than the cache that this host leaves a
     ///   process (a walk of 4 MB in random order took 19 to 70 ns a step, one of 6 MB 140 ns), so that they pay for
     ///   reaching memory as 400 do not, and more while other guests of the host take the cache. Their bare step slows
-    ///   with them, from 0.43 to as much as 0.64 ms.
+    ///   with them, from 0.43 to as much as 0.64 ms. With the shapes in a grid of cells, two fifths faster, in two quiet
+    ///   rounds after a fresh build: shots x2.04 to x2.21 up to 400, and x2.20 and x2.62 from 400 to 800; enemies
+    ///   x1.72 to x2.25. Beside a run of the tests: shots x2.03 to x2.23.
     /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), least
     ///   passes, quiet, right after a build: shots x2.37, x2.69, x2.93, x3.12; enemies x2.42, x2.89, x3.18, x3.28.
     ///   Beside a run of the tests and a round of the bench: shots x2.38, x2.61, x2.91, x3.28; enemies x3.19 at the
     ///   last. At a quarter of a nanosecond a pair it read shots x2.18, x2.31, x2.53, x2.78, too close to the plain
-    ///   game's x2.69.
+    ///   game's x2.69. With the grid, quiet, right after a build: shots x2.50, x2.75, x3.25, x3.22; enemies x2.53, x2.94,
+    ///   x3.06, x3.32.
     /// - Each enemy passing over every enemy alive in the process (`AllEnemiesPlant`), quiet, right after a build:
-    ///   enemies x2.26, x2.93, x2.78, x3.09.
+    ///   enemies x2.26, x2.93, x2.78, x3.09; with the grid x2.32, x2.87, x3.03, x3.00.
     /// - Searches that the game no longer makes (a search of the list for each leaver, the range's wide floor filed with
     ///   the small shapes), put back into the build before the grid of cells: shots x2.13 and x2.16 at the last two
     ///   doublings, quiet, no more than the plain game. The counts of the searches' work below catch them instead.

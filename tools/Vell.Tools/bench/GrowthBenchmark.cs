@@ -15,8 +15,8 @@ public sealed class GrowthBenchmark : Benchmark
     ///   of the shots follows the host, not the game: 800 shots hold more than the cache that this host leaves a
     ///   process (a walk of 4 MB in random order took 19 to 70 ns a step, one of 6 MB 140 ns), so that they pay for
     ///   reaching memory as 400 do not, and more while other guests of the host take the cache. Their bare step slows
-    ///   with them, from 0.43 to as much as 0.64 ms. With the shapes in a grid of cells, two fifths faster, in two quiet
-    ///   rounds after a fresh build: shots x2.04 to x2.21 up to 400, and x2.20 and x2.62 from 400 to 800; enemies
+    ///   with them, from 0.43 to as much as 0.64 ms. With the shapes in a grid of cells, two fifths faster, in three quiet
+    ///   rounds after a fresh build: shots x2.03 to x2.21 up to 400, and x2.07 to x2.62 from 400 to 800; enemies
     ///   x1.72 to x2.25. Beside a run of the tests: shots x2.03 to x2.23.
     /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), least
     ///   passes, quiet, right after a build: shots x2.37, x2.69, x2.93, x3.12; enemies x2.42, x2.89, x3.18, x3.28.

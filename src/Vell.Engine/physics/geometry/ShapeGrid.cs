@@ -37,6 +37,11 @@ sealed class ShapeGrid
     readonly GridEntries _entries = new();
     readonly List<PlacedShape> _wide = [];
 
+    // The cells that have ever held a shape lie between these. A cast's box can reach the horizon, hundreds of cells
+    // beyond the map in both directions when it runs aslant, and only the cells in here can hold what it meets.
+    (int X, int Z) _lowest = (int.MaxValue, int.MaxValue);
+    (int X, int Z) _highest = (int.MinValue, int.MinValue);
+
     public void Place(PlacedShape shape, in Convex convex, Vector3 motion)
     {
         shape.Convex = convex;
@@ -55,6 +60,8 @@ sealed class ShapeGrid
             return;
         }
         var (from, to) = (CellOf(filed.Min), CellOf(filed.Max));
+        _lowest = (Math.Min(_lowest.X, from.X), Math.Min(_lowest.Z, from.Z));
+        _highest = (Math.Max(_highest.X, to.X), Math.Max(_highest.Z, to.Z));
         for (var x = from.X; x <= to.X; x++)
         for (var z = from.Z; z <= to.Z; z++)
         {
@@ -89,7 +96,7 @@ sealed class ShapeGrid
     public List<PlacedShape> Near(Aabb box, List<PlacedShape> into, int layers = Physics.AllLayers)
     {
         into.Clear();
-        var (from, to) = (CellOf(box.Min), CellOf(box.Max));
+        var (from, to) = HeldCellsUnder(box);
         for (var x = from.X; x <= to.X; x++)
         for (var z = from.Z; z <= to.Z; z++)
             if (_cells.TryGetValue(CellKey.Of(x, z), out var head))
@@ -143,7 +150,7 @@ sealed class ShapeGrid
     long EntriesLookedAt(Aabb box)
     {
         var looked = 0L;
-        var (from, to) = (CellOf(box.Min), CellOf(box.Max));
+        var (from, to) = HeldCellsUnder(box);
         for (var x = from.X; x <= to.X; x++)
         for (var z = from.Z; z <= to.Z; z++)
         {
@@ -153,6 +160,15 @@ sealed class ShapeGrid
                 looked++;
         }
         return looked;
+    }
+
+    ((int X, int Z) From, (int X, int Z) To) HeldCellsUnder(Aabb box)
+    {
+        var (from, to) = (CellOf(box.Min), CellOf(box.Max));
+        return (
+            (Math.Max(from.X, _lowest.X), Math.Max(from.Z, _lowest.Z)),
+            (Math.Min(to.X, _highest.X), Math.Min(to.Z, _highest.Z))
+        );
     }
 
     static (int X, int Z) CellOf(Vector3 point) => (CellOf(point.X), CellOf(point.Z));

@@ -49,5 +49,9 @@ public sealed class EnemyCrowd : ICrowd
 
     public void Step() => Game.Step();
 
+    void ICrowd.Prepare() => Refill();
+
+    void ICrowd.Frame() => Step();
+
     public void Dispose() => _fight.Dispose();
 }

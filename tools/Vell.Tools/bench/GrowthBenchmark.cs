@@ -8,24 +8,18 @@ public sealed class GrowthBenchmark : Benchmark
 {
     /// <summary>
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
-    /// crowd reads at the doubling where it shows most, each size read as the least of its three passes.
-    /// - Plain, in ten quiet rounds after a fresh build (others at most 1.6 cores): shots x1.74 to x2.33 up to 400 and
-    ///   x2.13 to x2.50 from 400 to 800; enemies x1.69 to x2.28. Alone, quiet, in four runs more: shots x1.98 to x2.23 up
-    ///   to 400 and x2.20 to x2.69 from 400 to 800. Beside a run of the tests: shots x2.02 to x2.26. The last doubling
-    ///   of the shots follows the host, not the game: 800 shots hold more than the cache that this host leaves a
-    ///   process (a walk of 4 MB in random order took 19 to 70 ns a step, one of 6 MB 140 ns), so that they pay for
-    ///   reaching memory as 400 do not, and more while other guests of the host take the cache. Their bare step slows
-    ///   with them, from 0.43 to as much as 0.64 ms. With the shapes in a grid of cells, two fifths faster, in three quiet
-    ///   rounds after a fresh build: shots x2.03 to x2.21 up to 400, and x2.07 to x2.62 from 400 to 800; enemies
-    ///   x1.72 to x2.25. Beside a run of the tests: shots x2.03 to x2.23.
-    /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), least
-    ///   passes, quiet, right after a build: shots x2.37, x2.69, x2.93, x3.12; enemies x2.42, x2.89, x3.18, x3.28.
-    ///   Beside a run of the tests and a round of the bench: shots x2.38, x2.61, x2.91, x3.28; enemies x3.19 at the
-    ///   last. At a quarter of a nanosecond a pair it read shots x2.18, x2.31, x2.53, x2.78, too close to the plain
-    ///   game's x2.69. With the grid, quiet, right after a build: shots x2.50, x2.75, x3.25, x3.22; enemies x2.53, x2.94,
-    ///   x3.06, x3.32.
-    /// - Each enemy passing over every enemy alive in the process (`AllEnemiesPlant`), quiet, right after a build:
-    ///   enemies x2.26, x2.93, x2.78, x3.09; with the grid x2.32, x2.87, x3.03, x3.00.
+    /// crowd reads at the doubling where it shows most, the sizes taking turns, each read as the least of its passes.
+    /// - Plain, quiet: shots x1.90 to x2.07, enemies x1.67 to x2.10. Beside a run of the tests (others 5.6 cores):
+    ///   shots x1.82, x2.18, x2.07, x2.12; enemies x1.71 to x2.07. With six copies of 256 MB running on other cores
+    ///   to take the cache and the memory's time, as the host's other guests do: every crowd half as slow again, and
+    ///   shots x2.05, x2.03, x2.01, x1.70; enemies x1.67 to x2.04. Measured one size after another instead, the shots'
+    ///   last doubling read x2.05 to x2.62 in quiet rounds, and x2.42 to x2.45 beside those copies: 800 shots hold more
+    ///   than the cache they leave, 400 do not, so the larger crowd alone paid for reaching memory.
+    /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), quiet: shots
+    ///   x2.21, x2.70, x2.97, x3.12; enemies x2.32, x2.86, x3.07, x3.45. One size after another it read shots x2.50 to
+    ///   x3.25, and x2.38 to x3.28 beside a run of the tests and a round of the bench.
+    /// - Each enemy passing over every enemy alive in the process (`AllEnemiesPlant`), which each crowd's process of
+    ///   its own leaves to its own enemies, quiet: enemies x2.18, x2.71, x2.86, x3.30.
     /// - Searches that the game no longer makes (a search of the list for each leaver, the range's wide floor filed with
     ///   the small shapes), put back into the build before the grid of cells: shots x2.13 and x2.16 at the last two
     ///   doublings, quiet, no more than the plain game. The counts of the searches' work below catch them instead.
@@ -58,105 +52,69 @@ public sealed class GrowthBenchmark : Benchmark
 
     const int SearchesJudgedFrom = 100;
 
-    const double PlainWorstPerDoubling = 2.69;
+    const double PlainWorstPerDoubling = 2.18;
     const double PlantedLeastPerDoubling = 3.12;
     const int Frames = 600;
     const int Passes = 3;
     const int WarmUpFrames = 300;
 
-    /// <summary>
-    /// The busiest floor has the most open cells of any, 423: room for 400 enemies at one a cell, and for 800 only at
-    /// two a cell, where each enemy meets twice as many. So the last doubling is taken from 400 to 800 at two a cell.
-    /// </summary>
-    const int CrowdFloor = 79;
-
-    /// <summary>A hundred shots among fifty targets on a range this wide; more shots, more targets and more room.</summary>
-    const int ShotsPerTarget = 2;
-    const float HalfSidePerRootShot = 2;
-
-    static readonly int[] Sizes = [50, 100, 200, 400, 800];
-    static readonly int[] EnemiesOneToACell = [50, 100, 200, 400];
-    static readonly int[] EnemiesTwoToACell = [400, 800];
-
     public override string Name => "growth";
 
-    public override IEnumerable<Figure> Measure() =>
-        [
-            .. Enemies("enemies", EnemiesOneToACell, cellsPerEnemy: 1),
-            .. Enemies("enemies two to a cell", EnemiesTwoToACell, cellsPerEnemy: 0.5),
-            .. Measure(
-                "shots",
-                Sizes,
-                size => new ShotCrowd(size, size / ShotsPerTarget, HalfSidePerRootShot * MathF.Sqrt(size)),
-                _ => () => { },
-                crowd => crowd.Frame
-            ),
-        ];
-
-    static Figure[] Enemies(string kind, int[] sizes, double cellsPerEnemy) =>
-        Measure(
-            kind,
-            sizes,
-            size => new EnemyCrowd(size, CrowdFloor, cellsPerEnemy),
-            crowd => crowd.Refill,
-            crowd => crowd.Step
-        );
+    public override IEnumerable<Figure> Measure() => CrowdKind.All.SelectMany(Measure);
 
     /// <summary>
-    /// Each crowd alone, the crowds before it gone, so that a cost over every enemy or shot alive grows with the crowd
-    /// measured; and each frame beside the bare physics step, so that the crowds, measured one after another, are each
-    /// set beside what the machine gave at that moment.
+    /// Every size of a crowd at once, each in a process of its own, taking their frames in turns, each frame beside the
+    /// bare physics step: so that every size meets the same moments of the machine and of its host, and a cost over
+    /// every enemy or shot alive in a process grows with the crowd measured.
     /// </summary>
     /// <remarks>
-    /// Each size is measured in every pass, up the sizes and back down in turn, and the pass that read least is taken.
-    /// The same crowd built anew read up to a tenth apart from one time to the next in one process, on a quiet machine,
-    /// and a process that slows or speeds as it runs would otherwise tilt every doubling the same way. And a host whose
-    /// other guests take the memory's time slows a large crowd far more than the bare step: in one quiet round 800
-    /// shots took 4.31 ms beside a bare step of 0.59 ms, where the round before they took 2.43 ms beside 0.45 ms, so
-    /// that the frames of all passes taken together read x2.63 for the doubling. A search, or any work that grows
-    /// faster than the crowd, costs as much in every pass. Each crowd starts on a compacted heap, as each floor of the
-    /// game does, so that it does not live among the gaps of the one before.
+    /// Measured one after another, each size met a different moment of the host, and a large crowd far more than the
+    /// bare step: in one quiet round 800 shots took 2.45 ms beside a bare step of 0.51 ms, where the rounds after it
+    /// they took 1.38 to 1.61 ms beside 0.40 to 0.43 ms, and read x2.62 for the doubling against x2.05 to x2.20. 800
+    /// shots hold more than the cache that the host's other guests leave a process, and 400 do not, so whenever they
+    /// took it the larger crowd alone paid for reaching memory. Taking turns, the crowds share what is left of the cache
+    /// as they share the moment. Each size is read in three passes, each a crowd made afresh, and the pass that read least
+    /// is taken; the turns go up the sizes and back down, so that no crowd always follows the same one. Each crowd
+    /// starts on a compacted heap, as each floor of the game does.
     /// </remarks>
-    static Figure[] Measure<T>(
-        string kind,
-        int[] sizes,
-        Func<int, T> make,
-        Func<T, Action> prepare,
-        Func<T, Action> frame
-    )
-        where T : ICrowd
+    static Figure[] Measure(CrowdKind kind)
     {
-        var bare = BarePhysics.Reference();
-        var readings = sizes.ToDictionary(size => size, _ => new SizeReadings());
+        var readings = kind.Sizes.Select(_ => new SizeReadings()).ToArray();
         for (var pass = 0; pass < Passes; pass++)
         {
-            foreach (var size in pass % 2 == 0 ? sizes : sizes.Reverse())
+            var crowds = new List<CrowdProcess>();
+            try
             {
-                using var crowd = make(size);
-                Heap.GiveBack();
-                var reading = readings[size];
-                var lookedAt = crowd.Game.Leavers.EntriesLookedAt;
-                reading.Passes.Add(Paired.Of(frame(crowd), bare.Step, Frames, WarmUpFrames, prepare(crowd)));
-                reading.EntriesLookedAt += crowd.Game.Leavers.EntriesLookedAt - lookedAt;
-                reading.EntriesPerQuery.Add(crowd.Game.Physics.EntriesPerQuery());
+                crowds.AddRange(kind.Sizes.Select(size => new CrowdProcess(kind, size)));
+                foreach (var crowd in crowds)
+                    crowd.AwaitReady();
+                for (var frame = -WarmUpFrames; frame < Frames; frame++)
+                    foreach (var crowd in frame % 2 == 0 ? crowds : Enumerable.Reverse(crowds))
+                        crowd.Frame(isCounted: frame >= 0);
+                for (var i = 0; i < crowds.Count; i++)
+                    readings[i].Passes.Add(crowds[i].EndPass());
+            }
+            finally
+            {
+                foreach (var crowd in crowds)
+                    crowd.Dispose();
             }
         }
-        return Judge(kind, sizes, [.. sizes.Select(size => readings[size])]);
+        return Judge(kind.Name, kind.Sizes, readings);
     }
 
     /// <summary>What was read of one size of crowd over all the passes.</summary>
     sealed class SizeReadings
     {
-        public List<Paired> Passes { get; } = [];
+        public List<CrowdPass> Passes { get; } = [];
 
         /// <summary>The pass that met the least of what else the machine's host was doing.</summary>
-        public Paired Costs => Passes.MinBy(pass => pass.MedianInBareFrames)!;
+        public CrowdPass Costs => Passes.MinBy(pass => pass.MedianInBareFrames)!;
 
-        public List<double> EntriesPerQuery { get; } = [];
-        public long EntriesLookedAt { get; set; }
+        public double EntriesPerQuery => Passes.Average(pass => pass.EntriesPerQuery);
 
-        /// <summary>Every frame the passes ran, warm-up frames too, as the entries were counted in all of them.</summary>
-        public int FramesRun => Passes.Count * (WarmUpFrames + Frames);
+        public double LeaversEntriesPerFrame =>
+            (double)Passes.Sum(pass => pass.LeaversEntriesLookedAt) / Passes.Sum(pass => pass.FramesRun);
     }
 
     /// <summary>
@@ -170,8 +128,8 @@ public sealed class GrowthBenchmark : Benchmark
                 .Select(crowd =>
                     Figure.Against(
                         $"{kind}, {crowd.First}: median frame",
-                        crowd.Second.Costs.Game.Median,
-                        crowd.Second.Costs.Bare.Median,
+                        crowd.Second.Costs.GameMedian,
+                        crowd.Second.Costs.BareMedian,
                         "ms"
                     )
                 ),
@@ -189,7 +147,7 @@ public sealed class GrowthBenchmark : Benchmark
                 sizes,
                 readings,
                 "entries per query",
-                reading => reading.EntriesPerQuery.Average(),
+                reading => reading.EntriesPerQuery,
                 MostEntriesPerQueryPerDoubling,
                 ignoresLoad: true
             ),
@@ -198,7 +156,7 @@ public sealed class GrowthBenchmark : Benchmark
                 sizes,
                 readings,
                 "leavers' entries per frame",
-                reading => (double)reading.EntriesLookedAt / reading.FramesRun,
+                reading => reading.LeaversEntriesPerFrame,
                 MostLeaversEntriesPerDoubling,
                 ignoresLoad: true,
                 judgedFrom: SearchesJudgedFrom

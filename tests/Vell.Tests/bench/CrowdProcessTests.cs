@@ -23,7 +23,7 @@ public sealed class CrowdProcessTests
     [Fact]
     public void A_crowd_that_its_process_cannot_make_is_reported_not_awaited()
     {
-        var unknown = new CrowdKind("no such crowd", [1], _ => throw new InvalidOperationException());
+        var unknown = new CrowdKind("no such crowd", [1], Passes: 1, _ => throw new InvalidOperationException());
         using var crowd = new CrowdProcess(unknown, 1);
 
         var failure = Assert.Throws<PlayFailedException>(crowd.AwaitReady);

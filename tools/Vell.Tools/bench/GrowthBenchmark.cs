@@ -9,7 +9,8 @@ public sealed class GrowthBenchmark : Benchmark
     /// <summary>
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
     /// crowd reads at the doubling where it shows most, the sizes taking turns, each read as the least of its passes.
-    /// - Plain, quiet: shots x1.90 to x2.07, enemies x1.67 to x2.10. Beside a run of the tests (others 5.6 cores):
+    /// - Plain, quiet: shots x1.90 to x2.07, and x1.98 to x2.06 in six passes (x1.76 then x2.25 once in three, which
+    ///   is why the shots take six); enemies x1.67 to x2.10. Beside a run of the tests (others 5.6 cores):
     ///   shots x1.82, x2.18, x2.07, x2.12; enemies x1.71 to x2.07. With six copies of 256 MB running on other cores
     ///   to take the cache and the memory's time, as the host's other guests do: every crowd half as slow again, and
     ///   shots x2.05, x2.03, x2.01, x1.70; enemies x1.67 to x2.04. Measured one size after another instead, the shots'
@@ -55,7 +56,6 @@ public sealed class GrowthBenchmark : Benchmark
     const double PlainWorstPerDoubling = 2.18;
     const double PlantedLeastPerDoubling = 3.12;
     const int Frames = 600;
-    const int Passes = 3;
     const int WarmUpFrames = 300;
 
     public override string Name => "growth";
@@ -73,14 +73,14 @@ public sealed class GrowthBenchmark : Benchmark
     /// they took 1.38 to 1.61 ms beside 0.40 to 0.43 ms, and read x2.62 for the doubling against x2.05 to x2.20. 800
     /// shots hold more than the cache that the host's other guests leave a process, and 400 do not, so whenever they
     /// took it the larger crowd alone paid for reaching memory. Taking turns, the crowds share what is left of the cache
-    /// as they share the moment. Each size is read in three passes, each a crowd made afresh, and the pass that read least
-    /// is taken; the turns go up the sizes and back down, so that no crowd always follows the same one. Each crowd
+    /// as they share the moment. Each size is read in several passes, each a crowd made afresh, and the pass that read
+    /// least is taken; the turns go up the sizes and back down, so that no crowd always follows the same one. Each crowd
     /// starts on a compacted heap, as each floor of the game does.
     /// </remarks>
     static Figure[] Measure(CrowdKind kind)
     {
         var readings = kind.Sizes.Select(_ => new SizeReadings()).ToArray();
-        for (var pass = 0; pass < Passes; pass++)
+        for (var pass = 0; pass < kind.Passes; pass++)
         {
             var crowds = new List<CrowdProcess>();
             try

@@ -9,18 +9,21 @@ public sealed class GrowthBenchmark : Benchmark
     /// <summary>
     /// Halfway, in the ratio, between the plain game's worst doubling and the least that a planted slowdown of the
     /// crowd reads at the doubling where it shows most, the sizes taking turns, each read as the least of its passes.
-    /// - Plain, quiet: shots x1.90 to x2.07, and x1.98 to x2.06 in six passes (x1.76 then x2.25 once in three, which
-    ///   is why the shots take six); enemies x1.67 to x2.10. Beside a run of the tests (others 5.6 cores):
-    ///   shots x1.82, x2.18, x2.07, x2.12; enemies x1.71 to x2.07. With six copies of 256 MB running on other cores
-    ///   to take the cache and the memory's time, as the host's other guests do: every crowd half as slow again, and
-    ///   shots x2.05, x2.03, x2.01, x1.70; enemies x1.67 to x2.04. Measured one size after another instead, the shots'
-    ///   last doubling read x2.05 to x2.62 in quiet rounds, and x2.42 to x2.45 beside those copies: 800 shots hold more
-    ///   than the cache they leave, 400 do not, so the larger crowd alone paid for reaching memory.
-    /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), quiet: shots
-    ///   x2.21, x2.70, x2.97, x3.12; enemies x2.32, x2.86, x3.07, x3.45. One size after another it read shots x2.50 to
-    ///   x3.25, and x2.38 to x3.28 beside a run of the tests and a round of the bench.
+    /// - Plain, in five quiet rounds after a fresh build (others at most 0.2 cores): shots x1.71 to x2.20, enemies x1.60
+    ///   to x2.19 (with three passes for the shots, x1.76 and then x2.25 once, which is why they take six). Beside two
+    ///   runs of the tests (others 7.9 cores): shots x1.83, x2.23, x1.91, x2.28; enemies x1.69 to x2.13. With six
+    ///   copies of 256 MB running on other cores to take the cache and the memory's time, as the host's other guests
+    ///   do: every crowd half as slow again, and shots x2.05, x2.03, x2.01, x1.70; enemies x1.67 to x2.04. Measured one
+    ///   size after another instead, the shots' last doubling read x2.05 to x2.62 in quiet rounds, and x2.42 to x2.45
+    ///   beside those copies: 800 shots hold more than the cache they leave, 400 do not, so the larger crowd alone paid
+    ///   for reaching memory.
+    /// - Work that grows with the square of the crowd (`CrowdingPlant`, a nanosecond a pair of handlers), quiet, right
+    ///   after a fresh build: shots x2.27, x2.72, x3.03, x3.10; enemies x2.27, x2.92, x3.09, x3.41 (with three passes
+    ///   for the shots, x2.21, x2.70, x2.97, x3.12). One size after another it read shots x2.50 to x3.25, and x2.38 to
+    ///   x3.28 beside a run of the tests and a round of the bench.
     /// - Each enemy passing over every enemy alive in the process (`AllEnemiesPlant`), which each crowd's process of
-    ///   its own leaves to its own enemies, quiet: enemies x2.18, x2.71, x2.86, x3.30.
+    ///   its own leaves to its own enemies, quiet, right after a fresh build: enemies x2.04, x2.68, x2.86, x3.19; in a
+    ///   run before, x2.18, x2.71, x2.86, x3.30.
     /// - Searches that the game no longer makes (a search of the list for each leaver, the range's wide floor filed with
     ///   the small shapes), put back into the build before the grid of cells: shots x2.13 and x2.16 at the last two
     ///   doublings, quiet, no more than the plain game. The counts of the searches' work below catch them instead.
@@ -53,8 +56,8 @@ public sealed class GrowthBenchmark : Benchmark
 
     const int SearchesJudgedFrom = 100;
 
-    const double PlainWorstPerDoubling = 2.18;
-    const double PlantedLeastPerDoubling = 3.12;
+    const double PlainWorstPerDoubling = 2.28;
+    const double PlantedLeastPerDoubling = 3.10;
     const int Frames = 600;
     const int WarmUpFrames = 300;
 

@@ -25,7 +25,7 @@ public sealed class BenchVerb : Verb
     protected override Outcome Run(ParseResult arguments)
     {
         var names = arguments.GetValue(_names) ?? [];
-        var plant = arguments.GetValue(_plant) is { } planted ? Plant.All.FirstOrDefault(p => p.Name == planted) : null;
+        var plant = arguments.GetValue(_plant) is { } planted ? Plant.Named(planted) : null;
         if (arguments.GetValue(_plant) is { } unknown && plant is null)
             return new Outcome(false, $"there is no slowdown \"{unknown}\" to plant");
         Plant.Chosen = plant;

@@ -15,6 +15,7 @@ public sealed class CrowdProcess : IDisposable
     readonly ScratchFolder _folder = new();
     readonly TurnSignal _turns;
     readonly Process _process;
+    readonly Func<bool> _lives;
     readonly string _name;
     bool _hasEndedPass;
 
@@ -36,18 +37,19 @@ public sealed class CrowdProcess : IDisposable
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         _process = Process.Start(start) ?? throw new PlayFailedException($"{_name} could not be started");
+        _lives = () => !_process.HasExited;
     }
 
     /// <summary>Waits until the crowd is made and its heap compacted.</summary>
     public void AwaitReady() => Expect(CrowdTurns.Ready);
 
     public void Frame(bool isCounted) =>
-        _turns.Take(isCounted ? TurnSignal.CountedFrame : TurnSignal.WarmUpFrame, isAlive: () => !_process.HasExited);
+        _turns.Take(isCounted ? TurnSignal.CountedFrame : TurnSignal.WarmUpFrame, _lives);
 
     /// <summary>What the frames of the pass read; the process then ends.</summary>
     public CrowdPass EndPass()
     {
-        _turns.Take(TurnSignal.EndPass, isAlive: () => !_process.HasExited);
+        _turns.Take(TurnSignal.EndPass, _lives);
         _hasEndedPass = true;
         return CrowdTurns.ReadPass(Expect(CrowdTurns.PassPrefix));
     }

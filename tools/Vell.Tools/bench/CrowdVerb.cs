@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 
 namespace Vell.Tools;
 
@@ -35,8 +36,7 @@ public sealed class CrowdVerb : Verb
             return new Outcome(false, $"there is no crowd \"{name}\"");
         if (arguments.GetValue(_plant) is { } planted)
             Plant.Chosen =
-                Plant.All.FirstOrDefault(plant => plant.Name == planted)
-                ?? throw new PlayFailedException($"there is no slowdown \"{planted}\" to plant");
+                Plant.Named(planted) ?? throw new PlayFailedException($"there is no slowdown \"{planted}\" to plant");
 
         var bare = BarePhysics.Reference();
         using var crowd = kind.Make(arguments.GetValue(_size));
@@ -44,10 +44,12 @@ public sealed class CrowdVerb : Verb
         Heap.GiveBack();
         Console.WriteLine(CrowdTurns.Ready);
         var pass = new PassInProgress(crowd);
-        var scenario = ParentProcess.Id();
+        // Once the scenario ends, another process adopts this one, and the parent's number changes.
+        var scenario = ParentId();
+        Func<bool> scenarioLives = () => ParentId() == scenario;
         while (true)
         {
-            var asked = turns.Await(isAlive: () => ParentProcess.Id() == scenario);
+            var asked = turns.Await(scenarioLives);
             if (asked == TurnSignal.EndPass)
             {
                 Console.WriteLine(CrowdTurns.PassLine(pass.Reading()));
@@ -58,6 +60,9 @@ public sealed class CrowdVerb : Verb
             turns.Done();
         }
     }
+
+    [DllImport("libc.so.6", EntryPoint = "getppid")]
+    static extern int ParentId();
 
     /// <summary>The frames of one pass, each beside the bare step taken straight after it.</summary>
     sealed class PassInProgress(ICrowd crowd)

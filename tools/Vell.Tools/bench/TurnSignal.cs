@@ -45,17 +45,13 @@ public sealed class TurnSignal : IDisposable
         _words.Write(WhatAt, what);
         Thread.MemoryBarrier();
         _words.Write(AskedAt, ++_turn);
-        for (var looks = 1; _words.ReadInt64(DoneAt) != _turn; looks++)
-            if (looks % LooksBetweenChecks == 0 && !isAlive())
-                throw new PlayFailedException("a crowd's process ended in the middle of its turn");
+        SpinUntil(DoneAt, _turn, isAlive, "a crowd's process ended in the middle of its turn");
     }
 
     /// <summary>Waits for the scenario to hand over the next turn, and says what it asks.</summary>
     public long Await(Func<bool> isAlive)
     {
-        for (var looks = 1; _words.ReadInt64(AskedAt) == _turn; looks++)
-            if (looks % LooksBetweenChecks == 0 && !isAlive())
-                throw new PlayFailedException("the growth scenario ended while a crowd awaited its turn");
+        SpinUntil(AskedAt, _turn + 1, isAlive, "the growth scenario ended while a crowd awaited its turn");
         _turn++;
         Thread.MemoryBarrier();
         return _words.ReadInt64(WhatAt);
@@ -66,6 +62,14 @@ public sealed class TurnSignal : IDisposable
     {
         Thread.MemoryBarrier();
         _words.Write(DoneAt, _turn);
+    }
+
+    /// <summary>Looks at the word here until it reads the turn, and now and then whether the other side still lives.</summary>
+    void SpinUntil(long at, long turn, Func<bool> isAlive, string failure)
+    {
+        for (var looks = 1; _words.ReadInt64(at) != turn; looks++)
+            if (looks % LooksBetweenChecks == 0 && !isAlive())
+                throw new PlayFailedException(failure);
     }
 
     public void Dispose()

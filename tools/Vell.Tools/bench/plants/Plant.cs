@@ -35,6 +35,9 @@ public abstract class Plant
         new AllEnemiesPlant(),
     ];
 
+    /// <summary>The slowdown of this name, as the command line gives it; none if there is no such slowdown.</summary>
+    public static Plant? Named(string name) => All.FirstOrDefault(plant => plant.Name == name);
+
     /// <summary>What this process's games carry: set once from the command line, before the first game is made.</summary>
     public static Plant? Chosen { get; set; }
 
